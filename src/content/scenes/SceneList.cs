@@ -1,0 +1,8 @@
+namespace Thawline.Content;
+
+public static class SceneList
+{
+    public static IReadOnlyDictionary<int, SceneBuilder> All { get; } = new Dictionary<int, SceneBuilder>
+    {
+    };
+}

@@ -1,0 +1,44 @@
+namespace Thawline.Engine;
+
+/// <summary>Looks along its entity's +z. The one without a target draws the window.</summary>
+public sealed class Camera : Component
+{
+    private static readonly HostStatic<List<Camera>> Running = new(() => []);
+
+    public static IReadOnlyList<Camera> All => Running.Value;
+
+    public static Camera? Main => Running.Value.FindLast(static camera => camera.Target is null);
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    public float NearClip { get; set; } = 0.3f;
+
+    public float FarClip { get; set; } = 100f;
+
+    /// <summary>The layers it sees, a bit each.</summary>
+    public int LayerMask { get; set; } = ~0;
+
+    public RenderTexture? Target { get; set; }
+
+    public Vector2 ViewSize => Target is null ? App.ScreenSize : new Vector2(Target.Width, Target.Height);
+
+    /// <summary>Pixels that one unit covers at a depth of one.</summary>
+    public float FocalLength => ViewSize.Y / 2f / MathF.Tan(FieldOfView * Maths.DegToRad / 2f);
+
+    /// <summary>Pixels from the lower left corner, and the depth in z.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        Vector3 seen = Quaternion.Conjugate(Entity.Rotation).Rotate(point - Entity.Position);
+        return new Vector3(ViewSize / 2f + seen.AsVector2() * FocalLength / seen.Z, seen.Z);
+    }
+
+    public Vector3 ScreenToWorld(Vector2 pixel, float depth) =>
+        Entity.Position + Entity.Rotation.Rotate(new Vector3((pixel - ViewSize / 2f) / FocalLength, 1f) * depth);
+
+    public Ray ScreenRay(Vector2 pixel) => new(Entity.Position, Vector3.Normalize(ScreenToWorld(pixel, 1f) - Entity.Position));
+
+    protected override void OnEnable() => Running.Value.Add(this);
+
+    protected override void OnDisable() => Running.Value.Remove(this);
+}

@@ -1,0 +1,6 @@
+namespace Thawline.Engine;
+
+public interface IBrowser
+{
+    void Open(Uri address);
+}

@@ -1,0 +1,11 @@
+namespace Thawline.Engine;
+
+internal enum DelayKind
+{
+    NextFrame,
+    GameTime,
+    RealTime,
+    Condition,
+    PhysicsStep,
+    EndOfFrame,
+}

@@ -1,0 +1,38 @@
+namespace Thawline.Engine;
+
+/// <summary>Knows which running components want which recurring callback.</summary>
+internal sealed class Callbacks
+{
+    private readonly Queue<(Component Component, int Stops)> waiting = [];
+    private readonly CallbackList<IPhysicsStep> steps = new(static target => target.OnPhysicsStep());
+    private readonly CallbackList<IUpdate> updates = new(static target => target.OnUpdate());
+    private readonly CallbackList<ILateUpdate> lateUpdates = new(static target => target.OnLateUpdate());
+
+    public void Admit(Component component) => waiting.Enqueue((component, component.Stops));
+
+    /// <summary>Starts the components that began to run, and only then lets them have their recurring callbacks.</summary>
+    public void RunStarts()
+    {
+        while (waiting.TryDequeue(out var next))
+        {
+            if (next.Component.Stops != next.Stops)
+                continue;
+            steps.Offer(next.Component);
+            updates.Offer(next.Component);
+            lateUpdates.Offer(next.Component);
+            next.Component.StartOnce();
+        }
+    }
+
+    public void RunPhysicsSteps() => StartThenRun(steps);
+
+    public void RunUpdates() => StartThenRun(updates);
+
+    public void RunLateUpdates() => StartThenRun(lateUpdates);
+
+    private void StartThenRun<T>(CallbackList<T> list) where T : class
+    {
+        RunStarts();
+        list.Run();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Thawline.Engine;
+
+/// <summary>Runs before each physics step.</summary>
+public interface IPhysicsStep
+{
+    void OnPhysicsStep();
+}

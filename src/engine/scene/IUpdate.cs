@@ -1,0 +1,7 @@
+namespace Thawline.Engine;
+
+/// <summary>Runs every frame.</summary>
+public interface IUpdate
+{
+    void OnUpdate();
+}

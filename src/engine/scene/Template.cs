@@ -1,0 +1,4 @@
+namespace Thawline.Engine;
+
+/// <summary>Builds a new, detached copy of something.</summary>
+public delegate Entity Template();
