@@ -75,8 +75,10 @@ public sealed partial class Host : IDisposable
         Callbacks.RunUpdates();
         Routines.RunAfterUpdate();
         TimedCalls.Run();
+        TweenRunner.Current.Run(Time.Delta, Time.RealDelta);
 
         Callbacks.RunLateUpdates();
+        CameraBrain.RunMain();
 
         Routines.RunEndOfFrame();
         Reaper.Run();

@@ -1,0 +1,10 @@
+namespace Thawline.Engine;
+
+internal readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView, float FarClip)
+{
+    public static Shot Blend(Shot from, Shot to, float t) => new(
+        Vector3.Lerp(from.Position, to.Position, t),
+        Quaternion.Slerp(from.Rotation, to.Rotation, t),
+        float.Lerp(from.FieldOfView, to.FieldOfView, t),
+        MathF.Max(from.FarClip, to.FarClip));
+}

@@ -1,0 +1,27 @@
+using System.Text.Json;
+
+namespace Thawline.Engine;
+
+/// <summary>The addresses and other settings that an installation may override in <c>settings.json</c>.</summary>
+public static class Settings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly HostStatic<Dictionary<string, string?>> Values = new(Read);
+
+    public static string Get(string key, string fallback) => Values.Value.GetValueOrDefault(key) ?? fallback;
+
+    private static Dictionary<string, string?> Read()
+    {
+        string path = Path.Combine(App.DataFolder, FileName);
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(path)) ?? [] : [];
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FileName} is ignored, since it is not a readable JSON object of texts: {error.Message}");
+            return [];
+        }
+    }
+}
