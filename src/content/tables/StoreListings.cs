@@ -1,0 +1,9 @@
+using Thawline.Services;
+
+namespace Thawline.Content;
+
+/// <summary>What the local store has on sale, by store id. It lists any other id under that id, at its lowest price.</summary>
+public static class StoreListings
+{
+    public static IReadOnlyDictionary<string, StoreListing> All { get; } = new Dictionary<string, StoreListing>();
+}

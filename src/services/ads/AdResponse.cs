@@ -1,0 +1,4 @@
+namespace Thawline.Services;
+
+/// <summary>Who served an ad.</summary>
+public sealed record AdResponse(string AdapterName);

@@ -1,0 +1,7 @@
+namespace Thawline.Services;
+
+/// <summary>Hears the app-set id, on any thread.</summary>
+public interface IAppSetIdListener
+{
+    void OnAppSetIdRetrieved(bool success, string appSetId, int scope);
+}

@@ -1,0 +1,11 @@
+namespace Thawline.Services;
+
+/// <summary>Why nothing was bought.</summary>
+public enum PurchaseFailure
+{
+    UserCancelled,
+    PaymentDeclined,
+    ProductUnavailable,
+    AnotherPurchaseOpen,
+    Unknown,
+}
