@@ -1,8 +1,0 @@
-namespace Thawline.Services;
-
-/// <summary>Records how long scenes take to load.</summary>
-public interface IPerformanceTuner
-{
-    /// <summary>Dispose the result when the load is done.</summary>
-    IDisposable StartLoading(int sceneNumber);
-}
