@@ -38,6 +38,25 @@ public sealed class Camera : Component
 
     public Ray ScreenRay(Vector2 pixel) => new(Entity.Position, Vector3.Normalize(ScreenToWorld(pixel, 1f) - Entity.Position));
 
+    /// <summary>Whether the point is in view, or within about the margin of it.</summary>
+    public bool Sees(Vector3 point, float margin)
+    {
+        Vector3 seen = Quaternion.Conjugate(Entity.Rotation).Rotate(point - Entity.Position);
+        Vector2 reach = ViewSize / 2f / FocalLength * seen.Z + new Vector2(margin);
+        return seen.Z < FarClip + margin && MathF.Abs(seen.X) < reach.X && MathF.Abs(seen.Y) < reach.Y;
+    }
+
+    /// <summary>With no camera at all, nothing is ruled out.</summary>
+    internal static bool AnySees(Entity entity, float margin)
+    {
+        foreach (Camera camera in Running.Value)
+        {
+            if (camera.Sees(entity.Position, margin))
+                return true;
+        }
+        return Running.Value.Count == 0;
+    }
+
     protected override void OnEnable() => Running.Value.Add(this);
 
     protected override void OnDisable() => Running.Value.Remove(this);

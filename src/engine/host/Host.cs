@@ -76,14 +76,23 @@ public sealed partial class Host : IDisposable
         Routines.RunAfterUpdate();
         TimedCalls.Run();
         TweenRunner.Current.Run(Time.Delta, Time.RealDelta);
+        Callbacks.RunAnimations();
 
         Callbacks.RunLateUpdates();
         CameraBrain.RunMain();
+        ParticleEmitter.LayTrails();
 
         Routines.RunEndOfFrame();
         Reaper.Run();
         Scenes.Advance();
         Prefs.Commit();
+    }
+
+    /// <summary>Poses the joints and works out the particles in view. Call it after the tick of a frame that is drawn.</summary>
+    public void PrepareToDraw()
+    {
+        Callbacks.PoseAnimations();
+        ParticleEmitter.PrepareAll();
     }
 
     public void Dispose()

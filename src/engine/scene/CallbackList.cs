@@ -11,7 +11,9 @@ internal sealed class CallbackList<T>(Action<T> call) where T : class
             entries.Add((component, target, component.Stops));
     }
 
-    public void Run()
+    public void Run() => RunInstead(call);
+
+    public void RunInstead(Action<T> other)
     {
         int kept = 0;
         for (int i = 0; i < entries.Count; i++)
@@ -22,7 +24,7 @@ internal sealed class CallbackList<T>(Action<T> call) where T : class
             if (kept != i)
                 entries[kept] = entry;
             kept++;
-            Guard.Run(entry.Target, call);
+            Guard.Run(entry.Target, other);
         }
         entries.RemoveRange(kept, entries.Count - kept);
     }

@@ -7,6 +7,7 @@ internal sealed class Callbacks
     private readonly CallbackList<IPhysicsStep> steps = new(static target => target.OnPhysicsStep());
     private readonly CallbackList<IUpdate> updates = new(static target => target.OnUpdate());
     private readonly CallbackList<ILateUpdate> lateUpdates = new(static target => target.OnLateUpdate());
+    private readonly CallbackList<Animated> animations = new(static target => target.Tick());
 
     public void Admit(Component component) => waiting.Enqueue((component, component.Stops));
 
@@ -20,6 +21,7 @@ internal sealed class Callbacks
             steps.Offer(next.Component);
             updates.Offer(next.Component);
             lateUpdates.Offer(next.Component);
+            animations.Offer(next.Component);
             next.Component.StartOnce();
         }
     }
@@ -27,6 +29,10 @@ internal sealed class Callbacks
     public void RunPhysicsSteps() => StartThenRun(steps);
 
     public void RunUpdates() => StartThenRun(updates);
+
+    public void RunAnimations() => StartThenRun(animations);
+
+    public void PoseAnimations() => animations.RunInstead(static target => target.PoseIfSeen());
 
     public void RunLateUpdates() => StartThenRun(lateUpdates);
 

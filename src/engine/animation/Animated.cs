@@ -1,0 +1,32 @@
+namespace Thawline.Engine;
+
+/// <summary>
+/// Something that plays clips. Its time and events advance every frame, but its joints are posed only for a frame that is
+/// drawn with it in view.
+/// </summary>
+public abstract class Animated : Component
+{
+    private const float ViewMargin = 8f;
+
+    /// <summary>Poses every frame, drawn or not. Set it where rules or colliders depend on a joint.</summary>
+    public bool PosesAlways { get; init; }
+
+    private protected Skeleton Skeleton => field ??= new Skeleton(Entity);
+
+    internal void Tick()
+    {
+        Advance(Clock.Delta);
+        if (PosesAlways && IsRunning)
+            Pose();
+    }
+
+    internal void PoseIfSeen()
+    {
+        if (Camera.AnySees(Entity, ViewMargin))
+            Pose();
+    }
+
+    private protected abstract void Advance(float seconds);
+
+    private protected abstract void Pose();
+}
