@@ -42,6 +42,8 @@ public sealed partial class Host : IDisposable
 
     internal Callbacks Callbacks { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal Reaper Reaper { get; } = new();
 
     internal RoutineRunner Routines { get; }
@@ -68,16 +70,19 @@ public sealed partial class Host : IDisposable
         while (Time.TakeStep())
         {
             Callbacks.RunPhysicsSteps();
-
+            Callbacks.RunStarts();
+            Physics.Step();
             Routines.RunAfterStep();
         }
 
+        Taps.Deliver();
         Callbacks.RunUpdates();
         Routines.RunAfterUpdate();
         TimedCalls.Run();
         TweenRunner.Current.Run(Time.Delta, Time.RealDelta);
         Callbacks.RunAnimations();
 
+        Physics.PushWalkers();
         Callbacks.RunLateUpdates();
         CameraBrain.RunMain();
         ParticleEmitter.LayTrails();

@@ -11,6 +11,8 @@ public sealed partial class Entity
         component.AttachTo(this);
         components.Add(component);
         component.RefreshRunning();
+        if (IsActive && component is IContactListener)
+            components.ForEach(static sibling => (sibling as Collider)?.RestartContacts());
         return component;
     }
 

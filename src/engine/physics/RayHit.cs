@@ -1,0 +1,7 @@
+namespace Thawline.Engine;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
+{
+    public Entity Entity => Collider.Entity;
+}

@@ -1,0 +1,18 @@
+namespace Thawline.Engine;
+
+/// <summary>Hands a press of the pointer to the thing in the world under it.</summary>
+internal static class Taps
+{
+    public static void Deliver()
+    {
+        if (!Input.WentDown || Camera.Main is not { } camera)
+            return;
+        if (!Physics.Cast<ITap>(camera.ScreenRay(Input.Pointer), float.PositiveInfinity, camera.LayerMask, out RayHit hit))
+            return;
+        foreach (Component component in hit.Entity.Components.ToArray())
+        {
+            if (component is ITap tapped && component.IsRunning)
+                Guard.Run(tapped, static target => target.OnTap());
+        }
+    }
+}

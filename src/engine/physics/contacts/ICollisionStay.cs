@@ -1,0 +1,7 @@
+namespace Thawline.Engine;
+
+/// <summary>Runs in every physics step of a touch between solids after its first.</summary>
+public interface ICollisionStay : IContactListener
+{
+    void OnCollisionStay(Collider other);
+}
