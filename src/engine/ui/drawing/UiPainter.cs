@@ -1,0 +1,70 @@
+namespace Thawline.Engine;
+
+/// <summary>Lays out every visible canvas and draws it on a surface. Graphics paint through it in their own units.</summary>
+public sealed partial class UiPainter(IUiSurface surface)
+{
+    private const float FaintestAlpha = 0.004f;
+    private const float PressedShade = 0.88f;
+
+    private readonly List<Canvas> canvases = [];
+    private Matrix3x2 matrix;
+    private Inherited state;
+
+    /// <summary>Pixels to a unit of the graphic being drawn.</summary>
+    public float Scale { get; private set; }
+
+    public void PaintAll()
+    {
+        Canvas.CollectVisible(canvases);
+        foreach (Canvas canvas in canvases)
+            Paint(canvas.Rect, new Inherited(Color.White.WithAlpha(canvas.Visibility), new Rect(default, App.ScreenSize), false));
+        canvases.Clear();
+    }
+
+    /// <summary>A pixel in the units of the graphic being drawn.</summary>
+    public Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(matrix, out Matrix3x2 inverse) ? Vector2.Transform(pixel, inverse) : default;
+
+    private static Inherited ShowState(Control control, UiRect rect, Inherited outer)
+    {
+        rect.Matrix = Matrix3x2.CreateScale(control.SettleScale(), rect.Area.Center) * rect.Matrix;
+        Color tint = control.IsPressed ? outer.Tint * new Color(PressedShade, PressedShade, PressedShade) : outer.Tint;
+        return outer with { Tint = tint, Grey = outer.Grey || !control.Interactable };
+    }
+
+    private void Paint(UiRect rect, Inherited inherited)
+    {
+        Entity entity = rect.Entity;
+        inherited = inherited with { Tint = inherited.Tint.WithAlpha(inherited.Tint.A * rect.Alpha) };
+        if (inherited.Tint.A < FaintestAlpha)
+            return;
+        if (entity.Find<Control>() is { ShowsState: true } control)
+            inherited = ShowState(control, rect, inherited);
+
+        PaintGraphics(rect, inherited);
+        if (rect.Clips)
+        {
+            Vector2 min = Vector2.Max(inherited.Window.Min, rect.PixelBounds.Min);
+            inherited = inherited with { Window = new Rect(min, Vector2.Min(inherited.Window.Max, rect.PixelBounds.Max) - min) };
+        }
+
+        rect.PlaceChildren();
+        for (int i = 0; i < entity.Children.Count; i++)
+        {
+            if (UiRect.OfShown(entity.Children[i]) is { } child)
+                Paint(child, inherited);
+        }
+    }
+
+    private void PaintGraphics(UiRect rect, Inherited inherited)
+    {
+        (matrix, state, Scale) = (rect.Matrix, inherited, MathF.Sqrt(MathF.Abs(rect.Matrix.GetDeterminant())));
+        for (int i = 0; Scale > Maths.Epsilon && i < rect.Entity.Components.Count; i++)
+        {
+            if (rect.Entity.Components[i] is Graphic { IsRunning: true, Color.A: >= FaintestAlpha } graphic)
+                graphic.Draw(this, rect.Area);
+        }
+    }
+
+    /// <summary>What a rectangle hands down to those in it.</summary>
+    private readonly record struct Inherited(Color Tint, Rect Window, bool Grey);
+}

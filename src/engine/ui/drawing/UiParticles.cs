@@ -1,0 +1,80 @@
+namespace Thawline.Engine;
+
+/// <summary>
+/// A burst of icons from the middle of its rectangle, which fly to an attractor or else fall.
+/// Their paths follow from the time alone, so unseen they cost nothing.
+/// </summary>
+public sealed class UiParticles : Graphic
+{
+    /// <summary>The share of the whole time over which the icons set off.</summary>
+    private const float Stagger = 0.3f;
+
+    private const float BurstShare = 0.35f;
+    private const float FadeShare = 0.15f;
+
+    private double startedAt = double.NegativeInfinity;
+    private int seed;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>A UI entity on any canvas.</summary>
+    public Entity? Attractor { get; set; }
+
+    public int Count { get; set; } = 8;
+
+    public float Seconds { get; set; } = 1.1f;
+
+    public float IconSize { get; set; } = 52f;
+
+    /// <summary>How far the burst throws them.</summary>
+    public float Spread { get; set; } = 110f;
+
+    /// <summary>How far they fall when nothing attracts them.</summary>
+    public float Fall { get; set; } = 160f;
+
+    /// <summary>The most that one turns in its life, in degrees.</summary>
+    public float Spin { get; set; } = 60f;
+
+    /// <summary>Each icon takes one of these in turn.</summary>
+    public IReadOnlyList<Color> Tints { get; set; } = [Color.White];
+
+    public bool PlaysWhenEnabled { get; set; }
+
+    public bool IsPlaying => Clock.RealNow - startedAt < Seconds;
+
+    public void Play() => (startedAt, seed) = (Clock.RealNow, (int)Clock.Frame);
+
+    public void Stop() => startedAt = double.NegativeInfinity;
+
+    public override void Draw(UiPainter painter, Rect area)
+    {
+        if (!IsPlaying)
+            return;
+        float time = (float)(Clock.RealNow - startedAt) / Seconds;
+        Vector2? goal = Attractor.Exists() ? painter.ToLocal(UiRect.Of(Attractor).ScreenRect.Center) : null;
+        for (int i = 0; i < Count; i++)
+        {
+            float life = (time - Stagger * i / Count) / (1f - Stagger);
+            if (life is <= 0f or >= 1f)
+                continue;
+            float size = IconSize * Maths.Clamp01(MathF.Min(life, 1.08f - life) / FadeShare);
+            float turn = (Noise.Hash(i, 2, seed) * 2f - 1f) * Spin * life;
+            painter.Stamp(Sprite, PathOf(i, life, area.Center, goal), size, Color * Tints[i % Tints.Count], turn);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysWhenEnabled)
+            Play();
+    }
+
+    private Vector2 PathOf(int icon, float life, Vector2 origin, Vector2? goal)
+    {
+        (float sin, float cos) = MathF.SinCos(Noise.Hash(icon, 0, seed) * MathF.Tau);
+        float thrown = 1f - MathF.Exp(-2f * life / BurstShare);
+        Vector2 point = origin + new Vector2(cos, sin) * Spread * MathF.Sqrt(Noise.Hash(icon, 1, seed)) * thrown;
+        float pull = Maths.InverseLerp(BurstShare, 1f, life);
+        return goal is { } target ? Vector2.Lerp(point, target, pull * pull) : point - new Vector2(0f, Fall * life * life);
+    }
+}

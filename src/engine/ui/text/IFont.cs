@@ -1,0 +1,13 @@
+namespace Thawline.Engine;
+
+/// <summary>The typeface of all labels. The program provides it to the host.</summary>
+public interface IFont
+{
+    /// <summary>The height of a capital, in ems.</summary>
+    float CapHeight { get; }
+
+    Glyph GlyphOf(char letter);
+
+    /// <summary>The picture that an icon tag in rich text names.</summary>
+    Sprite? IconOf(string name);
+}
