@@ -75,6 +75,7 @@ public sealed partial class Host : IDisposable
             Routines.RunAfterStep();
         }
 
+        UiPointer.Run();
         Taps.Deliver();
         Callbacks.RunUpdates();
         Routines.RunAfterUpdate();
