@@ -23,7 +23,7 @@ public sealed partial class UiPainter
     /// <summary>Stretches a sprite's middle and keeps its corners, which are <paramref name="corner"/> units large.</summary>
     public void Sliced(Sprite sprite, Rect area, Vector2 corner, Color color)
     {
-        Vector2 border = sprite.Border / new Vector2(sprite.Texture.Width, sprite.Texture.Height);
+        Vector2 border = new Vector2(sprite.Border) / new Vector2(sprite.Texture.Width, sprite.Texture.Height);
         var ink = new UiInk(sprite.Texture, color, sprite.Border / (corner.Y * Scale));
         Span<Vector2> lines = [area.Min, area.Min + corner, area.Max - corner, area.Max];
         Span<Vector2> uvs = [Vector2.Zero, border, Vector2.One - border, Vector2.One];
