@@ -19,7 +19,7 @@ public static class Scenes
     public static void KeepAcrossLoads(Entity entity) => entity.SetParent(Lasting);
 
     /// <summary>Replaces the scene at the end of this frame.</summary>
-    public static void Load(int index) => Request(new SceneLoad(index, frames: 0));
+    public static SceneLoad Load(int index) => Request(new SceneLoad(index, frames: 0));
 
     /// <summary>Replaces the scene after a few frames, so that a loading screen gets drawn.</summary>
     public static SceneLoad LoadAsync(int index) => Request(new SceneLoad(index, SceneLoad.AsyncFrames));

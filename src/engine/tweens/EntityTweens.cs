@@ -36,7 +36,8 @@ public static class EntityTweens
 
     private static Quaternion Turn(Quaternion from, Vector3 euler, float t) => Quaternion.Slerp(from, Rotations.Euler(euler), t);
 
-    private static Vector3 Hop(Vector3 from, Vector3 to, float power, int jumps, float t)
+    /// <summary>The point that a jump has reached at <paramref name="t"/>.</summary>
+    public static Vector3 Hop(Vector3 from, Vector3 to, float power, int jumps, float t)
     {
         float arc = t * jumps % 1f;
         return Vector3.Lerp(from, to, Ease.OutQuad.Apply(t)) + Vector3.UnitY * (4f * power * arc * (1f - arc));

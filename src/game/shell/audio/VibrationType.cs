@@ -1,0 +1,9 @@
+namespace Thawline.Game;
+
+public enum VibrationType
+{
+    Light,
+    Low,
+    Medium,
+    Custom,
+}

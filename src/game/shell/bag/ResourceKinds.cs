@@ -1,0 +1,19 @@
+using System.Text.RegularExpressions;
+
+namespace Thawline.Game;
+
+public static class ResourceKinds
+{
+    private static readonly string[] Keys = Enum.GetNames<CollectableTypes>();
+    private static readonly string[] DisplayNames = [.. Keys.Select(Spell)];
+
+    public static IReadOnlyList<CollectableTypes> All { get; } = Enum.GetValues<CollectableTypes>();
+
+    /// <summary>The saved key of the kind's count, and the stem of its other keys.</summary>
+    public static string Key(this CollectableTypes kind) => Keys[(int)kind];
+
+    public static string DisplayName(this CollectableTypes kind) => DisplayNames[(int)kind];
+
+    private static string Spell(string key) =>
+        Regex.Replace(key.Replace("Lather", "Leather"), "(?<=.)[A-Z]", capital => " " + capital.Value.ToLowerInvariant());
+}

@@ -1,0 +1,13 @@
+namespace Thawline.Game;
+
+public sealed class AllCanvases
+{
+    public required HomeCanvas home;
+    public required PlayCanvas playArea;
+    public required SuccessCanvas success;
+    public required GameOverCanvas gameOver;
+    public required PersistentCanvas persistent;
+
+    /// <summary>Covers the scene while the next one loads.</summary>
+    public required Entity loading;
+}

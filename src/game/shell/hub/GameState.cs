@@ -1,0 +1,11 @@
+namespace Thawline.Game;
+
+public enum GameState
+{
+    Splash,
+    BeforePlay,
+    Play,
+    Closed,
+    Win,
+    Loss,
+}

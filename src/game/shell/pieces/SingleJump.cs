@@ -1,0 +1,21 @@
+namespace Thawline.Game;
+
+/// <summary>A piece that only shows a unit on its way; whoever sent it moves the unit itself.</summary>
+public sealed class SingleJump : FlyingPiece
+{
+    /// <summary>Part of a big reward, whose pieces should not all vibrate.</summary>
+    public bool isPower;
+
+    protected override IEnumerator<Delay> Jumping()
+    {
+        yield return Delay.EndOfFrame;
+        HopToTarget().OnComplete(Arrive);
+    }
+
+    private void Arrive()
+    {
+        if (target?.Tag == Tags.Player && (!isPower || Dice.Range(0, 10) > 6))
+            Pop();
+        Park();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Thawline.Game;
+
+public enum CameraState
+{
+    NormalCamera,
+    AngelCamera,
+    DevilCamera,
+}
