@@ -68,7 +68,7 @@ public sealed partial class TriggerScript : Component, ITriggerEnter, ITriggerSt
     {
         inMask = true;
         if (wareHouse is null && market is null)
-            convertorMain?.Unlock();
+            convertorMain?.UnlockThing();
         unLocked = IsLinkUnlocked();
         if (!unLocked)
             SetUnlock();
