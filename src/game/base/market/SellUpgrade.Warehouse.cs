@@ -1,0 +1,110 @@
+namespace Thawline.Game;
+
+// The panel of the warehouse that the player stands at.
+public sealed partial class SellUpgrade
+{
+    private const string BagFull = "Bag Full";
+    private const float AlarmScale = 1.4f;
+    private const float AlarmSeconds = 2f;
+
+    public required WareHouseStorage[] wareHouseRes;
+    public required Entity warehouseUi;
+    public required UpgradeData warehouseUpgrade;
+    public WareHouseMain? curWarehouse;
+    public Color collectClr = Color.Green;
+
+    /// <summary>Shown while the warehouse holds nothing.</summary>
+    public Entity? warehouseEmpty;
+
+    // The plain layout: one button to store and one to collect.
+    public Color upgradeTxtColor = Color.White;
+    public Label? storeTxt;
+    public Label? collectTxt;
+    public Button? storeBtn;
+    public Button? collectBtn;
+
+    public void SetupWareHouse(WareHouseMain _curWarehouse)
+    {
+        curWarehouse = _curWarehouse;
+        warehouseUpgrade.CopyValues(_curWarehouse.upgrade);
+        OpenWareHouseUiNew();
+    }
+
+    /// <summary>Redraws the panel if it shows this warehouse.</summary>
+    public void RefreshWareHouse(WareHouseMain warehouse)
+    {
+        if (warehouse == curWarehouse && warehouseUi.IsActiveSelf)
+            SetupWareHouse(warehouse);
+    }
+
+    public void OpenWareHouseUiNew()
+    {
+        if (curWarehouse is not { } store)
+            return;
+        ShowWarehousePanel(store, moneyClr, noMoneyClr);
+        warehouseEmpty?.SetActive(store.curStorage <= 0);
+        foreach (WareHouseStorage row in wareHouseRes)
+        {
+            bool stocked = store.GetNoBagFull(row.collectable) > 0;
+            row.collectTxt.Entity.Parent!.SetActive(stocked);
+            if (stocked)
+                ShowCollectable(row.collectTxt, row.collectBtn, store.GetCollectNo(row.collectable), collectClr);
+        }
+    }
+
+    public void OpenWarehouseUpUi()
+    {
+        if (curWarehouse is not { } store)
+            return;
+        ShowWarehousePanel(store, upgradeTxtColor, Color.Red);
+        warehouseUpgrade.curAmountTxt?.Text += " + " + StatText.Of(warehouseUpgrade.incAmount);
+        storeTxt?.Text = store.IsStoreFull() ? "Max" : store.GetStoreNo().ToString();
+        storeBtn?.Interactable = store.GetStoreNo() > 0;
+        if (collectTxt is not null && collectBtn is not null)
+            ShowCollectable(collectTxt, collectBtn, store.GetCollectNo(), Color.Black);
+    }
+
+    public void BtnWarehouseUpgrade()
+    {
+        curWarehouse?.UpgradeStorage();
+        AudioManager.Instance.OnButtonClick();
+    }
+
+    public void BtnWarehouseStore()
+    {
+        curWarehouse?.StoreInventory(true, null, CollectableTypes.Wood);
+        BtnWareHouseClose();
+    }
+
+    public void BtnWareHouseCollect(Button _button)
+    {
+        if (Array.Find(wareHouseRes, row => row.collectBtn == _button) is { } tapped)
+            curWarehouse?.RemoveInventory(null, tapped.collectable);
+    }
+
+    public void BtnWareHouseClose()
+    {
+        warehouseUi.SetActive(false);
+        Hub.dragController.Unblock();
+    }
+
+    private void ShowWarehousePanel(WareHouseMain store, Color affordable, Color tooDear)
+    {
+        warehouseUpgrade.ShowValues();
+        warehouseUpgrade.priceTxt?.Color = store.CanAffordUpgrade ? affordable : tooDear;
+        warehouseUi.SetActive(true);
+        Hub.dragController.Block();
+    }
+
+    private static void ShowCollectable(Label text, Button button, int units, Color color)
+    {
+        button.Interactable = units > 0;
+        text.Entity.KillTweens();
+        (text.Entity.LocalScale, text.Color) = (Vector3.One, color);
+        text.Text = WareHouseMain.IsBagFull() ? BagFull : units.ToString();
+        if (!WareHouseMain.IsBagFull())
+            return;
+        text.Entity.TweenScale(AlarmScale, PulseSeconds).WithLoops(-1, yoyo: true);
+        text.TweenColor(Color.Red, AlarmSeconds);
+    }
+}

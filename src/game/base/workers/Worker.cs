@@ -1,0 +1,91 @@
+namespace Thawline.Game;
+
+/// <summary>Someone who walks a path and brings a load to a warehouse.</summary>
+public abstract class Worker : Component
+{
+    private const float ArrivalDistance = 0.5f;
+    private const float DistanceCheckSeconds = 1f;
+
+    public required Animator anime;
+    public Entity[] path = [];
+    public Entity? storage;
+    public float minDisToStorage = 3f;
+    public bool atStorage;
+    public int nextPoint;
+    public float speed = 2f;
+    public float waitingTime = 0.25f;
+    public bool isMoving = true;
+
+    /// <summary>Pausing at a point, while <see cref="time"/> runs up to <see cref="waitingTime"/>.</summary>
+    public bool countStart;
+
+    public float time;
+    public CollectableTypes thingToCollect;
+    public int collected;
+    public int maxCollected = 5;
+    public bool storeFull;
+    public Entity? carringThing;
+
+    public WareHouseMain storageScript => storage!.Get<WareHouseMain>();
+
+    /// <summary>What is carried, which stays what it is when the worker is told to fetch something else.</summary>
+    public CollectableTypes Load { get; protected set; }
+
+    public virtual bool IsReadyToUnload => collected > 0;
+
+    public void PauseMove() => (isMoving, countStart, time) = (false, false, 0f);
+
+    public void ResumeMove() => isMoving = true;
+
+    public void WaitForRoom() => (storeFull, isMoving) = (true, false);
+
+    public virtual void UpdateStorage() => atStorage = storage is not null && Entity.DistanceTo(storage) <= minDisToStorage;
+
+    protected override void OnStart() => CallEvery(UpdateStorage, DistanceCheckSeconds, DistanceCheckSeconds);
+
+    protected void Show(WorkerState state) => anime.SetInt("State", (int)state);
+
+    /// <summary>Whether a full warehouse still holds the worker up. Once it has room, the worker goes on.</summary>
+    protected bool WaitsForRoom()
+    {
+        if (storeFull && !storageScript.IsStoreFull())
+            (storeFull, isMoving) = (false, !countStart);
+        return storeFull;
+    }
+
+    /// <summary>Counts the pause, and tells when it has just ended. A locked warehouse keeps the worker waiting at its door.</summary>
+    protected bool CountPause()
+    {
+        time += Clock.Delta;
+        if (time < waitingTime || (atStorage && !storageScript.unLocked))
+            return false;
+        (time, countStart, isMoving) = (0f, false, true);
+        return true;
+    }
+
+    protected void BeginPause() => (time, countStart, isMoving) = (0f, true, false);
+
+    protected bool HasReachedPoint() => Entity.DistanceTo(path[nextPoint]) <= ArrivalDistance;
+
+    protected void StepTowardsPoint(bool faceIt)
+    {
+        Vector3 point = path[nextPoint].Position;
+        if (faceIt)
+            TurnTowards(point);
+        Entity.Position = Maths.MoveTowards(Entity.Position, point, speed * Clock.Delta);
+    }
+
+    protected void TurnTowards(Vector3 point)
+    {
+        const float TurnRate = 10f;
+        Vector3 way = (point - Entity.Position).WithY(0f);
+        if (way != Vector3.Zero)
+            Entity.Rotation = Quaternion.Slerp(Entity.Rotation, Rotations.Look(way), Maths.Clamp01(TurnRate * Clock.Delta));
+    }
+
+    protected void Unload()
+    {
+        if (atStorage && IsReadyToUnload)
+            storageScript.StoreInventory(false, Entity, Load);
+    }
+}

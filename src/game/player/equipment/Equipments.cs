@@ -1,0 +1,12 @@
+namespace Thawline.Game;
+
+/// <summary>The equipment slots.</summary>
+public enum Equipments
+{
+    FlamThrower,
+    Axe,
+    Bag,
+    Coat,
+    Boot,
+    Pet,
+}
