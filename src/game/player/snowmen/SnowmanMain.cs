@@ -1,0 +1,112 @@
+namespace Thawline.Game;
+
+/// <summary>A snowman that melts in steps and leaves a gift.</summary>
+public sealed class SnowmanMain : Component, IUpdate, ITriggerEnter, ITriggerStay
+{
+    private const int GiftPieces = 10;
+    private const float SecondsPerMinute = 60f;
+    private const float PunchSize = 25f;
+    private const float PunchSeconds = 2f;
+
+    public required Entity defaultMan;
+    public required Entity meltMan;
+    public required Entity giftBox;
+    public required ParticleEmitter partMelt;
+    public required Animator animator;
+    public required Clip meltClip;
+    public required CollectableTypes giftRes;
+    public Entity? player;
+    public float meltTime;
+    public int noOfHits;
+    public bool takingDamage;
+    public bool giftOpen;
+
+    /// <summary>Fuel, fuel strength, range and spread, for <see cref="ResetPower"/>.</summary>
+    public float[] previousData = [];
+
+    private float _time;
+
+    public void TakeDamage()
+    {
+        if (takingDamage || giftOpen)
+            return;
+        takingDamage = true;
+        animator.Enabled = true;
+        animator.Speed = 1f;
+        partMelt.Play();
+        ShowOnly(meltMan);
+    }
+
+    public void OnUpdate()
+    {
+        if (!takingDamage || giftOpen || (_time += Clock.Delta) < meltTime)
+            return;
+        (_time, takingDamage) = (0f, false);
+        animator.Speed = 0f;
+        partMelt.Stop();
+        giftOpen = --noOfHits <= 0;
+        if (giftOpen)
+            ShowOnly(giftBox);
+    }
+
+    public void OnTriggerEnter(Collider other) => OnTriggerStay(other);
+
+    public void OnTriggerStay(Collider other)
+    {
+        if (giftOpen && other.Entity.Tag == Tags.Player)
+            Collect(other.Entity);
+        else if (other.Entity.Tag == Tags.Mask)
+            Entity.Destroy();
+    }
+
+    public void GiveResouces()
+    {
+        IdlePlayerController collector = player?.Find<IdlePlayerController>() ?? UiManager.Instance.playerControler;
+        for (int i = 0; i < GiftPieces; i++)
+        {
+            InventoryManager.instance.CollectDoubleJump(
+                giftRes, Entity, collector.GetRandBreakPoint(), collector.Entity, false, false, 1);
+        }
+    }
+
+    public void Respawn()
+    {
+        Entity.Get<Collider>().Enabled = true;
+        (takingDamage, giftOpen, noOfHits) = (false, false, GameManager.instance.hits);
+        ShowOnly(defaultMan);
+    }
+
+    public void ResetPower()
+    {
+        if (player is null || previousData is not [float fuel, float strength, float range, float spread, ..])
+            return;
+        GameManager tuning = GameManager.instance;
+        player.Children[0].PunchScale(new Vector3(PunchSize), PunchSeconds).OnComplete(() => tuning.resetFlame = true);
+        player.Get<IdlePlayerController>().isPower = false;
+        (tuning.maxFuel, tuning.fuelStrength, tuning.range, tuning.spread) = (fuel, strength, range, spread);
+    }
+
+    protected override void OnStart()
+    {
+        meltTime = meltClip.Length / GameManager.instance.hits;
+        Respawn();
+    }
+
+    private void Collect(Entity collector)
+    {
+        player = collector;
+        GiveResouces();
+        giftBox.SetActive(false);
+        Entity.Get<Collider>().Enabled = false;
+        CallAfter(Respawn, GameManager.instance.snowmanSpanTime * SecondsPerMinute);
+        UiManager.Instance.tutorial.TutoTaskComplete(Entity.Name, false, 0f, false);
+        GameAnalyticsManager.Instance.SendSnowManEvent(Entity.Name);
+    }
+
+    private void ShowOnly(Entity stage)
+    {
+        defaultMan.SetActive(stage == defaultMan);
+        meltMan.SetActive(stage == meltMan);
+        giftBox.SetActive(stage == giftBox);
+    }
+}
