@@ -19,13 +19,12 @@ public sealed partial class BuildingMain
             return;
         if (UiManager.TotalCoins < upgrade.price)
         {
-            UiManager.Instance.AnimateNoCoinsUi();
-            AudioManager.Play(a => a.noMoney);
+            Feedback.NoCoins();
             return;
         }
 
         Extensions.ScoreReducer(upgrade.price);
-        Celebration.Upgrade(Entity);
+        Feedback.Upgraded(Entity);
         maxNpc = upgrade.GrowCapacity();
         GameAnalyticsManager.Instance.SendUpgradeEvent(Entity.Name, maxNpc);
         SetUpgradedTents();

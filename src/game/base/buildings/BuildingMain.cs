@@ -10,7 +10,7 @@ public sealed partial class BuildingMain : Unlockable, ITriggerEnter, ITriggerSt
 
     public void OnTriggerStay(Collider other)
     {
-        if (!unLocked || isTrigged || other.Entity.Tag != Tags.Player)
+        if (!unLocked || isTrigged || !Visitors.IsPlayer(other))
             return;
         isTrigged = true;
         TriggerThings();
@@ -18,7 +18,7 @@ public sealed partial class BuildingMain : Unlockable, ITriggerEnter, ITriggerSt
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Entity.Tag != Tags.Player)
+        if (!Visitors.IsPlayer(other))
             return;
         isTrigged = false;
         equipmentUpgrade?.CloseUpgradeCanvas();

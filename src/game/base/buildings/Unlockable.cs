@@ -28,7 +28,7 @@ public abstract class Unlockable : Component
 
     public virtual void UnlockThing()
     {
-        Celebration.Unlock(Entity);
+        Feedback.Unlocked(Entity);
         unLocked = true;
         Prefs.SetInt(Key("Locked"), 1);
         SetLockObjs();

@@ -13,7 +13,7 @@ public sealed class ShopExchange : Component, ITriggerStay, ITriggerExit
 
     public void OnTriggerStay(Collider other)
     {
-        if (openUi || other.Entity.Tag != Tags.Player)
+        if (openUi || !Visitors.IsPlayer(other))
             return;
         openUi = true;
         SellUpgrade shop = UiManager.Instance.sellUpgrade;
@@ -23,7 +23,7 @@ public sealed class ShopExchange : Component, ITriggerStay, ITriggerExit
 
     public void OnTriggerExit(Collider other)
     {
-        if (!openUi || other.Entity.Tag != Tags.Player)
+        if (!openUi || !Visitors.IsPlayer(other))
             return;
         openUi = false;
         UiManager.Instance.sellUpgrade.ButtonCloseShop();

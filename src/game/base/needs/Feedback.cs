@@ -18,6 +18,20 @@ public static class Feedback
         Effects.Play(GameManager.instance.partUnlock, station.Position);
     }
 
+    /// <summary>For a building, whose model is its first child.</summary>
+    public static void Unlocked(Entity building)
+    {
+        Celebrate(building);
+        Shake(building.Children[0]);
+    }
+
+    /// <inheritdoc cref="Unlocked"/>
+    public static void Upgraded(Entity building)
+    {
+        Effects.Play(GameManager.instance.partUpgrade2, building.Position);
+        Shake(building.Children[0]);
+    }
+
     /// <summary>Finishes a shake that still runs first, or the two would leave the thing out of shape.</summary>
     public static void Shake(Entity thing)
     {

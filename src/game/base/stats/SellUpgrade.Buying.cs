@@ -101,9 +101,7 @@ public sealed partial class SellUpgrade
     private void RefuseStep()
     {
         ButtonCloseShop();
-        Hub.AnimateNoCoinsUi();
-        AudioManager.Play(a => a.noMoney);
-        Bag.ActiveGetCoin();
+        Feedback.NoCoins();
     }
 
     private void ShowStatRow(UpgradeData row)

@@ -84,11 +84,11 @@ public sealed partial class SellUpgrade : Component, IUpdate
         return Prefs.GetInt(_name);
     }
 
-    public static int FindPercent(int _price, int _per) => Growth.FindPercent(_price, _per);
+    public static int FindPercent(int _price, int _per) => GrowthRule.FindPercent(_price, _per);
 
-    public static int SetPriceExpo(int upgradeLvl, int _startPrice) => Growth.SetPriceExpo(upgradeLvl, _startPrice);
+    public static int SetPriceExpo(int upgradeLvl, int _startPrice) => GrowthRule.SetPriceExpo(upgradeLvl, _startPrice);
 
-    public static float SetPriceExpo(int upgradeLvl, float _startPrice) => Growth.SetPriceExpo(upgradeLvl, _startPrice);
+    public static float SetPriceExpo(int upgradeLvl, float _startPrice) => GrowthRule.SetPriceExpo(upgradeLvl, _startPrice);
 
     protected override void OnStart() => CallAfter(LoadStartData, LoadDelay);
 

@@ -38,11 +38,11 @@ public sealed partial class WareHouseMain : Unlockable, IUpdate, ITriggerEnter, 
 
     public void OnTriggerEnter(Collider other) => OnTriggerStay(other);
 
-    public void OnTriggerStay(Collider other) => isTrigged |= unLocked && other.Entity.Tag == Tags.Player;
+    public void OnTriggerStay(Collider other) => isTrigged |= unLocked && Visitors.IsPlayer(other);
 
     public void OnTriggerExit(Collider other)
     {
-        if (!isTrigged || other.Entity.Tag != Tags.Player)
+        if (!isTrigged || !Visitors.IsPlayer(other))
             return;
         isTrigged = false;
         HideMissingNote();
@@ -63,7 +63,7 @@ public sealed partial class WareHouseMain : Unlockable, IUpdate, ITriggerEnter, 
 
         Bag.RemoveInventory(CollectableTypes.Wood, upgrade.price, false);
         StartRoutine(Payment.Show([(CollectableTypes.Wood, PaymentPieces)], Entity));
-        Celebration.Upgrade(Entity);
+        Feedback.Upgraded(Entity);
         maxStorage = upgrade.GrowCapacity();
         level++;
         StoreData();

@@ -25,7 +25,7 @@ public sealed partial class NPCmain : Worker, IUpdate, ITap, ITriggerEnter, ITri
 
     private static TutorialMain Tutorial => UiManager.Instance.tutorial;
 
-    private static bool PlayerDrags => UiManager.Instance.dragController.IsDragging;
+    private static bool PlayerDrags => UiManager.Instance.playerControler.isDragging;
 
     public void Update()
     {
@@ -57,18 +57,18 @@ public sealed partial class NPCmain : Worker, IUpdate, ITap, ITriggerEnter, ITri
 
     public void OnTriggerStay(Collider other)
     {
-        if (other.Entity.Tag == Tags.Mask)
+        if (Visitors.IsWarmZone(other))
         {
             inMask = true;
             MeltingIce();
         }
-        else if (other.Entity.Tag == Tags.Player && unlocked && isHungry && !isCollecting && !PlayerDrags)
+        else if (Visitors.IsPlayer(other) && unlocked && isHungry && !isCollecting && !PlayerDrags)
         {
             StartRoutine(TakeFromPlayer());
         }
     }
 
-    public void OnTriggerExit(Collider other) => inMask &= other.Entity.Tag != Tags.Mask;
+    public void OnTriggerExit(Collider other) => inMask &= !Visitors.IsWarmZone(other);
 
     public void SetupData()
     {

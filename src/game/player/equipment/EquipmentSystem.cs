@@ -28,11 +28,11 @@ public sealed partial class EquipmentSystem : Component, IUpdate
 
     public SellUpgrade sellUpgrade => UiManager.Instance.sellUpgrade;
 
-    public static int FindPercent(int price, int per) => Growth.FindPercent(price, per);
+    public static int FindPercent(int price, int per) => GrowthRule.FindPercent(price, per);
 
-    public static int SetPriceExpo(int upgradeLvl, int startPrice) => Growth.SetPriceExpo(upgradeLvl, startPrice);
+    public static int SetPriceExpo(int upgradeLvl, int startPrice) => GrowthRule.SetPriceExpo(upgradeLvl, startPrice);
 
-    public static float SetPriceExpo(int upgradeLvl, float startPrice) => Growth.SetPriceExpo(upgradeLvl, startPrice);
+    public static float SetPriceExpo(int upgradeLvl, float startPrice) => GrowthRule.SetPriceExpo(upgradeLvl, startPrice);
 
     public void Update()
     {

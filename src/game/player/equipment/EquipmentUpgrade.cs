@@ -156,7 +156,7 @@ public sealed class EquipmentUpgrade : Component, IUpdate
         equipmentSystem.UpgradeUiTime = 0f;
         equipmentSystem.UpgradeCanvas.SetActive(true);
         InventoryManager.instance.CollectEquipment(Entity.Position, hub.playerControler.Entity, equipmentName, level);
-        Celebration.Unlock(Entity);
+        Feedback.Unlocked(Entity);
         GameAnalyticsManager.Instance.SendUpgradeEvent(Entity.Name, level);
     }
 }
