@@ -31,7 +31,7 @@ public sealed partial class CenterPoint : LevelledFeeder, IUpdate, ITriggerEnter
 
     public int GetCurrentLevel() => curCover;
 
-    public void Update()
+    public void OnUpdate()
     {
         if (incCover)
             SetupAreaCoverNew();

@@ -1,7 +1,7 @@
 namespace Thawline.Game;
 
 /// <summary>A button on a converter's panel: convert, or upgrade.</summary>
-public sealed class ConvertResource : Component, ITap
+public sealed class ConvertResource : Component
 {
     public const int ConvertCall = 0;
     public const int UpgradeCall = 1;
@@ -14,7 +14,7 @@ public sealed class ConvertResource : Component, ITap
     public Label? UpgradeSpeed;
     public Label? UpgradeAmount;
 
-    public void OnTap()
+    public void BtnClicked()
     {
         if (!(FunctionCall == ConvertCall ? main.Convert() : main.BuyUpgrade()))
             return;

@@ -50,7 +50,7 @@ public sealed partial class ConvertorMain : NeedFeeder, IUpdate, ITriggerEnter, 
 
     private int Stock2 => isDouble ? Bag.GetResourceCollNo(inResource2) : 0;
 
-    public void Update()
+    public void OnUpdate()
     {
         Produce();
         if (sliderGo.IsActiveSelf && (maxAmount != Stock || maxAmount2 != Stock2))
@@ -103,10 +103,8 @@ public sealed partial class ConvertorMain : NeedFeeder, IUpdate, ITriggerEnter, 
 
     public void SetLockObjs()
     {
-        foreach (Entity locked in lockedObjs)
-            locked.SetActive(!unLocked);
-        foreach (Entity working in unlockObjs)
-            working.SetActive(unLocked);
+        lockedObjs.SetActive(!unLocked);
+        unlockObjs.SetActive(unLocked);
     }
 
     public void ShowData()

@@ -1,7 +1,7 @@
 namespace Thawline.Game;
 
-/// <summary>The slider that chooses how many batches go into a converter.</summary>
-public sealed class SliderObj : Component, IUpdate, ITap
+/// <summary>Chooses how many batches go into a converter: by the knob, or in fine steps by a swipe anywhere on the card.</summary>
+public sealed class SliderObj : Component, IUpdate, IDrag
 {
     /// <summary>The knob's way along the bar, in UI units.</summary>
     public const float MarkTravel = 174f;
@@ -18,8 +18,8 @@ public sealed class SliderObj : Component, IUpdate, ITap
     public required Picture pointImg;
     public required Picture barImg;
     public required UiRect mark;
-    public required BoxCollider slideCol;
-    public required BoxCollider convertCol;
+    public required Control slideCol;
+    public required Control convertCol;
     public int inCount, inCount2, outCount;
     public int maxCount, maxCount2;
     public int giveAmount, giveAmount2, takeAmount;
@@ -44,38 +44,35 @@ public sealed class SliderObj : Component, IUpdate, ITap
     /// <summary>The whole batches that the stock of every input pays for.</summary>
     private int Affordable => Math.Min(maxCount / giveAmount, main.isDouble ? maxCount2 / giveAmount2 : int.MaxValue);
 
-    public void Update()
+    public void OnUpdate()
     {
-        if (isTouch)
-            OnDrag();
+        Mark_Border();
         showVal();
     }
 
-    public void OnTap()
+    public void OnDragBegin(Vector2 pixel)
     {
-        startPos = Input.Pointer;
+        if (!slideCol.Interactable)
+            return;
+        startPos = pixel;
         isTouch = true;
         UiManager.Instance.dragController.Block();
     }
 
-    public void OnDrag()
+    public void OnDrag(Vector2 pixel)
     {
-        if (!Input.IsDown)
-        {
-            LetGo();
-            return;
-        }
-
-        slider.Value = Maths.Clamp01(slider.Value + MathF.Sign(Input.Pointer.X - startPos.X) * sensitivity);
-        startPos = Input.Pointer;
-        Mark_Border();
+        if (isTouch)
+            slider.Value += MathF.Sign(pixel.X - startPos.X) * sensitivity;
+        startPos = pixel;
     }
+
+    public void OnDragEnd(Vector2 pixel) => LetGo();
 
     /// <summary>Greys the controls out while the stock is short of one batch.</summary>
     public void check()
     {
         bool usable = Affordable > 0;
-        slideCol.Enabled = convertCol.Enabled = usable;
+        slideCol.Interactable = convertCol.Interactable = usable;
         Sprite[] faces = usable ? yellow : grey;
         (pointImg.Sprite, barImg.Sprite, convertImg.Sprite) = (faces[0], faces[1], faces[2]);
         inTxt.Color = outTxt.Color = usable ? Color.White : main.isDouble ? Dimmed : Color.Red;
@@ -109,14 +106,12 @@ public sealed class SliderObj : Component, IUpdate, ITap
     public int getReward(int minAmount, int outAmount) => inCount * outAmount / minAmount;
 
     // The panel can close in the middle of a drag, and must not keep the joystick then.
-    protected override void OnDisable()
-    {
-        if (isTouch)
-            LetGo();
-    }
+    protected override void OnDisable() => LetGo();
 
     private void LetGo()
     {
+        if (!isTouch)
+            return;
         isTouch = false;
         Singleton<UiManager>.Current?.dragController.Unblock();
     }

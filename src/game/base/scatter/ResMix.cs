@@ -22,7 +22,7 @@ public sealed class ResMix : Component, IUpdate
     /// <summary>Keeps pickups out of the sea and the cliffs.</summary>
     public Func<Vector3, bool> isOpenGround = static _ => true;
 
-    public void Update()
+    public void OnUpdate()
     {
         if (App.IsDebug && Input.WasPressed(Key.S))
             SetandSpawnResource();

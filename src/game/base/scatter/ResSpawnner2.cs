@@ -16,7 +16,7 @@ public sealed class ResSpawnner2 : Component, IUpdate
     /// <summary>The low corners of the four squares.</summary>
     public Vector3[] centers = new Vector3[4];
 
-    public void Update()
+    public void OnUpdate()
     {
         if (!spawn)
             return;

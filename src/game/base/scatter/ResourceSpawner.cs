@@ -10,7 +10,7 @@ public sealed class ResourceSpawner : Component, IUpdate
     public int totalResource;
     public bool spawn;
 
-    public void Update()
+    public void OnUpdate()
     {
         if (!spawn)
             return;

@@ -23,7 +23,7 @@ public sealed class ShipManager : LevelledFeeder, IUpdate, ITriggerEnter, ITrigg
 
     private string PartsKey => Entity.Name + "ShipParts";
 
-    public void Update()
+    public void OnUpdate()
     {
         if (!maxed)
             return;

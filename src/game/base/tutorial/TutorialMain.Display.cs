@@ -116,7 +116,7 @@ public sealed partial class TutorialMain
 
     private void CenterPointOnOff()
     {
-        if (tutoDone || Prefs.GetInt("LandReset") > 0)
+        if (tutoDone || ResetAll.HasLandReset)
             return;
         center1?.ChangeForTutorial(tutoReach is not (0 or 2));
         if (tutoReach <= LastHeadArrowStep)

@@ -36,7 +36,7 @@ public sealed partial class TutorialMain : Component, IUpdate
 
     private string DoneKey => $"{area1buildIndex}tutoDone{SceneSuffix}";
 
-    public void Update()
+    public void OnUpdate()
     {
         if (!tutoDone && tutoReach >= tutoCompOn)
             FinishEarly();

@@ -25,7 +25,6 @@ public sealed class LockCollactable
     private void Show(bool on)
     {
         isOn = on;
-        foreach (Entity parent in parents)
-            parent.SetActive(on);
+        parents.SetActive(on);
     }
 }
