@@ -42,6 +42,17 @@ public sealed class ScrollView : Layout, IDrag, IUpdate
         ScrollBy(Travel(centre, Rect.ScreenRect.Center));
     }
 
+    /// <summary>The <see cref="NormalizedPosition"/> at which something in the content starts at the view's top or left.</summary>
+    public Vector2 PositionOf(UiRect target)
+    {
+        Refresh();
+        float travel = Travel(TopLeft(target.ScreenRect), TopLeft(Rect.ScreenRect));
+        float progress = range > 0f ? Maths.Clamp01((offset + travel) / range) : 0f;
+        return Axis == Axis.Horizontal ? new Vector2(progress, 1f) : new Vector2(0f, 1f - progress);
+
+        static Vector2 TopLeft(Rect rect) => new(rect.Min.X, rect.Max.Y);
+    }
+
     public void OnDragBegin(Vector2 pixel) => (grip, speed, lastOffset) = (pixel, 0f, offset);
 
     public void OnDrag(Vector2 pixel)

@@ -36,7 +36,7 @@ public sealed class PellumSdkThings : Component, IUpdate
 
     private bool IsCooldownOver => _time >= RemoteConfigValues.timebase_cooldown_time || _time >= RemoteConfigValues.afk_cooldown_time;
 
-    public void Update()
+    public void OnUpdate()
     {
         CountMinutes();
         if (!isAds)

@@ -117,7 +117,7 @@ public sealed partial class IapMain
 
     private void CheckScrollForDaily()
     {
-        bool inView = scrollbar.NormalizedPosition <= scDailyReward;
+        bool inView = scrollbar.NormalizedPosition.Y <= scDailyReward;
         dailyClaim[^1].SetActive(!inView);
         if (inView)
             dailyTutoThings[^1].SetActive(false);

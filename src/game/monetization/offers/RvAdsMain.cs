@@ -23,7 +23,7 @@ public sealed partial class RvAdsMain : Component, IUpdate
 
     private static GameAnalyticsManager Analytics => GameAnalyticsManager.Instance;
 
-    public void Update()
+    public void OnUpdate()
     {
         if (!UiManager.IsPlaying)
             return;

@@ -39,7 +39,7 @@ public sealed partial class IapMain
 
     public void BtnPet() => OpenAt(() => scrollbar.PositionOf(petSection));
 
-    public void BtnDailyReward() => OpenAt(() => 0f);
+    public void BtnDailyReward() => OpenAt(() => Vector2.Zero);
 
     public void BtnOpenStartPackUi() => OpenWithData(startpackUi);
 
@@ -50,7 +50,7 @@ public sealed partial class IapMain
     public void BtnCloseAll()
     {
         scrolling?.Kill();
-        scrollbar.NormalizedPosition = 1f;
+        scrollbar.NormalizedPosition = Vector2.UnitY;
         ShowOnly(null);
         countdown?.Stop();
         if (dailytuto)
@@ -93,13 +93,13 @@ public sealed partial class IapMain
         GameManager.instance.isWaiting = false;
     }
 
-    private void OpenAt(Func<float> position)
+    private void OpenAt(Func<Vector2> position)
     {
         BtnOpenIapShop();
-        float from = scrollbar.NormalizedPosition;
+        Vector2 from = scrollbar.NormalizedPosition;
         scrolling?.Kill();
         // Asked anew each frame, since the list is laid out only once it shows.
-        scrolling = Tween.Progress(Entity, ScrollSeconds, t => scrollbar.NormalizedPosition = float.Lerp(from, position(), t))
+        scrolling = Tween.Progress(Entity, ScrollSeconds, t => scrollbar.NormalizedPosition = Vector2.Lerp(from, position(), t))
             .WithEase(Ease.InOutQuad);
     }
 

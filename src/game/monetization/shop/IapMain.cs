@@ -21,7 +21,7 @@ public sealed partial class IapMain : Component, IUpdate
 
     private IEnumerable<IapData> AllRows => allSubcription.Concat(allNonConsumables).Concat(allConsumables);
 
-    public void Update() => UpdateDailyMarkers();
+    public void OnUpdate() => UpdateDailyMarkers();
 
     public void ShowData()
     {
