@@ -22,7 +22,7 @@ public abstract class Animated : Component
 
     internal void PoseIfSeen()
     {
-        if (Camera.AnySees(Entity, ViewMargin))
+        if (Entity.Find<UiRect>() is not null || Camera.AnySees(Entity, ViewMargin))
             Pose();
     }
 

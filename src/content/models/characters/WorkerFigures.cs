@@ -2,7 +2,7 @@ using static Thawline.Content.Joints;
 
 namespace Thawline.Content;
 
-/// <summary>The villagers. Hang a tool on the figure's <c>Hand</c> and a load on its <c>Front</c> or <c>Back</c>.</summary>
+/// <summary>The villagers. Hang a tool on the figure's <c>Hand</c> and give it a load with <see cref="Carrying"/>.</summary>
 public static class WorkerFigures
 {
     public const int Outfits = 5;
@@ -10,6 +10,8 @@ public static class WorkerFigures
     private static readonly Color Ginger = Color.Hex(0xD9662B);
     private static readonly Color[] Skins = [Palette.Skin, Color.Hex(0xC98D62), Color.Hex(0xF8D2B4), Color.Hex(0x9A6444), Palette.Skin];
     private static readonly Color[] Cloth = [Palette.Pine, Palette.Slate, Palette.Sky, Palette.Teal, Color.Hex(0xE77FA3)];
+
+    private static readonly Gait Walk = Moves.Walking(0.62f);
 
     private static readonly Clip Frozen = Clips.Loop(nameof(Frozen), 1f)
         .Hold(ArmR, -30f, roll: 95f).Hold(ArmL, -60f, roll: -40f).Hold(LegL, -25f).Hold(LegR, 18f).Hold(Head, -12f, roll: 8f);
@@ -33,15 +35,23 @@ public static class WorkerFigures
         return figure;
     }
 
+    /// <summary>Puts a load, hidden for now, in a worker's arms, which close round it whenever it is shown.</summary>
+    public static Entity Carrying(this Figure worker, Entity load)
+    {
+        Animator animator = worker.Root.Get<Animator>();
+        var laden = new AnimatorController(
+            [Walk.Stand.And(Moves.Carry).AsState(0), Walk.Move.And(Moves.Carry).AsState(1), .. animator.Controller.States[2..]]);
+        return worker.Front.Adopt(load.Hidden().With(new Burden(animator, laden)));
+    }
+
     private static AnimatorController Controller(Action<Entity> toolHit)
     {
-        Gait gait = Moves.Walking(0.62f);
         Clip chop = Moves.Chop(toolHit);
         return new AnimatorController(
-            gait.Stand.And(Moves.RestingArms).AsState(0),
-            gait.Move.And(gait.FreeArms).AsState(1),
+            Walk.Stand.And(Moves.RestingArms).AsState(0),
+            Walk.Move.And(Walk.FreeArms).AsState(1),
             chop.AsState(2),
-            chop.And(gait.Move).AsState(3),
+            chop.And(Walk.Move).AsState(3),
             Frozen.AsState(5),
             Moves.Cheer.AsState(6),
             Hungry.AsState(11));

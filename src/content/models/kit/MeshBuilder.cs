@@ -59,6 +59,15 @@ public sealed partial class MeshBuilder
         }
     });
 
+    /// <summary>Copies in all that a detached entity shows, as it stands.</summary>
+    public MeshBuilder Add(Entity model) => Group(new Place(model.LocalPosition, model.LocalEuler, model.LocalScale), _ =>
+    {
+        if (model.Find<MeshRenderer>() is { } renderer)
+            Add(renderer.Mesh);
+        foreach (Entity child in model.Children.Where(child => child.IsActiveSelf))
+            Add(child);
+    });
+
     /// <summary>Paints over the faces added so far, chosen by their centre and normal: snow on top, moss below.</summary>
     public MeshBuilder Repaint(Func<Vertex, Color> paint)
     {
