@@ -62,10 +62,8 @@ public abstract class Unlockable : Component
 
     public virtual void SetLockObjs()
     {
-        foreach (Entity built in lockedObjs)
-            built.SetActive(unLocked);
-        foreach (Entity ruin in unlockObjs)
-            ruin.SetActive(!unLocked);
+        lockedObjs.SetActive(unLocked);
+        unlockObjs.SetActive(!unLocked);
     }
 
     protected override void OnStart()

@@ -13,20 +13,12 @@ public sealed partial class SellUpgrade
     private int petSpeedSteps;
 
     /// <summary>Speed steps that a pet lends. They lie on top of the saved speed and are never saved themselves.</summary>
-    public int PetSpeedSteps
+    public void SetPetSpeedSteps(int steps)
     {
-        get => petSpeedSteps;
-        set
-        {
-            int no = RowOf(PlayerStat.Speed.Name);
-            float own = BaseSpeed;
-            petSpeedSteps = no < 0 ? 0 : Math.Max(value, 0);
-            float boosted = own;
-            for (int step = 0; step < petSpeedSteps; step++)
-                boosted = allUpgrades[no].AmountAfter(boosted);
-            petSpeed = MathF.Min(boosted - own, PlayerStat.Speed.Most);
-            BaseSpeed = own;
-        }
+        float own = BaseSpeed;
+        petSpeedSteps = steps;
+        petSpeed = MathF.Min(steps * allUpgrades[RowOf(PlayerStat.Speed.Name)].incAmount, PlayerStat.Speed.Most);
+        BaseSpeed = own;
     }
 
     public void UpgradeThing(int _no, string _name, bool _UpLevel)
@@ -85,21 +77,12 @@ public sealed partial class SellUpgrade
         AudioManager.Play(a => a.upgradeBtSource);
     }
 
-    /// <summary>Steps without a level are a pet's: see <see cref="PetSpeedSteps"/>.</summary>
-    public void SpeedUpgrade(int _level, bool _UpLevel)
-    {
-        if (!_UpLevel)
-            PetSpeedSteps += _level;
-        StepWithFanfare(PlayerStat.Speed, _UpLevel ? _level : 0, _UpLevel, UpgradeThing);
-    }
+    public void SpeedUpgrade(int _level, bool _UpLevel) => StepWithFanfare(PlayerStat.Speed, _level, _UpLevel, UpgradeThing);
 
-    /// <inheritdoc cref="SpeedUpgrade"/>
     public void RemoveSpeedUpgrade(int _level, bool _UpLevel)
     {
         Log.Verbose("RemovePet");
-        if (!_UpLevel)
-            PetSpeedSteps -= _level;
-        StepWithFanfare(PlayerStat.Speed, _UpLevel ? _level : 0, _UpLevel, DegradeThing);
+        StepWithFanfare(PlayerStat.Speed, _level, _UpLevel, DegradeThing);
     }
 
     public void FlameUpgradeDaily(int _uplevel) => Step(PlayerStat.Fuel, _uplevel, false, UpgradeThing);

@@ -26,7 +26,7 @@ public sealed partial class SellUpgrade : Component, IUpdate
 
     private static InventoryManager Bag => InventoryManager.instance;
 
-    public void Update() => _time += Clock.Delta;
+    public void OnUpdate() => _time += Clock.Delta;
 
     /// <summary>Rebuilds every row from the bag and the save, and redraws the panels.</summary>
     public void LoadData()
@@ -65,6 +65,7 @@ public sealed partial class SellUpgrade : Component, IUpdate
             if (stat.RemoteBase is not null)
                 stat.Live = stat.Limit(AssignRemoteData(stat, (float)stat.RemoteBase()));
         }
+        SetPetSpeedSteps(petSpeedSteps);
         Hub.playerControler.curHealth = GameManager.instance.maxHealth;
         RebuildFlame();
     }

@@ -23,7 +23,7 @@ public sealed class NpcCenter : Worker, IUpdate
         Entity.SetActive(false);
     }
 
-    public void Update()
+    public void OnUpdate()
     {
         if (!isAssigned)
             return;

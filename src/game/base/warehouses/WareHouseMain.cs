@@ -29,7 +29,7 @@ public sealed partial class WareHouseMain : Unlockable, IUpdate, ITriggerEnter, 
 
     private static InventoryManager Bag => InventoryManager.instance;
 
-    public void Update()
+    public void OnUpdate()
     {
         // Warehouses share the panel's button, so only the one on the panel may paint it.
         if (unLocked && sellUpgrade.curWarehouse == this)

@@ -27,7 +27,7 @@ public sealed partial class NPCmain : Worker, IUpdate, ITap, ITriggerEnter, ITri
 
     private static bool PlayerDrags => UiManager.Instance.playerControler.isDragging;
 
-    public void Update()
+    public void OnUpdate()
     {
         if (!isSetUp)
             return;

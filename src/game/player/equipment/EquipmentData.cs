@@ -15,7 +15,7 @@ public sealed class EquipmentData
 
     public Sprite[] upgradeIcon = [];
 
-    public Sprite IconAt(int atLevel) => allIcon[Math.Clamp(atLevel, 0, allIcon.Length - 1)];
+    public Sprite IconAt(int atLevel) => allIcon.AtLevel(atLevel)!;
 
     public int CostOf(CollectableTypes kind)
     {

@@ -60,11 +60,8 @@ public sealed partial class EquipmentSystem
 
     public static void BtnSelectPet(int no) => UiManager.Instance.petMain.AssignPet(no);
 
-    public void DeactiveEqupiments()
-    {
-        foreach (Entity model in allCoats.Concat(allBoots).Concat(allBags).Concat(allAxes).Concat(allFlameThrowers))
-            model.SetActive(false);
-    }
+    public void DeactiveEqupiments() =>
+        allCoats.Concat(allBoots).Concat(allBags).Concat(allAxes).Concat(allFlameThrowers).SetActive(false);
 
     private void UpdateIcon()
     {

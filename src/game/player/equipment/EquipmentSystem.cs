@@ -34,7 +34,7 @@ public sealed partial class EquipmentSystem : Component, IUpdate
 
     public static float SetPriceExpo(int upgradeLvl, float startPrice) => GrowthRule.SetPriceExpo(upgradeLvl, startPrice);
 
-    public void Update()
+    public void OnUpdate()
     {
         if (!UpgradeCanvas.IsActiveSelf || (UpgradeUiTime += Clock.Delta) <= PopupSeconds)
             return;

@@ -34,7 +34,7 @@ public sealed class EquipmentUpgrade : Component, IUpdate
 
     private EquipmentData Slot => equipmentSystem.allEquipments[equipNo];
 
-    public void Update()
+    public void OnUpdate()
     {
         if (uiCanvas.IsActiveSelf)
             SetUi();
