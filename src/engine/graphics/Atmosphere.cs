@@ -24,5 +24,8 @@ public sealed class Atmosphere
     /// <summary>The light from the sky, which is all that shadows get.</summary>
     public Color SkyLight { get; set; } = Color.Hex(0xA9C4EB);
 
+    /// <summary>The lowest height on which shadows fall. The shadow map is fitted to what the camera sees of it.</summary>
+    public float ShadowFloor { get; set; } = -4f;
+
     internal static void Reset() => Local.Value = new Atmosphere();
 }

@@ -26,6 +26,23 @@ public sealed class Camera : Component
     /// <summary>Pixels that one unit covers at a depth of one.</summary>
     public float FocalLength => ViewSize.Y / 2f / MathF.Tan(FieldOfView * Maths.DegToRad / 2f);
 
+    /// <summary>From the world to clip space, whose depth runs from −1 to 1.</summary>
+    public Matrix4x4 ViewProjection
+    {
+        get
+        {
+            Vector2 zoom = new Vector2(2f * FocalLength) / ViewSize;
+            float depth = FarClip - NearClip;
+            var projection = new Matrix4x4(
+                zoom.X, 0f, 0f, 0f,
+                0f, zoom.Y, 0f, 0f,
+                0f, 0f, (FarClip + NearClip) / depth, 1f,
+                0f, 0f, -2f * FarClip * NearClip / depth, 0f);
+            return Matrix4x4.CreateTranslation(-Entity.Position)
+                * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Entity.Rotation)) * projection;
+        }
+    }
+
     /// <summary>Pixels from the lower left corner, and the depth in z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

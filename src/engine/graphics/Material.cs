@@ -5,12 +5,24 @@ public sealed class Material
 {
     public const string MainTexture = "_MainTex";
 
+    /// <summary>The slot from which snow reads where it has been melted.</summary>
+    public const string PaintTexture = "_DrawerRt";
+
     private Dictionary<string, Texture?>? textures;
 
     public Shading Shading { get; init; }
 
     /// <summary>Multiplies the vertex colours.</summary>
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>Outside the warm zones it turns cold, and snow lies on whatever faces up.</summary>
+    public bool Frosts { get; init; }
+
+    /// <summary>How far the wind bends a point one unit above the mesh's foot.</summary>
+    public float Sway { get; init; }
+
+    /// <summary>For snow, the part of the map that the main texture covers. Its colour tints the snow and its alpha ends it.</summary>
+    public Rect Area { get; init; }
 
     public Texture? Texture { get => GetTexture(MainTexture); set => SetTexture(MainTexture, value); }
 

@@ -17,4 +17,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     }
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>The box that holds this one after it was moved, turned and scaled.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        Vector3 center = Vector3.Transform(Center, matrix), half = Size / 2f;
+        Vector3 reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
+        return new Bounds(center - reach, center + reach);
+    }
 }

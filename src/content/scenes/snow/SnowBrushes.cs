@@ -1,0 +1,24 @@
+namespace Thawline.Content;
+
+/// <summary>
+/// Turns an entity into a painting object that covers its unit box in x and z. Switching the returned renderer off
+/// lifts the brush.
+/// </summary>
+public static class SnowBrushes
+{
+    public const int Layer = 2;
+
+    private static readonly Mesh Unseen = new([], []) { Name = "Snow brush" };
+
+    public static MeshRenderer Melt(Entity entity) => Add(entity, melts: true);
+
+    public static MeshRenderer Restore(Entity entity) => Add(entity, melts: false);
+
+    private static MeshRenderer Add(Entity entity, bool melts)
+    {
+        entity.Layer = Layer;
+        MeshRenderer renderer = entity.Add(new MeshRenderer(Unseen));
+        entity.Add(new SnowBrush { Melts = melts, Renderer = renderer });
+        return renderer;
+    }
+}

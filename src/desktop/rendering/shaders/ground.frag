@@ -1,0 +1,30 @@
+in vec4 vPlace;
+in vec4 vAlbedo;
+in vec3 vSky;
+in vec3 vSun;
+
+const vec3 PATH = vec3(0.8, 0.64, 0.43);
+const vec3 MUD = vec3(0.3, 0.24, 0.23);
+
+float above(float value) { return clamp(value + 0.5, 0.0, 1.0); }
+
+void main()
+{
+    vec4 grain = texture(uNoise, vPlace.xy * 0.04) - 0.5;
+
+    // Patches with crisp edges, as if cut from felt.
+    float patches = above((grain.a + grain.r * 0.3 - 0.07) * 90.0) - above((-grain.a + grain.g * 0.3 - 0.14) * 90.0);
+    vec3 albedo = vAlbedo.rgb * (1.0 + patches * vec3(0.07, 0.05, 0.02) + grain.b * 0.05);
+
+    float offPath = vPlace.z + grain.r * 0.7;
+    albedo *= 1.0 - 0.07 * vAlbedo.w * above((0.14 - offPath) * 30.0);
+    albedo = mix(albedo, PATH * (1.0 + 0.06 * above((grain.g - 0.12) * 60.0) + grain.b * 0.08), above(-offPath * 30.0) * vAlbedo.w);
+
+    // Where the snow has only just gone, the ground is dark and holds puddles.
+    float wet = smoothstep(-0.75, -0.2, vPlace.w + grain.g * 0.6);
+    vec3 mud = mix(MUD, albedo, 0.24) * (1.0 + grain.r * 0.25);
+    mud = mix(mud, vec3(0.42, 0.5, 0.6), above((grain.b + grain.a * 0.5 - 0.24) * 40.0) * 0.55);
+    albedo = mix(albedo, mud, wet);
+
+    pixel = vec4(fogged(albedo * (vSky + vSun * sunlit())), 1.0);
+}

@@ -1,0 +1,15 @@
+out vec4 vPlace; // on the map, the distance from a path, and from the warm zone
+out vec4 vAlbedo; // w is how strongly a path shows
+out vec3 vSky;
+out vec3 vSun;
+
+void main()
+{
+    vec3 world = worldPosition(), normal = worldNormal();
+    Climate climate = climateAt(world.xz);
+    vPlace = vec4(world.xz, aUv.x, climate.edge);
+    vAlbedo = vec4(aColor.rgb, aUv.y);
+    vSky = skyLight(normal, climate);
+    vSun = sunLight(climate) * max(dot(normal, uSun.xyz), 0.0);
+    project(world, normal);
+}

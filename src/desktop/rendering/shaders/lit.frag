@@ -1,0 +1,18 @@
+in vec4 vAlbedo;
+in vec4 vSky;
+in vec3 vSun;
+#ifdef TEXTURED
+in vec2 vUv;
+#endif
+
+const vec3 CAP = vec3(0.95, 0.97, 1.0);
+
+void main()
+{
+    vec4 albedo = vAlbedo;
+#ifdef TEXTURED
+    albedo *= texture(uTexture, vUv);
+#endif
+    albedo.rgb = mix(albedo.rgb, CAP, clamp(vSky.w * 40.0, 0.0, 1.0));
+    pixel = vec4(fogged(albedo.rgb * (vSky.rgb + vSun * sunlit())), albedo.a);
+}

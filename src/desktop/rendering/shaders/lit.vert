@@ -1,0 +1,30 @@
+uniform vec3 uSurface; // frost, sway, unlit
+
+out vec4 vAlbedo;
+out vec4 vSky; // w is above zero where snow lies
+out vec3 vSun;
+#ifdef TEXTURED
+out vec2 vUv;
+#endif
+
+void main()
+{
+    vec3 world = swayed(worldPosition(), uSurface.y), normal = worldNormal();
+    Climate climate = climateAt(world.xz);
+    float glow = max(aNormal.w, uSurface.z);
+    float cold = uSurface.x * (1.0 - warmth(climate)) * (1.0 - glow);
+
+    vAlbedo = aColor * aTint;
+    vAlbedo.rgb = mix(vAlbedo.rgb, vAlbedo.rgb * vec3(0.8, 0.88, 0.98) + vec3(0.06, 0.09, 0.14), cold);
+
+    // Each corner holds a little more or less, so that a cap's edge wanders across the faces.
+    float luck = fract(sin(dot(round(aPosition * 16.0), vec3(0.731, 1.913, 1.277))) * 437.585);
+    float cap = min(normal.y, 0.85) + 0.42 * luck - 0.72 - 2.0 * (1.0 - cold);
+
+    vSky = vec4(mix(skyLight(normal, climate), vec3(1.0), glow), cap);
+    vSun = sunLight(climate) * max(dot(normal, uSun.xyz), 0.0) * (1.0 - glow);
+#ifdef TEXTURED
+    vUv = aUv;
+#endif
+    project(world, normal);
+}

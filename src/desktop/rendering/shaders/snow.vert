@@ -1,0 +1,50 @@
+uniform sampler2D uTexture; // tint, and the distance to where the snow ends
+uniform sampler2D uPaint;
+uniform vec4 uArea;         // corner, and one over the size
+
+out vec4 vUv;    // in the paint, and on the map
+out vec4 vEdge;  // the way out of the nearest zone or shore, the distance from it, and the height of the bank there
+out vec2 vDrift; // slope
+out vec3 vSky;
+out vec3 vSun;
+
+const float DEPTH = 0.5;
+const float SHORE_RANGE = 8.0;
+
+// A low swell of the surface: its height, and its slope along x and z.
+vec3 swell(vec2 at, vec2 wave, float height)
+{
+    float phase = dot(at, wave) + 1.3 * sin(dot(at, vec2(-wave.y, wave.x)) * 0.6);
+    return height * vec3(sin(phase), cos(phase) * wave);
+}
+
+float shoreAt(vec2 at) { return (textureLod(uTexture, (at - uArea.xy) * uArea.zw, 0.0).a - 0.5) * SHORE_RANGE; }
+
+void main()
+{
+    vec3 world = worldPosition();
+    Climate climate = climateAt(world.xz);
+    vec4 cover = textureLod(uTexture, (world.xz - uArea.xy) * uArea.zw, 0.0);
+    float shore = (cover.a - 0.5) * SHORE_RANGE;
+    vec2 inland = (vec2(shoreAt(world.xz + vec2(0.5, 0.0)), shoreAt(world.xz + vec2(0.0, 0.5))) - shore) * 2.0;
+
+    float bank = 1.0 + climate.surge * 1.1 * smoothstep(2.6, 0.6, climate.edge);
+    vEdge = climate.edge < shore ? vec4(climate.outwards, climate.edge, bank) : vec4(inland, shore, bank);
+
+    vec2 pixels = vec2(textureSize(uPaint, 0));
+    vUv = vec4((aUv * (pixels - 1.0) + 0.5) / pixels, world.xz);
+    float edge = min(vEdge.z, LIP - textureLod(uPaint, vUv.xy, 0.0).r * (LIP + INSIDE));
+
+    vec3 drift = swell(world.xz, vec2(0.52, 0.81), 0.06) + swell(world.xz, vec2(-0.33, 0.29), 0.07)
+        + swell(world.xz, vec2(1.1, 1.5), 0.018);
+    vDrift = drift.yz * 2.2;
+
+    // The mesh is too coarse for the lip's curve and only ramps up; the pixels round it.
+    float rise = smoothstep(-0.5, LIP + 0.2, edge);
+    world.y += 0.02 + rise * (DEPTH * bank + drift.x - 0.06);
+
+    vSky = cover.rgb * aTint.rgb * skyLight(vec3(0.0, 1.0, 0.0), climate);
+    vSun = cover.rgb * aTint.rgb * sunLight(climate);
+    project(world, vec3(0.0, 1.0, 0.0));
+    gl_ClipDistance[0] = edge + 0.4;
+}

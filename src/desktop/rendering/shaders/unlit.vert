@@ -1,0 +1,9 @@
+out vec4 vColor;
+out vec2 vUv;
+
+void main()
+{
+    vColor = aColor * aTint;
+    vUv = aUv;
+    project(worldPosition(), vec3(0.0));
+}

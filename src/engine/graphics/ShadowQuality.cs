@@ -1,0 +1,8 @@
+namespace Thawline.Engine;
+
+public enum ShadowQuality
+{
+    None,
+    Hard,
+    Soft,
+}
