@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+
+namespace Thawline.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] args) => new RootCommand("Plays, photographs and measures the real game.")
+    {
+        ShotsVerb.Create(),
+    }.Parse(args).Invoke();
+}

@@ -14,5 +14,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>Other shapes of the same vertices, which a renderer's blend weights move towards.</summary>
     public IReadOnlyList<Mesh> BlendShapes { get; init; } = [];
 
+    public bool IsOpaque { get; } = Array.TrueForAll(vertices, vertex => vertex.Color.A >= 1f);
+
     public int TriangleCount => indices.Length / 3;
 }

@@ -12,14 +12,15 @@ public static class Noise
         return ((h ^ h >> 15) >> 8) / (float)(1 << 24);
     }
 
-    /// <summary>Smooth hills in [0, 1), about one to a unit.</summary>
-    public static float Smooth(Vector2 point, int seed = 0)
+    /// <summary>Smooth hills in [0, 1), about one to a unit. With a period they repeat, for a texture that tiles.</summary>
+    public static float Smooth(Vector2 point, int seed = 0, int period = int.MaxValue)
     {
         int x = (int)MathF.Floor(point.X), y = (int)MathF.Floor(point.Y);
         float u = Maths.SmoothStep(x, x + 1, point.X), v = Maths.SmoothStep(y, y + 1, point.Y);
+        int nextX = (x + 1) % period, nextY = (y + 1) % period;
         return float.Lerp(
-            float.Lerp(Hash(x, y, seed), Hash(x + 1, y, seed), u),
-            float.Lerp(Hash(x, y + 1, seed), Hash(x + 1, y + 1, seed), u),
+            float.Lerp(Hash(x, y, seed), Hash(nextX, y, seed), u),
+            float.Lerp(Hash(x, nextY, seed), Hash(nextX, nextY, seed), u),
             v);
     }
 }

@@ -7,7 +7,7 @@ public sealed class SnowBrush : Component, ILateUpdate
 
     public required MeshRenderer Renderer { get; init; }
 
-    public void LateUpdate()
+    public void OnLateUpdate()
     {
         Vector2 half = Vector2.Abs(Entity.WorldScale.XZ()) / 2f;
         if (!Renderer.Enabled || half.X < Maths.Epsilon || half.Y < Maths.Epsilon)

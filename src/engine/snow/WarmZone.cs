@@ -18,7 +18,7 @@ public sealed class WarmZone : Component, ILateUpdate
     /// <summary>From 0 at rest to 1 while it grows and heaps the snow up ahead of it.</summary>
     public float Surge { get; private set; }
 
-    public void LateUpdate()
+    public void OnLateUpdate()
     {
         bool growing = Radius > lastRadius;
         Surge = Maths.Clamp01(Surge + (growing ? SurgeRise : -SurgeFall) * Clock.Delta);

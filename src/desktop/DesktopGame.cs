@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
+
+namespace Thawline.Desktop;
+
+/// <summary>Puts the game together with a window, a loudspeaker and a folder, and runs it until the window closes.</summary>
+internal static class DesktopGame
+{
+    private const int LogFileBytes = 1 << 20, LogFilesKept = 3;
+    private const int MinimisedNapMilliseconds = 100;
+
+    public static void Run(GameOptions options)
+    {
+        using var folder = DataFolder.Claim(options.DataFolder);
+        using Logger logger = OpenLog(folder.Path, options.Debug);
+        using var window = new GameWindow(options.Size, waitsForScreen: true);
+        using SqlitePrefStore store = OpenSave(folder.Path);
+        using Loudspeaker? speaker = Loudspeaker.Open();
+        Serilog.Log.Logger = logger;
+        logger.Information("{Product:l} {Version:l} on {Renderer:l}, seed {Seed}", App.ProductName, App.Version, window.RendererName, options.Seed);
+
+        var hostOptions = new HostOptions
+        {
+            Scenes = SceneList.All,
+            DataFolder = folder.Path,
+            Store = store,
+            Logger = logger,
+            Seed = options.Seed,
+            Debug = options.Debug,
+        };
+        using Host host = Launch.Open(hostOptions, options.Scene, opened =>
+        {
+            opened.ScreenSize = window.Size;
+            opened.Provide<IBrowser>(new SystemBrowser());
+            if (speaker is not null)
+                opened.Provide<IAudioOutput>(speaker.Mixer);
+        });
+        Loop(host, window, speaker);
+    }
+
+    private static void Loop(Host host, GameWindow window, Loudspeaker? speaker)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+
+        int frameRate = 0;
+        long last = Stopwatch.GetTimestamp();
+        while (!Raylib.WindowShouldClose() && !stop.IsCancellationRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            float seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+
+            bool minimised = Raylib.IsWindowMinimized();
+            speaker?.Mixer.Follow(muted: minimised);
+            if (minimised)
+            {
+                // The game waits, as it would behind another app on a phone.
+                Thread.Sleep(MinimisedNapMilliseconds);
+                Raylib.PollInputEvents();
+                continue;
+            }
+
+            if (frameRate != App.TargetFrameRate)
+                Raylib.SetTargetFPS(frameRate = App.TargetFrameRate);
+            host.ScreenSize = window.Size;
+            WindowInput.Feed(host);
+            host.Tick(seconds);
+            window.Show(host);
+        }
+
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+
+    private static Logger OpenLog(string folder, bool verbose) => new LoggerConfiguration()
+        .MinimumLevel.Is(verbose ? LogEventLevel.Debug : LogEventLevel.Information)
+        .WriteTo.File(Path.Combine(folder, "logs", "thawline.log"),
+            fileSizeLimitBytes: LogFileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: LogFilesKept)
+        .CreateLogger();
+
+    private static SqlitePrefStore OpenSave(string folder)
+    {
+        try
+        {
+            return SqlitePrefStore.Open(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The saved game cannot be used. {error.Message}", error);
+        }
+    }
+}

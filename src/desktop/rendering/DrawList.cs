@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+
+namespace Thawline.Desktop;
+
+/// <summary>
+/// Turns the meshes of one pass into few draw calls. A mesh that is large or often repeated is drawn once for all its
+/// copies; the small ones, a character's limbs say, are merged into one stream. What is seen through comes last, far to near.
+/// </summary>
+internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
+{
+    /// <summary>From here on a call of its own is cheaper than moving every corner by hand.</summary>
+    private const int TrianglesWorthACall = 400;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh, outlinesOnly));
+    private readonly StreamBuffer<GpuVertex> merged = new();
+    private readonly StreamBuffer<GpuInstance> instances = new();
+    private readonly uint vertexArray = GpuInstance.CreateVertexArray();
+
+    private readonly List<Item> items = [];
+    private readonly List<long> order = [];
+    private readonly Dictionary<Surface, int> surfaceNumbers = [];
+    private readonly Dictionary<Mesh, int> meshNumbers = [];
+    private readonly List<Call> calls = [];
+    private readonly List<Item> toMerge = [];
+
+    /// <param name="depth">From the camera; it orders blended surfaces.</param>
+    public void Add(Mesh mesh, in Matrix4x4 pose, in Surface surface, Color tint, float depth, float[]? blendWeights = null)
+    {
+        bool reshaped = blendWeights.AsSpan().ContainsAnyExcept(0f) || pose.GetDeterminant() < 0f;
+        Enqueue(new Item(surface, mesh, pose, tint, reshaped, blendWeights), depth);
+    }
+
+    /// <summary>Adds an emitter's sprites, turned to the camera.</summary>
+    public void Add(ParticleEmitter emitter, Quaternion facing, float depth)
+    {
+        var surface = new Surface(emitter.Material?.Shading == Shading.Additive ? Shading.Additive : Shading.Unlit, emitter.Material?.Texture);
+        Matrix4x4 pose = Matrix4x4.CreateFromQuaternion(emitter.Style.LiesFlat ? Rotations.Euler(90f, 0f, 0f) : facing);
+        Enqueue(new Item(surface, null, pose, emitter.Material?.Color ?? Color.White, true, Sprites: emitter), depth);
+    }
+
+    /// <summary>Draws and forgets everything added.</summary>
+    public void Flush(ISurfaceBinder binder, DrawStats stats)
+    {
+        Plan();
+        merged.Upload();
+        instances.Upload();
+        Rlgl.EnableVertexArray(vertexArray);
+        foreach (Call call in calls)
+        {
+            binder.Bind(call.Surface);
+            Issue(call, stats);
+        }
+        Rlgl.DisableVertexArray();
+        Clear();
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        merged.Dispose();
+        instances.Dispose();
+        Rlgl.UnloadVertexArray(vertexArray);
+    }
+
+    private static long Number<T>(Dictionary<T, int> numbers, T key) where T : notnull =>
+        numbers.TryAdd(key, numbers.Count) ? numbers.Count - 1 : numbers[key];
+
+    // The sort key is, from the top: the stage, then depth or surface and mesh, and in the low 24 bits the item's index.
+    private void Enqueue(in Item item, float depth)
+    {
+        const float DepthSteps = 1000f;
+        const long Furthest = (1L << 32) - 1;
+        bool byDepth = item.Surface.Shading is Shading.Glass or Shading.Unlit;
+        long stage = (long)(byDepth ? Shading.Glass : item.Surface.Shading);
+        long place = byDepth
+            ? Furthest - Math.Clamp((long)(depth * DepthSteps), 0, Furthest)
+            : Number(surfaceNumbers, item.Surface) << 16 | (item.MustMerge ? 0 : 1 + Number(meshNumbers, item.Mesh!));
+        order.Add(stage << 56 | place << 24 | (long)items.Count);
+        items.Add(item);
+    }
+
+    private ref Item Sorted(int position) => ref CollectionsMarshal.AsSpan(items)[(int)(order[position] & 0xFFFFFF)];
+
+    private void Plan()
+    {
+        order.Sort();
+        instances.Items.Add(GpuInstance.From(Matrix4x4.Identity, Color.White));
+        for (int start = 0, end; start < order.Count; start = end)
+        {
+            ref Item first = ref Sorted(start);
+            for (end = start + 1; end < order.Count && Sorted(end).IsCopyOf(first);)
+                end++;
+
+            bool instanced = !first.MustMerge
+                && (first.Surface.NeedsOwnSpace || first.Mesh!.TriangleCount * (end - start) >= TrianglesWorthACall);
+            if (toMerge.Count > 0 && (toMerge[0].Surface != first.Surface || (instanced && first.Surface.IsBlended)))
+                PlanMerged();
+            if (instanced)
+                calls.Add(new Call(first.Surface, first.Mesh, instances.Items.Count, end - start));
+            for (int i = start; i < end; i++)
+            {
+                if (instanced)
+                    instances.Items.Add(GpuInstance.From(Sorted(i).Pose, Sorted(i).Tint));
+                else
+                    toMerge.Add(Sorted(i));
+            }
+        }
+        if (toMerge.Count > 0)
+            PlanMerged();
+    }
+
+    private void Issue(in Call call, DrawStats stats)
+    {
+        GpuInstance.ReadFrom(instances.Id, call.Mesh is null ? 0 : call.First);
+        if (call.Mesh is null)
+        {
+            GpuVertex.ReadFrom(merged.Id);
+            Rlgl.DrawVertexArray(call.First, call.Count);
+        }
+        else
+        {
+            meshes[call.Mesh].Draw(call.Count);
+        }
+        stats.CountCall(call.Mesh?.TriangleCount * call.Count ?? call.Count / 3);
+    }
+
+    private void Clear()
+    {
+        items.Clear();
+        order.Clear();
+        surfaceNumbers.Clear();
+        meshNumbers.Clear();
+        calls.Clear();
+        merged.Items.Clear();
+        instances.Items.Clear();
+    }
+
+    private readonly record struct Item(
+        Surface Surface, Mesh? Mesh, Matrix4x4 Pose, Color Tint, bool MustMerge, float[]? BlendWeights = null, ParticleEmitter? Sprites = null)
+    {
+        public bool IsCopyOf(in Item other) => Mesh == other.Mesh && MustMerge == other.MustMerge && Surface == other.Surface;
+    }
+
+    /// <summary>A range of copies of a mesh or, without one, of merged corners.</summary>
+    private readonly record struct Call(Surface Surface, Mesh? Mesh, int First, int Count);
+}

@@ -1,0 +1,32 @@
+namespace Thawline.Desktop;
+
+/// <summary>Draws one frame of the running game: the scene, and the interface over it.</summary>
+public sealed class FramePainter : IDisposable
+{
+    private readonly TextureCache textures = new();
+    private readonly SceneRenderer scene;
+
+    /// <param name="fine">Spends what a graphics card can spare on smoother edges and shadows.</param>
+    internal FramePainter(bool fine)
+    {
+        scene = new SceneRenderer(textures, Stats, fine);
+    }
+
+    /// <summary>Of the last frame drawn.</summary>
+    public DrawStats Stats { get; } = new();
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        textures.Dispose();
+    }
+
+    internal void Draw(Host host)
+    {
+        Stats.Reset();
+        host.PrepareToDraw();
+        scene.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.DrawRenderBatchActive();
+        textures.EndFrame();
+    }
+}

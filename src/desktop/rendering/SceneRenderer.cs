@@ -1,0 +1,106 @@
+namespace Thawline.Desktop;
+
+/// <summary>
+/// Draws what the cameras see. The game's left-handed space goes to the graphics card as it is; the only trace of it
+/// is that front faces run clockwise on the screen.
+/// </summary>
+internal sealed class SceneRenderer(TextureCache textures, DrawStats stats, bool fine) : IDisposable
+{
+    private const int CullCounterClockwise = 0, CullClockwise = 1;
+    private const int FineShadows = 2048, PlainShadows = 1024;
+
+    /// <summary>How far a shadow's edge is spread, as a share of the shadow map.</summary>
+    private const float Softness = 0.0007f;
+
+    private static readonly Matrix4x4 TopRowFirst = Matrix4x4.CreateScale(1f, -1f, 1f);
+
+    private readonly ShadowPass shadows = new(fine ? FineShadows : PlainShadows);
+    private readonly ScreenPass screen = new(fine);
+    private readonly SurfaceShaders shaders = new(textures, fine);
+    private readonly DrawList list = new(outlinesOnly: false);
+    private readonly List<MeshRenderer> found = [];
+
+    /// <summary>Fills the window, and leaves the graphics card as Raylib's own 2D drawing expects it.</summary>
+    public void Draw(int width, int height)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        DrawPreviews();
+        DrawMain(width, height);
+        list.EndFrame();
+
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        screen.Present(width, height, stats);
+        Rlgl.SetCullFace(CullClockwise);
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+    }
+
+    public void Dispose()
+    {
+        list.Dispose();
+        shaders.Dispose();
+        screen.Dispose();
+        shadows.Dispose();
+    }
+
+    private void DrawPreviews()
+    {
+        Rlgl.SetCullFace(CullClockwise);
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            if (Camera.All[i] is not { Target: { IsReleased: false } target } camera)
+                continue;
+            textures.CanvasOf(target).Begin(Color.Clear);
+            DrawView(camera, new ViewSetup(camera.ViewProjection * TopRowFirst, ShadowFit.None, 0f, HasWeather: false));
+        }
+    }
+
+    private void DrawMain(int width, int height)
+    {
+        Rlgl.SetCullFace(CullCounterClockwise);
+        Camera? camera = Camera.Main;
+        ShadowFit fit = camera is null ? ShadowFit.None : shadows.Draw(camera, stats);
+        screen.Begin(width, height, Atmosphere.Current.FogColor);
+        float blur = Quality.Shadows == ShadowQuality.Soft ? Softness : 0f;
+        if (camera is not null)
+            DrawView(camera, new ViewSetup(camera.ViewProjection, fit, blur, HasWeather: true));
+    }
+
+    private void DrawView(Camera camera, in ViewSetup view)
+    {
+        Vector3 eye = camera.Entity.Position, forward = camera.Entity.Forward;
+        RenderGrid.Current.Find(new Frustum(view.ViewProjection), camera.LayerMask, found);
+        foreach (MeshRenderer renderer in found)
+        {
+            list.Add(renderer.Mesh, renderer.Entity.WorldMatrix, Surface.Of(renderer), renderer.Material?.Color ?? Color.White,
+                Vector3.Dot(renderer.Bounds.Center - eye, forward), renderer.BlendWeights);
+        }
+        found.Clear();
+
+        for (int i = 0; i < ParticleEmitter.Running.Count; i++)
+        {
+            ParticleEmitter emitter = ParticleEmitter.Running[i];
+            if (!emitter.Particles.IsEmpty && (camera.LayerMask >> emitter.Entity.Layer & 1) != 0)
+                AddParticles(emitter, camera, Vector3.Dot(emitter.Entity.Position - eye, forward));
+        }
+
+        shaders.Begin(view, shadows.Texture);
+        list.Flush(shaders, stats);
+        shaders.End();
+    }
+
+    private void AddParticles(ParticleEmitter emitter, Camera camera, float depth)
+    {
+        if (emitter.Style.Mesh is not { } mesh)
+        {
+            list.Add(emitter, camera.Entity.Rotation, depth);
+            return;
+        }
+        var surface = Surface.Of(emitter.Material);
+        foreach (Particle particle in emitter.Particles)
+            list.Add(mesh, particle.MeshMatrix, surface, particle.Color * (emitter.Material?.Color ?? Color.White), depth);
+    }
+}

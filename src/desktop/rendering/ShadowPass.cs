@@ -1,0 +1,53 @@
+namespace Thawline.Desktop;
+
+/// <summary>Draws how far the sunlight gets.</summary>
+internal sealed class ShadowPass : ISurfaceBinder, IDisposable
+{
+    private readonly Framebuffer map;
+    private readonly ShaderProgram program = new(SurfaceShaders.Constants, ["world.glsl", "shadow.vert"], ["shadow.frag"]);
+    private readonly DrawList list = new(outlinesOnly: true);
+    private readonly List<MeshRenderer> found = [];
+
+    public ShadowPass(int resolution)
+    {
+        map = Framebuffer.DepthOnly(resolution);
+        Gl.CompareWhenSampled(map.Texture);
+    }
+
+    public uint Texture => map.Texture;
+
+    public int Resolution => map.Width;
+
+    public ShadowFit Draw(Camera camera, DrawStats stats)
+    {
+        if (Quality.Shadows == ShadowQuality.None || Atmosphere.Current.SunIntensity <= 0f)
+            return ShadowFit.None;
+        var fit = ShadowFit.Around(camera, Atmosphere.Current, Resolution);
+        RenderGrid.Current.Find(new Frustum(fit.Matrix), camera.LayerMask, found);
+        foreach (MeshRenderer renderer in found)
+        {
+            if (!renderer.CastsShadow || renderer.Material is { Shading: not (Shading.Lit or Shading.Glass) })
+                continue;
+            var outline = new Surface(Shading.Lit, Sway: renderer.Material?.Sway ?? 0f);
+            list.Add(renderer.Mesh, renderer.Entity.WorldMatrix, outline, Color.White, 0f, renderer.BlendWeights);
+        }
+        found.Clear();
+
+        map.Begin(Color.Clear);
+        program.Use();
+        program.Set("uShadowMatrix", fit.Matrix);
+        program.Set("uTime", SurfaceShaders.Time);
+        list.Flush(this, stats);
+        list.EndFrame();
+        return fit;
+    }
+
+    public void Bind(in Surface surface) => program.Set("uSurface", new Vector3(0f, surface.Sway, 0f));
+
+    public void Dispose()
+    {
+        list.Dispose();
+        program.Dispose();
+        map.Dispose();
+    }
+}

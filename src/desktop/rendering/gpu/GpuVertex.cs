@@ -1,0 +1,19 @@
+using System.Runtime.CompilerServices;
+
+namespace Thawline.Desktop;
+
+/// <summary>A vertex as the shaders read it.</summary>
+internal readonly record struct GpuVertex(Vector3 Position, Vector3 Normal, float Glow, uint Color, Vector2 Uv)
+{
+    public static GpuVertex From(in Vertex vertex) => new(vertex.Position, vertex.Normal, vertex.Glow, vertex.Color.Pack(), vertex.Uv);
+
+    public static void ReadFrom(uint buffer)
+    {
+        int stride = Unsafe.SizeOf<GpuVertex>();
+        Rlgl.EnableVertexBuffer(buffer);
+        Rlgl.SetVertexAttribute(0, 3, Gl.Float, false, stride, 0);
+        Rlgl.SetVertexAttribute(1, 4, Gl.Float, false, stride, 12);
+        Rlgl.SetVertexAttribute(2, 4, Gl.UnsignedByte, true, stride, 28);
+        Rlgl.SetVertexAttribute(3, 2, Gl.Float, false, stride, 32);
+    }
+}

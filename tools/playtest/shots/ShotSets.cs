@@ -1,0 +1,10 @@
+namespace Thawline.Playtest;
+
+/// <summary>Every set of pictures, by the name that <c>--only</c> takes.</summary>
+internal static class ShotSets
+{
+    public static IReadOnlyDictionary<string, Action<Shoot>> All { get; } = new Dictionary<string, Action<Shoot>>
+    {
+        ["surfaces"] = SurfaceShots.Take,
+    };
+}
