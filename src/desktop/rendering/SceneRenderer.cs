@@ -35,7 +35,6 @@ internal sealed class SceneRenderer(TextureCache textures, DrawStats stats, bool
         screen.Present(width, height, stats);
         Rlgl.SetCullFace(CullClockwise);
         Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
     }
 
     public void Dispose()

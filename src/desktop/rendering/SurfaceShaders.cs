@@ -34,6 +34,7 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
         FindZones(new Frustum(setup.ViewProjection));
         Gl.Bind(ShadowUnit, shadowMap);
         Gl.Bind(NoiseUnit, noise.Id);
+        Gl.SetPremultiplied(true);
     }
 
     public void Bind(in Surface surface)
@@ -42,6 +43,7 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
         if (program != inUse)
             Use(inUse = program);
         program.Set("uSurface", new Vector3(surface.Frosts && view.HasWeather ? 1f : 0f, surface.Sway, surface.Shines ? 1f : 0f));
+        program.Set("uCover", surface.Shading == Shading.Additive ? 0f : 1f);
         if (surface.Shading == Shading.Snow)
         {
             Vector2 scale = Vector2.One / Vector2.Max(surface.Area.Size, Vector2.One);
@@ -57,6 +59,7 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
     {
         Gl.Bind(ShadowUnit, 0);
         Gl.SetClipping(false);
+        Gl.SetPremultiplied(false);
         SetBlending(default);
     }
 
@@ -69,17 +72,16 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
 
     private static void SetBlending(in Surface surface)
     {
-        if (!surface.IsBlended)
+        if (surface.IsBlended)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+        else
         {
             Rlgl.DisableColorBlend();
             Rlgl.EnableDepthMask();
-            return;
         }
-
-        // Alpha builds up too, for the sake of previews with a clear background.
-        int behind = surface.Shading == Shading.Additive ? Gl.One : Gl.OneMinusSourceAlpha;
-        Gl.SetBlending(Gl.SourceAlpha, behind, Gl.One, Gl.OneMinusSourceAlpha);
-        Rlgl.DisableDepthMask();
     }
 
     private void FindZones(in Frustum frustum)

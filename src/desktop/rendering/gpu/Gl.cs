@@ -6,8 +6,8 @@ namespace Thawline.Desktop;
 internal static unsafe class Gl
 {
     public const int Float = 0x1406, UnsignedByte = 0x1401;
-    public const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
 
+    private const uint One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303;
     private const uint Texture2D = 0x0DE1, CompareMode = 0x884C, CompareToReference = 0x884E;
     private const uint RendererName = 0x1F01, ClipDistance = 0x3000;
 
@@ -16,7 +16,7 @@ internal static unsafe class Gl
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
-    private static readonly nint Enable = Export("glEnable"), Disable = Export("glDisable");
+    private static readonly nint Enable = Export("glEnable"), Disable = Export("glDisable"), BlendFunction = Export("glBlendFunc");
 
     public static string Renderer =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Export("glGetString"))(RendererName)) ?? "";
@@ -35,12 +35,9 @@ internal static unsafe class Gl
     /// <summary>Returns once everything asked for has been drawn.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)Export("glFinish"))();
 
-    public static void SetBlending(int source, int behind, int sourceAlpha, int behindAlpha)
-    {
-        Rlgl.EnableColorBlend();
-        Rlgl.SetBlendFactorsSeparate(source, behind, sourceAlpha, behindAlpha, Add, Add);
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.CustomSeparate);
-    }
+    /// <summary>Raylib's own way of setting this would also unbind the shader in use.</summary>
+    public static void SetPremultiplied(bool on) =>
+        ((delegate* unmanaged<uint, uint, void>)BlendFunction)(on ? One : SourceAlpha, OneMinusSourceAlpha);
 
     public static void Bind(int unit, uint texture)
     {

@@ -5,7 +5,7 @@ in vec3 vSun;
 in vec2 vUv;
 #endif
 
-const vec3 CAP = vec3(0.95, 0.97, 1.0);
+const vec3 CAP = vec3(0.93, 0.96, 1.0);
 
 void main()
 {
@@ -13,6 +13,6 @@ void main()
 #ifdef TEXTURED
     albedo *= texture(uTexture, vUv);
 #endif
-    albedo.rgb = mix(albedo.rgb, CAP, clamp(vSky.w * 40.0, 0.0, 1.0));
-    pixel = vec4(fogged(albedo.rgb * (vSky.rgb + vSun * sunlit())), albedo.a);
+    albedo.rgb = mix(albedo.rgb, CAP, clamp(vSky.w * 70.0, 0.0, 1.0));
+    pixel = vec4(fogged(albedo.rgb * (vSky.rgb + vSun * sunlit())), 1.0) * albedo.a;
 }

@@ -15,7 +15,7 @@ void main()
     float cold = uSurface.x * (1.0 - warmth(climate)) * (1.0 - glow);
 
     vAlbedo = aColor * aTint;
-    vAlbedo.rgb = mix(vAlbedo.rgb, vAlbedo.rgb * vec3(0.8, 0.88, 0.98) + vec3(0.06, 0.09, 0.14), cold);
+    vAlbedo.rgb = mix(vAlbedo.rgb, vAlbedo.rgb * vec3(0.86, 0.9, 0.95) + vec3(0.06, 0.08, 0.11), cold);
 
     // Each corner holds a little more or less, so that a cap's edge wanders across the faces.
     float luck = fract(sin(dot(round(aPosition * 16.0), vec3(0.731, 1.913, 1.277))) * 437.585);

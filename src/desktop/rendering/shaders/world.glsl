@@ -84,7 +84,7 @@ vec3 skyLight(vec3 normal, Climate climate)
 // What the full sun adds, chosen so that level ground shows its own colour.
 vec3 sunLight(Climate climate)
 {
-    vec3 daylight = mix(vec3(1.06), uSunColor * 1.1, mix(0.4, 0.9, warmth(climate)));
+    vec3 daylight = mix(vec3(1.0), uSunColor * 1.08, mix(0.3, 0.85, warmth(climate)));
     vec3 sky = uSkyLight * mix(vec3(0.97), vec3(1.02, 0.9, 0.78), warmth(climate));
     return max(daylight - sky, 0.1) * uSun.w * 1.22;
 }
