@@ -79,7 +79,7 @@ public sealed partial class RvAdsMain
             PayReportingVideo($"Resource{meteorRes}", payment =>
             {
                 GiveMeteorRvRewards();
-                if (payment == Payment.Video)
+                if (payment == PaidWith.Video)
                     _meteorTimer = 0f;
             });
         }

@@ -23,7 +23,7 @@ public sealed partial class RvAdsMain
     public required Sprite zizireSellBtnImg;
 
     /// <summary>Set by the selling screen, whose button it is.</summary>
-    public Picture sellAllRvBtn = null!;
+    public Picture? sellAllRvBtn;
 
     private static bool HasToken => UiManager.Zizire > 0;
 
@@ -38,7 +38,7 @@ public sealed partial class RvAdsMain
             return;
         }
         dialog.Confirmed();
-        Pay(payment => Hub.sellUpgrade.UpgradeWithRvAds(statName, payment == Payment.Token));
+        Pay(payment => Hub.sellUpgrade.UpgradeWithRvAds(statName, payment == PaidWith.Token));
         Analytics.SendRvAdsEvent(isStart: true, statName);
     }
 
@@ -63,42 +63,42 @@ public sealed partial class RvAdsMain
         HasToken ? token : IsVideoReady ? video : loading;
 
     /// <summary>Grants at once when that is free or a token pays; otherwise only once a video was watched to its end.</summary>
-    private Payment Pay(Action<Payment> grant)
+    private PaidWith Pay(Action<PaidWith> grant)
     {
         if (!GameManager.instance.IsAds)
         {
-            grant(Payment.Free);
+            grant(PaidWith.Free);
             pellumSdk.ResetInterAdsTimer();
-            return Payment.Free;
+            return PaidWith.Free;
         }
         if (HasToken)
         {
             Hub.RemoveZizire(1);
-            grant(Payment.Token);
-            return Payment.Token;
+            grant(PaidWith.Token);
+            return PaidWith.Token;
         }
         Hub.AdvertisementManager.ShowRewardedAd(() =>
         {
             // The reward may arrive after the scene that asked for it has gone.
             if (IsDestroyed)
                 return;
-            grant(Payment.Video);
+            grant(PaidWith.Video);
             pellumSdk.ResetInterAdsTimer();
             RvAdsSeen();
         });
         pellumSdk.ResetInterAdsTimer();
-        return Payment.Video;
+        return PaidWith.Video;
     }
 
-    private void PayReportingVideo(string eventName, Action<Payment> grant)
+    private void PayReportingVideo(string eventName, Action<PaidWith> grant)
     {
-        Payment chosen = Pay(payment =>
+        PaidWith chosen = Pay(payment =>
         {
             grant(payment);
-            if (payment == Payment.Video)
+            if (payment == PaidWith.Video)
                 Analytics.SendRvAdsEvent(isStart: false, eventName);
         });
-        if (chosen == Payment.Video)
+        if (chosen == PaidWith.Video)
             Analytics.SendRvAdsEvent(isStart: true, eventName);
     }
 

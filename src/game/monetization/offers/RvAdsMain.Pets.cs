@@ -48,7 +48,7 @@ public sealed partial class RvAdsMain
             Pay(payment =>
             {
                 GetPet(no, addTime: true);
-                if (payment != Payment.Free)
+                if (payment != PaidWith.Free)
                     speedtaken++;
             });
         }

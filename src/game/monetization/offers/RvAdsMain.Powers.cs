@@ -57,8 +57,7 @@ public sealed partial class RvAdsMain
         if (endless ? bag.storageCapacity != saved : bag.storageCapacity <= LargestRealCapacity)
             return;
         bag.storageCapacity = endless ? EndlessCapacity : saved;
-        bag.storageTxt.Entity.SetActive(!endless);
-        bag.storageInfi.SetActive(endless);
+        bag.ShowEndless(endless);
     }
 
     private void CollectTimedPower(PowersData row)

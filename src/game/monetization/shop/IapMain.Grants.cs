@@ -51,7 +51,7 @@ public sealed partial class IapMain
     {
         Hub.AddZizire(amount);
         Products.MarkOwned(Products.HaveZizire);
-        Hub.allCanvas.persistent.addZizireAnim1.Restart();
+        Hub.allCanvas.persistent.addZizireAnim1?.Restart();
     }
 
     public void SetupNoAds()

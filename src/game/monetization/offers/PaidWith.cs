@@ -1,7 +1,7 @@
 namespace Thawline.Game;
 
 /// <summary>How a rewarded offer is paid for.</summary>
-public enum Payment
+public enum PaidWith
 {
     Free,
     Token,
