@@ -68,7 +68,7 @@ public sealed partial class WareHouseMain
             worker.collected--;
             ChangeStock(row, 1);
             Bag.CollectSingleJump(kind, worker.Entity.Position, Entity, 1, false);
-            yield return Delay.Seconds(Payment.UnitSeconds);
+            yield return Delay.Seconds(Handover.UnitSeconds);
         }
 
         transfers--;
@@ -84,7 +84,7 @@ public sealed partial class WareHouseMain
             Bag.AddInventory(row.collectable, 1, false, Dice.Range(SoonestBagRefresh, LatestBagRefresh));
             ChangeStock(row, -1);
             Bag.CollectSingleJump(row.collectable, Entity.Position, receiver, 1, false);
-            yield return Delay.Seconds(Payment.UnitSeconds);
+            yield return Delay.Seconds(Handover.UnitSeconds);
         }
         transfers--;
     }

@@ -62,7 +62,7 @@ public sealed partial class WareHouseMain : Unlockable, IUpdate, ITriggerEnter, 
         }
 
         Bag.RemoveInventory(CollectableTypes.Wood, upgrade.price, false);
-        StartRoutine(Payment.Show([(CollectableTypes.Wood, PaymentPieces)], Entity));
+        StartRoutine(Handover.Show([(CollectableTypes.Wood, PaymentPieces)], Entity));
         Feedback.Upgraded(Entity);
         maxStorage = upgrade.GrowCapacity();
         level++;

@@ -63,7 +63,7 @@ public sealed partial class NPCmain
         }
 
         isCollecting = true;
-        yield return Delay.Seconds(Payment.UnitSeconds);
+        yield return Delay.Seconds(Handover.UnitSeconds);
         isCollecting = false;
         if (feeds)
         {

@@ -137,7 +137,7 @@ public sealed class EquipmentUpgrade : Component, IUpdate
         ];
         foreach ((CollectableTypes kind, int units) in goods)
             bag.RemoveInventory(kind, units, false);
-        StartRoutine(Payment.Show(goods, Entity));
+        StartRoutine(Handover.Show(goods, Entity));
     }
 
     private void StartBuilding(int level)

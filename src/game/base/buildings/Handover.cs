@@ -1,7 +1,7 @@
 namespace Thawline.Game;
 
 /// <summary>Shows goods that were paid at once flying from the player one by one.</summary>
-public static class Payment
+public static class Handover
 {
     public const float UnitSeconds = 0.05f;
 
