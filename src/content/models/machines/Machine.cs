@@ -1,0 +1,8 @@
+namespace Thawline.Content;
+
+/// <summary>A converter's building: what stands still, the joints that its cycle moves, and what it gives off at work.</summary>
+/// <param name="Motion">One production cycle.</param>
+public sealed record Machine(Mesh Body, Clip Motion, params (string Joint, Mesh Mesh, Place Pivot)[] Parts)
+{
+    public (Template Effect, Place Place)[] Fumes { get; init; } = [];
+}
