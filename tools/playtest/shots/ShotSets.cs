@@ -5,6 +5,8 @@ internal static class ShotSets
 {
     public static IReadOnlyDictionary<string, Action<Shoot>> All { get; } = new Dictionary<string, Action<Shoot>>
     {
+        ["effects"] = EffectShots.Take,
+        ["figures"] = FigureShots.Take,
         ["surfaces"] = SurfaceShots.Take,
     };
 }
