@@ -13,7 +13,7 @@ public sealed class PlayerFigure
         Coats = PerLevel(level => Body.WearCoat(Gear.CoatPieces(level), SnowJacket));
         Boots = PerLevel(level => Body.WearBoots(Gear.Boot(level)));
         Bags = PerLevel(level => Body.Back.Show(Gear.Bag(level)));
-        Axes = PerLevel(level => Body.Hand.Show(Gear.Axe(level)));
+        Axes = PerLevel(level => Body.Hand.Show(Gear.Axe(level), default(Place).Scaled(1.15f)));
         FuelCan = Body.Torso.Show(Gear.FuelCan, At(-0.62f, -0.25f, -0.15f).Turned(0f, 80f, 0f)).Hidden();
         GunMount = Body.Front.Child(nameof(GunMount), At(0.1f, 0.04f, -0.05f));
         Coats[0].SetActive(true);

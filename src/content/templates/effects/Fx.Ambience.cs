@@ -26,10 +26,11 @@ public static partial class Fx
     /// <summary>Snowfall over the whole view. Put it level, a few units above the ground at the view's centre.</summary>
     public static Template FallingSnow => field ??= Of(nameof(FallingSnow), Weather with
     {
-        Material = ParticleArt.Dot,
+        Material = ParticleArt.Pellet,
         Rate = 110f,
         Speed = (1.8f, 3f),
-        Size = (0.1f, 0.22f),
+        Size = (0.12f, 0.24f),
+        Colors = [Color.Hex(0xF7FBFF)],
     });
 
     /// <summary>Leaves and petals on a warm wind, placed as <see cref="FallingSnow"/> is.</summary>

@@ -78,7 +78,7 @@ public static partial class Fx
         Spread = 55f,
         Speed = (4f, 6.5f),
         Gravity = 18f,
-        Size = (0.2f, 0.38f),
+        Size = (0.26f, 0.48f),
         Growth = Dwindle,
         Spin = (-600f, 600f),
         Tints = colors,

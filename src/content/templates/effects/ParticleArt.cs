@@ -7,7 +7,7 @@ public static class ParticleArt
 
     /// <summary>A lumpy ball with a firm edge, shaded towards its rim.</summary>
     public static readonly Material Puff = Paint(nameof(Puff),
-        p => Edge(p.Length() - 0.84f - 0.06f * MathF.Cos(Angle(p) * 5f), 0.1f), shade: 0.1f);
+        p => Edge(p.Length() - 0.84f - 0.06f * MathF.Cos(Angle(p) * 5f), 0.1f), shade: 0.05f);
 
     /// <summary>A soft round haze.</summary>
     public static readonly Material Haze = Paint(nameof(Haze), Falloff);
@@ -16,6 +16,9 @@ public static class ParticleArt
     public static readonly Material Glow = new() { Shading = Shading.Additive, Texture = Haze.Texture };
 
     public static readonly Material Dot = Paint(nameof(Dot), p => Edge(p.Length() - 0.75f, 0.2f));
+
+    /// <summary>A dot with a darker rim, which shows against snow.</summary>
+    public static readonly Material Pellet = Paint(nameof(Pellet), p => Edge(p.Length() - 0.8f, 0.15f), shade: 0.25f);
 
     public static readonly Material Ring = Paint(nameof(Ring), p => Edge(MathF.Abs(p.Length() - 0.86f) - 0.06f));
 

@@ -2,11 +2,6 @@ namespace Thawline.Content;
 
 public static partial class Gear
 {
-    private static readonly Color BearBrown = Color.Hex(0x8A5636);
-    private static readonly Color Mustard = Color.Hex(0xF5A623);
-    private static readonly Color Wine = Color.Hex(0xB02A48);
-    private static readonly Color[] CoatCloth = [Scarlet, Mustard, Cobalt, BearBrown, Wine, Plum];
-
     /// <summary>Jumper, trapper's jacket, parka, bearskin, raider's mail and a winter king's robe.</summary>
     public static Costume CoatPieces(int level) => new(CoatBody(level), CoatSleeve(Clamp(level)), Hat(level));
 

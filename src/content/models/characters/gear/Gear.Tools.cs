@@ -2,8 +2,6 @@ namespace Thawline.Content;
 
 public static partial class Gear
 {
-    private static readonly Color[] TankPaint = [Palette.Copper, Palette.Teal, Scarlet, Palette.Coin, Cobalt, Plum];
-
     /// <summary>Stone, iron, bearded, double, golden and crystal. Upright from the grip, its edge to +z.</summary>
     public static Mesh Axe(int level) => ByLevel(nameof(Axe), level,
         m => m.Haft(0.95f, Palette.Timber)

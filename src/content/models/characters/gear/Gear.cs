@@ -9,6 +9,11 @@ public static partial class Gear
     private static readonly Color Scarlet = Color.Hex(0xE8483F);
     private static readonly Color Cobalt = Color.Hex(0x3468D6);
     private static readonly Color Plum = Color.Hex(0x8447C9);
+    private static readonly Color BearBrown = Color.Hex(0x8A5636);
+    private static readonly Color Mustard = Color.Hex(0xF5A623);
+    private static readonly Color Wine = Color.Hex(0xB02A48);
+    private static readonly Color[] CoatCloth = [Scarlet, Mustard, Cobalt, BearBrown, Wine, Plum];
+    private static readonly Color[] TankPaint = [Palette.Copper, Palette.Teal, Scarlet, Palette.Coin, Cobalt, Plum];
 
     /// <summary>Upright from its grip, like every tool.</summary>
     public static Mesh Shovel => Meshes.Shared(m => m
@@ -28,8 +33,7 @@ public static partial class Gear
     /// <summary>A horseshoe about its centre, its poles down.</summary>
     public static Mesh Magnet => Meshes.Shared(m => m.Mirrored(side => side
         .Repeat(3, (_, i) => side.Group(default(Place).Turned(0f, 0f, -15f - 30f * i),
-            _ => side.Box(new Vector3(0.11f, 0.2f, 0.2f), Scarlet, At(0f, 0.29f, 0f)).Box(
-                new Vector3(0.21f, 0.12f, 0.2f), Scarlet, At(0f, 0.33f, 0f))))
+            _ => side.Box(new Vector3(0.21f, 0.2f, 0.2f), Scarlet, At(0f, 0.29f, 0f))))
         .Box(new Vector3(0.2f, 0.2f, 0.2f), Scarlet, At(0.29f, -0.09f, 0f))
         .Box(new Vector3(0.21f, 0.17f, 0.21f), Palette.Steel, At(0.29f, -0.27f, 0f))));
 
