@@ -9,6 +9,7 @@ public static class Launch
         var host = new Host(options);
         try
         {
+            host.Provide<IFont>(GameFont.Instance);
             provide?.Invoke(host);
             host.Start(scene);
             return host;

@@ -4,7 +4,7 @@ namespace Thawline.Engine;
 /// The rectangle of a UI entity, in UI units with y up. The entity's local scale, rotation and position apply on top,
 /// about the pivot. Nothing is laid out until someone draws, points or asks, so changing a rectangle costs nothing.
 /// </summary>
-public sealed partial class UiRect : Component
+public sealed partial class UiRect : UiElement
 {
     private static readonly Vector2 Middle = new(0.5f);
 

@@ -39,6 +39,8 @@ public sealed partial class UiPainter(IUiSurface surface)
             return;
         if (entity.Find<Control>() is { ShowsState: true } control)
             inherited = ShowState(control, rect, inherited);
+        if (entity.Find<IDrawnMotion>() is { } moving)
+            rect.Matrix = moving.Motion(rect.Area) * rect.Matrix;
 
         PaintGraphics(rect, inherited);
         if (rect.Clips)

@@ -1,0 +1,19 @@
+namespace Thawline.Content;
+
+/// <summary>A titled sheet of paper on a canvas of its own. Switch <see cref="Root"/> on to open it; it starts closed.</summary>
+public sealed class Panel
+{
+    public required Canvas Canvas { get; init; }
+
+    /// <summary>The column to fill. The paper grows with it, and is scaled down if the window is too small.</summary>
+    public required Stack Body { get; init; }
+
+    public required Label Title { get; init; }
+
+    public Entity Root => Canvas.Entity;
+
+    /// <summary>Adds the button named "Close". Without an action, it switches the panel off.</summary>
+    public Button CloseButton(Action? close = null) => Body.IconButton("Close", Glyphs.Close, Palette.Warning, 64f)
+        .CenteredOn(Anchor.TopRight, -24f, -20f)
+        .OnClick(close ?? (() => Root.SetActive(false)));
+}

@@ -1,0 +1,67 @@
+namespace Thawline.Content;
+
+/// <summary>
+/// Whole panels:
+/// <code>
+/// Panel panel = root.Modal("Tent", "Tent");
+/// panel.CloseButton(shop.CloseAll);
+/// Stack card = panel.Body.Card();
+/// card.Icon(Glyphs.Worker);
+/// card.Text("Beds").Aligned(Anchor.Left).Grow();
+/// Label price = card.PriceButton("Upgrade").OnClick(shop.BtnTentUpgrade).CaptionLabel;
+/// </code>
+/// </summary>
+public static class Panels
+{
+    public static readonly Color Dim = Color.Hex(0x101A33).WithAlpha(0.66f);
+
+    private const float RibbonHeight = 72f;
+
+    /// <summary>Room for the ribbon above a panel and the banner below it.</summary>
+    private static readonly Insets Margins = new(14f, 38f, 14f, Boxes.BannerHeight + 2f);
+
+    /// <summary>A panel in the middle of a dimmed screen. A body of up to 520 units' height is shown at full size.</summary>
+    public static Panel Modal(
+        this Entity parent, string name, string title, float width = 600f, Color? color = null, int order = UiOrder.Modal)
+    {
+        Canvas canvas = parent.Screen(name, order).Hidden();
+        canvas.Backdrop();
+        return Paper(canvas, canvas.Put(new PanelHolder { Padding = Margins }).Covering(), title, width, color);
+    }
+
+    /// <summary>A panel that leaves the game in sight: at the right of a wide window, at the bottom of a tall one.</summary>
+    public static Panel Sheet(this Entity parent, string name, string title, float width = 560f, Color? color = null)
+    {
+        Canvas canvas = parent.Screen(name, UiOrder.Sheet).Hidden();
+        return Paper(canvas, canvas.Put(new PanelHolder { Padding = Margins, KeepsAside = true }).Covering(), title, width, color);
+    }
+
+    /// <summary>Dims all behind its parent and keeps the pointer from it.</summary>
+    public static Picture Backdrop(this UiElement parent)
+    {
+        Picture backdrop = parent.Image(null).Tinted(Dim).Covering().Blocking().Named("Backdrop");
+        backdrop.Entity.Add(new PopIn { StartScale = 1f });
+        return backdrop;
+    }
+
+    /// <summary>A title on a ribbon. The label's grandparent is the ribbon.</summary>
+    public static Label Ribbon(this UiElement parent, string title, Color? color = null)
+    {
+        Color cloth = color ?? Palette.Sky;
+        Stack ribbon = parent.Row().Named("Ribbon");
+        ribbon.Image(Skins.RibbonTail(cloth), 70f, 60f).CenteredOn(Anchor.Left, -8f, -10f);
+        ribbon.Image(Skins.RibbonTail(cloth), 70f, 60f).CenteredOn(Anchor.Right, 8f, -10f).Mirrored();
+        return ribbon.Row().Padded(new Insets(34f, 0f, 34f, 8f)).AtLeast(240f, RibbonHeight).Backed(Skins.Key(cloth)).Caption(title, 38f);
+    }
+
+    private static Panel Paper(Canvas canvas, UiElement holder, string title, float width, Color? color)
+    {
+        Stack body = holder.Column(14f).Sized(width, 0f).Padded(new Insets(30f, 58f, 30f, 38f))
+            .Backed(Skins.Paper).Blocking().PoppingIn().Named("Body");
+        body.Image(Skins.SnowCap, 140f, 76f).Pinned(Anchor.TopLeft, -8f, 12f);
+        Label heading = body.Ribbon(title, color);
+        heading.Rect.MaxSize = new Vector2(width - 270f, RibbonHeight);
+        heading.Entity.Parent!.Parent!.Ui().CenteredOn(Anchor.Top, 0f, -4f);
+        return new Panel { Canvas = canvas, Body = body, Title = heading };
+    }
+}

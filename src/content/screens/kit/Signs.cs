@@ -1,0 +1,29 @@
+namespace Thawline.Content;
+
+/// <summary>UI that stands in the world and faces the camera. Each word returns what is inside the canvas.</summary>
+public static class Signs
+{
+    extension(Entity owner)
+    {
+        /// <summary>An empty world canvas, at which 50 UI units are one world unit.</summary>
+        public Canvas WorldCanvas(Vector3 localPosition, string name = "Canvas") =>
+            owner.Child(name, localPosition).Add(new Canvas { InWorld = true });
+
+        /// <summary>A speech bubble whose point is at the position. It is a row, or else a column, that fits what is put in.</summary>
+        public Stack Bubble(Vector3 localPosition, Axis axis = Axis.Horizontal, Color? color = null)
+        {
+            Stack bubble = owner.Sign(localPosition, axis, color ?? Palette.Paper).Pinned(Anchor.Bottom, 0f, 16f).Named("Bubble");
+            bubble.Image(Skins.BubbleTail(color ?? Palette.Paper), 40f, 28f).Pinned(Anchor.Bottom, 0f, -20f);
+            return bubble;
+        }
+
+        /// <summary>A timber board whose foot is at the position.</summary>
+        public Stack Sign(Vector3 localPosition, Axis axis = Axis.Horizontal, Color? color = null) => owner.WorldCanvas(localPosition)
+            .Fitted(new Stack { Axis = axis, Spacing = axis == Axis.Horizontal ? Boxes.Gap : 2f })
+            .Padded(new Insets(14f, 8f, 14f, 13f)).Backed(Skins.Card(color ?? Palette.Timber)).Pinned(Anchor.Bottom).Named("Sign");
+
+        /// <summary>Outlined text with nothing behind it.</summary>
+        public Label WorldText(Vector3 localPosition, string text = "", float size = 32f) =>
+            owner.WorldCanvas(localPosition).Caption(text, size);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Thawline.Content;
+
+/// <summary>The sort orders of screen canvases, from back to front.</summary>
+public static class UiOrder
+{
+    public const int DragArea = 0;
+    public const int Hud = 10;
+    public const int Sheet = 20;
+    public const int Modal = 30;
+
+    /// <summary>Coins and tokens stay in sight over the panels that spend them.</summary>
+    public const int Balances = 35;
+
+    /// <summary>Questions asked on top of another panel.</summary>
+    public const int Prompt = 40;
+
+    public const int Effects = 50;
+    public const int Ads = 60;
+    public const int Cover = 70;
+}

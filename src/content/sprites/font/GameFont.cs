@@ -1,0 +1,49 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Thawline.Content;
+
+/// <summary>Inter Bold as distance fields, so that text is sharp at any size and takes any outline. Letters are made on demand.</summary>
+public sealed class GameFont : IFont
+{
+    private const float TexelsPerEm = 56f;
+    private const int Margin = (int)(Glyph.FieldSpan / 2f * TexelsPerEm);
+
+    private readonly ConcurrentDictionary<char, Glyph> glyphs = [];
+    private readonly Lazy<SKFont> face = new(LoadFace);
+
+    private GameFont() { }
+
+    public static GameFont Instance { get; } = new();
+
+    public float CapHeight => 0.727f;
+
+    public Glyph GlyphOf(char letter) => glyphs.GetOrAdd(letter, static (letter, font) => font.Make(letter), this);
+
+    public Sprite? IconOf(string name) => Glyphs.Inline.GetValueOrDefault(name);
+
+    private static SKFont LoadFace()
+    {
+        using Stream file = typeof(GameFont).Assembly.GetManifestResourceStream("Inter-Bold.ttf")!;
+        using var data = SKData.Create(file);
+        return new SKFont(SKTypeface.FromData(data), TexelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    }
+
+    private Glyph Make(char letter)
+    {
+        lock (face)
+        {
+            float advance = face.Value.MeasureText(letter.ToString()) / TexelsPerEm;
+            using SKPath path = face.Value.GetTextPath(letter.ToString(), SKPoint.Empty);
+            if (path.IsEmpty)
+                return new Glyph(advance, default, null);
+
+            var box = SKRectI.Inflate(SKRectI.Ceiling(path.Bounds, outwards: true), Margin, Margin);
+            var outline = new DistanceField(path);
+            return new Glyph(
+                advance,
+                new Rect(new Vector2(box.Left, -box.Bottom) / TexelsPerEm, new Vector2(box.Width, box.Height) / TexelsPerEm),
+                new Texture($"Letter {letter}", box.Width, box.Height, () => outline.Paint(box, Glyph.FieldSpan * TexelsPerEm)));
+        }
+    }
+}
