@@ -31,7 +31,7 @@ public sealed class Stencil
     public static Stencil Star(float x, float y, int points, float outer, float inner) =>
         Area("M" + string.Join(' ', Enumerable.Range(0, points * 2).Select(corner =>
         {
-            (float sin, float cos) = MathF.SinCosPi(corner / (float)points);
+            (float sin, float cos) = float.SinCosPi(corner / (float)points);
             float radius = corner % 2 == 0 ? outer : inner;
             return $"{x + sin * radius:F2},{y - cos * radius:F2}";
         })) + "Z");
