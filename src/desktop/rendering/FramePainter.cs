@@ -5,11 +5,13 @@ public sealed class FramePainter : IDisposable
 {
     private readonly TextureCache textures = new();
     private readonly SceneRenderer scene;
+    private readonly UiRenderer ui;
 
     /// <param name="fine">Spends what a graphics card can spare on smoother edges and shadows.</param>
     internal FramePainter(bool fine)
     {
         scene = new SceneRenderer(textures, Stats, fine);
+        ui = new UiRenderer(textures, Stats);
     }
 
     /// <summary>Of the last frame drawn.</summary>
@@ -18,6 +20,7 @@ public sealed class FramePainter : IDisposable
     public void Dispose()
     {
         scene.Dispose();
+        ui.Dispose();
         textures.Dispose();
     }
 
@@ -26,6 +29,7 @@ public sealed class FramePainter : IDisposable
         Stats.Reset();
         host.PrepareToDraw();
         scene.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        ui.Draw();
         Rlgl.DrawRenderBatchActive();
         textures.EndFrame();
     }

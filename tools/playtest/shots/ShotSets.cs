@@ -8,5 +8,6 @@ internal static class ShotSets
         ["effects"] = EffectShots.Take,
         ["figures"] = FigureShots.Take,
         ["surfaces"] = SurfaceShots.Take,
+        ["kit"] = KitShots.Take,
     };
 }

@@ -1,0 +1,87 @@
+namespace Thawline.Desktop;
+
+/// <summary>Draws all canvases in one call, and in more only where a camera's or a video's picture lies between.</summary>
+internal sealed unsafe class UiRenderer : IUiSurface, IDisposable
+{
+    private readonly TextureCache textures;
+    private readonly DrawStats stats;
+    private readonly UiPainter painter;
+    private readonly SpriteAtlas atlas;
+    private readonly ShaderProgram program = new("", ["ui.vert"], ["ui.frag"]);
+    private readonly StreamBuffer<Corner> corners = new();
+    private readonly uint layout = Rlgl.LoadVertexArray();
+    private uint texture;
+
+    public UiRenderer(TextureCache textures, DrawStats stats)
+    {
+        (this.textures, this.stats) = (textures, stats);
+        painter = new UiPainter(this);
+        atlas = new SpriteAtlas(beforeClearing: Flush);
+    }
+
+    public void Draw()
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        Gl.SetPremultiplied(true);
+        painter.PaintAll();
+        Flush();
+        Gl.SetPremultiplied(false);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public void Fill(ReadOnlySpan<UiVertex> polygon, in UiInk ink)
+    {
+        bool isLive = ink.Texture is RenderTexture or { Version: > 0 };
+        Rect patch = isLive ? UiPainter.WholeTexture : atlas.PatchOf(ink.Texture, ink.TexelsPerPixel);
+        uint wanted = isLive ? textures.IdOf(ink.Texture) : atlas.Id;
+        if (wanted != texture)
+            Flush();
+        texture = wanted;
+
+        var style = new Vector3(ink.Edge, ink.Sharpness, ink.Grey ? 1f : 0f);
+        uint color = ink.Color.Pack();
+        Span<Corner> fan = corners.Append((polygon.Length - 2) * 3);
+        for (int i = 0; i < fan.Length; i++)
+        {
+            UiVertex from = polygon[i % 3 == 0 ? 0 : i / 3 + i % 3];
+            fan[i] = new Corner(from.Position, patch.Min + new Vector2(from.Uv.X, 1f - from.Uv.Y) * patch.Size, style, color);
+        }
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        program.Dispose();
+        corners.Dispose();
+        Rlgl.UnloadVertexArray(layout);
+    }
+
+    private static void Attribute(uint index, int count, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(index, count, type, type == Gl.UnsignedByte, sizeof(Corner), offset);
+        Rlgl.EnableVertexAttribute(index);
+    }
+
+    private void Flush()
+    {
+        if (corners.Items.Count == 0)
+            return;
+        program.Use();
+        program.Set("uWindow", App.ScreenSize);
+        Gl.Bind(0, texture);
+        Rlgl.EnableVertexArray(layout);
+        corners.Upload();
+        Rlgl.EnableVertexBuffer(corners.Id);
+        Attribute(0, 4, Gl.Float, 0);
+        Attribute(1, 3, Gl.Float, sizeof(Vector4));
+        Attribute(2, 4, Gl.UnsignedByte, sizeof(Vector4) + sizeof(Vector3));
+        Rlgl.DrawVertexArray(0, corners.Items.Count);
+        Rlgl.DisableVertexArray();
+        stats.CountCall(corners.Items.Count / 3);
+        corners.Items.Clear();
+    }
+
+    private readonly record struct Corner(Vector2 Pixel, Vector2 Uv, Vector3 Style, uint Color);
+}
