@@ -5,7 +5,7 @@ internal static class Taps
 {
     public static void Deliver()
     {
-        if (!Input.WentDown || Camera.Main is not { } camera)
+        if (!Input.WentDown || IsCovered() || Camera.Main is not { } camera)
             return;
         if (!Physics.Cast<ITap>(camera.ScreenRay(Input.Pointer), float.PositiveInfinity, camera.LayerMask, out RayHit hit))
             return;
@@ -15,4 +15,8 @@ internal static class Taps
                 Guard.Run(tapped, static target => target.OnTap());
         }
     }
+
+    // The bare area that steers the player lies over the whole world, and so must let taps through.
+    private static bool IsCovered() =>
+        UiHitTest.At(Input.Pointer) is { } cover && cover.Find<IDrag>() is null or Control or ScrollView;
 }

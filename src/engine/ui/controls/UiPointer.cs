@@ -22,7 +22,7 @@ public sealed class UiPointer
     public static bool IsOverUi => UiHitTest.At(Input.Pointer) is not null;
 
     /// <summary>What the last press landed on.</summary>
-    public static Entity? Selected => Local.Value.selected.OrNull();
+    public static Entity? Selected { get => Local.Value.selected.OrNull(); set => Local.Value.selected = value; }
 
     internal static Control? Hovered => Local.Value.hovered;
 
