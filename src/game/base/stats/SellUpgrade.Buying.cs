@@ -7,6 +7,7 @@ public sealed partial class SellUpgrade
     private const float StatPulseScale = 1.5f;
     private const float LongestFuelBar = 500f;
 
+    public required Sprite upgradeButtonImg;
     public Color noMoneyClr = Color.Red;
     public Color moneyClr = Color.White;
     public Vector2 fuelScale = new(45f, 300f);
@@ -114,7 +115,8 @@ public sealed partial class SellUpgrade
         price.Color = affordable ? moneyClr : noMoneyClr;
         if (offer is not null)
             price.Text = "";
-        button.Get<Picture>().Sprite = offer ?? Hub.rvAdsMain.upgradeButtonImg;
+        button.Get<Picture>().Sprite = offer ?? upgradeButtonImg;
+        row.priceIcon?.SetActive(offer is null);
         button.Get<Button>().Interactable = float.IsFinite(row.curAmount);
     }
 

@@ -12,6 +12,10 @@ public sealed class UpgradeData
     public Label? curAmountTxt;
     public Label? nextAmountTxt;
     public Label? priceTxt;
+
+    /// <summary>The coin beside the price, which gives way to a video or token offer.</summary>
+    public Entity? priceIcon;
+
     public float incAmount;
     public IncrementType incAmountType;
     public float curAmount;
