@@ -2,7 +2,7 @@ namespace Thawline.Content;
 
 /// <summary>
 /// Buttons and the other controls. A button is a row, so more icons and captions can be put into it.
-/// Green goes ahead, gold spends coins, blue shows a video, purple spends tokens and red closes.
+/// Green goes ahead or buys, gold earns coins, blue shows a video, purple spends tokens and red closes.
 /// </summary>
 public static class Buttons
 {

@@ -8,10 +8,6 @@ public sealed class PanelHolder : Layout
 
     public bool KeepsAside { get; init; }
 
-    protected override float ContentWidth(List<UiRect> items) => 0f;
-
-    protected override float ContentHeight(List<UiRect> items, float width) => 0f;
-
     protected override void Arrange(List<UiRect> items, Rect room)
     {
         bool tall = room.Size.Y > room.Size.X;

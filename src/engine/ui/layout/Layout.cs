@@ -16,9 +16,10 @@ public abstract class Layout : UiElement, IMeasured
 
     internal void Arrange(Rect area) => Arrange(CollectItems(), Padding.Shrink(area));
 
-    protected abstract float ContentWidth(List<UiRect> items);
+    /// <summary>Matters only for a rectangle that fits its content.</summary>
+    protected virtual float ContentWidth(List<UiRect> items) => 0f;
 
-    protected abstract float ContentHeight(List<UiRect> items, float width);
+    protected virtual float ContentHeight(List<UiRect> items, float width) => 0f;
 
     protected abstract void Arrange(List<UiRect> items, Rect room);
 

@@ -1,0 +1,40 @@
+namespace Thawline.Content;
+
+/// <summary>
+/// The docks round the edge of the window. Features put their own things into them; each dock lines them up,
+/// skips those that are switched off, and scales them down rather than overlap its neighbours.
+/// </summary>
+public sealed class Hud
+{
+    public Hud(Entity parent)
+    {
+        Canvas = parent.Screen("HUD", UiOrder.Hud);
+        HudLayout docks = Canvas.Put(new HudLayout()).Covering().Named("Docks");
+        TopRight = docks.Row(10f).Aligned(Anchor.TopRight).Named("Top right");
+        Goal = docks.Column(6f).Aligned(Anchor.Top).Named("Goal");
+        Buttons = docks.Put(new ColumnFlow { Spacing = 14f, Align = Anchor.TopLeft }).Named("Buttons");
+        Slots = docks.Put(new ColumnFlow { Spacing = 5f, Align = Anchor.TopRight }).Named("Slots");
+        Powers = docks.Row().Aligned(Anchor.Bottom).Named("Powers");
+        Actions = docks.Row().Aligned(Anchor.BottomRight).Named("Actions");
+    }
+
+    public Canvas Canvas { get; }
+
+    /// <summary>The bag and the settings button.</summary>
+    public Stack TopRight { get; }
+
+    /// <summary>At the top, in the middle: the tutorial's panel, up to 440 by 116 units.</summary>
+    public Stack Goal { get; }
+
+    /// <summary>Down the left edge: <c>hud.Buttons.DockButton("Store", Glyphs.Shop, "Shop")</c>.</summary>
+    public ColumnFlow Buttons { get; }
+
+    /// <summary>Down the right edge: what the bag holds.</summary>
+    public ColumnFlow Slots { get; }
+
+    /// <summary>At the bottom, in the middle: the timers of running powers, up to 96 units high.</summary>
+    public Stack Powers { get; }
+
+    /// <summary>In the lower right corner: buttons that act on the player or the land, such as changing tools.</summary>
+    public Stack Actions { get; }
+}
