@@ -25,6 +25,7 @@ public sealed partial class SellUpgrade
     {
         LoadData();
         ShowOnly(sellUi);
+        LookAtPlayer(false);
         bool coal = !Hub.tutorial.CheckCurTutoIsComplete("SellCoal");
         bool iron = !Hub.tutorial.CheckCurTutoIsComplete("SellIron");
         if (coal || iron)

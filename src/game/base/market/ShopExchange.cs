@@ -5,6 +5,8 @@ public sealed class ShopExchange : Component, ITriggerStay, ITriggerExit
 {
     public bool openUi;
 
+    private bool taughtBag;
+
     /// <summary>The panel that this counter opens.</summary>
     public Action<SellUpgrade> Opens { get; init; } = shop => shop.ButtonOpenShop();
 
@@ -13,19 +15,24 @@ public sealed class ShopExchange : Component, ITriggerStay, ITriggerExit
 
     public void OnTriggerStay(Collider other)
     {
-        if (openUi || !Visitors.IsPlayer(other))
+        if (!Visitors.IsPlayer(other))
             return;
-        openUi = true;
-        SellUpgrade shop = UiManager.Instance.sellUpgrade;
-        shop.shop = Counter ?? shop.shop;
-        Opens(shop);
+        UiManager hub = UiManager.Instance;
+        // The bag's lesson begins while the player still stands here from selling, and should not ask for a walk out and in.
+        bool teachesBag = Counter is not null && !hub.tutorial.cameraSet && hub.tutorial.IsthisTuto("UpgradeBag");
+        if (teachesBag && !taughtBag)
+            hub.sellUpgrade.ButtonOpenUpgrade();
+        else if (!openUi)
+            Opens(hub.sellUpgrade);
+        (openUi, taughtBag) = (true, taughtBag || teachesBag);
+        hub.sellUpgrade.shop = Counter;
     }
 
     public void OnTriggerExit(Collider other)
     {
         if (!openUi || !Visitors.IsPlayer(other))
             return;
-        openUi = false;
+        openUi = taughtBag = false;
         UiManager.Instance.sellUpgrade.ButtonCloseShop();
     }
 }

@@ -54,7 +54,7 @@ public sealed class FlamThrower : Component, IUpdate
                 thing.Find<SnowmanMain>()?.TakeDamage();
                 break;
             case Tags.Npc:
-                thing.Find<NPCmain>()?.MeltingIce();
+                thing.FindInParents<NPCmain>()?.MeltingIce();
                 break;
         }
     }

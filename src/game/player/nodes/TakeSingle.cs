@@ -80,9 +80,8 @@ public sealed class TakeSingle : Component, ITriggerEnter
 
     private void OfferToWorker(NPCmain worker)
     {
-        if (isCollected || !worker.unlocked || worker.thingToCollect != collectableTypes || worker.collected >= worker.maxCollected)
+        if (isCollected || !worker.unlocked || worker.thingToCollect != collectableTypes || !worker.TryCarry(collectableTypes))
             return;
-        worker.collected++;
         FlyTo(worker.Entity, isPower: false);
     }
 
