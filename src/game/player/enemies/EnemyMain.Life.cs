@@ -2,8 +2,6 @@ namespace Thawline.Game;
 
 public sealed partial class EnemyMain : ITriggerEnter, ITriggerStay
 {
-    private const float BreakRadius = 3f;
-
     /// <summary>A zone met this soon after the start was there when the game was saved.</summary>
     private const float LoadSeconds = 1f;
 
@@ -61,8 +59,7 @@ public sealed partial class EnemyMain : ITriggerEnter, ITriggerStay
     }
 
     /// <summary>Where its drops hop to, in its own space.</summary>
-    public Vector3 GetRandBreakPoint() =>
-        (Dice.InUnitDisc() * BreakRadius / Entity.WorldScale.AsVector2()).AtHeight(GameManager.instance.breakObjYOffset);
+    public Vector3 GetRandBreakPoint() => BreakPoints.Local(Entity);
 
     public void OnTriggerEnter(Collider other) => OnTriggerStay(other);
 

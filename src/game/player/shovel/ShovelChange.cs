@@ -36,7 +36,7 @@ public sealed class ShovelChange : Component, ITriggerEnter, ITriggerStay, ITrig
 
     public void OnTriggerStay(Collider other)
     {
-        if (!isInMask || isTrigger || other.Entity != playerController.Entity || playerController.isDragging)
+        if (!isInMask || isTrigger || !Visitors.IsStandingPlayer(other))
             return;
         isTrigger = true;
         ToggleShovel();

@@ -7,7 +7,6 @@ public sealed partial class SnowTower
     public required Entity timerUi;
     public required Label timerTxt;
     public TimeSpan timeRemaining;
-    public DateTime preTime;
 
     private Routine? countdown;
 
@@ -15,29 +14,17 @@ public sealed partial class SnowTower
 
     private string StampKey => BreakKey + "Stamp";
 
-    private void SaveBreakTime()
-    {
-        StoredTime.Write(BreakKey, Clock.UtcNow);
-        StoredTime.Write(StampKey, Clock.LocalNow);
-    }
-
     private void ShowTimerUi()
     {
-        canDestory = StoredTime.Read(BreakKey) is not { } broken || TimeStamp.Check24Hours(broken);
+        canDestory = StoredTime.Read(BreakKey) is not { } broken || UiManager.Instance.timeStamp.Check24Hours(broken);
         if (!timerUi.IsActiveSelf)
         {
             timerUi.SetActive(true);
             this.Wait(TimerSeconds, HideTimerUi);
         }
 
-        if (!canDestory)
-        {
-            preTime = StoredTime.Read(StampKey) ?? Clock.UtcNow;
-            timeRemaining = preTime.AddDays(1) - Clock.UtcNow;
-            countdown?.Stop();
-            countdown = StartRoutine(CountDown());
-        }
-
+        countdown?.Stop();
+        countdown = StartRoutine(CountDown(Countdown.Due(StampKey, Countdown.Day)));
         if (towerTransform.LocalPosition.Y != startPos && !giveReward)
             Rise(MoveSeconds);
     }
@@ -48,17 +35,17 @@ public sealed partial class SnowTower
         countdown?.Stop();
     }
 
-    // The panel goes with the count: a frozen clock over a standing tower would say that it cannot be hit.
-    private IEnumerator<Delay> CountDown()
+    // The panel goes with the count: a stopped clock over a standing tower would say that it cannot be hit.
+    private IEnumerator<Delay> CountDown(DateTime due)
     {
-        for (; !canDestory && timeRemaining > TimeSpan.Zero; timeRemaining -= TimeSpan.FromSeconds(1))
+        while (!canDestory && (timeRemaining = Countdown.Left(due)) > TimeSpan.Zero)
         {
-            timerTxt.Text = $"{timeRemaining.Hours:D2}:{timeRemaining.Minutes:D2}:{timeRemaining.Seconds:D2}";
-            yield return Delay.RealSeconds(1f);
+            timerTxt.Text = Countdown.Text(timeRemaining);
+            yield return Countdown.NextTick(due);
         }
 
         if (!canDestory)
-            Log.Info("Daily countdown timer has expired!");
+            Log.Info(Countdown.ExpiredLine);
         canDestory = true;
         timerUi.SetActive(false);
     }

@@ -103,7 +103,7 @@ public sealed partial class SnowTower : Component, ICollisionEnter, ITriggerEnte
         Entity.Get<BoxCollider>().IsTrigger = true;
         bannerUi.SetActive(false);
         OpenChest();
-        SaveBreakTime();
+        Countdown.StampNow(BreakKey, StampKey);
         GameAnalyticsManager.Instance.SendSnowTowerBreakEvent(Entity.Name);
     }
 
