@@ -10,7 +10,9 @@ public static class Launch
         try
         {
             host.Provide<IFont>(GameFont.Instance);
+            LocalServices.Provide(host);
             provide?.Invoke(host);
+            SdkRig.Install();
             host.Start(scene);
             return host;
         }

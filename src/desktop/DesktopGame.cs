@@ -35,6 +35,7 @@ internal static class DesktopGame
         {
             opened.ScreenSize = window.Size;
             opened.Provide<IBrowser>(new SystemBrowser());
+            opened.Provide<IVideoDecoder>(new FfmpegDecoder());
             if (speaker is not null)
                 opened.Provide<IAudioOutput>(speaker.Mixer);
         });

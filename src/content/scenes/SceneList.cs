@@ -4,5 +4,6 @@ public static class SceneList
 {
     public static IReadOnlyDictionary<int, SceneBuilder> All { get; } = new Dictionary<int, SceneBuilder>
     {
+        [SceneIndex.SdkSamples] = SdkSamples.Build,
     };
 }

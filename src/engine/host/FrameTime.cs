@@ -19,6 +19,9 @@ internal sealed class FrameTime
 
     public float Scale { get; set; } = 1f;
 
+    /// <summary>How many things cover the game. While any does, no game time passes.</summary>
+    public int Holds { get; set; }
+
     public bool InStep { get; private set; }
 
     public void Advance(float realSeconds)
@@ -26,7 +29,7 @@ internal sealed class FrameTime
         Frame++;
         RealDelta = realSeconds;
         RealNow += realSeconds;
-        Delta = MathF.Min(realSeconds, LongestFrame) * Scale;
+        Delta = Holds > 0 ? 0f : MathF.Min(realSeconds, LongestFrame) * Scale;
         Now += Delta;
     }
 

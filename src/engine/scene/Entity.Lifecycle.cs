@@ -20,7 +20,8 @@ public sealed partial class Entity
         RefreshActive();
     }
 
-    internal void DestroyNow()
+    /// <summary>Removes the entity at once. Prefer <see cref="Destroy"/>, unless nothing below it can be running a callback.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed)
             return;

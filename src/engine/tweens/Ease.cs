@@ -9,6 +9,8 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
+    InQuart,
+    InOutQuart,
     InOutSine,
     InBack,
     OutBack,

@@ -13,6 +13,8 @@ public static class Easing
         Ease.InCubic => t * t * t,
         Ease.OutCubic => Mirror(Ease.InCubic, t),
         Ease.InOutCubic => BothEnds(Ease.InCubic, t),
+        Ease.InQuart => t * t * t * t,
+        Ease.InOutQuart => BothEnds(Ease.InQuart, t),
         Ease.InOutSine => (1f - MathF.Cos(t * MathF.PI)) / 2f,
         Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
         Ease.OutBack => Mirror(Ease.InBack, t),

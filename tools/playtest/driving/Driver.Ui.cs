@@ -40,7 +40,8 @@ public sealed partial class Driver
         MovePointer(pixel);
     }
 
-    private static IEnumerable<Button> ActiveButtons() => Scenes.Root.FindAll<Button>().Where(button => button.IsRunning);
+    private static IEnumerable<Button> ActiveButtons() =>
+        Scenes.Root.FindAll<Button>().Concat(Scenes.Lasting.FindAll<Button>()).Where(button => button.IsRunning);
 
     private static bool Reach(Control control)
     {

@@ -7,6 +7,7 @@ internal static class ShotSets
     {
         ["effects"] = EffectShots.Take,
         ["figures"] = FigureShots.Take,
+        ["sdk"] = SdkShots.Take,
         ["surfaces"] = SurfaceShots.Take,
         ["kit"] = KitShots.Take,
     };

@@ -18,6 +18,9 @@ public sealed class GameFont : IFont
 
     public float CapHeight => 0.727f;
 
+    /// <summary>For words that are painted into a picture.</summary>
+    internal SKTypeface Typeface => face.Value.Typeface;
+
     public Glyph GlyphOf(char letter) => glyphs.GetOrAdd(letter, static (letter, font) => font.Make(letter), this);
 
     public Sprite? IconOf(string name) => Glyphs.Inline.GetValueOrDefault(name);

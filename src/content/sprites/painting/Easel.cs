@@ -23,14 +23,14 @@ public sealed class Easel
     private Easel(SKCanvas canvas) => this.canvas = canvas;
 
     /// <summary>An outlined icon. Keep the stencils between 6 and 92.</summary>
-    public static Sprite Glyph(Action<Easel> paint, [CallerMemberName] string name = "") =>
+    public static Sprite Glyph(Action<Easel> paint, float density = GlyphDensity, [CallerMemberName] string name = "") =>
         Paint(GlyphUnits, GlyphUnits, easel =>
         {
             easel.outlining = true;
             paint(easel);
             easel.outlining = false;
             paint(easel);
-        }, density: GlyphDensity, name: name);
+        }, density: density, name: name);
 
     /// <param name="border">Units at each edge that keep their size when the sprite is stretched.</param>
     /// <param name="density">Pixels to a unit.</param>
@@ -106,7 +106,7 @@ public sealed class Easel
         return bitmap.Bytes;
     }
 
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+    internal static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     private static SKShader Downwards(SKRect box, params Color[] colors) => SKShader.CreateLinearGradient(
         new SKPoint(0f, box.Top), new SKPoint(0f, box.Bottom), [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp);

@@ -1,0 +1,4 @@
+namespace Tolvane;
+
+/// <summary>Ads as a service.</summary>
+public interface IAdManagerInternal : IAdManager, IService;

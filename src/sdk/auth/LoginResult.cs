@@ -1,0 +1,9 @@
+namespace Tolvane;
+
+/// <summary>How a sign-in ended.</summary>
+public enum LoginResult
+{
+    Success,
+    Cancelled,
+    Error,
+}

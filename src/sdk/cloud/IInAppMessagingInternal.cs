@@ -1,0 +1,4 @@
+namespace Tolvane;
+
+/// <summary>Push messages as a service.</summary>
+public interface IInAppMessagingInternal : IInAppMessaging, IService;
