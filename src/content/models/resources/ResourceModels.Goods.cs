@@ -1,0 +1,63 @@
+namespace Thawline.Content;
+
+public static partial class ResourceModels
+{
+    /// <summary>A log along x, with its cut ends showing.</summary>
+    public static MeshBuilder Log(this MeshBuilder m, float radius, float length, Color bark, Color core, float y = 0f, float z = 0f) => m
+        .Cylinder(radius, length, bark, Lying(length, y, z), sides: 6)
+        .Mirrored(end => end.Disc(radius * 0.74f, core, At(length / 2f + 0.005f, y, z).Turned(0f, 0f, -90f), sides: 6));
+
+    private static void Wood(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(0f, 20f, 0f), g => g
+        .Log(0.23f, 0.78f, Palette.Timber.Darker(0.15f), Palette.Sapwood)
+        .Beam(new(0f, 0.1f, 0f), new(-0.14f, 0.38f, 0f), 0.07f, Palette.Timber.Darker(0.15f), sides: 4));
+
+    private static void DarkWood(MeshBuilder m) => m
+        .Cylinder(0.33f, 0.5f, Hues.DarkWood, At(0f, -0.27f, 0f), sides: 6, topRadius: 0.25f)
+        .Disc(0.19f, Hues.Heartwood, At(0f, 0.235f, 0f), sides: 6)
+        .Beam(new(0.15f, -0.05f, 0f), new(0.45f, 0.26f, 0f), 0.09f, Hues.DarkWood, sides: 4, endRadius: 0.05f);
+
+    private static void WoodPlank(MeshBuilder m) => m
+        .Box(new(0.9f, 0.1f, 0.3f), Palette.Timber, At(0f, -0.06f, 0.04f).Turned(0f, -12f, 0f))
+        .Box(new(0.9f, 0.1f, 0.3f), Palette.Sapwood, At(0f, 0.05f, 0f).Turned(0f, 10f, 0f));
+
+    private static void DarkWoodPlank(MeshBuilder m) => m
+        .Repeat(3, (s, i) => s.Box(new(0.2f, 0.78f - i % 2 * 0.14f, 0.1f), Hues.DarkWood.Lighter(i * 0.07f), At((i - 1) * 0.22f, 0f, 0f)))
+        .Box(new(0.74f, 0.13f, 0.08f), Hues.Heartwood, At(0f, 0f, -0.08f).Turned(0f, 0f, 18f));
+
+    private static void Bamboo(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(0f, 0f, -30f), g => g
+        .Cylinder(0.1f, 0.9f, Hues.Bamboo, At(-0.1f, -0.45f, 0f), sides: 5)
+        .Cylinder(0.1f, 0.72f, Hues.Bamboo.Darker(0.15f), At(0.1f, -0.45f, 0f), sides: 5)
+        .Box(new(0.44f, 0.08f, 0.24f), Palette.Straw, At(0f, -0.1f, 0f))
+        .Leaf(0.32f, At(-0.14f, 0.22f, 0f).Turned(0f, 0f, 65f)));
+
+    private static void Hay(MeshBuilder m) => m
+        .Lathe([new(0.3f, -0.36f), new(0.13f, -0.04f), new(0.34f, 0.28f), new(0.1f, 0.38f)], Palette.Straw, sides: 7)
+        .Cylinder(0.19f, 0.11f, Palette.Brick, At(0f, -0.1f, 0f), sides: 7);
+
+    private static void Cotton(MeshBuilder m) => m
+        .Cone(0.3f, 0.3f, Palette.Bark, At(0f, -0.05f, 0f).Turned(180f, 0f, 0f), sides: 4)
+        .Ring(3, 0.17f, (r, _) => r.Ball(0.21f, Hues.Cotton, At(0f, 0.05f, 0f), sides: 5))
+        .Ball(0.18f, Hues.Cotton, At(0f, 0.24f, 0f), sides: 4);
+
+    private static void Ropes(MeshBuilder m) => m
+        .Torus(0.27f, 0.1f, Color.Hex(0xD8B073), At(0f, -0.08f, 0f), sides: 7)
+        .Torus(0.23f, 0.1f, Color.Hex(0xEBCB8F), At(0f, 0.07f, 0f).Turned(0f, 20f, 6f), sides: 7)
+        .Beam(new(0.2f, -0.08f, -0.22f), new(0.5f, -0.14f, -0.3f), 0.07f, Color.Hex(0xD8B073), sides: 4);
+
+    private static void BambooFabric(MeshBuilder m) => m
+        .Log(0.19f, 0.72f, Color.Hex(0x5DBB6C), Palette.Cloth, 0.04f, 0.12f)
+        .Box(new(0.68f, 0.04f, 0.48f), Color.Hex(0x7FD488), At(0f, -0.13f, -0.14f));
+
+    private static void CottonFabric(MeshBuilder m) => m.Repeat(3, (s, i) => s.Box(
+        new(0.66f - i * 0.07f, 0.14f, 0.52f - i * 0.05f), i == 1 ? Palette.Sky : Hues.Cotton,
+        At(0f, (i - 1) * 0.145f, 0f).Turned(0f, i * 9f, 0f), taper: 0.93f));
+
+    private static void Lather(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(-40f, 0f, 0f), g => g
+        .Cylinder(0.32f, 0.08f, Palette.Leather.Lighter(0.15f), At(0f, 0f, 0f).Scaled(0.85f, 1f, 1.1f), sides: 6)
+        .Disc(0.18f, Palette.Sapwood, At(0f, 0.085f, 0f).Scaled(0.8f, 1f, 1.2f), sides: 6)
+        .Repeat(4, (s, i) => s.Box(new(0.15f, 0.06f, 0.3f), Palette.Leather, Around(45f + i * 90f, 0.35f, 0.035f))));
+
+    private static void CookedLather(MeshBuilder m) => m
+        .Log(0.2f, 0.8f, Color.Hex(0x7C3A22), Color.Hex(0xD59A5E))
+        .Mirrored(s => s.Box(new(0.09f, 0.43f, 0.43f), Hues.Gold, At(0.2f, 0f, 0f)));
+}

@@ -1,0 +1,82 @@
+namespace Thawline.Content;
+
+public static partial class ResourceModels
+{
+    /// <summary>A pointed crystal that stands on its place.</summary>
+    public static MeshBuilder Shard(this MeshBuilder m, float radius, float height, Color color, Place place = default, int sides = 5) =>
+        m.Glowing(0.3f, g => g.Lathe([new(radius * 0.7f, 0f), new(radius, height * 0.68f), new(0f, height)], color, place, sides));
+
+    private static void Coal(MeshBuilder m) => m
+        .Rock(0.29f, Palette.Charcoal, At(-0.1f, 0.02f, 0.04f), seed: 1, sides: 5)
+        .Rock(0.19f, Palette.Charcoal.Lighter(0.12f), At(0.23f, -0.09f, -0.1f), seed: 2, sides: 4)
+        .Rock(0.13f, Palette.Charcoal.Lighter(0.06f), At(-0.12f, -0.14f, -0.28f), seed: 3, sides: 4);
+
+    private static void Iron(MeshBuilder m) => m
+        .Box(new(0.5f, 0.42f, 0.46f), Hues.Iron, At(0f, 0f, 0f).Turned(8f, 25f, 10f), taper: 0.8f)
+        .Box(new(0.22f), Hues.Rust, At(0.17f, 0.18f, -0.13f).Turned(30f, 20f, 35f))
+        .Box(new(0.19f), Hues.Rust, At(-0.23f, -0.02f, -0.17f).Turned(10f, 50f, 20f));
+
+    private static void Rock(MeshBuilder m) =>
+        m.Rock(0.36f, Palette.Stone, At(0f, 0f, 0f).Scaled(1.1f, 0.72f, 0.95f), seed: 7, sides: 7);
+
+    private static void Gold(MeshBuilder m) => m.Glowing(0.25f, g => g
+        .Rock(0.23f, Hues.Gold, At(-0.15f, -0.07f, 0f), seed: 4, sides: 5)
+        .Rock(0.2f, Hues.Gold.Lighter(0.25f), At(0.07f, 0.16f, 0.03f), seed: 5, sides: 5)
+        .Rock(0.17f, Hues.Gold.Darker(0.08f), At(0.22f, -0.11f, -0.06f), seed: 6, sides: 4));
+
+    private static void Bronze(MeshBuilder m) => m
+        .Cylinder(0.36f, 0.15f, Hues.Bronze, At(0f, -0.22f, 0f), sides: 5)
+        .Cylinder(0.25f, 0.15f, Hues.Patina, At(0.03f, -0.07f, 0f).Turned(0f, 30f, 0f), sides: 5)
+        .Cylinder(0.19f, 0.2f, Hues.Bronze.Lighter(0.15f), At(-0.02f, 0.08f, 0f), sides: 5, topRadius: 0.1f);
+
+    private static void Silver(MeshBuilder m) => m
+        .Rock(0.2f, Palette.Slate, seed: 9, sides: 5)
+        .Ring(5, 0.02f, (r, i) => r.Cone(0.13f, 0.42f, Hues.Silver, At(0f, 0f, 0f).Turned(i % 2 * 35f + 50f, 0f, 0f), sides: 4))
+        .Cone(0.13f, 0.45f, Hues.Silver.Lighter(0.4f), sides: 4);
+
+    private static void Platinum(MeshBuilder m) => m.Glowing(0.2f, g => g
+        .Box(new(0.4f), Hues.Platinum, At(-0.08f, -0.03f, 0f).Turned(35f, 0f, 45f))
+        .Box(new(0.28f), Hues.Platinum.Lighter(0.45f), At(0.2f, 0.15f, -0.05f).Turned(0f, 30f, 15f)));
+
+    private static void Diamond(MeshBuilder m) =>
+        m.Glowing(0.35f, g => g.Lathe([new(0f, -0.34f), new(0.38f, 0.08f), new(0.22f, 0.26f)], Hues.Diamond));
+
+    private static void BlueCrystal(MeshBuilder m) => m.Glowing(0.35f, g => g.Lathe(
+        [new(0f, -0.45f), new(0.19f, -0.2f), new(0.19f, 0.2f), new(0f, 0.45f)], Hues.BlueCrystal, At(0f, 0f, 0f).Turned(0f, 0f, -28f), 6));
+
+    private static void PurpleCrystal(MeshBuilder m) => m
+        .Shard(0.16f, 0.72f, Hues.PurpleCrystal, At(0f, -0.32f, 0f))
+        .Mirrored(s => s.Shard(0.12f, 0.5f, Hues.PurpleCrystal.Lighter(0.25f), At(0.08f, -0.32f, -0.03f).Turned(0f, 0f, -36f), 4));
+
+    private static void WhiteCrystal(MeshBuilder m) => m.Repeat(6, (s, i) =>
+        s.Shard(0.11f, 0.42f, i % 2 == 0 ? Hues.WhiteCrystal : Color.Hex(0xF2C4EA), At(0f, 0f, 0f).Turned(25f, 0f, i * 60f), sides: 3));
+
+    private static void Gem(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(-55f, 0f, 0f).Scaled(0.85f, 1f, 1.1f), g => g
+        .Cylinder(0.36f, 0.1f, Hues.Gold, At(0f, -0.1f, 0f))
+        .Glowing(0.35f, r => r.Cylinder(0.29f, 0.17f, Hues.Ruby, topRadius: 0.15f)));
+
+    private static void GoldBar(MeshBuilder m) =>
+        m.Glowing(0.25f, g => g.Box(new(0.8f, 0.26f, 0.4f), Hues.Gold, At(0f, 0f, 0f).Turned(0f, -15f, 0f), taper: 0.78f));
+
+    private static void SilverBar(MeshBuilder m) => m
+        .Mirrored(s => s.Box(new(0.32f, 0.2f, 0.62f), Hues.Silver.Darker(0.12f), At(0.18f, -0.12f, 0f), taper: 0.8f))
+        .Box(new(0.32f, 0.2f, 0.62f), Hues.Silver, At(0f, 0.08f, 0f), taper: 0.8f);
+
+    private static void IronPipe(MeshBuilder m) => m
+        .Cylinder(0.13f, 0.6f, Hues.Iron, Lying(0.6f, -0.17f), sides: 6)
+        .Cylinder(0.13f, 0.55f, Hues.Iron, At(0.22f, -0.3f, 0f), sides: 6)
+        .Cylinder(0.2f, 0.09f, Palette.Steel, At(0.22f, 0.22f, 0f), sides: 6)
+        .Disc(0.11f, Palette.Charcoal, At(0.22f, 0.315f, 0f), sides: 6)
+        .Cylinder(0.2f, 0.09f, Palette.Steel, At(-0.28f, -0.17f, 0f).Turned(0f, 0f, 90f), sides: 6);
+
+    private static void BronzeWire(MeshBuilder m) => m
+        .Cylinder(0.21f, 0.42f, Hues.Bronze, At(0f, -0.21f, 0f), sides: 7)
+        .Cylinder(0.32f, 0.07f, Palette.Sapwood, At(0f, -0.28f, 0f), sides: 7)
+        .Cylinder(0.32f, 0.07f, Palette.Sapwood, At(0f, 0.21f, 0f), sides: 7)
+        .Beam(new(0.15f, 0f, -0.15f), new(0.48f, -0.2f, -0.2f), 0.035f, Hues.Bronze, sides: 3);
+
+    private static void CoalTar(MeshBuilder m) => m
+        .Lathe([new(0.22f, -0.32f), new(0.3f, 0f), new(0.24f, 0.3f)], Palette.Timber, sides: 7)
+        .Cylinder(0.27f, 0.13f, Color.Hex(0x211C2E), At(0f, 0.21f, 0f), sides: 7, topRadius: 0.25f)
+        .Box(new(0.13f, 0.32f, 0.08f), Color.Hex(0x211C2E), At(0.05f, 0.08f, -0.27f));
+}

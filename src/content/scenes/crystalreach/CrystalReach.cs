@@ -1,0 +1,34 @@
+namespace Thawline.Content;
+
+/// <summary>The second land: four fires from the dark wood up to the crystal spires, and the second ship.</summary>
+public static partial class CrystalReach
+{
+    public static void Build(Entity root)
+    {
+        Map map = MapScene.Build(root, Sites.Land);
+        PlaceFires(map);
+        PlaceBase(map);
+        PlaceMachines(map);
+        PlaceWild(map);
+        PlaceOffers(map);
+        PlaceNature(map);
+        PlaceScenery(map);
+        PlaceTutorial(map);
+    }
+
+    static partial void PlaceFires(Map map);
+
+    static partial void PlaceBase(Map map);
+
+    static partial void PlaceMachines(Map map);
+
+    static partial void PlaceWild(Map map);
+
+    static partial void PlaceOffers(Map map);
+
+    static partial void PlaceNature(Map map);
+
+    static partial void PlaceScenery(Map map);
+
+    static partial void PlaceTutorial(Map map);
+}

@@ -1,0 +1,51 @@
+namespace Thawline.Content;
+
+// Who stands where. Whatever is placed claims its ground, and what comes later keeps off it.
+public sealed partial class Map
+{
+    private const float HearthRadius = 2.6f;
+    private const float SearchStep = 0.35f, GoldenAngle = 137.5f;
+    private const int SearchTries = 2000;
+
+    private readonly List<Site> claims = [];
+
+    public IReadOnlyList<Site> Claims => claims;
+
+    public void Claim(Vector2 at, float radius) => claims.Add(new Site(at, radius));
+
+    /// <summary>On land, off the roads, and clear of every claim.</summary>
+    public bool IsFree(Vector2 at, float radius)
+    {
+        foreach (Site claim in claims)
+        {
+            if (Vector2.Distance(claim.At, at) < claim.Radius + radius)
+                return false;
+        }
+        return Land.Inland(at) > radius + 0.5f && Land.DistanceToRoad(at) > Land.RoadHalfWidth + radius * 0.5f;
+    }
+
+    /// <summary>Claims the free spot nearest to the wanted one, and returns it.</summary>
+    public Vector2 ClaimNear(Vector2 wanted, float radius, Func<Vector2, bool>? suits = null)
+    {
+        for (int i = 0; i < SearchTries; i++)
+        {
+            Vector2 at = wanted + Around(i * GoldenAngle, SearchStep * MathF.Sqrt(i)).Position.XZ();
+            if (!IsFree(at, radius) || suits?.Invoke(at) == false)
+                continue;
+            Claim(at, radius);
+            return at;
+        }
+        throw new InvalidOperationException($"{Land.Name} has no room near {wanted}.");
+    }
+
+    private void ClaimSites()
+    {
+        foreach (FireSite fire in Land.Fires)
+            Claim(fire.At, HearthRadius);
+        foreach (Site site in Land.Sites)
+        {
+            claims.Add(site);
+            Claim(site.Pad, Site.PadRadius);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Thawline.Content;
+
+/// <summary>What every map has, whatever stands on it.</summary>
+public static class MapScene
+{
+    /// <summary>Managers start in this order.</summary>
+    public static Map Build(Entity root, Land land)
+    {
+        var map = new Map(root, land);
+        MapCamera.Install(map);
+
+        // The shell
+
+        // Remote values, ads and the shop
+
+        // The player
+        ResourceTemplates.Install(map);
+
+        // The base
+
+        // Fires, the ship and the tutorial
+
+        // The wild
+
+        // Connection and debugging
+
+        MapCamera.Follow(map);
+        return map;
+    }
+}
