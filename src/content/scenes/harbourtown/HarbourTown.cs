@@ -6,6 +6,9 @@ public static partial class HarbourTown
     public static void Build(Entity root)
     {
         Map map = MapScene.Build(root, Sites.Land);
+
+        // By way of the loader, which knows the land that the player has reached.
+        Bridges.Place(map, Sites.Bridge, yaw: 180f, SceneIndex.Loader, WreckShore.Sites.Land.Name);
         PlaceFires(map);
         PlaceBase(map);
         PlaceMachines(map);

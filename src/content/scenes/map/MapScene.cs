@@ -15,6 +15,7 @@ public static class MapScene
 
         // The player
         ResourceTemplates.Install(map);
+        ChestTemplates.Install(map);
 
         // The base
 

@@ -6,6 +6,7 @@ public static partial class WreckShore
     public static void Build(Entity root)
     {
         Map map = MapScene.Build(root, Sites.Land);
+        Bridges.Place(map, Sites.Bridge, yaw: 0f, SceneIndex.HarbourTown, HarbourTown.Sites.Land.Name);
         PlaceFires(map);
         PlaceBase(map);
         PlaceMachines(map);

@@ -1,0 +1,41 @@
+namespace Thawline.Content;
+
+public static partial class NodeModels
+{
+    private static MeshBuilder Pine(MeshBuilder m) => m
+        .Cylinder(0.26f, 0.8f, Palette.Bark, sides: 5, topRadius: 0.2f)
+        .Repeat(3, (tier, i) => tier.Lathe(
+            [new(1.1f - i * 0.26f, 0f), new(0.95f - i * 0.24f, 0.38f), new(i == 2 ? 0f : 0.36f - i * 0.1f, 0.85f + i * 0.05f)],
+            Color.Hex(0x35916B).Lighter(i * 0.07f), At(0f, 0.65f + i * 0.75f, 0f).Turned(0f, i * 30f, 0f), sides: 6));
+
+    private static MeshBuilder Blackwood(MeshBuilder m) => m
+        .Beam(default, new(0.12f, 1.2f, 0f), 0.34f, Hues.DarkWood, endRadius: 0.2f)
+        .Beam(new(0.1f, 1f, 0f), new(-0.55f, 1.8f, 0f), 0.14f, Hues.DarkWood, sides: 4)
+        .Beam(new(0.12f, 1.1f, 0f), new(0.3f, 2.3f, 0.1f), 0.18f, Hues.DarkWood, sides: 4)
+        .Rock(0.9f, Color.Hex(0x9C3F62), At(0.3f, 2.5f, 0.1f).Scaled(1f, 0.6f, 1f), seed: 3)
+        .Rock(0.62f, Color.Hex(0x7A3563), At(-0.6f, 1.9f, -0.1f).Scaled(1f, 0.6f, 1f), seed: 4, sides: 5);
+
+    private static MeshBuilder FruitTree(MeshBuilder m, Color leaves, Color fruit) => m
+        .Cylinder(0.26f, 1.3f, Palette.Bark, sides: 5, topRadius: 0.17f)
+        .Ball(1.05f, leaves, At(0f, 2f, 0f).Scaled(1f, 0.85f, 1f), sides: 7)
+        .Ring(6, 0f, (r, i) => r.Ball(0.2f, fruit, At(0f, 2.15f + i % 2 * 0.5f, 0.97f - i % 2 * 0.36f), sides: 4));
+
+    private static MeshBuilder BambooClump(MeshBuilder m) => m.Ring(4, 0.3f, (r, i) => r.Group(At(0f, 0f, 0f).Turned(6f, 0f, 0f), stalk => stalk
+        .Cylinder(0.13f, 2.3f + i * 0.3f, Hues.Bamboo.Darker(i % 2 * 0.12f), sides: 4)
+        .Box(new(0.24f, 0.07f, 0.24f), Palette.Straw, At(0f, 0.8f + i * 0.25f, 0f))
+        .Leaf(0.85f, At(0f, 2f + i * 0.3f, 0f).Turned(60f, 0f, 0f))));
+
+    private static MeshBuilder Haystack(MeshBuilder m) => m
+        .Lathe([new(0.85f, 0f), new(0.8f, 0.6f), new(0.55f, 0.75f)], Palette.Straw.Darker(0.08f), sides: 7)
+        .Lathe([new(0.74f, 0.66f), new(0.45f, 1.25f), new(0f, 1.5f)], Palette.Straw.Lighter(0.12f), sides: 7)
+        .Beam(new(0f, 1.3f, 0f), new(0.08f, 1.9f, 0f), 0.05f, Palette.Bark, sides: 3);
+
+    private static MeshBuilder Bed(MeshBuilder m, Action<MeshBuilder> crop) => m
+        .Box(new(1.5f, 0.22f, 1.5f), Palette.Earth.Darker(0.25f), At(0f, 0.11f, 0f), taper: 0.85f)
+        .Ring(3, 0.38f, (r, _) => r.Group(At(0f, 0.2f, 0f), plant => crop(plant
+            .Lathe([new(0.03f, 0.2f), new(0.28f, 0.62f), new(0f, 0.8f)], Palette.Leaf, sides: 4))));
+
+    private static MeshBuilder Bush(MeshBuilder m, Color leaves, Color fruit, float fruitRadius) => m
+        .Rock(0.78f, leaves, At(0f, 0.5f, 0f).Scaled(1f, 0.85f, 1f), seed: 5)
+        .Ring(6, 0f, (r, i) => r.Ball(fruitRadius, fruit, At(0f, 0.68f + i % 2 * 0.4f, 0.74f - i % 2 * 0.34f), sides: 4));
+}

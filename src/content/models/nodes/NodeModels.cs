@@ -1,0 +1,59 @@
+using static Thawline.Game.CollectableTypes;
+
+namespace Thawline.Content;
+
+/// <summary>What each raw resource is cut from, thawed, frozen and used up.</summary>
+public static partial class NodeModels
+{
+    public static bool IsTree(CollectableTypes kind) => kind is Wood or DarkWood or Apple or Orange or Bamboo;
+
+    public static bool IsPlant(CollectableTypes kind) => IsTree(kind) || kind is Hay or Potatoes or Carrots or Berries or Cotton;
+
+    public static Mesh Thawed(CollectableTypes kind) => Meshes.Shared(m => Shape(m, kind), kind, "Node");
+
+    /// <summary>Under a cap of snow, with just enough colour left to tell what it will be.</summary>
+    public static Mesh Frozen(CollectableTypes kind) => Meshes.Shared(
+        m => m.Add(Thawed(kind)).Repaint(face => face.Normal.Y > 0.62f ? Palette.Snow : Color.Lerp(face.Color, Palette.SnowShade, 0.3f)),
+        kind);
+
+    public static Mesh Stump(CollectableTypes kind) => Meshes.Shared(m => Remains(m, kind), kind);
+
+    /// <summary>The colours of what flies off under the axe.</summary>
+    public static Color[] ChipColors(CollectableTypes kind) =>
+        [.. ResourceModels.Of(kind).Vertices.Select(vertex => vertex.Color).Distinct().Take(3)];
+
+    private static MeshBuilder Shape(MeshBuilder m, CollectableTypes kind) => kind switch
+    {
+        Wood => Pine(m),
+        DarkWood => Blackwood(m),
+        Apple => FruitTree(m, Palette.Leaf, Hues.Apple),
+        Orange => FruitTree(m, Color.Hex(0x2F8F5B), Hues.Orange),
+        Bamboo => BambooClump(m),
+        Hay => Haystack(m),
+        Potatoes => Bed(m, top => top.Rock(0.2f, Hues.Potato, At(0f, 0.05f, -0.12f).Scaled(1.3f, 1f, 1f), sides: 4)),
+        Carrots => Bed(m, top => top.Cylinder(0.12f, 0.3f, Hues.Carrot, sides: 5, topRadius: 0.17f)),
+        Berries => Bush(m, Color.Hex(0x3E7F62), Hues.Berry.Lighter(0.15f), 0.17f),
+        Cotton => Bush(m, Color.Hex(0x7C9A4E), Hues.Cotton, 0.25f),
+        Rock => Boulders(m, Palette.Stone),
+        Coal => Seam(m, Palette.Slate.Darker(0.2f), Palette.Charcoal.Darker(0.3f), glow: 0f),
+        Iron => Seam(m, Hues.Iron, Hues.Rust, glow: 0.1f),
+        Gold => Seam(m, Color.Hex(0x8C7B6B), Hues.Gold, glow: 0.35f),
+        Bronze => Seam(m, Color.Hex(0x4E8578), Hues.Bronze, glow: 0.2f),
+        Silver => Seam(m, Palette.Slate, Hues.Silver, glow: 0.35f),
+        Platinum => Seam(m, Color.Hex(0x4B4F78), Hues.Platinum, glow: 0.4f),
+        Diamond => Cluster(m, Hues.Diamond, height: 1.1f),
+        BlueCrystal => Cluster(m, Hues.BlueCrystal, height: 1.9f),
+        PurpleCrystal => Cluster(m, Hues.PurpleCrystal, height: 2.2f),
+        WhiteCrystal => Cluster(m, Hues.WhiteCrystal, height: 1.6f),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "It does not grow anywhere."),
+    };
+
+    private static MeshBuilder Remains(MeshBuilder m, CollectableTypes kind)
+    {
+        if (IsTree(kind))
+            return m.Cylinder(0.34f, 0.32f, Palette.Bark, sides: 6, topRadius: 0.26f).Disc(0.2f, Palette.Sapwood, At(0f, 0.325f, 0f), 6);
+        return IsPlant(kind)
+            ? m.Cylinder(0.7f, 0.1f, Palette.Earth.Darker(0.15f), sides: 7, topRadius: 0.55f)
+            : m.Ring(3, 0.35f, (r, i) => r.Rock(0.2f, Palette.Slate, At(0f, 0.05f, 0f), seed: i, sides: 4));
+    }
+}

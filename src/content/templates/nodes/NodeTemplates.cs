@@ -1,0 +1,70 @@
+namespace Thawline.Content;
+
+/// <summary>Things to swing the axe at.</summary>
+public static class NodeTemplates
+{
+    private const float MediumScale = 0.78f, SmallScale = 0.55f;
+    private const float TrunkRadius = 0.42f, BoulderRadius = 0.55f, MountainRadius = 1.5f;
+
+    /// <param name="variety">From 0 to 1: turns and sizes the model, so that no two in a grove look alike.</param>
+    public static TakeDamage Node(CollectableTypes kind, float variety)
+    {
+        Place look = At(0f, 0f, 0f).Turned(0f, variety * 3600f, 0f).Scaled(0.92f + variety * 0.2f);
+        bool tree = NodeModels.IsTree(kind);
+        TakeDamage node = Staged(kind, NodeModels.Thawed(kind), look, tree ? TrunkRadius : BoulderRadius);
+        node.inSnowObj = node.Entity.Show(NodeModels.Frozen(kind), look);
+        node.woodStump = node.Entity.Show(NodeModels.Stump(kind), look).Hidden();
+        node.blastPart = node.Entity.Emit(Fx.Chips(NodeModels.ChipColors(kind)), At(0f, tree ? 1f : 0.6f, 0f)).Entity.Hidden();
+        (node.resNo, node.time) = NodeTable.Yield(kind);
+        return node;
+    }
+
+    public static TakeDamage Mountain(CollectableTypes first, CollectableTypes second)
+    {
+        TakeDamage mountain = Staged(first, NodeModels.Mountain, default, MountainRadius);
+        Entity entity = mountain.Entity;
+        (mountain.isMountain, mountain.collectable1, mountain.collectable2) = (true, first, second);
+        (mountain.colNo, mountain.maxHit, mountain.time) = (NodeTable.MountainReward, NodeTable.MountainHits, NodeTable.MountainSeconds);
+        mountain.inSnowObj = entity.Show(NodeModels.MountainSnow);
+        (mountain.haveBlend, mountain.blendshape) = (true, mountain.inSnowObj.Get<MeshRenderer>());
+        mountain.woodStump = entity.Show(NodeModels.Mountain, At(0f, 0f, 0f).Scaled(0.8f, 0.1f, 0.8f)).Hidden();
+        mountain.blastPart = entity.Emit(Fx.Chips(Palette.Ice, Palette.Snow), At(0f, 1.5f, -1f)).Entity.Hidden();
+        AddMountainSigns(mountain);
+        return mountain;
+    }
+
+    /// <summary>A small bar that shows how far something has grown back.</summary>
+    public static Picture RegrowBar(Entity owner, float height) =>
+        owner.WorldCanvas(Vector3.UnitY * height, "Regrowth").Bar(Palette.Go, width: 56f, height: 16f).Fill;
+
+    private static TakeDamage Staged(CollectableTypes kind, Mesh mesh, Place look, float radius)
+    {
+        var entity = new Entity($"{kind.Key()} node");
+        Entity stages = entity.Child("Stages").Playing(Motions.Squash);
+        return entity.Add(new TakeDamage
+        {
+            collectableTypes = kind,
+            breakableObj = stages,
+            Lerge = stages.Show(mesh, look),
+            Medium = stages.Show(mesh, look.Scaled(MediumScale)),
+            Small = stages.Show(mesh, look.Scaled(SmallScale)),
+            _collider = entity.Add(new CylinderCollider { Radius = radius, Center = Vector3.UnitY }),
+            fillImg = RegrowBar(entity, height: 0.8f),
+        });
+    }
+
+    private static void AddMountainSigns(TakeDamage mountain)
+    {
+        Stack prize = mountain.Entity.Bubble(new Vector3(0f, 4.2f, 0f));
+        prize.Icon(mountain.collectable1.Icon(), 44f);
+        prize.Icon(mountain.collectable2.Icon(), 44f);
+        mountain.onObjects = [prize.Entity];
+
+        mountain.hitTxt = mountain.Entity.WorldText(new Vector3(0f, 2.2f, -1.2f), size: 44f);
+        mountain.hitCanvas = mountain.hitTxt.Entity;
+
+        Button finish = mountain.Entity.WorldCanvas(new Vector3(3f, 2.4f, 0f), "Finish now")
+            .Button("Break", Palette.Token, Glyphs.Video, height: 60f).OnClick(mountain.GiveRvReward).Hidden();
+        (mountain.rvAdCanvas, mountain.rvAdIcon) = (finish.Entity, finish.IconPicture);
+    }
+}
