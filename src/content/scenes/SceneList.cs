@@ -5,5 +5,8 @@ public static class SceneList
     public static IReadOnlyDictionary<int, SceneBuilder> All { get; } = new Dictionary<int, SceneBuilder>
     {
         [SceneIndex.SdkSamples] = SdkSamples.Build,
+        [SceneIndex.WreckShore] = WreckShore.Build,
+        [SceneIndex.HarbourTown] = HarbourTown.Build,
+        [SceneIndex.CrystalReach] = CrystalReach.Build,
     };
 }

@@ -5,7 +5,7 @@ public sealed partial class SellUpgrade
 {
     private const float SameValue = 1e-3f;
     private const float BagPulseScale = 1.2f;
-    private const float GunDistance = 3f;
+    private const int GunDistance = 3;
 
     // Steps may pass a stat's limit, but no remote step is allowed to fling the player across the map.
     private const float StepHeadroom = 2f;

@@ -36,9 +36,9 @@ public sealed class GameAnalyticsManager : Component
 
     public void SenShovelSwapEvent(bool isShovel) => Client.DesignEvent(isShovel ? "ShovelSwap:On" : "ShovelSwap:Off");
 
-    public void SendSnowTowerHitEvent(int towerNo, int hits) => Client.DesignEvent($"SnowTowerHit:{towerNo}:{hits}");
+    public void SendSnowTowerHitEvent(string towerNo, int hits) => Client.DesignEvent($"SnowTowerHit:{towerNo}:{hits}");
 
-    public void SendSnowTowerBreakEvent(int towerNo) => Client.DesignEvent($"SnowTowerHit:{towerNo}:Broken:");
+    public void SendSnowTowerBreakEvent(string towerNo) => Client.DesignEvent($"SnowTowerHit:{towerNo}:Broken:");
 
     public void SendMinuteStartEvent(int minute) => SendMinute(ProgressionStatus.Start, minute);
 

@@ -82,7 +82,6 @@ public sealed class SnowmanMain : Component, IUpdate, ITriggerEnter, ITriggerSta
             return;
         GameManager tuning = GameManager.instance;
         player.Children[0].PunchScale(new Vector3(PunchSize), PunchSeconds).OnComplete(() => tuning.resetFlame = true);
-        player.Get<IdlePlayerController>().isPower = false;
         (tuning.maxFuel, tuning.fuelStrength, tuning.range, tuning.spread) = (fuel, strength, range, spread);
     }
 
