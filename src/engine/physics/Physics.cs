@@ -32,7 +32,8 @@ public static class Physics
             return false;
         float nearest = MathF.Min(distance, LongestRay);
         Vector3 end = ray.At(nearest);
-        foreach (Proxy proxy in Host.Current.Physics.Near(new JBoundingBox(Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end))))
+        var box = new JBoundingBox(Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end));
+        foreach (Proxy proxy in Host.Current.Physics.Near(box))
         {
             if (!IsOn(proxy, layerMask) || proxy.Collider.Entity.Find<T>() is null)
                 continue;

@@ -50,7 +50,8 @@ public sealed class PhysicsTests : IDisposable
         for (int i = 0; i < 10; i++)
             Put("Zone", new Vector3(i * 15f, 0f, 10f), new CylinderCollider { IsTrigger = true, Radius = 19f });
         for (int i = 0; i < 3000; i++)
-            Put("Pickup", new Vector3(i % 60 * 2f, 0f, i / 60 * 2f), new SphereCollider { IsTrigger = true }).Add(new ContactLog());
+            Put("Pickup", new Vector3(i % 60 * 2f, 0f, i / 60 * 2f), new SphereCollider { IsTrigger = true })
+                .Add(new ContactLog());
         Entity walker = Put("Walker", new Vector3(1f, 0f, 1f), new CapsuleCollider { Radius = 0.3f }).With(new Walker());
         walker.Add(new StayCounter());
         game.Run(1f);
@@ -154,7 +155,8 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal("tap", log.Take());
     }
 
-    private static Entity Put(string name, Vector3 position, Collider collider) => Scenes.Root.Child(name, position).With(collider);
+    private static Entity Put(string name, Vector3 position, Collider collider) =>
+        Scenes.Root.Child(name, position).With(collider);
 
     private sealed class StayCounter : Component, ITriggerStay
     {

@@ -10,5 +10,6 @@ internal static class ShotSets
         ["sdk"] = SdkShots.Take,
         ["surfaces"] = SurfaceShots.Take,
         ["kit"] = KitShots.Take,
+        ["animals"] = AnimalShots.Take,
     };
 }

@@ -22,6 +22,7 @@ public static class MapScene
         // Fires, the ship and the tutorial
 
         // The wild
+        Wildlife.Install(map);
 
         // Connection and debugging
 

@@ -10,7 +10,8 @@ internal sealed class FormShape(Form form, Vector3 offset) : RigidBodyShape
     private const float Tolerance = 1e-3f;
 
     public bool Fits(Form other, Vector3 otherOffset) =>
-        Vector3.Distance(form.Farthest(Vector3.One), other.Farthest(Vector3.One)) + Vector3.Distance(offset, otherOffset) < Tolerance;
+        Vector3.Distance(form.Farthest(Vector3.One), other.Farthest(Vector3.One)) < Tolerance
+        && Vector3.Distance(offset, otherOffset) < Tolerance;
 
     public override void SupportMap(in JVector direction, out JVector result) => result = form.Farthest(direction) + offset;
 

@@ -24,7 +24,8 @@ internal readonly record struct Volume(Form Form, Vector3 Position, Quaternion R
     }
 
     /// <summary>The point that lies farthest along the direction, measured from the centre.</summary>
-    public Vector3 Farthest(Vector3 direction) => Rotation.Rotate(Form.Farthest(Quaternion.Conjugate(Rotation).Rotate(direction)));
+    public Vector3 Farthest(Vector3 direction) =>
+        Rotation.Rotate(Form.Farthest(Quaternion.Conjugate(Rotation).Rotate(direction)));
 
     private float Reach(Vector3 axis) => Vector3.Dot(Farthest(axis), axis);
 }

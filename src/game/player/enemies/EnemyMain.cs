@@ -3,7 +3,9 @@ namespace Thawline.Game;
 /// <summary>A wild animal that guards the ground round its den. Its first child is its model.</summary>
 public sealed partial class EnemyMain : Component, IUpdate
 {
-    /// <summary>The time that one rush or jump event stands for. Clips raise them at this rate, whatever the frame rate.</summary>
+    /// <summary>
+    /// The time that one rush or jump event stands for. Clips raise them at this rate, whatever the frame rate.
+    /// </summary>
     public const float EventSeconds = 1f / 60f;
 
     private const float GuardInterval = 0.2f;

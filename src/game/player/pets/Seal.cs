@@ -1,6 +1,8 @@
 namespace Thawline.Game;
 
-/// <summary>Slides in circles round the player in the cold, clearing the snow. Disabled, it only holds the dragon's fire.</summary>
+/// <summary>
+/// Slides in circles round the player in the cold, clearing the snow. Disabled, it only holds the dragon's fire.
+/// </summary>
 public sealed class Seal : Component, IUpdate
 {
     private const float SidewaysYaw = 90f;

@@ -46,7 +46,8 @@ public sealed class ShovelMain : Component, IUpdate
     protected override void OnEnable()
     {
         DropBall();
-        Tween.Progress(snowBall, rotationSpeed, turn => snowBall.LocalRotation = Quaternion.CreateFromAxisAngle(axis, turn * MathF.Tau))
+        Tween.Progress(snowBall, rotationSpeed,
+            turn => snowBall.LocalRotation = Quaternion.CreateFromAxisAngle(axis, turn * MathF.Tau))
             .WithEase(Ease.Linear)
             .WithLoops(Tween.Forever);
     }

@@ -1,0 +1,41 @@
+namespace Thawline.Content;
+
+/// <summary>Puts a wild animal together: model, clips, body and health bar.</summary>
+public static class EnemyTemplates
+{
+    /// <summary>Nothing of any animal's body reaches farther from its middle.</summary>
+    public const float LargestRadius = 1.25f;
+
+    private const float BarWidth = 84f, BarHeight = 18f;
+
+    /// <summary>The body reaches below the ground, because the flame's ray runs along it.</summary>
+    private const float BodyHeight = 4f;
+
+    public static Entity Build(string name, EnemyType type, Entity? den = null)
+    {
+        Breed breed = BreedOf(type);
+        Entity animal = new Entity(name).Tagged(Tags.Enemy);
+        Entity model = animal.Adopt(breed.Rig().Placed(default(Place).Scaled(breed.Size)));
+        Animator animator = model.Add(new Animator { Controller = breed.Controller });
+        Canvas sign = animal.WorldCanvas(Vector3.UnitY * breed.Height, "Health");
+        animal.Add(new CylinderCollider { IsTrigger = true, Radius = breed.Radius, Height = BodyHeight, Center = Vector3.UnitY });
+        return animal.With(new EnemyMain
+        {
+            enemyType = type,
+            anim = model.Add(new AnimationStatesHolder { MainAnimator = animator }),
+            workEnemy = model.Add(new WorkEnemy()),
+            healthUi = sign.Entity,
+            healthImg = sign.Bar(Palette.Warning, BarWidth, BarHeight).Fill,
+            den = den,
+        });
+    }
+
+    private static Breed BreedOf(EnemyType type) => type switch
+    {
+        EnemyType.Wolf => new(WolfModel.Build, WolfModel.Controller, Size: 1.05f, Radius: 0.95f, Height: 3.3f),
+        EnemyType.Bear => new(BearModel.Build, BearModel.Controller, Size: 1.05f, Radius: 1.2f, Height: 4f),
+        _ => new(YetiModel.Build, YetiModel.Controller, Size: 1f, LargestRadius, Height: 4.9f),
+    };
+
+    private sealed record Breed(Template Rig, AnimatorController Controller, float Size, float Radius, float Height);
+}
