@@ -13,6 +13,10 @@ public static partial class Fx
     public static Template SnowSpray => field ??= Of(nameof(SnowSpray),
         Cloud(Color.White) with { Burst = 0, Rate = 26f, Outward = (1f, 2.5f), Speed = (1f, 2.5f), Size = (0.3f, 0.6f) });
 
+    /// <summary>What one step kicks up.</summary>
+    public static Template Footfall => field ??= Of(nameof(Footfall),
+        Cloud(Palette.Paper) with { Burst = 3, Outward = (0.5f, 1.2f), Speed = (1f, 2f), Size = (0.25f, 0.42f), Life = 0.32f });
+
     /// <summary>A blow on a body that stands on the effect's place.</summary>
     public static Template Hit => field ??= Of(nameof(Hit),
         (Flash(Palette.Warning, 2.6f), Up(1.2f)),

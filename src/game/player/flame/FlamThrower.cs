@@ -4,7 +4,8 @@ namespace Thawline.Game;
 public sealed class FlamThrower : Component, IUpdate
 {
     private const string LevelKey = "FuelLevel";
-    private const int PowerModel = 3;
+    public const int PowerModel = 3;
+
     private const int FlameChild = 1;
 
     /// <summary>The volume's long side is its x, so it is turned across the facing.</summary>

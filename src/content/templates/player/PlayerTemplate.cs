@@ -1,0 +1,105 @@
+namespace Thawline.Content;
+
+/// <summary>The player's character, wired and dressed.</summary>
+public static partial class PlayerTemplate
+{
+    /// <summary>The rules punch the model's scale about this size, so what is inside it is built that much smaller.</summary>
+    private const float ModelScale = 50f;
+
+    private const float Girth = 0.45f, Height = 2f;
+    private const float WalkingSpeed = 3f;
+    private const float AxeReach = 2.2f;
+
+    /// <summary>The ray is as long as the jet looks.</summary>
+    private const float RayInWidths = 2f;
+
+    /// <summary>How far ahead of the player the melted patch is centred, as a share of its length.</summary>
+    private const float PatchAhead = 0.33f;
+
+    /// <summary>Builds a player who stands at the spot, facing the camera.</summary>
+    public static IdlePlayerController Build(Entity parent, Vector3 spot, DragController joystick, LevelBounds bounds)
+    {
+        Entity root = parent.Child("Player", spot).Tagged(Tags.Player);
+        Entity stage = root.Child("Model", default(Place).Scaled(ModelScale)).Child("Figures", default(Place).Scaled(1f / ModelScale));
+        var tint = new Material();
+        var figure = new PlayerFigure(tint);
+        SetPlayerData onFoot = AddFigure(stage, root, figure, ride: null);
+        onFoot.rotatingObject.LocalRotation = Rotations.Yaw(180f);
+        foreach (Ride ride in Rides.All)
+            AddFigure(stage, root, new PlayerFigure(tint), ride).DeactiveThis();
+
+        root.Add(new CapsuleCollider { Radius = Girth, Height = Height, Center = Vector3.UnitY * Height / 2f });
+        root.Add(new Walker());
+        IdlePlayerController player = root.Add(Controller(onFoot, joystick, bounds, AddMagnet(root)));
+        (player.YPosAtStart, player.playerMats) = (spot.Y, [tint]);
+        AddFlame(player, figure, onFoot.powerFlame);
+        foreach (SetPlayerData each in root.FindAll<SetPlayerData>())
+            (each.playerController, each.flamThrowerMain) = (player, player.flam);
+        player.SetEquipments();
+        return player;
+    }
+
+    private static IdlePlayerController Controller(SetPlayerData figure, DragController joystick, LevelBounds bounds, Entity magnet) => new()
+    {
+        DragObject = joystick,
+        boundLevel = bounds,
+        speedPlayer = WalkingSpeed,
+        Range = AxeReach,
+        rotatingObject = figure.rotatingObject,
+        stateAnimations = figure.stateAnimations,
+        working = figure.working,
+        snowJacket = figure.snowJacket,
+        simpleJacket = figure.simpleJacket,
+        allCoats = figure.allCoats,
+        allBags = figure.allBags,
+        allAxes = figure.allAxes,
+        allBoots = figure.allBoots,
+        shovel = figure.shovel,
+        fuelCan = figure.fuelCan,
+        magnet = magnet,
+    };
+
+    private static Entity AddMagnet(Entity root)
+    {
+        Entity magnet = root.Child("Magnet", Vector3.UnitY).Tagged(Tags.Magnet).Hidden();
+        magnet.Layer = Layers.IgnoreRay;
+        magnet.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
+        magnet.Child("Orbit").Playing(Motions.Spin(2f)).Show(Gear.Magnet, At(0f, 1.2f, 1.1f).Turned(-70f, 0f, 0f).Scaled(1.2f));
+        return magnet;
+    }
+
+    private static void AddFlame(IdlePlayerController player, PlayerFigure figure, Entity muzzle)
+    {
+        Entity head = player.Entity.Child("Flame path").With(new FlameHead { Player = player });
+        player.trainCT = head.Add(new TrainCT { followPart = AddFollower(player.Entity.Parent!) });
+
+        // The volume is turned across the facing, so ahead is its -x.
+        Entity volume = head.Child("Flame volume").Hidden();
+        SnowBrushes.Melt(volume.Child("Brush", At(-PatchAhead, 0f, 0f)));
+
+        Entity powerFlame = muzzle.Parent!.Child("Power flame", muzzle.LocalPosition).Hidden();
+        powerFlame.Emit(Fx.PowerFlame);
+        Entity[] guns = figure.AddFlameThrowers();
+        foreach (Entity flame in guns.Select(gun => gun.Children[1]).Append(powerFlame))
+            flame.Children[0].Add(new FlameReach());
+
+        player.flam = player.Entity.Add(new FlamThrower
+        {
+            flamThrowers = guns,
+            powerFlame = powerFlame,
+            _drawer = volume,
+            _drawFreeze = head.Emit(Fx.FrozenSputter, At(0f, 1.4f, 0.45f)).Entity.Hidden(),
+            mul = RayInWidths,
+        });
+        volume.Add(new PlayerDrawer { flamThrower = player.flam });
+    }
+
+    private static Entity AddFollower(Entity world)
+    {
+        Entity follower = world.Child("Re-freeze follower").Hidden();
+        follower.Layer = Layers.IgnoreRay;
+        follower.Add(new SphereCollider { Radius = 0.02f, IsTrigger = true });
+        MeshRenderer brush = SnowBrushes.Restore(follower.Child("Brush", At(0f, 0f, PatchAhead / FlameHead.Overlap)));
+        return follower.With(new DrawerRestore { mesh = brush });
+    }
+}
