@@ -8,6 +8,7 @@ internal static class ShotSets
         ["effects"] = EffectShots.Take,
         ["figures"] = FigureShots.Take,
         ["sdk"] = SdkShots.Take,
+        ["moves"] = MoveShots.Take,
         ["surfaces"] = SurfaceShots.Take,
         ["kit"] = KitShots.Take,
         ["animals"] = AnimalShots.Take,

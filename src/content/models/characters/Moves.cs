@@ -67,7 +67,7 @@ public static class Moves
 
     /// <summary>A blow from above: a slow wind-up, a fast strike and a recoil.</summary>
     public static Clip Chop(Action<Entity> strike) => Strike(nameof(Chop), strike)
-        .Turn(ArmR, (0f, -70f, 0f, 0f), (0.33f, -185f, 0f, -8f), (0.46f, -42f, -18f, 0f), (0.6f, -52f, -18f, 0f), (1f, -70f, 0f, 0f))
+        .Turn(ArmR, (0f, -70f, 0f, 0f), (0.33f, -185f, 0f, 38f), (0.46f, -42f, -18f, 0f), (0.6f, -52f, -18f, 0f), (1f, -70f, 0f, 0f))
         .Turn(ArmL, (0f, -20f, 0f, 0f), (0.33f, -70f, 0f, -20f), (0.46f, 30f, 0f, -20f), (1f, -20f, 0f, 0f))
         .Turn(Torso, (0f, 0f, 0f, 0f), (0.33f, -16f, 22f, 0f), (0.46f, 24f, -18f, 0f), (0.62f, 18f, -14f, 0f), (1f, 0f, 0f, 0f))
         .Move(Hips, (0f, 0f, 0f, 0f), (0.33f, 0f, 0.1f, -0.06f), (0.46f, 0f, -0.05f, 0.16f), (1f, 0f, 0f, 0f))
@@ -84,7 +84,7 @@ public static class Moves
 
     /// <summary>An overarm throw.</summary>
     public static Clip Throw(Action<Entity> release) => Clips.Once(nameof(Throw), 0.7f)
-        .Turn(ArmR, (0f, 0f, 0f, 0f), (0.35f, -205f, 0f, 0f), (0.55f, -60f, 0f, 0f), (1f, 0f, 0f, 0f))
+        .Turn(ArmR, (0f, 0f, 0f, 0f), (0.35f, -205f, 0f, 40f), (0.55f, -60f, 0f, 0f), (1f, 0f, 0f, 0f))
         .Turn(ArmL, (0f, 0f, 0f, 0f), (0.35f, -80f, 0f, 0f), (0.55f, 30f, 0f, 0f), (1f, 0f, 0f, 0f))
         .Turn(Torso, (0f, 0f, 0f, 0f), (0.35f, -12f, 35f, 0f), (0.55f, 18f, -25f, 0f), (1f, 0f, 0f, 0f))
         .Event(0.47f, release);

@@ -20,14 +20,7 @@ public static partial class PlayerTemplate
     {
         Entity facing = stage.Child(ride?.Name ?? "On foot", At(0f, Waist, 0f));
         Entity ground = facing.Child("Ground", At(0f, -Waist, 0f));
-        Entity animated = figure.Root;
-        if (ride is not null)
-        {
-            Entity mount = ride.Build();
-            mount.Adopt(figure.Root.Placed(ride.Seat));
-            animated = mount.Parent!;
-        }
-        ground.Adopt(animated);
+        Entity animated = ground.Adopt(ride?.Carrying(figure.Root) ?? figure.Root);
 
         ParticleEmitter dust = ground.Emit(Fx.Footfall, plays: false);
         Signal thrown = animated.Add(new ThrowRelease()).Released;

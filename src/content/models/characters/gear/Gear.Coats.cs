@@ -16,7 +16,7 @@ public static partial class Gear
         m => m.Sleeve(CoatCloth[level], level == 4 ? Palette.Steel : Fur, level == 0 ? Palette.Teal : Palette.Charcoal), level);
 
     private static Mesh CoatBody(int level) => ByLevel(nameof(CoatBody), level,
-        m => m.Trunk(Scarlet, Fur).Scarf(Palette.Teal),
+        m => m.Trunk(Scarlet, Wine).Scarf(Palette.Teal),
         m => m.Trunk(Mustard, Palette.Leather).Scarf(Scarlet).Belt(Palette.Bark, Palette.Steel),
         m => m.Trunk(Cobalt, Fur, 0.07f).Collar(Fur).Box(new Vector3(0.1f, 0.55f, 0.06f), Palette.Coin, At(0f, 0.3f, 0.35f)),
         m => m.Trunk(BearBrown, Fur, 0.1f).Collar(Palette.Sapwood).Belt(Scarlet, Palette.Coin)
@@ -26,7 +26,7 @@ public static partial class Gear
             .Box(new Vector3(1.15f, 0.95f, 0.08f), Scarlet, At(0f, 0.18f, -0.47f).Turned(16f, 0f, 0f), taper: 0.6f));
 
     private static Mesh Hat(int level) => ByLevel(nameof(Hat), level,
-        m => m.Crown(Scarlet, top => top.Brim(Fur).Ball(0.16f, Fur, At(0f, 0.48f, 0f), sides: 6)).Nape(Palette.Bark),
+        m => m.Crown(Mustard, top => top.Brim(Palette.Teal).Ball(0.17f, Scarlet, At(0f, 0.48f, 0f), sides: 6)).Nape(Palette.Bark),
         m => m.Nape(Palette.Leather).Crown(Palette.Leather, top => top
             .Box(new Vector3(0.56f, 0.24f, 0.14f), Fur, At(0f, 0.12f, 0.42f).Turned(-10f, 0f, 0f))
             .Mirrored(side => side.Box(new Vector3(0.14f, 0.46f, 0.32f), Fur, At(0.52f, -0.13f, 0f).Turned(12f, 0f, 20f)))),

@@ -6,16 +6,19 @@ namespace Thawline.Content;
 public sealed record Ride(string Name, Action<Entity> Assemble, Place Seat, Gait Gait)
 {
     /// <summary>The ride alone in one mesh, for an icon.</summary>
-    public Mesh Portrait => Meshes.Shared(m => m.Add(Build().Parent!), Name);
+    public Mesh Portrait => Meshes.Shared(m => m.Add(Carrying(null)), Name);
 
     /// <summary>The ride alone, waiting for a rider.</summary>
-    public Entity Waiting() => Build().Parent!.Playing(Gait.Stand);
+    public Entity Waiting() => Carrying(null).Playing(Gait.Stand);
 
-    /// <summary>Builds the ride under a root of its own, and returns its mount joint.</summary>
-    public Entity Build()
+    /// <summary>The ride with a figure in its seat, under one root for a gait to move.</summary>
+    public Entity Carrying(Entity? rider)
     {
-        Entity mount = new Entity(Name).Child(Joints.Mount);
+        var root = new Entity(Name);
+        Entity mount = root.Child(Joints.Mount);
         Assemble(mount);
-        return mount;
+        if (rider is not null)
+            mount.Adopt(rider.Placed(Seat));
+        return root;
     }
 }
