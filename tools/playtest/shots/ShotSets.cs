@@ -9,6 +9,7 @@ internal static class ShotSets
         ["figures"] = FigureShots.Take,
         ["sdk"] = SdkShots.Take,
         ["moves"] = MoveShots.Take,
+        ["player"] = PlayerShots.Take,
         ["surfaces"] = SurfaceShots.Take,
         ["kit"] = KitShots.Take,
         ["animals"] = AnimalShots.Take,

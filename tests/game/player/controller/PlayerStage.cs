@@ -1,0 +1,38 @@
+namespace Thawline.Tests;
+
+/// <summary>A new game on the first land, under way, with the saved stats loaded and the player in the first warm zone.</summary>
+public abstract class PlayerStage : IDisposable
+{
+    protected PlayerStage()
+    {
+        UiManager.Instance.Play();
+        Game.Run(1.5f);
+        Game.RunUntil(() => !Hub.tutorial.cameraSet && Player.isCoverd);
+    }
+
+    protected static UiManager Hub => UiManager.Instance;
+
+    protected static GameManager Tuning => GameManager.instance;
+
+    protected static InventoryManager Bag => InventoryManager.instance;
+
+    protected Driver Game { get; } = new(SceneIndex.WreckShore);
+
+    protected IdlePlayerController Player => Game.Player;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void StepIntoTheCold() => PutAt(Player.startPos + Vector3.UnitX * 6f, covered: false);
+
+    protected void StepIntoTheWarmth() => PutAt(Player.startPos, covered: true);
+
+    private void PutAt(Vector3 spot, bool covered)
+    {
+        Player.Entity.Position = spot;
+        Game.RunUntil(() => Player.isCoverd == covered, within: 0.2f);
+    }
+}

@@ -1,0 +1,102 @@
+using static Thawline.Game.PowerTypes;
+
+namespace Thawline.Tests;
+
+public sealed class PowerTests : PlayerStage
+{
+    [Theory]
+    [InlineData(Fuel, Flame, FlameThrower)]
+    [InlineData(Fuel, FlameThrower, Flame)]
+    [InlineData(Flame, Fuel, FlameThrower)]
+    [InlineData(Flame, FlameThrower, Fuel)]
+    [InlineData(FlameThrower, Fuel, Flame)]
+    [InlineData(FlameThrower, Flame, Fuel)]
+    public void Overlapping_powers_leave_no_trace_in_whatever_order_they_end(PowerTypes first, PowerTypes second, PowerTypes last)
+    {
+        StepIntoTheCold();
+        Game.Run(1f);
+        var before = Stats();
+        foreach (PowerTypes power in new[] { Fuel, Flame, FlameThrower })
+            Hub.rvAdsMain.CollectPowerMeteor(power, default);
+        Game.Run(10f);
+        Assert.Equal(before.Patch.X * 2f * 1.2f, Stats().Patch.X, 0.01f);
+        Assert.True(Player.flam.powerFlame.IsActive && !Player.isFreezing && Player.flam.curFlameThrower == 3);
+
+        foreach (PowerTypes power in new[] { first, second, last })
+        {
+            Assert.Equal(power != last || last != FlameThrower, float.IsInfinity(Player.curFuel));
+            End(power);
+            Game.Run(0.5f);
+        }
+
+        Game.Run(2f);
+        Assert.Equal(before, Stats());
+        Assert.InRange(Player.curFuel, 90f, 110f);
+    }
+
+    [Fact]
+    public void A_ride_doubles_the_speed_takes_the_flame_along_and_hands_all_back()
+    {
+        StepIntoTheCold();
+        foreach (AnimalType animal in Enum.GetValues<AnimalType>())
+        {
+            Hub.rvAdsMain.CollectPowerMeteor(Speed, animal);
+            Game.Step();
+            AssertShown(Player.OnRide(animal), speed: 6f);
+            Assert.Equal(animal.ToString(), Player.rotatingObject.Name);
+        }
+
+        Player.ResetSpeedPower(0);
+        Game.Step();
+        AssertShown(Player.OnFoot(), speed: 3f);
+
+        void AssertShown(SetPlayerData figure, float speed)
+        {
+            Assert.Equal(figure, Assert.Single(Player.Entity.FindAll<SetPlayerData>(), each => each.IsRunning));
+            Assert.True(Player.flam.allFlames[0].IsActive && Player.flam.allFlames[0].IsUnder(figure.Entity) && figure.snowJacket.IsActive);
+            Assert.Equal(speed, Player.Speed);
+        }
+    }
+
+    [Fact]
+    public void No_power_lights_a_flame_while_the_shovel_is_held()
+    {
+        Player.SetShovel(true);
+        StepIntoTheCold();
+        Hub.rvAdsMain.CollectPowerMeteor(Flame, default);
+        Game.Step();
+        Assert.False(Player.flam.powerFlame.IsActive || Player.flam._drawer.IsActive);
+        End(Flame);
+        Game.Step();
+        Assert.False(Player.flam.allFlames[0].IsActive || Player.flam._drawer.IsActive);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(4, 4)]
+    [InlineData(40, Gear.Levels - 1)]
+    public void The_saved_levels_choose_the_gear(int saved, int worn)
+    {
+        foreach (string key in new[] { "HealthLevel", "SpeedLevel", "StorageLevel", "AxeLevel", "FuelLevel" })
+            Prefs.SetInt(key, saved);
+
+        Player.SetEquipments();
+        Hub.rvAdsMain.CollectPowerMeteor(Capacity, default);
+        StepIntoTheCold();
+
+        Entity[][] kinds = [Player.allCoats, Player.allBags, Player.flam.flamThrowers, [.. Player.allBoots.Select(pair => pair.boot!)]];
+        Assert.All(kinds, models => Assert.Equal(models[worn], Assert.Single(models, model => model.IsActive)));
+        Assert.Equal((Player.allAxes[worn], Player.allBoots[worn].animBoot), (Player.cutAxe, Player.stateAnimations.MainAnimator!.Controller));
+    }
+
+    private static void End(PowerTypes power) => Hub.rvAdsMain.ResetPower(Array.FindIndex(Hub.rvAdsMain.AllPowers, row => row.powerType == power));
+
+    private (float Tank, float Burn, Vector3 Patch, Vector3 Jet, Vector3 Body, int Model, bool Extras) Stats() => (
+        Tuning.FuelCapacity,
+        Tuning.fuelDecSpeed(),
+        Player.flam._drawer.LocalScale,
+        Player.flam.allFlames[Player.flam.curFlameThrower].LocalScale,
+        Player.Entity.Children[0].LocalScale,
+        Player.flam.curFlameThrower,
+        Player.fuelCan.IsActive || Player.flam.powerFlame.IsActive);
+}

@@ -1,0 +1,99 @@
+namespace Thawline.Tests;
+
+public sealed class SurvivalTests : PlayerStage
+{
+    [Fact]
+    public void A_drag_walks_and_turns_the_player_and_the_flame_lights_at_the_edge_of_the_warmth()
+    {
+        Game.Steer(Vector2.UnitX, 0.2f);
+        Assert.False(Player.flam.fire);
+        float from = Player.Entity.Position.X;
+
+        Game.Steer(Vector2.UnitX, 1f);
+
+        Assert.Equal(3f, Player.Entity.Position.X - from, 0.1f);
+        Assert.Equal(90f, Player.rotatingObject.Euler.Y, 1f);
+        Assert.True(Player.flam.allFlames[0].IsActive && Player.snowJacket.IsActive && !Player.simpleJacket.IsActive);
+        Assert.Equal("walkFlame", Player.stateAnimations.MainAnimator!.State!.Name);
+
+        Game.Release();
+        Vector3 stopped = Player.Entity.Position;
+        Game.Run(0.5f);
+        Assert.Equal(stopped, Player.Entity.Position);
+    }
+
+    [Fact]
+    public void The_cold_takes_the_fuel_then_the_health_and_kills_after_a_grace()
+    {
+        StepIntoTheCold();
+
+        Assert.Equal(7.5, SecondsUntil(() => Player.isFreezing), 0.1);
+        Assert.True(!Player.flam.fire && Player.flam._drawFreeze.IsActive && Player.curHealth > 199f);
+        Assert.Equal(15.0, SecondsUntil(() => Player.curHealth <= 0f), 0.1);
+        Assert.Equal(1f, Hub.camFrostImg.Color.A);
+        Assert.Equal(2.0, SecondsUntil(() => Player.isDie), 0.1);
+        Assert.Equal(2.0, SecondsUntil(() => !Player.isDie), 0.1);
+
+        Game.Run(3.5f);
+        Assert.Equal((Player.startPos, 200f, 150f, 0f), (Player.Entity.Position, Player.curHealth, Player.curFuel, Hub.camFrostImg.Color.A));
+        Assert.False(Player.isFreezing || Player.flam._drawFreeze.IsActive || Hub.healthBarBg.IsActive || Hub.fuelBarBg.IsActive);
+        Assert.Equal(Color.White, Player.playerMats[0].Color);
+    }
+
+    [Fact]
+    public void Reaching_the_warmth_within_the_grace_saves_the_player()
+    {
+        StepIntoTheCold();
+        Game.RunUntil(() => Player.curHealth <= 0f);
+        Game.Run(1.5f);
+
+        StepIntoTheWarmth();
+
+        Assert.False(Game.TryRunUntil(() => Player.isDie, 3f));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_cold_waits_for_a_panel_and_for_the_shovel(bool shovel)
+    {
+        StepIntoTheCold();
+        Game.Run(1f);
+        float fuel = Player.curFuel;
+        if (shovel)
+            Player.SetShovel(true);
+        else
+            Tuning.isWaiting = true;
+
+        Game.Run(10f);
+
+        Assert.Equal((fuel, 200f), (Player.curFuel, Player.curHealth));
+    }
+
+    [Fact]
+    public void Death_leaves_the_bag_in_one_chest_that_gives_it_all_back()
+    {
+        Bag.AddInventory(CollectableTypes.Gold, 12);
+        Bag.AddInventory(CollectableTypes.Apple, 3);
+        Player.Entity.Position = new Vector3(32f, Land.GroundY, 20f);
+
+        Player.TakeDamage(200);
+        Player.TakeDamage(200);
+        Game.RunUntil(() => !Player.isDie);
+        Assert.Equal((0, 0), Carried());
+
+        Player.Entity.Position = Assert.Single(Scenes.Root.FindAll<DieChest>()).Entity.Position.WithY(Land.GroundY);
+        Game.RunUntil(() => !Scenes.Root.FindAll<DieChest>().Any(), within: 3f);
+        Game.Run(2f);
+        Assert.Equal((12, 3), Carried());
+
+        static (int, int) Carried() => (Bag.Entry(CollectableTypes.Gold).curCollected, Bag.Entry(CollectableTypes.Apple).curCollected);
+    }
+
+    private double SecondsUntil(Func<bool> condition)
+    {
+        double start = Game.Seconds;
+        Game.RunUntil(condition);
+        return Game.Seconds - start;
+    }
+}

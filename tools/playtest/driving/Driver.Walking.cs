@@ -1,0 +1,37 @@
+namespace Thawline.Playtest;
+
+public sealed partial class Driver
+{
+    private const float StickPull = 90f;
+
+    public IdlePlayerController Player => UiManager.Instance.playerControler;
+
+    /// <summary>Holds the joystick towards a direction on the map for one frame, pressing it first if need be.</summary>
+    public void Steer(Vector2 direction)
+    {
+        Vector2 thumb = Host.ScreenSize * new Vector2(0.5f, 0.45f);
+        if (!Host.Input.PointerDown)
+            Press(thumb);
+        DragController stick = UiManager.Instance.dragController;
+        MovePointer((stick.directionTouch == Vector2.Zero ? thumb : stick.Anchor) + direction.Normalized() * StickPull);
+    }
+
+    /// <summary>Steers one way for a while, and leaves the joystick held.</summary>
+    public void Steer(Vector2 direction, float seconds)
+    {
+        for (double end = Seconds + seconds; Seconds < end;)
+            Steer(direction);
+    }
+
+    /// <summary>Walks straight at a point on the map, and lets go when it is near.</summary>
+    public void WalkTo(Vector2 point, float near = 0.3f, float within = 30f)
+    {
+        for (double end = Seconds + within; Vector2.Distance(Player.Entity.Position.XZ(), point) > near;)
+        {
+            if (Seconds >= end)
+                throw new TimeoutException($"Walked {within} s towards {point}, and stand at {Player.Entity.Position.XZ()}.");
+            Steer(point - Player.Entity.Position.XZ());
+        }
+        Release();
+    }
+}
