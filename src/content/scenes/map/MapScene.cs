@@ -14,6 +14,7 @@ public static class MapScene
         // Remote values, ads and the shop
 
         // The player
+        PlayerTemplate.Install(map);
         ResourceTemplates.Install(map);
         ChestTemplates.Install(map);
 
