@@ -1,0 +1,49 @@
+namespace Thawline.Content;
+
+/// <summary>What grows by itself and is not for harvest: far-off woods, tufts and flowers.</summary>
+public static class Plants
+{
+    /// <summary>Two dozen triangles, as it is only ever seen from above and in crowds.</summary>
+    public static MeshBuilder Fir(this MeshBuilder mesh, Color needles, Place place) => mesh.Group(place, m => m.Repeat(3, (_, tier) =>
+    {
+        float radius = 1.25f - 0.32f * tier, y = 0.25f + 0.95f * tier;
+        m.Peak(radius, 1.6f, needles.Lighter(0.05f * tier), At(0f, y, 0f).Turned(0f, 30f * tier, 0f), sides: 6);
+        if (tier == 2)
+            m.Peak(radius * 0.68f, 1.02f, Palette.Snow, At(0f, y + 0.62f, 0f).Turned(0f, 30f * tier, 0f), sides: 6);
+    }));
+
+    /// <summary>A cone without its underside.</summary>
+    public static MeshBuilder Peak(this MeshBuilder mesh, float radius, float height, Color color, Place place, int sides = 3) =>
+        mesh.Group(place, m => m.Repeat(sides, (_, i) => m.Face(
+            color, Around(360f * i / sides, radius).Position, Around(360f * (i + 1) / sides, radius).Position, Vector3.UnitY * height)));
+
+    /// <summary>A few tufts with something in bloom among them.</summary>
+    public static Mesh Clump(Color blades, Color bloom, Bloom kind, int seed) => Meshes.Shared(m =>
+    {
+        m.Tuft(blades, Around(seed * 70f, 0.55f)).Tuft(blades.Lighter(0.12f), Around(seed * 70f + 150f, 0.7f).Scaled(0.75f));
+        for (int i = 0; i < (kind == Bloom.None ? 0 : 1 + seed % 2); i++)
+            m.Group(Around(seed * 70f + 260f + i * 130f, 0.6f - 0.4f * i).Scaled(1f - 0.2f * i), _ => AddBloom(m, kind, bloom));
+    }, (blades, bloom, kind, seed));
+
+    private static MeshBuilder Tuft(this MeshBuilder mesh, Color color, Place place) => mesh.Group(place, m => m
+        .Ring(3, 0.07f, (_, i) => m.Peak(0.1f, 0.42f + 0.08f * i, color, At(0f, -0.03f, 0f).Turned(22f, 0f, 0f))));
+
+    private static void AddBloom(MeshBuilder m, Bloom kind, Color color)
+    {
+        switch (kind)
+        {
+            case Bloom.Flower:
+                m.Glowing(0.35f, _ => m.Disc(0.19f, color, At(0f, 0.26f, 0f), sides: 5).Peak(0.09f, 0.05f, Palette.Coin, At(0f, 0.27f, 0f)));
+                break;
+            case Bloom.Mushroom:
+                m.Peak(0.1f, 0.36f, Palette.Cloth, default).Glowing(0.45f, _ => m.Peak(0.25f, 0.16f, color, At(0f, 0.24f, 0f), sides: 6));
+                break;
+            case Bloom.Shard:
+                m.Glowing(0.45f, _ => m.Peak(0.12f, 0.5f, color, default(Place).Turned(14f, 0f, 0f), sides: 4));
+                break;
+            case Bloom.Pebble:
+                m.Peak(0.22f, 0.14f, color, default(Place).Scaled(1.3f, 1f, 1f), sides: 5);
+                break;
+        }
+    }
+}
