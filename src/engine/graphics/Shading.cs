@@ -9,7 +9,7 @@ public enum Shading
     /// <summary>A level sheet, raised into a thick layer that gives way to paint and to warm zones.</summary>
     Snow,
 
-    /// <summary>Its own colour in a warm zone and wet outside. A vertex's u is its distance from a path, its v the path's share.</summary>
+    /// <summary>Its own colour in a warm zone and wet outside. A vertex's u is its distance from a path, v how well that shows.</summary>
     Ground,
 
     /// <summary>Waves and foam. A vertex's u is its distance from the shore.</summary>

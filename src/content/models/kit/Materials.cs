@@ -12,6 +12,8 @@ public static class Materials
     /// <summary>Grass, flowers and crops.</summary>
     public static readonly Material Grass = new() { Sway = 0.16f };
 
+    public static readonly Material Reeds = new() { Sway = 0.06f };
+
     public static readonly Material Glass = new() { Shading = Shading.Glass };
 
     public static readonly Material Unlit = new() { Shading = Shading.Unlit };

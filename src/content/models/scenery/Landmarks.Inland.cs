@@ -61,15 +61,6 @@ public static partial class Landmarks
         .Repeat(2, (_, i) => m.Prism([new(-0.5f, -0.17f), new(-0.5f, 0.17f), new(0.5f, 0.17f), new(0.75f, 0f), new(0.5f, -0.17f)],
             0.12f, i == 0 ? Palette.Sapwood : Palette.Timber, At(0f, 1.7f - i * 0.45f, -0.1f).Turned(0f, i * 165f, 6f))));
 
-    public static Mesh Cottage(int seed) => Meshes.Shared(m =>
-    {
-        Color[] walls = [Palette.Cloth, Color.Hex(0xF2C98A), Color.Hex(0xBFD9E8)], roofs = [Palette.Brick, Palette.Teal, Palette.Slate];
-        m.Prism([new(-1.6f, -1f), new(-1.6f, 2.2f), new(0f, 3.4f), new(1.6f, 2.2f), new(1.6f, -1f)], 3f, walls[seed % 3])
-            .Box(new(0.5f, 1.2f, 0.5f), Palette.Stone, At(0.8f, 3.3f, 0.6f)).Box(new(0.7f, 1.4f, 0.1f), Palette.Bark, At(0f, 0.7f, -1.52f))
-            .Mirrored(_ => m.Box(new(2.45f, 0.2f, 3.5f), roofs[seed / 2 % 3], At(0.95f, 2.8f, 0f).Turned(0f, 0f, -37f))
-                .Glowing(1f, _ => m.Box(new(0.5f, 0.6f, 0.1f), Palette.FlameCore, At(1f, 1.4f, -1.52f))));
-    }, seed);
-
     private static Vector3[] BoatPlan(float scale, float y) =>
         [.. new Vector2[] { new(-1.5f, -0.55f), new(-1.5f, 0.55f), new(0.4f, 0.75f), new(1.8f, 0f), new(0.4f, -0.75f) }
             .Select(point => (point * scale).AtHeight(y))];

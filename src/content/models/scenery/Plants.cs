@@ -3,14 +3,13 @@ namespace Thawline.Content;
 /// <summary>What grows by itself and is not for harvest: far-off woods, tufts and flowers.</summary>
 public static class Plants
 {
-    /// <summary>Two dozen triangles, as it is only ever seen from above and in crowds.</summary>
+    /// <summary>18 triangles, as it is only ever seen from above and in crowds.</summary>
     public static MeshBuilder Fir(this MeshBuilder mesh, Color needles, Place place) => mesh.Group(place, m => m.Repeat(3, (_, tier) =>
-    {
-        float radius = 1.25f - 0.32f * tier, y = 0.25f + 0.95f * tier;
-        m.Peak(radius, 1.6f, needles.Lighter(0.05f * tier), At(0f, y, 0f).Turned(0f, 30f * tier, 0f), sides: 6);
-        if (tier == 2)
-            m.Peak(radius * 0.68f, 1.02f, Palette.Snow, At(0f, y + 0.62f, 0f).Turned(0f, 30f * tier, 0f), sides: 6);
-    }));
+        m.Peak(1.25f - 0.3f * tier, 1.65f - 0.1f * tier, needles.Lighter(0.05f * tier), At(0f, 0.25f + 0.9f * tier, 0f).Turned(0f, 30f * tier, 0f), 6)));
+
+    /// <summary>Tall enough to stand out of the snow.</summary>
+    public static Mesh Stalks(Color color) => Meshes.Shared(m => m.Ring(5, 0.16f, (_, i) =>
+        m.Peak(0.1f, 0.95f + 0.17f * (i % 3), color.Lighter(0.12f * (i % 2)), default(Place).Turned(10f + 7f * (i % 3), 0f, 0f))), color);
 
     /// <summary>A cone without its underside.</summary>
     public static MeshBuilder Peak(this MeshBuilder mesh, float radius, float height, Color color, Place place, int sides = 3) =>

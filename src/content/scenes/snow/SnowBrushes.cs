@@ -6,8 +6,6 @@ namespace Thawline.Content;
 /// </summary>
 public static class SnowBrushes
 {
-    public const int Layer = 2;
-
     private static readonly Mesh Unseen = new([], []) { Name = "Snow brush" };
 
     public static MeshRenderer Melt(Entity entity) => Add(entity, melts: true);
@@ -16,7 +14,7 @@ public static class SnowBrushes
 
     private static MeshRenderer Add(Entity entity, bool melts)
     {
-        entity.Layer = Layer;
+        entity.Layer = Layers.SnowPaint;
         MeshRenderer renderer = entity.Add(new MeshRenderer(Unseen));
         entity.Add(new SnowBrush { Melts = melts, Renderer = renderer });
         return renderer;

@@ -1,6 +1,6 @@
 in vec4 vPlace;
 in vec4 vAlbedo;
-in vec3 vSky;
+in vec4 vSky;
 in vec3 vSun;
 
 const vec3 PATH = vec3(0.8, 0.64, 0.43);
@@ -24,7 +24,7 @@ void main()
     float wet = smoothstep(-0.75, -0.2, vPlace.w + grain.g * 0.6);
     vec3 mud = mix(MUD, albedo, 0.24) * (1.0 + grain.r * 0.25);
     mud = mix(mud, vec3(0.42, 0.5, 0.6), above((grain.b + grain.a * 0.5 - 0.24) * 40.0) * 0.55);
-    albedo = mix(albedo, mud, wet);
+    albedo = mix(albedo, mud, wet * vSky.w);
 
-    pixel = vec4(fogged(albedo * (vSky + vSun * sunlit())), 1.0);
+    pixel = vec4(fogged(albedo * (vSky.rgb + vSun * sunlit())), 1.0);
 }

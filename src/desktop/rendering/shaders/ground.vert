@@ -1,6 +1,6 @@
 out vec4 vPlace; // on the map, the distance from a path, and from the warm zone
 out vec4 vAlbedo; // w is how strongly a path shows
-out vec3 vSky;
+out vec4 vSky;    // w is how muddy it can get
 out vec3 vSun;
 
 void main()
@@ -9,7 +9,7 @@ void main()
     Climate climate = climateAt(world.xz);
     vPlace = vec4(world.xz, aUv.x, climate.edge);
     vAlbedo = vec4(aColor.rgb, aUv.y);
-    vSky = skyLight(normal, climate);
+    vSky = vec4(skyLight(normal, climate), aColor.a);
     vSun = sunLight(climate) * max(dot(normal, uSun.xyz), 0.0);
     project(world, normal);
 }

@@ -7,6 +7,9 @@ public sealed class GrassPoint : Component, ITriggerEnter, ITriggerStay
 
     private Vector3 startScale;
 
+    /// <summary>What grows. It is apart from this entity, whose volume would shrink with it.</summary>
+    public required Entity Grass { get; init; }
+
     public bool startScaleing { get; private set; }
 
     public void OnTriggerEnter(Collider other)
@@ -14,7 +17,7 @@ public sealed class GrassPoint : Component, ITriggerEnter, ITriggerStay
         if (startScaleing || !other.Is(Tags.Mask))
             return;
         startScaleing = true;
-        Entity.TweenScale(startScale, GrowSeconds);
+        Grass.TweenScale(startScale, GrowSeconds);
 
         // Grown grass has nothing left to feel, and hundreds of tufts lie in every zone.
         Entity.Find<Collider>()?.Enabled = false;
@@ -22,5 +25,5 @@ public sealed class GrassPoint : Component, ITriggerEnter, ITriggerStay
 
     public void OnTriggerStay(Collider other) => OnTriggerEnter(other);
 
-    protected override void OnStart() => (startScale, Entity.LocalScale) = (Entity.LocalScale, Vector3.Zero);
+    protected override void OnStart() => (startScale, Grass.LocalScale) = (Grass.LocalScale, Vector3.Zero);
 }

@@ -1,0 +1,65 @@
+namespace Thawline.Content;
+
+/// <summary>Puts the land itself into a map: ground, snow, sea, cliffs, what grows there, and the edge that keeps the player in.</summary>
+public static class Terrain
+{
+    private const float WallThickness = 2f, WallHeight = 8f;
+    private const float FloeSpacing = 3.6f, FloeBelt = 26f;
+    private const int FloeShapes = 3;
+
+    /// <summary>Bridges, boats and the wreck need open water round them.</summary>
+    private const float OpenWater = 5f;
+
+    /// <summary>The town's warmth reaches this far past its edge; the hills beyond keep their snow.</summary>
+    private const float TownOutskirts = 7f;
+
+    private static readonly Material Soil = new() { Shading = Shading.Ground }, Water = new() { Shading = Shading.Water };
+    private static readonly Clip Drift = Clips.Loop(nameof(Drift), 6f).Sway(Clip.Self, x: 0.12f, y: 0.05f);
+
+    public static void Install(Map map)
+    {
+        var landscape = Landscape.Of(map.Land);
+        Entity terrain = map.Root.Child("Terrain");
+        foreach (Mesh tile in landscape.Ground)
+            terrain.Show(tile, material: Soil, shadow: false);
+        foreach (Mesh tile in landscape.Sea)
+            terrain.Show(tile, material: Water, shadow: false);
+        foreach (Mesh tile in landscape.Cliffs)
+            terrain.Show(tile, material: Materials.Scenery);
+
+        AddWalls(terrain, landscape);
+        AddPackIce(terrain.Child("Pack ice").Playing(Drift), landscape);
+        Undergrowth.Plant(terrain, map, landscape);
+        SnowCover.Install(map, landscape);
+        if (map.Land.IsTown)
+            terrain.Child("Town warmth", At(map.Land.Bounds.Center).Scaled(map.Land.Bounds.Size.X + 2f * TownOutskirts)).Add(new WarmZone());
+    }
+
+    private static void AddWalls(Entity terrain, Landscape landscape)
+    {
+        for (int edge = 0; edge < landscape.Land.Outline.Length; edge++)
+        {
+            Vector2 from = landscape.Land.Outline[edge].From, to = landscape.EndOf(edge), outwards = landscape.Outwards(edge);
+            Vector2 middle = (from + to + outwards * WallThickness) / 2f;
+            Entity wall = terrain.Child("Edge", At(middle.AtHeight(Land.GroundY)).Turned(0f, Rotations.YawOf(outwards.AtHeight(0f)), 0f));
+            wall.Layer = Layers.IgnoreRay;
+            wall.Add(new BoxCollider { Size = new Vector3(Vector2.Distance(from, to), WallHeight, WallThickness) });
+        }
+    }
+
+    private static void AddPackIce(Entity ice, Landscape landscape)
+    {
+        foreach ((Vector2 at, float luck) in Lattice.Scatter(landscape.WholeArea, FloeSpacing, seed: 11, stray: 0.55f))
+        {
+            float crowding = Noise.Smooth(at / 11f, seed: 12) - (landscape.Land.IsTown ? 0.55f : 0.3f);
+            if (luck > crowding || -landscape.Coast(at) is < 3.4f or > FloeBelt)
+                continue;
+            if (landscape.Land.Sites.Any(site => MathF.Abs(site.At.X - at.X) < OpenWater && landscape.Land.Inland(site.At) < 4f))
+                continue;
+            int shape = (int)(luck * 1000f) % FloeShapes;
+            bool isBerg = luck < 0.04f && landscape.Coast(at) < -7f;
+            Place place = At(at.AtHeight(Landscape.SeaLevel)).Turned(0f, luck * 9000f, 0f).Scaled(0.45f + luck * 77f % 0.8f);
+            ice.Show(isBerg ? Crags.Iceberg(shape) : Crags.Floe(shape), place, shadow: isBerg);
+        }
+    }
+}
