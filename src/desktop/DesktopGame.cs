@@ -39,6 +39,7 @@ internal static class DesktopGame
             if (speaker is not null)
                 opened.Provide<IAudioOutput>(speaker.Mixer);
         });
+        SaveNotice.Install(() => store.Notice);
         Loop(host, window, speaker);
     }
 
