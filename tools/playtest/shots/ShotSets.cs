@@ -11,6 +11,9 @@ internal static class ShotSets
         ["moves"] = MoveShots.Take,
         ["player"] = PlayerShots.Take,
         ["surfaces"] = SurfaceShots.Take,
+        ["snow"] = LandShots.Snow,
+        ["places"] = LandShots.Places,
+        ["edges"] = LandShots.Edges,
         ["kit"] = KitShots.Take,
         ["animals"] = AnimalShots.Take,
     };
