@@ -6,13 +6,13 @@ public static partial class CrystalReach
     public static void Build(Entity root)
     {
         Map map = MapScene.Build(root, Sites.Land);
+        PlaceScenery(map);
         PlaceFires(map);
         PlaceBase(map);
         PlaceMachines(map);
         PlaceWild(map);
         PlaceOffers(map);
         PlaceNature(map);
-        PlaceScenery(map);
         PlaceTutorial(map);
     }
 

@@ -8,6 +8,7 @@ public static class MapScene
     {
         var map = new Map(root, land);
         MapCamera.Install(map);
+        Terrain.Install(map);
 
         // The shell
 

@@ -7,13 +7,13 @@ public static partial class WreckShore
     {
         Map map = MapScene.Build(root, Sites.Land);
         Bridges.Place(map, Sites.Bridge, yaw: 0f, SceneIndex.HarbourTown, HarbourTown.Sites.Land.Name);
+        PlaceScenery(map);
         PlaceFires(map);
         PlaceBase(map);
         PlaceMachines(map);
         PlaceWild(map);
         PlaceOffers(map);
         PlaceNature(map);
-        PlaceScenery(map);
         PlaceTutorial(map);
     }
 
