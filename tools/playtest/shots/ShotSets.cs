@@ -16,5 +16,6 @@ internal static class ShotSets
         ["edges"] = LandShots.Edges,
         ["kit"] = KitShots.Take,
         ["animals"] = AnimalShots.Take,
+        ["resources"] = ResourceShots.Take,
     };
 }

@@ -5,6 +5,9 @@ namespace Thawline.Content;
 /// <summary>What each raw resource is cut from, thawed, frozen and used up.</summary>
 public static partial class NodeModels
 {
+    /// <summary>False for what is hunted or made.</summary>
+    public static bool Grows(CollectableTypes kind) => kind is < WoodPlank and not (Meat or Lather);
+
     public static bool IsTree(CollectableTypes kind) => kind is Wood or DarkWood or Apple or Orange or Bamboo;
 
     public static bool IsPlant(CollectableTypes kind) => IsTree(kind) || kind is Hay or Potatoes or Carrots or Berries or Cotton;
