@@ -31,6 +31,9 @@ public static class Skins
     public static Sprite Sparkle { get; } = Easel.Paint(40, 40, e => e
         .Flat(Area("M20,1 Q22,18 39,20 Q22,22 20,39 Q18,22 1,20 Q18,18 20,1Z"), Color.White));
 
+    /// <summary>A piece of confetti.</summary>
+    public static Sprite Scrap { get; } = Easel.Paint(24, 14, e => e.Flat(Slab(1, 1, 23, 13, 3), Color.White));
+
     /// <summary>The body of a panel: paper in a timber frame.</summary>
     public static Sprite Paper { get; } = Easel.Paint(104, 104, e => e
         .Flat(Slab(1, 1, 103, 103, 38), Palette.Ink)

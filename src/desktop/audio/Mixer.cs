@@ -8,12 +8,16 @@ public sealed class Mixer : IAudioOutput
     /// <summary>Above this the sum is squeezed rather than cut off.</summary>
     private const float Knee = 0.7f;
 
+    /// <summary>A longer clip is synthesised in the background, and begins when it is ready.</summary>
+    private const float LongestMadeAtOnce = 1.2f;
+
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
 
     public void Play(AudioSource source, AudioClip clip)
     {
-        var voice = new Voice(source, clip.Samples);
+        Task<float[]> samples = clip.Seconds > LongestMadeAtOnce ? Task.Run(() => clip.Samples) : Task.FromResult(clip.Samples);
+        var voice = new Voice(source, samples);
         lock (gate)
         {
             if (voices.Count >= MostVoices)

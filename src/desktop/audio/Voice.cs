@@ -1,7 +1,7 @@
 namespace Thawline.Desktop;
 
 /// <summary>One sounding clip. Its loudness glides to what is asked, so nothing that changes it makes a click.</summary>
-internal sealed class Voice(AudioSource source, float[] samples)
+internal sealed class Voice(AudioSource source, Task<float[]> synthesis)
 {
     /// <summary>From full loudness to silence in about a hundredth of a second.</summary>
     private const float GlidePerSample = 100f / AudioClip.SampleRate;
@@ -23,6 +23,9 @@ internal sealed class Voice(AudioSource source, float[] samples)
     /// <summary>Adds the next samples to the output, and returns false once there will be no more.</summary>
     public bool MixInto(Span<float> output)
     {
+        if (!synthesis.IsCompletedSuccessfully)
+            return !IsStopping && !synthesis.IsCompleted;
+        float[] samples = synthesis.Result;
         float wanted = IsStopping ? 0f : Volume, step = MathF.Max(Pitch, 0f);
         foreach (ref float sample in output)
         {

@@ -9,11 +9,6 @@ public static class Buttons
     private const float CaptionShare = 0.42f;
     private const float IconShare = 0.62f;
 
-    private static readonly HostStatic<Signal> AnyTapped = new(() => new Signal());
-
-    /// <summary>Raised by every button of the kit; the click sound listens to it.</summary>
-    public static Signal Tapped => AnyTapped.Value;
-
     extension(UiElement parent)
     {
         /// <summary>Named after its text. It is as wide as it needs, and at least twice its height.</summary>
@@ -53,7 +48,7 @@ public static class Buttons
         {
             Toggle toggle = parent.Put(new Toggle(), 132f, 60f).Named(name);
             (toggle.OnLook, toggle.OffLook) = (toggle.SwitchLook(on: true), toggle.SwitchLook(on: false));
-            toggle.Changed.Add(_ => Tapped.Raise());
+            toggle.Changed.Add(_ => PlayClick());
             return toggle;
         }
 
@@ -96,9 +91,11 @@ public static class Buttons
     public static Button Pressable(this UiElement element)
     {
         Button button = element.Entity.Add(new Button());
-        button.Tapped.Add(static () => Tapped.Raise());
+        button.Tapped.Add(PlayClick);
         return button;
     }
+
+    private static void PlayClick() => Singleton<AudioManager>.Current?.OnButtonClick();
 
     private static Picture Knob(UiElement parent, float size)
     {

@@ -44,6 +44,20 @@ public static class Panels
         return backdrop;
     }
 
+    /// <summary>Bursts over the whole parent each time it is switched on.</summary>
+    public static UiParticles Confetti(this UiElement parent) => parent.Put(new UiParticles
+    {
+        Sprite = Skins.Scrap,
+        Tints = [Palette.Coin, Palette.Warning, Palette.Go, Palette.Sky, Palette.Token],
+        Count = 110,
+        Seconds = 3f,
+        IconSize = 24f,
+        Spread = 620f,
+        Fall = 420f,
+        Spin = 900f,
+        PlaysWhenEnabled = true,
+    }).CenteredOn(Anchor.Center, 0f, 120f);
+
     /// <summary>A title on a ribbon. The label's grandparent is the ribbon.</summary>
     public static Label Ribbon(this UiElement parent, string title, Color? color = null)
     {

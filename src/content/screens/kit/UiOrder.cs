@@ -3,6 +3,7 @@ namespace Thawline.Content;
 /// <summary>The sort orders of screen canvases, from back to front.</summary>
 public static class UiOrder
 {
+    public const int Frost = -10;
     public const int DragArea = 0;
     public const int Hud = 10;
     public const int Sheet = 20;

@@ -6,7 +6,8 @@ namespace Thawline.Content;
 /// <summary>Inter Bold as distance fields, so that text is sharp at any size and takes any outline. Letters are made on demand.</summary>
 public sealed class GameFont : IFont
 {
-    private const float TexelsPerEm = 56f;
+    internal const float TexelsPerEm = 56f;
+
     private const int Margin = (int)(Glyph.FieldSpan / 2f * TexelsPerEm);
 
     private readonly ConcurrentDictionary<char, Glyph> glyphs = [];
@@ -24,6 +25,13 @@ public sealed class GameFont : IFont
     public Glyph GlyphOf(char letter) => glyphs.GetOrAdd(letter, static (letter, font) => font.Make(letter), this);
 
     public Sprite? IconOf(string name) => Glyphs.Inline.GetValueOrDefault(name);
+
+    /// <summary>The outline of a word, with a share of its width left of the origin.</summary>
+    internal SKPath Trace(string text, float align)
+    {
+        lock (face)
+            return face.Value.GetTextPath(text, new SKPoint(-face.Value.MeasureText(text) * align, 0f));
+    }
 
     private static SKFont LoadFace()
     {

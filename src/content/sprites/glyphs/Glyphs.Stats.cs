@@ -84,7 +84,7 @@ public static partial class Glyphs
         .Solid(Area("M54,12 Q82,30 82,56 H54Z") + Area("M40,24 V56 H18Z"), Color.White)
         .Solid(Area("M10,66 H90 Q84,87 68,87 H30 Q16,87 10,66Z").Padded(1), Palette.Timber));
 
-    private static Stencil FlameStencil => Area(
+    internal static Stencil FlameStencil => Area(
         "M52,8 C54,26 70,30 78,48 C88,72 70,90 50,90 C28,90 12,72 22,48 C24,42 28,37 32,33 C33,39 35,43 39,45 C37,30 42,17 52,8Z");
 
     private static Stencil Flake(float width) => (Line("M50,50 V12", width) + Line("M39,19 L50,29 L61,19", width * 0.85f)).Spun(6);

@@ -36,6 +36,10 @@ public sealed class Stencil
             return $"{x + sin * radius:F2},{y - cos * radius:F2}";
         })) + "Z");
 
+    /// <summary>Letters on a baseline. The alignment is the share of their width that lies left of x.</summary>
+    public static Stencil Word(string text, float size, float x, float y, float align = 0.5f) =>
+        new Stencil(() => GameFont.Instance.Trace(text, align)).Scaled(size / GameFont.TexelsPerEm, 0f, 0f).Moved(x, y);
+
     public static Stencil operator +(Stencil a, Stencil b) => a.Combined(b, SKPathOp.Union);
 
     public static Stencil operator -(Stencil a, Stencil b) => a.Combined(b, SKPathOp.Difference);

@@ -1,0 +1,41 @@
+namespace Thawline.Content;
+
+/// <summary>The bag's button and gauge, and a slot for each kind that it holds.</summary>
+internal static class BagHud
+{
+    private const float SlotHeight = 40f;
+
+    public static void Install(Map map)
+    {
+        InventoryManager bag = map.Bag;
+        map.Hud.Canvas.ShownFromPlay(map.Ui);
+        AddGauge(map, bag);
+
+        // The newest kind is moved to second place, so this keeps the first.
+        map.Hud.Slots.Box(name: "Head").Hidden();
+        foreach (AllInventoryAssets entry in bag.AllInventories)
+        {
+            Chip slot = map.Hud.Slots.Chip(entry.icon, height: SlotHeight).Sized(96f, 0f).Named($"{entry.name.Key()} slot").Hidden();
+            slot.Icon.Entity.LocalScale = new Vector3(1.12f);
+            slot.Label.Grow();
+            slot.Playing(UiClips.Bump);
+            entry.collectedTxt = slot.Label;
+        }
+
+        bag.resAnim = () => new Entity("Icon burst").With(new UiParticles { Count = 10 });
+        bag.bagMaxPart = Fx.BagFull;
+    }
+
+    private static void AddGauge(Map map, InventoryManager bag)
+    {
+        Button button = map.Hud.TopRight.Box(196f, HudLayout.TopHeight, "Bag").Pressable();
+        Bar gauge = button.Bar(Palette.Ember, height: 42f).Covering(new Insets(34f, 11f, 0f, 11f));
+        button.Icon(Glyphs.Bag, 68f).CenteredOn(Anchor.Left, 32f);
+
+        bag.bagSmallBtn = button.OnClick(() => map.Ui.sellUpgrade.ButtonOpenUpgrade());
+        bag.storageTxt = gauge.Caption(size: 26f).Covering(new Insets(34f, 0f, 10f, 2f));
+        bag.storageInfi = gauge.Icon(Glyphs.Infinity, 52f).CenteredOn(Anchor.Center, 12f).Entity;
+        bag.bagImg = button.Badge("FULL", height: 30f).CenteredOn(Anchor.BottomLeft, 32f, 6f).Hidden().Entity;
+        button.Entity.Add(new BagGauge(bag, gauge.Fill));
+    }
+}

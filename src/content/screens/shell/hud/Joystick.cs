@@ -1,0 +1,23 @@
+namespace Thawline.Content;
+
+/// <summary>The stick under a drag: a ring where it is measured from, and a knob that leans the way the player walks.</summary>
+internal sealed class Joystick(DragController drag) : Graphic
+{
+    private const float RingSize = 150f, KnobSize = 68f;
+
+    private static readonly Sprite Base = Easel.Paint(RingSize, RingSize, e => e
+        .Flat(Stencil.Disc(75, 75, 73), Palette.Ink.WithAlpha(0.3f))
+        .Flat(Stencil.Disc(75, 75, 68).Edge(4) + Stencil.Area("M68,27 L75,19 L82,27Z").Padded(1.5f).Spun(4, 75, 75), Color.White.WithAlpha(0.85f)));
+
+    private static readonly Sprite Knob = Easel.Glyph(e => e.Solid(Stencil.Disc(50, 49, 42), Palette.Snow).Shine("M22,38 Q27,22 43,17"));
+
+    public override void Draw(UiPainter painter, Rect area)
+    {
+        if (!Input.IsDown || drag.directionTouch == Vector2.Zero)
+            return;
+        Vector2 centre = painter.ToLocal(drag.Anchor);
+        float lean = MathF.Min(Vector2.Distance(centre, painter.ToLocal(Input.Pointer)), (RingSize - KnobSize / 2f) / 2f);
+        painter.Stamp(Base, centre, RingSize, Color);
+        painter.Stamp(Knob, centre + drag.directionTouch * lean, KnobSize, Color);
+    }
+}

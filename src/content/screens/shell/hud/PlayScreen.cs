@@ -1,0 +1,55 @@
+namespace Thawline.Content;
+
+/// <summary>The drag area behind all other UI, and the canvas above it on which effects and the countdown play.</summary>
+internal static class PlayScreen
+{
+    private const int CoinBursts = 3;
+
+    private static readonly Clip Count = Clips.Once("Count", 0.98f)
+        .Scale(Clip.Self, (0f, 2f), (0.2f, 0.92f), (0.3f, 1f), (1f, 0.8f))
+        .Drive(Clip.Self, UiClips.SetAlpha, (0f, 0f), (0.12f, 1f), (0.75f, 1f), (1f, 0f));
+
+    private static readonly Clip Burst = Enumerable.Range(0, SoundSources.CoinChinks).Aggregate(
+        Clips.Once("Coin burst", 1.1f).Event(0.01f, entity => entity.Get<UiParticles>().Play()),
+        (clip, chink) => clip.Event(0.65f + 0.1f * chink, entity => entity.Get<CoinsScript>().PlayThisCoinSound(chink)));
+
+    public static PlayCanvas Build(Map map, Entity screens)
+    {
+        Canvas canvas = screens.Screen("Play area", UiOrder.Effects);
+        UiRect count = canvas.Box(name: "Countdown").CenteredOn(Anchor.Center, 0f, 110f).Unseen();
+        count.Caption(size: 190f).Tinted(Palette.Coin);
+
+        UiRect finger = canvas.Box(name: "Hand");
+        return canvas.Entity.Add(new PlayCanvas
+        {
+            dragControls = DragArea(map.Ui, canvas.Entity),
+            scaleTxtAnims = [count.Playing(Count)],
+            handleParent = finger,
+            handleToMove = finger.Icon(Glyphs.Hand, 120f).CenteredOn(Anchor.Center, 12f, -50f).Tinted(Color.White.WithAlpha(0f)),
+        });
+    }
+
+    public static void AddCoinBursts(Map map, PlayCanvas play, Entity counter)
+    {
+        for (int i = 0; i < CoinBursts; i++)
+        {
+            UiParticles coins = play.Entity.Ui().Put(new UiParticles { Sprite = Glyphs.Coin, Attractor = counter, Count = 16, Spread = 170f });
+            coins.Entity.Add(new CoinsScript { audios = map.Audio.coinSource });
+            play.coinAnims.Add(coins.Playing(Burst));
+        }
+    }
+
+    private static DragController DragArea(UiManager hub, Entity parent)
+    {
+        UiRect area = parent.Screen("Steering", UiOrder.DragArea).Layer("Drag area");
+        DragController drag = hub.dragController = area.Entity.Tagged(Tags.UiDrag).Add(new DragController());
+        area.Entity.Add(new Joystick(drag));
+        drag.dragEnd.Add(_ => drag.SetMovingStatus(false));
+        drag.dragStart.Add(_ =>
+        {
+            if (hub.StateOfGame == GameState.Splash)
+                hub.SetForFirstCall();
+        });
+        return drag;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Thawline.Content;
+
+/// <summary>How the cold shows: bars round the player, weather before the camera and frost on the window.</summary>
+internal static class SurvivalHud
+{
+    /// <summary>The fuel stat sizes its bar in units far larger than suit the player's side.</summary>
+    private const float TankScale = 0.3f;
+
+    /// <summary>How much nearer to the camera than the player the weather is.</summary>
+    private const float WeatherLead = 5f;
+
+    private static readonly Vector2 TankSize = new(45f, 300f);
+
+    public static void InstallWeather(Map map, Entity screens)
+    {
+        Picture frost = screens.Screen("Frost", UiOrder.Frost).Image(FrostArt.Veil).Covering().Tinted(Color.White.WithAlpha(0f));
+        frost.Put(new FrostFerns(frost)).Covering();
+        map.Ui.camFrostImg = frost;
+        Place overhead = At(0f, 0f, MapCamera.Distance - WeatherLead).Turned(-MapCamera.Pitch, 0f, 0f);
+        map.Ui.partCamFrost = map.Camera.Entity.Emit(Fx.FallingSnow, overhead).Entity.Hidden();
+        map.Ui.partCamLeaf = map.Camera.Entity.Emit(Fx.DriftingLeaves, overhead).Entity.Hidden();
+    }
+
+    public static void InstallBars(Map map)
+    {
+        UiManager hub = map.Ui;
+        Canvas canvas = map.Player.Entity.WorldCanvas(Vector3.UnitY, "Bars");
+        canvas.SortOrder = 1;
+
+        Bar health = canvas.Bar(Palette.Warning, 92f, 18f).CenteredOn(Anchor.Center, 6f, 78f).Named("Health").Hidden();
+        health.Icon(Glyphs.Heart, 30f).CenteredOn(Anchor.Left, -4f);
+        (hub.healthBar, hub.healthBarBg) = (health.Fill, health.Entity);
+        (hub.fuelBar, hub.fuelBarBg) = Tank(canvas, "Fuel", 62f, Palette.Ember, Glyphs.Flame);
+        (hub.fuelBarPet, hub.fuelBarBgPet) = Tank(canvas, "Pet fuel", 90f, Palette.Token, Glyphs.Paw);
+    }
+
+    private static (Picture Fill, Entity Frame) Tank(Canvas canvas, string name, float x, Color color, Sprite icon)
+    {
+        UiRect stand = canvas.Box(name: $"{name} stand").CenteredOn(Anchor.Center, x, -34f);
+        stand.Entity.LocalScale = new Vector3(TankScale);
+        UiRect tank = stand.Box(TankSize.X, TankSize.Y, name).Pinned(Anchor.Bottom).Hidden();
+        tank.Image(Skins.Pill).Tinted(Palette.Ink).Covering(-10f);
+        tank.Image(Skins.Pill).Tinted(Palette.Slate).Covering();
+        Picture fill = tank.Image(Skins.Pill).Tinted(color).Covering();
+        fill.FillMode = FillMode.Vertical;
+        tank.Image(Skins.Pill).Tinted(Color.White.WithAlpha(0.35f)).Covering(new Insets(8f, 16f, 26f, 40f));
+        tank.Icon(icon, 104f).CenteredOn(Anchor.Bottom, 0f, -24f);
+        return (fill, tank.Entity);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Thawline.Content;
+
+/// <summary>The title over the live map. Its button begins play, and so does a drag anywhere else.</summary>
+internal static class StartScreen
+{
+    /// <summary>Returns the start button.</summary>
+    public static Button Build(Map map, Entity parent, PlayCanvas play)
+    {
+        Canvas canvas = parent.Screen("Start", UiOrder.Hud);
+        canvas.Image(TitleArt.Shade).Covering();
+
+        Stack title = canvas.Column(0f).CenteredOn(new Vector2(0.5f, 0.8f));
+        title.Image(TitleArt.Logo, 578f, 187f).Bobbing(4f);
+        title.Caption(map.Land.Name, 30f);
+
+        Stack foot = canvas.Column(10f).CenteredOn(new Vector2(0.5f, 0.16f), 0f, 44f);
+        Button start = foot.Button("Play", Palette.Go, Glyphs.Play, 100f).Sized(290f, 0f).Pulsing(0.03f).OnClick(map.Ui.Play);
+        Chip hint = foot.Amount(Glyphs.Hand, "Drag to move", 42f).Named("Drag hint");
+        hint.Icon.Bobbing(3f);
+        play.disableHandTuto = hint.Entity.Add(new DisableSelf());
+
+        map.Ui.beforePlay.Add(Hide);
+        map.Ui.play.Add(Hide);
+        return start;
+
+        void Hide() => canvas.Entity.SetActive(false);
+    }
+}
