@@ -38,6 +38,8 @@ public sealed partial class Map
     /// <summary>The camera that draws the window.</summary>
     public Camera Camera { get; set; } = null!;
 
+    public Hud Hud { get; set; } = null!;
+
     /// <summary>A new entity on the ground.</summary>
     public Entity Stand(string name, Vector2 at) => Root.Child(name, at.AtHeight(Land.GroundY));
 

@@ -11,6 +11,8 @@ public static class MapScene
         Terrain.Install(map);
 
         // The shell
+        SoundSources.Install(map);
+        ShellScreens.Install(map);
 
         // Remote values, ads and the shop
 
@@ -28,6 +30,7 @@ public static class MapScene
 
         // Connection and debugging
 
+        ShellScreens.Follow(map);
         MapCamera.Follow(map);
         return map;
     }

@@ -95,7 +95,7 @@ public static class Buttons
         return button;
     }
 
-    private static void PlayClick() => Singleton<AudioManager>.Current?.OnButtonClick();
+    public static void PlayClick() => Singleton<AudioManager>.Current?.OnButtonClick();
 
     private static Picture Knob(UiElement parent, float size)
     {

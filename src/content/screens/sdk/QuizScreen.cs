@@ -76,7 +76,7 @@ internal static class QuizScreen
         toggle.Changed.Add(option.OnToggle).Add(isOn =>
         {
             if (isOn)
-                Buttons.Tapped.Raise();
+                Buttons.PlayClick();
         });
         return option;
     }
