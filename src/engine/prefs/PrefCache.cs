@@ -20,11 +20,10 @@ internal sealed class PrefCache(IPrefStore store)
             changes[key] = null;
     }
 
-    public void DeleteAll()
+    public void DeleteAll(Predicate<string>? spares)
     {
-        foreach (string key in values.Keys)
-            changes[key] = null;
-        values.Clear();
+        foreach (string key in values.Keys.Where(key => spares?.Invoke(key) != true).ToList())
+            Delete(key);
     }
 
     /// <summary>Changes that could not be stored stay, and go with the next frame's.</summary>

@@ -33,5 +33,5 @@ public static class Prefs
 
     public static void Delete(string key) => Cache.Delete(key);
 
-    public static void DeleteAll() => Cache.DeleteAll();
+    public static void DeleteAll(Predicate<string>? spares = null) => Cache.DeleteAll(spares);
 }

@@ -24,6 +24,11 @@ public static class ShipModels
     public static Mesh[] Parts(Livery livery) => [.. new Action<MeshBuilder, Livery>[] { Frame, Hull, Deck, Masts, Sails, Finery }
         .Select((part, index) => Meshes.Shared(m => part(m, livery), (livery, index), "Ship part"))];
 
+    public static Sprite Icon(Livery livery) => ModelIcon.Of(
+        $"Ship {livery.Hull}",
+        () => Meshes.Shared(m => Array.ForEach(Parts(livery), part => m.Add(part)), livery),
+        yaw: 12f, pitch: 15f, size: 320);
+
     /// <summary>A point of the hull, from the keel at 0 to the deck at 1.</summary>
     private static Vector3 OnHull(Vector2 plan, float rise, float swell = 1f) => new(
         plan.X * Length / 2f * float.Lerp(0.76f, 1f, rise) * float.Lerp(1f, swell, 0.35f),

@@ -25,7 +25,7 @@ public sealed partial class ConvertorMain : NeedFeeder, IUpdate, ITriggerEnter, 
     public required Entity sliderGo;
     public required SliderObj slider;
     public bool unLocked = true;
-    public required Label coinTxt;
+    public Label? coinTxt;
     public Label? noCoinTxt;
 
     /// <summary>Shown while locked.</summary>
@@ -109,9 +109,9 @@ public sealed partial class ConvertorMain : NeedFeeder, IUpdate, ITriggerEnter, 
 
     public void ShowData()
     {
-        coinTxt.Text = unlockPrice.ToString();
-        coinTxt.Entity.SetActive(!unLocked);
-        noCoinTxt?.Text = coinTxt.Text;
+        coinTxt?.Text = unlockPrice.ToString();
+        coinTxt?.Entity.SetActive(!unLocked);
+        noCoinTxt?.Text = unlockPrice.ToString();
         ShowNeeds();
     }
 

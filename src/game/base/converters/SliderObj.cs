@@ -78,7 +78,8 @@ public sealed class SliderObj : Component, IUpdate, IDrag
         inTxt.Color = outTxt.Color = usable ? Color.White : main.isDouble ? Dimmed : Color.Red;
         inTxt2?.Color = inTxt.Color;
         Mark_Border();
-        tutoHand.SetActive(tutoName is not null && !UiManager.Instance.tutorial.CheckTutoIsComplete(tutoName));
+        TutorialMain tutorial = UiManager.Instance.tutorial;
+        tutoHand.SetActive(tutoName is not null && !tutorial.tutoDone && !tutorial.CheckTutoIsComplete(tutoName));
     }
 
     /// <summary>Only whole batches are offered, and always at least one.</summary>

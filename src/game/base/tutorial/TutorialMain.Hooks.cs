@@ -127,11 +127,6 @@ public sealed partial class TutorialMain
         if (Current is not { } step || KindGatheredBy(step.name) is not { } kind)
             return false;
         step.curThing = InventoryManager.instance.GetResourceCollNo(kind);
-        if (step.curThing < step.totalThingsNeed)
-            return false;
-        Save(tutoReach);
-        step.unlockObj?.SetActive(true);
-        GameAnalyticsManager.Instance.SendTutoEvent(step.name, tutoReach);
-        return true;
+        return step.curThing >= step.totalThingsNeed;
     }
 }

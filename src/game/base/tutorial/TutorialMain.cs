@@ -86,7 +86,6 @@ public sealed partial class TutorialMain : Component, IUpdate
         }
 
         LoadEvents();
-        MarkEarlierDeeds();
         maxTuto = allTuto.Length;
         tutoReach = GetCurTuto();
         tutoDone |= GameManager.instance.isCenterScene;
@@ -99,7 +98,6 @@ public sealed partial class TutorialMain : Component, IUpdate
     {
         fillBar.Fill = 0f;
         UiManager.Instance.sellUpgrade.ButtonCloseShop();
-        MarkEarlierDeeds();
         FindOpenStep();
         if (!tutoDone)
         {
@@ -136,14 +134,17 @@ public sealed partial class TutorialMain : Component, IUpdate
         Prefs.SetInt(DoneKey + index, 1);
     }
 
-    private void MarkEarlierDeeds() => MarkDone(static step => step.wasDoneEarlier?.Invoke() ?? false);
-
-    /// <summary>Passes over the steps for which the bag already holds enough.</summary>
+    /// <summary>Passes over the steps whose deed is already done.</summary>
     private void FindOpenStep()
     {
-        do
+        tutoReach = GetCurTuto();
+        while (!tutoDone && Current is { } step && (CheckForResourceTuto() || step.wasDoneEarlier?.Invoke() == true))
+        {
+            Save(tutoReach);
+            step.unlockObj?.SetActive(true);
+            GameAnalyticsManager.Instance.SendTutoEvent(step.name, tutoReach);
             tutoReach = GetCurTuto();
-        while (!tutoDone && CheckForResourceTuto());
+        }
     }
 
     private void FinishEarly()

@@ -11,14 +11,19 @@ public sealed class UnlockManager : Component
     /// <summary>The level that a player has when reaching this land, since all lands count on one key.</summary>
     public int arrivalLevel;
     public LockCollactable[] allCollactable = [];
-    public Entity[] level1 = [], level2 = [], level3 = [], level4 = [], level5 = [], level6 = [];
-    public Entity[] level7 = [], level8 = [], level9 = [], level10 = [], level11 = [];
+    public List<Entity> level1 = [], level2 = [], level3 = [], level4 = [], level5 = [], level6 = [];
+    public List<Entity> level7 = [], level8 = [], level9 = [], level10 = [], level11 = [];
     public Entity?[,] allLevels = new Entity?[0, 0];
     public int totalLvl = 11;
     public int maxObjInLvl = 5;
 
     /// <summary>The fire that pets and offers aim at.</summary>
     public CenterPoint? lastUnlockedCenter;
+
+    private List<Entity>[] Rows => [level1, level2, level3, level4, level5, level6, level7, level8, level9, level10, level11];
+
+    /// <summary>What shows from this unlock level on.</summary>
+    public List<Entity> Row(int level) => Rows[level - 1];
 
     public bool IsCollectableOn(CollectableTypes kind) => Array.Find(allCollactable, each => each.collectable == kind)?.isOn ?? false;
 
@@ -53,13 +58,13 @@ public sealed class UnlockManager : Component
 
     private void SetupAllLevels()
     {
-        Entity[][] rows = [level1, level2, level3, level4, level5, level6, level7, level8, level9, level10, level11];
+        List<Entity>[] rows = Rows;
         allLevels = new Entity?[totalLvl, maxObjInLvl];
         for (int row = 0; row < rows.Length; row++)
         {
-            if (rows[row].Length > (row < totalLvl ? maxObjInLvl : 0))
+            if (rows[row].Count > (row < totalLvl ? maxObjInLvl : 0))
                 throw new InvalidOperationException($"Unlock row {row + 1} does not fit {totalLvl} rows of {maxObjInLvl}.");
-            for (int column = 0; column < rows[row].Length; column++)
+            for (int column = 0; column < rows[row].Count; column++)
                 allLevels[row, column] = rows[row][column];
         }
     }

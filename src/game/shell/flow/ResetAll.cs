@@ -10,6 +10,9 @@ public sealed class ResetAll : Component
     /// <summary>The keys that outlast the wipe, by their type.</summary>
     public string[] stringPrefs = [], intPrefs = [], floatPrefs = [];
 
+    /// <summary>Keys that end like this outlast it too, untouched: the SDK's, which are not the game's to list.</summary>
+    public string? keptSuffix;
+
     public static bool HasLandReset => Prefs.GetInt(LandResetKey) > 0;
 
     public void SceneChange(int levelIndex)
@@ -42,7 +45,7 @@ public sealed class ResetAll : Component
         var texts = stringPrefs.Select(key => (key, value: Prefs.GetString(key))).ToList();
         var ints = intPrefs.Select(key => (key, value: Prefs.GetInt(key))).ToList();
         var floats = floatPrefs.Select(key => (key, value: Prefs.GetFloat(key))).ToList();
-        Prefs.DeleteAll();
+        Prefs.DeleteAll(spares: key => keptSuffix is not null && key.EndsWith(keptSuffix, StringComparison.Ordinal));
         texts.ForEach(kept => Prefs.SetString(kept.key, kept.value));
         ints.ForEach(kept => Prefs.SetInt(kept.key, kept.value));
         floats.ForEach(kept => Prefs.SetFloat(kept.key, kept.value));

@@ -1,0 +1,30 @@
+namespace Thawline.Content;
+
+// The fires, the machines and the ship, in the order in which each needs the one before.
+public static partial class CrystalReach
+{
+    static partial void PlaceTutorial(Map map)
+    {
+        var steps = new Steps(map);
+        map.Ui.tutorial.eventBaseTuto = steps.Events(Sites.Armory);
+        map.Ui.tutorial.allTuto =
+        [
+            steps.Feed(Sites.Blackwood, 2, "Feed the fire with dark wood"),
+            steps.Feed(Sites.Blackwood, 4, "Thaw the Blackwood mill"),
+            steps.Make(RecipeTable.DarkSawmill, "Saw dark wood into planks"),
+            steps.Feed(Sites.Blackwood, 6, "Grow the fire to thaw the camp"),
+            steps.Light(Sites.Grove, "Grove"),
+            steps.Feed(Sites.Grove, 3, "Thaw the bamboo loom"),
+            steps.Make(RecipeTable.BambooLoom, "Weave bamboo into fabric"),
+            steps.Feed(Sites.Grove, 5, "Grow the Grove fire"),
+            steps.Light(Sites.Terraces, "Terraces"),
+            steps.Feed(Sites.Terraces, 2, "Thaw the cotton loom"),
+            steps.Make(RecipeTable.CottonLoom, "Weave cotton into fabric"),
+            steps.Feed(Sites.Terraces, 4, "Thaw the silver smelter"),
+            steps.Make(RecipeTable.SilverSmelter, "Cast silver into bars"),
+            steps.Light(Sites.Spires, "Spires"),
+            steps.Feed(Sites.Spires, 4, "Thaw the slipway"),
+            steps.BuildShip(),
+        ];
+    }
+}

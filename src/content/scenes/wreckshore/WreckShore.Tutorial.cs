@@ -1,0 +1,94 @@
+using static Thawline.Game.CollectableTypes;
+
+namespace Thawline.Content;
+
+// From the first log to the ship. A step's place in the list is its saved key, and steps 0 and 2 hold the first fire.
+public static partial class WreckShore
+{
+    static partial void PlaceTutorial(Map map)
+    {
+        var steps = new Steps(map);
+        TutorialMain tutorial = map.Ui.tutorial;
+        tutorial.center1 = steps.Guide.Fire(Sites.Landing);
+        tutorial.hungryNpc = map.Root.FindAll<NPCmain>().MinBy(worker => worker.Entity.DistanceTo(tutorial.center1.Entity));
+        tutorial.snowTowerTuto = map.Root.FindAll<SnowTower>().MinBy(tower => Vector3.Distance(tower.Entity.Position, Sites.SnowTowers[0].Position));
+        tutorial.allTuto = [.. FirstFire(steps), .. Camp(steps, tutorial.hungryNpc), .. Shovelling(steps, map.Player), .. Voyage(steps)];
+        tutorial.eventBaseTuto = steps.Events(Sites.Armory);
+    }
+
+    private static TutorialThings[] FirstFire(Steps steps)
+    {
+        Guide guide = steps.Guide;
+        CenterPoint fire = guide.Fire(Sites.Landing);
+        return
+        [
+            steps.Do("Wood1", "Collect", Wood.Icon(), () => guide.Pickup(Wood)).Counting(5, "wood"),
+            steps.Feed(Sites.Landing, 2, "Stand by the fire to feed it"),
+            steps.Do("CutTree", "Chop a tree", Glyphs.Mining, () => guide.Node(Wood), shows: true).Counting(6, "times"),
+            steps.Feed(Sites.Landing, 3, "Feed the fire to grow it"),
+            steps.Gather("Coal1", 5, Coal),
+            steps.Do("SellCoal", "Sell", Glyphs.Coin, () => guide.Selling(Coal), shows: true).Counting(5, "coal at the market")
+                .Unless(() => Prefs.GetInt("CoalSold") >= 5),
+            steps.Visit("UpgradeBag", "Buy a bigger bag at the market", Glyphs.Bag, Sites.Market).Unless(() => Prefs.GetInt("StorageLevel") > 0),
+            steps.Do("ArmoryUnlock", "Grow the fire to thaw the armory", Glyphs.Flame, () => guide.Feeding(fire)).Showing(Sites.Armory.Position),
+            steps.Visit("UpgradeFuel", "Buy more fuel at the armory", Glyphs.Fuel, Sites.Armory).Unless(() => Prefs.GetInt("FuelLevel") > 0),
+            steps.Gather("Iron1", 5, Iron),
+            steps.Do("WolfKill", "Defeat a wolf with your flame", Glyphs.Paw, guide.Animal, shows: true).Unless(() => Prefs.GetInt("Wolf") > 0),
+        ];
+    }
+
+    private static TutorialThings[] Camp(Steps steps, NPCmain? worker)
+    {
+        Guide guide = steps.Guide;
+        Vector3? Worker() => worker?.Entity.Position;
+        return
+        [
+            steps.Feed(Sites.Landing, 5, "Grow the fire to thaw the camp"),
+            steps.Do("NPCUnlock", "Thaw the frozen worker", Glyphs.Worker, Worker, shows: true),
+            steps.Do("NPCHungry", "Go to the hungry worker", Glyphs.Worker, Worker, shows: true),
+            steps.Do("NPCFeed", "Bring the worker some meat", Meat.Icon(), () => guide.Holds(Meat) ? Worker() : guide.Source(Meat)),
+            steps.Do("NPCTask", "Pick a job above the worker", Glyphs.Worker, Worker, shows: true),
+            steps.Visit("StorageUpgrade", "Visit the warehouse", Glyphs.Shop, Sites.Warehouse),
+            steps.Feed(Sites.Landing, 6, "Grow the fire to thaw the forge"),
+            steps.Visit("WeaponUnlock", "Build a better flamethrower", Glyphs.Range, Sites.FlameStation),
+        ];
+    }
+
+    private static TutorialThings[] Shovelling(Steps steps, IdlePlayerController player)
+    {
+        Vector3? Pad() => Sites.ShovelPad.Position;
+        Vector3? Tower() => Sites.SnowTowers[0].Position - Vector3.UnitZ * Sites.SnowTowers[0].Radius;
+        return
+        [
+            steps.Light(Sites.Quarry, "Quarry"),
+            steps.Feed(Sites.Quarry, 2, "Grow the Quarry fire"),
+            steps.Do("Shovel", "Pick up the shovel", Glyphs.Mining, Pad, shows: true).Unless(() => player.isShovel),
+            steps.Do("SnowTower", "Snow towers hide treasure", Glyphs.Snowflake, Tower, shows: true),
+            steps.Do("SnowTowerBreak", "Roll a snowball at the tower", Glyphs.Snowflake, () => player.isShovel ? Tower() : Pad()),
+            steps.Do("ShovelChange", "Take your flamethrower back", Glyphs.Range, Pad).Unless(() => !player.isShovel),
+        ];
+    }
+
+    private static TutorialThings[] Voyage(Steps steps) =>
+    [
+        steps.Make(RecipeTable.Sawmill, "Saw wood into planks"),
+        steps.Feed(Sites.Quarry, 4, "Grow the fire to thaw the smithy"),
+        steps.Light(Sites.Meadow, "Meadow"),
+        steps.Feed(Sites.Meadow, 2, "Thaw the rope walk"),
+        steps.Make(RecipeTable.RopeWalk, "Twist hay into ropes"),
+        steps.Feed(Sites.Meadow, 4, "Thaw the pipe works"),
+        steps.Make(RecipeTable.PipeWorks, "Roll iron into pipes"),
+        steps.Light(Sites.OldFarm, "Old Farm"),
+        steps.Feed(Sites.OldFarm, 3, "Thaw the tar kiln"),
+        steps.Make(RecipeTable.TarKiln, "Boil coal into tar"),
+        steps.Make(RecipeTable.Bakery, "Take apples to town for a pie").Showing(Sites.Bridge.Position),
+        steps.Light(Sites.Mine, "Mine"),
+        steps.Feed(Sites.Mine, 2, "Thaw the wire mill"),
+        steps.Make(RecipeTable.WireMill, "Draw bronze into wire"),
+        steps.Feed(Sites.Mine, 4, "Thaw the smelter"),
+        steps.Make(RecipeTable.Smelter, "Cast gold into bars"),
+        steps.Light(Sites.Cove, "Cove"),
+        steps.Feed(Sites.Cove, 3, "Thaw the slipway"),
+        steps.BuildShip(),
+    ];
+}

@@ -1,0 +1,66 @@
+namespace Thawline.Content;
+
+/// <summary>What the player sees of the tutorial, whatever its steps: the goal panel, the pointers and the idle hand.</summary>
+public static class TutorialScreen
+{
+    private const float BuildVersion = 0.65f;
+    private const float AboveSnow = 0.65f;
+
+    private static readonly Clip Blink = Clips.Loop(nameof(Blink), 0.8f).Breathe(Clip.Self, 0.035f, 0.035f, 0f);
+
+    private static readonly Clip Swipe = Clips.Loop(nameof(Swipe), 2.4f).Sway(Clip.Self, x: 90f).Sway(Clip.Self, y: 32f, times: 2);
+
+    public static TutorialMain Build(Map map)
+    {
+        Stack card = map.Hud.Goal.Card(Palette.Paper).Sized(440f, 100f).Named("Tutorial").Hidden();
+        Picture icon = card.Icon(null, 70f);
+        Stack lines = card.Column(4f).Grow();
+        Label text = lines.Text("", 25f).Wide().Sized(0f, 40f);
+        text.Bold = true;
+        Bar bar = lines.Bar(Palette.Go, height: 26f);
+        Button hungry = map.Hud.Buttons.DockButton("Hungry worker", CollectableTypes.Meat.Icon(), "Hungry", Palette.Ember).Hidden();
+        Canvas hints = map.Root.Screen("Tutorial hints", UiOrder.Hud - 1);
+        hints.Rect.IgnoresPointer = true;
+
+        var tutorial = new TutorialMain
+        {
+            buildVersion = BuildVersion,
+            area1buildIndex = map.Land.SceneIndex,
+            tutoCompOn = int.MaxValue,
+            mainCam = map.Tuning.mainCam.Entity,
+            headArrow = GroundPointer(map.Player.Entity),
+            tutoPanel = card.Entity,
+            animTuto = card.Entity.Add(new ClipPlayer(Blink) { Enabled = false, PlaysWhenEnabled = false }),
+            animHand = IdleHand(hints),
+            tutoTxt = text,
+            tutoCountTxt = bar.Caption("", 19f),
+            fillBar = bar.Fill,
+            icon = icon,
+            FillBarAnim = Tick(icon),
+            npcHungryBtn = hungry.Entity,
+        };
+        card.Pressable().OnClick(tutorial.HintTextClicked);
+        hungry.OnClick(tutorial.BtnNpcHungryUi);
+        hints.Entity.Add(EdgeMarker.For(tutorial, hints));
+        return tutorial;
+    }
+
+    private static Entity GroundPointer(Entity player)
+    {
+        Entity pivot = player.Child("Ground pointer", Vector3.UnitY * (Land.GroundY + AboveSnow - player.Position.Y)).Hidden();
+        pivot.Show(MarkerModels.Pointer, At(0f, 0f, 1.7f), shadow: false).Playing(Clips.Loop("Nudge", 0.8f).Sway(Clip.Self, z: 0.15f));
+        return pivot;
+    }
+
+    private static Entity IdleHand(Canvas hints)
+    {
+        UiRect hint = hints.Box(name: "Idle hand").CenteredOn(Anchor.Bottom, 0f, 190f).Hidden();
+        hint.Caption("Drag to move", 30f).CenteredOn(Anchor.Center, 0f, -80f);
+        hint.Icon(Glyphs.Hand, 88f).Entity.Playing(Swipe);
+        return hint.Entity;
+    }
+
+    /// <summary>A tick that springs up over the icon and is gone before the next step shows.</summary>
+    private static Entity Tick(Picture icon) => icon.Icon(Glyphs.Tick, 76f).Hidden().Entity
+        .Playing(Clips.Once(nameof(Tick), 0.9f).Scale(Clip.Self, (0f, 0f), (0.2f, 1.3f), (0.35f, 1f), (0.7f, 1f), (1f, 0f)));
+}

@@ -1,0 +1,79 @@
+namespace Thawline.Content;
+
+/// <summary>Builds a campfire with its zone, its models, its counters, its camera and its scatter.</summary>
+public static class Campfires
+{
+    /// <summary>How far from a fire's middle the player stands to feed it.</summary>
+    public const float StandOff = 1.9f;
+
+    private const float FeedRadius = 2.3f;
+    private const float PickupRoom = 0.4f;
+    private const float ZoneHeight = 6f;
+    private const float BubbleLift = 1.5f;
+
+    public static CenterPoint Campfire(this Map map, FireSite site, Cost[][] levels)
+    {
+        Entity fire = map.Stand(site.Name, site.At);
+        Collections[] needs = NeedTables.ByLevel(levels);
+        Entity lit = fire.Child("Lit");
+        Entity[] variants = [.. CampfireModels.Stages.Select(stage => Variant(lit, stage))];
+        lit.Show(MarkerModels.Dashes(FeedRadius), shadow: false).Playing(Motions.Spin(24f));
+        CenterPoint center = fire.StandingRoom(FeedRadius).Add(new CenterPoint
+        {
+            allNeeds = needs,
+            collectionPoint = fire.Child("Mouth", Vector3.UnitY * 0.6f),
+            uiCanvas = fire.Needing(needs, Vector3.Zero, Glyphs.Flame),
+            targetCam = MapCamera.Framing(fire, Vector3.Zero),
+            campFireVarants = variants,
+            mainMask = Zone(fire),
+            startCover = site.MaxCover - levels.Length,
+            maxCover = site.MaxCover,
+            tutoName = site.Name,
+            resMix = Scatter(fire, needs, point => map.IsFree(point.XZ(), PickupRoom)),
+        });
+        center.resMix.centerPoint = center;
+        foreach (Entity variant in variants)
+            variant.Get<CampFireCenters>().center = center;
+        center.targetCam.Entity.Add(new ZoneFraming(center));
+        fire.Add(new ShownWhile(() => !center.isLocked, lit, Solid(fire.Show(CampfireModels.ColdStack), 0.9f)));
+        return center;
+    }
+
+    private static Entity Variant(Entity parent, CampfireModels.Stage stage)
+    {
+        Entity variant = parent.Child("Model").Hidden().StandingRoom(FeedRadius);
+        Solid(variant, stage.Radius);
+        Entity model = variant.Show(stage.Mesh).Playing(Motions.Squash);
+        Place heart = At(0f, stage.FlameHeight, 0f);
+        model.Emit(Fx.Fire(stage.FlameSize), heart);
+        return variant.With(new CampFireCenters
+        {
+            canvasPos = new Vector3(0f, stage.FlameHeight + stage.FlameSize * 1.7f + BubbleLift, 0f),
+            particle = variant.Emit(Fx.Sparkle, heart.Scaled(1.5f)).Entity.Hidden(),
+        });
+    }
+
+    private static Entity Solid(Entity model, float radius)
+    {
+        model.Child("Solid").Add(new CylinderCollider { Radius = radius, Height = 2f, Center = Vector3.UnitY });
+        return model;
+    }
+
+    private static Entity Zone(Entity fire)
+    {
+        Entity zone = fire.Child("Zone", At(0f, 0f, 0f).Scaled(0f, 1f, 0f)).Tagged(Tags.Mask).Hidden();
+        zone.Layer = Layers.IgnoreRay;
+        return zone.With(new CylinderCollider { IsTrigger = true, Radius = 0.5f, Height = ZoneHeight }).With(new WarmZone());
+    }
+
+    private static ResMix Scatter(Entity fire, Collections[] needs, Func<Vector3, bool> isOpenGround) => fire.Add(new ResMix
+    {
+        spawnParent = fire.Child("Scatter"),
+        isOpenGround = isOpenGround,
+        allResources =
+        [
+            .. needs.Where(need => FireTable.LiesAbout(need.collectable))
+                .Select(need => new ResMix.ResourcePrefab { collectable = need.collectable }),
+        ],
+    });
+}

@@ -1,0 +1,35 @@
+namespace Thawline.Content;
+
+/// <summary>Places to stand on.</summary>
+public static class Pads
+{
+    public const float Radius = 1.1f;
+
+    /// <summary>
+    /// The pad that the warm zone unlocks a thing by, and that then opens it. Link it afterwards:
+    /// <c>building.UnlockPad(new Vector3(0f, 0f, -3f)).market = main;</c>
+    /// </summary>
+    public static TriggerScript UnlockPad(this Entity owner, Vector3 localPosition, float radius = Radius)
+    {
+        Entity pad = owner.Child("Pad", localPosition).StandingRoom(radius);
+        Entity circle = pad.PadMark(radius).Hidden();
+        Stack banner = pad.Bubble(Vector3.UnitY);
+        banner.Icon(Glyphs.Lock);
+        return pad.Add(new TriggerScript { circleTrigger = circle, banner = banner.Entity.Parent!.Hidden() });
+    }
+
+    /// <summary>Only the look of a pad.</summary>
+    public static Entity PadMark(this Entity parent, float radius = Radius)
+    {
+        Entity mark = parent.Show(MarkerModels.Pad(radius), shadow: false);
+        mark.Show(MarkerModels.Dashes(radius - 0.15f), shadow: false).Playing(Motions.Spin(12f));
+        return mark;
+    }
+
+    /// <summary>Gives the entity a round trigger volume that the flame's ray passes through.</summary>
+    public static Entity StandingRoom(this Entity entity, float radius)
+    {
+        entity.Layer = Layers.IgnoreRay;
+        return entity.With(new CylinderCollider { IsTrigger = true, Radius = radius, Height = 3f, Center = Vector3.UnitY });
+    }
+}

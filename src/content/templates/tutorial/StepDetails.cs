@@ -1,0 +1,28 @@
+namespace Thawline.Content;
+
+/// <summary>What some tutorial steps have besides their text and target.</summary>
+public static class StepDetails
+{
+    public static TutorialThings Counting(this TutorialThings step, int amount, string what)
+    {
+        (step.totalThingsNeed, step.textToShowBreak) = (amount, what);
+        return step;
+    }
+
+    /// <summary>Passes the step over if its deed has been done by the time it comes up.</summary>
+    public static TutorialThings Unless(this TutorialThings step, Func<bool> done)
+    {
+        step.wasDoneEarlier = done;
+        return step;
+    }
+
+    /// <summary>Opens the step with a look at a fixed place, while its arrow goes on leading the way.</summary>
+    public static TutorialThings Showing(this TutorialThings step, Vector3 place)
+    {
+        step.instantCam = true;
+        Entity camera = step._camera!.Entity;
+        camera.Get<Homing>().Enabled = false;
+        camera.LocalPosition += place;
+        return step;
+    }
+}
