@@ -11,7 +11,7 @@ public sealed class Guide(Map map)
 
     private readonly ConvertorMain[] converters = [.. map.Root.FindAll<ConvertorMain>()];
     private readonly CenterPoint[] fires = [.. map.Root.FindAll<CenterPoint>()];
-    private readonly Entity? market = map.Root.FindInChildren<ShopExchange>()?.Entity;
+    private readonly Entity? market = map.Root.FindAll<ShopExchange>().FirstOrDefault(shop => shop.Counter is not null)?.Entity;
     private readonly Entity? bridge = map.Root.FindInChildren<Bridge>()?.Entity;
 
     private Vector3 Here => map.Player.Entity.Position;

@@ -49,7 +49,7 @@ public sealed class Steps(Map map)
     /// <summary>The one-off hints, which are the same in both lands.</summary>
     public TutorialThings[] Events(Site armory)
     {
-        Entity? meteor = map.Root.FindInChildren<MeteorDaily>()?.Entity;
+        Entity? meteor = map.Root.FindInChildren<MeteorDaily>()?.animEndPos;
         return
         [
             Do("MeteorClaim", "A gift fell from the sky!", Glyphs.Gift, () => meteor?.Position),

@@ -1,0 +1,123 @@
+using static Thawline.Game.CollectableTypes;
+using static Thawline.Playtest.Headstart;
+using Sites = Thawline.Content.WreckShore.Sites;
+
+namespace Thawline.Tests;
+
+public sealed class ConverterTests : IDisposable
+{
+    private readonly Driver game = new Driver(SceneIndex.WreckShore).Lit(Sites.Land, 7, 4, 6).AtStep(null).Resume();
+
+    private static ConvertorMain Sawmill => Find<ConvertorMain>(RecipeTable.Sawmill.Name);
+
+    private static ConvertorMain PipeWorks => Find<ConvertorMain>(RecipeTable.PipeWorks.Name);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void WoodBecomesPlanksAndNoRestartLosesAUnit()
+    {
+        Give((Wood, 11));
+        ConvertAll(Sawmill);
+        game.RunUntil(() => Sawmill.CollectingOutCount == 2);
+        game.Resume();
+        Assert.Equal((1, 5), (Held(Wood), Sawmill.outCount + Sawmill.CollectingOutCount));
+
+        game.RunUntil(() => Sawmill.outCount == 0);
+        game.Resume();
+        Assert.Equal(5, Sawmill.OutPutObjects.Count(model => model.IsActive));
+
+        game.StandAt(Sawmill.Entity.Position + Converters.ShelfPadOffset, 1f);
+        game.Resume();
+        Assert.Equal((5, 0), (Held(WoodPlank), Sawmill.CollectingOutCount));
+    }
+
+    [Theory]
+    [InlineData(20, 3, 3)]
+    [InlineData(5, 30, 2)]
+    [InlineData(2, 1, 1)]
+    public void ADoubleConverterTakesBothInputsInFull(int iron, int coal, int pipes)
+    {
+        Give((Iron, iron), (Coal, coal));
+        ConvertAll(PipeWorks);
+        Assert.Equal((iron - 2 * pipes, coal - pipes, pipes), (Held(Iron), Held(Coal), PipeWorks.outCount));
+    }
+
+    [Fact]
+    public void WithoutTheSecondInputNothingConvertsAndLeavingClosesThePanel()
+    {
+        Give((Iron, 20));
+        game.StandAt(PipeWorks.Entity.Position + Converters.PadOffset, 0.5f);
+        Assert.False(game.CanPress(PipeWorks.slider.convertCol) || PipeWorks.Convert());
+        Assert.True(PipeWorks.sliderGo.IsActive);
+
+        game.WalkTo(PipeWorks.Entity.Position.XZ() + new Vector2(0f, -6f));
+        Assert.False(PipeWorks.sliderGo.IsActive || UiManager.Instance.hideUi);
+        Assert.Equal(20, Held(Iron));
+    }
+
+    [Fact]
+    public void AFullShelfStopsTheMachineAndAFullBagLeavesTheRestOnIt()
+    {
+        InventoryManager bag = InventoryManager.instance;
+        Give((Wood, 24));
+        ConvertAll(Sawmill);
+        game.RunUntil(() => Sawmill.Max.IsActive);
+        Assert.Equal((10, 2), (Sawmill.CollectingOutCount, Sawmill.outCount));
+
+        Give((Rock, bag.storageCapacity - bag.curStorage - 1));
+        game.StandAt(Sawmill.Entity.Position + Converters.ShelfPadOffset, 6f);
+        Assert.Equal((1, 10, 1), (Held(WoodPlank), Sawmill.CollectingOutCount, Sawmill.outCount));
+    }
+
+    [Fact]
+    public void UpgradesCostInputAndTheMachinesSpeedStopsAtItsTop()
+    {
+        const int Upgrades = 7;
+        Give((Wood, Sawmill.upgradePrice * Upgrades + 1));
+        game.StandAt(Sawmill.Entity.Position + Converters.PadOffset, 0.5f);
+        for (int i = 0; i <= Upgrades; i++)
+            game.TapButton("Upgrade");
+        Assert.True(Sawmill.MaxText.IsActive);
+
+        game.Resume();
+        Assert.Equal((1, 45), (Held(Wood), Sawmill.OutPutStorage));
+        Assert.InRange(Sawmill.AnimSpeed, 2.99f, 3.41f);
+        Assert.Equal(3.8f, Sawmill.AnimSpeedRef, 0.01f);
+    }
+
+    [Fact]
+    public void ASwipeOverTheCardNudgesTheAmountAndGivesTheJoystickBack()
+    {
+        Give((Wood, 90));
+        game.StandAt(Sawmill.Entity.Position + Converters.PadOffset, 0.5f);
+        Vector2 start = Sawmill.slider.inTxt.Rect.ScreenRect.Center;
+        game.Drag(start, start + Vector2.UnitX * 100f, frames: 10);
+        Assert.Equal(8, Sawmill.slider.inCount);
+        Assert.True(UiManager.Instance.dragController.Enabled);
+    }
+
+    [Fact]
+    public void AConverterInTheColdCanBeFedOpenInSeveralVisits()
+    {
+        ConvertorMain Kiln() => Find<ConvertorMain>(RecipeTable.TarKiln.Name);
+        Give((Coal, RecipeTable.TarKiln.UnlockAmount - 1));
+        game.StandAt(Kiln().Entity.Position + Converters.PadOffset, 2f);
+        game.Resume();
+        Assert.False(Kiln().unLocked);
+
+        Give((Coal, 4));
+        game.StandAt(Kiln().Entity.Position + Converters.PadOffset, 1f);
+        Assert.True(Kiln().sliderGo.IsActive);
+        game.Resume();
+        Assert.Equal((true, 3), (Kiln().unLocked, Held(Coal)));
+    }
+
+    private void ConvertAll(ConvertorMain machine)
+    {
+        game.StandAt(machine.Entity.Position + Converters.PadOffset, 0.5f);
+        Rect bar = machine.slider.slider.Rect.ScreenRect;
+        game.Drag(bar.Center, bar.Center + Vector2.UnitX * bar.Size.X * 0.6f);
+        game.TapButton("Convert");
+    }
+}

@@ -1,0 +1,65 @@
+using static Thawline.Game.CollectableTypes;
+using static Thawline.Playtest.Headstart;
+
+namespace Thawline.Tests;
+
+public sealed class ShipTests
+{
+    private static ShipManager Ship => UiManager.Instance.shipManager;
+
+    [Fact]
+    public void PartsSurviveARestartAndTheLastLetsThePlayerSailOnWithEverything()
+    {
+        using Driver game = Thawed(WreckShore.Sites.Land);
+        game.CompleteLevel(Ship);
+        game.Resume();
+        Assert.Equal([Ship.ShipParts[0]], Ship.ShipParts.Where(part => part.IsActive));
+
+        Finish(game);
+        Give((Gem, 3));
+        game.Restart();
+        game.Run(3f);
+        game.TapButton("Sail on");
+        game.RunUntil(() => Scenes.ActiveIndex == SceneIndex.CrystalReach);
+        game.Run(1f);
+        Assert.Equal(3, Held(Gem));
+        Assert.False(Find<CenterPoint>(CrystalReach.Sites.Terraces.Name).IsRunning);
+    }
+
+    [Fact]
+    public void StartingOverKeepsWhatWasBoughtAndNothingOfTheProgress()
+    {
+        using Driver game = Thawed(CrystalReach.Sites.Land);
+        string[] kept = [Products.NoAds, Products.Zizire, Products.PetKey(1), AudioManager.SoundKey, "anything1.0.1"];
+        Array.ForEach(kept, key => Prefs.SetInt(key, 1));
+        Prefs.SetInt("Coins", 9000);
+        Finish(game);
+        game.Run(3f);
+        game.TapButton("Start over");
+        game.RunUntil(() => Scenes.ActiveIndex == SceneIndex.WreckShore);
+
+        Assert.All(kept, key => Assert.Equal(1, Prefs.GetInt(key)));
+        Assert.Equal(150, UiManager.TotalCoins);
+        Assert.DoesNotContain(game.Store.Load().Keys, key => key.StartsWith("Second ship") || key.StartsWith("Spires") || key.StartsWith("4tuto"));
+    }
+
+    [Fact]
+    public void ALowerRemoteMultiplierCutsWhatIsStillMissing()
+    {
+        using Driver game = Thawed(WreckShore.Sites.Land);
+        RemoteConfigValues.ship_res_multiplier = 0.5;
+        Ship.SetRemoteData();
+        Assert.Equal(ShipTable.First[0][0].Amount / 2, Ship.allNeeds[0].curCollection);
+    }
+
+    private static Driver Thawed(Land land) =>
+        new Driver(land.SceneIndex).Lit(land, [.. land.Fires.Select(fire => fire.MaxCover)]).AtStep(ShipManager.Step).Resume();
+
+    private static void Finish(Driver game)
+    {
+        while (!Ship.maxed)
+            game.CompleteLevel(Ship);
+        game.Run(1f);
+        Assert.True(UiManager.Instance.tutorial.tutoDone && Ship.ShipParts.TrueForAll(part => part.IsActive));
+    }
+}

@@ -1,0 +1,122 @@
+using static Thawline.Game.CollectableTypes;
+using static Thawline.Playtest.Headstart;
+using Sites = Thawline.Content.WreckShore.Sites;
+
+namespace Thawline.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly Driver game = new(SceneIndex.WreckShore);
+
+    private static TutorialMain Tutorial => UiManager.Instance.tutorial;
+
+    private static string Step => Tutorial.Current!.name;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void FollowingTheArrowAloneBringsTheFirstFireToCoverThree()
+    {
+        game.Resume();
+        while (Tutorial.center1!.curCover < 3)
+        {
+            Assert.True(game.Seconds < 150, $"Still at {Step}.");
+            Vector2 way = (Tutorial.Current!.Aerrow!.Position - game.Player.Entity.Position).XZ();
+            if (Tutorial.Current is { done: false, Aerrow.IsActive: true } && way.Length() > 0.3f)
+                game.Steer(way);
+            else
+                game.Release();
+        }
+
+        Assert.Equal(3, Tutorial.tutoReach);
+    }
+
+    [Fact]
+    public void TheFirstFireIsHeldWhileGatheringAndARestartKeepsTheCount()
+    {
+        game.Resume();
+        Give((Wood, 2));
+        game.StandBy(Tutorial.center1!, 1f);
+        game.Resume();
+        Assert.Equal((2, "Collect 5 wood", "2/5"), (Held(Wood), Tutorial.tutoTxt.Text, Tutorial.tutoCountTxt.Text));
+        Assert.False(Tutorial.center1!.uiCanvas.IsActive);
+    }
+
+    [Fact]
+    public void StepsWhoseDeedWasDoneEarlierArePassedOver()
+    {
+        game.Lit(Sites.Land, 5).AtStep("Coal1");
+        Array.ForEach(["StorageLevel", "FuelLevel", "Wolf"], key => Prefs.SetInt(key, 1));
+        Array.ForEach(["Coal", "CoalSold", "Iron"], key => Prefs.SetInt(key, 5));
+        game.Resume();
+        game.RunUntil(() => Step.StartsWith("NPC"));
+    }
+
+    [Fact]
+    public void APurchaseThatMarksTheCurrentStepMovesOn()
+    {
+        game.Lit(Sites.Land, 3).AtStep("Coal1").Resume();
+        Tutorial.InventoryAddOnPurchase(Coal);
+        game.RunUntil(() => Step == "SellCoal", within: 2f);
+    }
+
+    [Fact]
+    public void IronCountsForALaterStepAndASaleCompletesOnlyOne()
+    {
+        game.Lit(Sites.Land, 3).AtStep("SellCoal").Resume();
+        Give((Iron, 5), (Coal, 10));
+        Assert.True(Tutorial.CheckTutoIsComplete("Iron1"));
+        InventoryManager.instance.RemoveInventory(Coal, 10, true);
+        game.Run(3f);
+        Assert.Equal("UpgradeBag", Step);
+    }
+
+    [Fact]
+    public void OldKeysCountAndAFinishedListReadsZero()
+    {
+        Prefs.SetInt("tutoDone0", 1);
+        game.Resume();
+        Assert.Equal(1, Tutorial.tutoReach);
+
+        game.AtStep(null).Resume();
+        Assert.Equal((0, true, false), (Tutorial.tutoReach, Tutorial.tutoDone, Tutorial.tutoPanel.IsActive));
+    }
+
+    [Theory]
+    [InlineData("MeteorClaim")]
+    [InlineData("PetSecond")]
+    public void AnEventHintTakesThePanelOnceAndGivesItAndTheJoystickBack(string name)
+    {
+        game.Resume();
+        (Action Show, Action Complete) Hint() =>
+            name == "PetSecond" ? (Tutorial.PetSecond, Tutorial.PetSecondComplete) : (Tutorial.MeteorClaim, Tutorial.MeteorClaimComplete);
+        string step = Tutorial.tutoTxt.Text;
+        Hint().Show();
+        Assert.NotEqual(step, Tutorial.tutoTxt.Text);
+        game.AwaitControl();
+        Hint().Complete();
+        Assert.Equal(step, Tutorial.tutoTxt.Text);
+
+        game.Resume();
+        Hint().Show();
+        Assert.Equal(step, Tutorial.tutoTxt.Text);
+    }
+
+    [Fact]
+    public void TheIdleHandShowsTwiceAndTappingThePanelReplaysTheCamera()
+    {
+        game.Resume();
+        for (int blink = 1; blink <= 3; blink++)
+        {
+            game.RunUntil(() => Tutorial.animTuto.Enabled);
+            Assert.Equal(blink <= 2, Tutorial.animHand.IsActive);
+            game.Steer(Vector2.UnitX, 0.05f);
+            game.Release();
+        }
+
+        game.TapButton("Tutorial");
+        Assert.True(Tutorial.Current!._camera!.IsRunning && !Tutorial.mainCam.IsActive);
+        game.AwaitControl();
+        Assert.True(Tutorial.mainCam.IsActive);
+    }
+}

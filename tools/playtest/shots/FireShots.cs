@@ -1,0 +1,124 @@
+using static Thawline.Game.CollectableTypes;
+using static Thawline.Playtest.Headstart;
+using Sites = Thawline.Content.WreckShore.Sites;
+
+namespace Thawline.Playtest;
+
+/// <summary>The fires and what they lead to: zones, machines, the farm, the ships and the tutorial.</summary>
+internal static class FireShots
+{
+    private static readonly Studio FromTheFront = new() { Yaw = 0f, Pitch = MapCamera.Pitch };
+
+    public static void Fires(Shoot shoot)
+    {
+        Driver game = shoot.Open(SceneIndex.WreckShore).AtStep(null).Resume();
+        CenterPoint landing = Find<CenterPoint>(Sites.Landing.Name);
+        shoot.Take("cover-1");
+        game.CompleteLevel(landing);
+        game.Run(5f);
+        shoot.Take("cover-2");
+        game.CompleteLevel(landing);
+        shoot.Strip("growing", 6f);
+        while (!landing.maxed)
+        {
+            game.CompleteLevel(landing);
+            game.Run(6f);
+            if (landing.curCover % 2 == 0)
+                shoot.Take($"cover-{landing.curCover}");
+        }
+
+        game.StandAt(Sites.Quarry.Position + new Vector3(-3f, 0f, -2f), 1.5f);
+        shoot.Take("cold");
+        game = shoot.Open(SceneIndex.CrystalReach).Lit(CrystalReach.Sites.Land, 8).AtStep(null).Resume();
+        game.StandAt(CrystalReach.Sites.Blackwood.Position + new Vector3(2f, 0f, -2f), 1f);
+        shoot.Take("beacon");
+    }
+
+    public static void Machines(Shoot shoot)
+    {
+        shoot.Sheet("all", RecipeTable.All.Select(recipe => Assembled(recipe.Machine())), FromTheFront);
+        Driver game = shoot.Open(SceneIndex.WreckShore).Lit(Sites.Land, 7, 4, 6).AtStep(RecipeTable.Sawmill.Name).Resume();
+        Work(shoot, RecipeTable.Sawmill);
+        Work(shoot, RecipeTable.PipeWorks);
+        game.StandAt(Sites.TarKiln.Position - Vector3.UnitZ * 5f, 1.5f);
+        shoot.Take("locked");
+
+        game = shoot.Open(SceneIndex.HarbourTown).Resume();
+        Work(shoot, RecipeTable.StewKitchen);
+        Extensions.ScoreAdder(500);
+        game.StandAt(HarbourTown.Sites.Farm.Position, 1.3f);
+        shoot.Take("farm-sowing");
+        game.Run(3f);
+        shoot.Take("farm-sown");
+    }
+
+    public static void Ships(Shoot shoot)
+    {
+        shoot.Sheet("stages", new[] { Livery.Timber, Livery.Crystal }.SelectMany(livery => Enumerable.Range(1, 6).Select(count =>
+            Assembled([ShipModels.Slipway, .. ShipModels.Parts(livery).Take(count)]))), FromTheFront);
+        foreach (Land land in new[] { Sites.Land, CrystalReach.Sites.Land })
+        {
+            Driver game = shoot.Open(land.SceneIndex).Lit(land, [.. land.Fires.Select(fire => fire.MaxCover)]).AtStep(null).Resume();
+            ShipManager ship = UiManager.Instance.shipManager;
+            while (!ship.maxed)
+            {
+                game.CompleteLevel(ship);
+                game.Run(2.3f);
+                if (ship.upgradeLevel is 2 or 5 or 6)
+                    shoot.Take($"{land.SceneIndex}-part-{ship.upgradeLevel}");
+            }
+
+            game.Run(1f);
+            shoot.Take($"{land.SceneIndex}-win");
+        }
+    }
+
+    public static void Tutorial(Shoot shoot)
+    {
+        Driver game = shoot.Open(SceneIndex.WreckShore).Resume();
+        shoot.Take("first-step");
+        game.RunUntil(() => UiManager.Instance.tutorial.animHand.IsActive);
+        shoot.Take("idle");
+        Give((Wood, 5));
+        game.Run(0.25f);
+        shoot.Take("step-done");
+        game.Run(3f);
+        shoot.Take("feed");
+        game.CompleteLevel(UiManager.Instance.tutorial.center1!);
+        game.Run(5.5f);
+        shoot.Take("chop");
+
+        game.Lit(Sites.Land, 6).AtStep(Sites.Quarry.Name).Resume();
+        Give(FireTable.Quarry[0]);
+        game.Run(1.5f);
+        shoot.Take("far-target");
+    }
+
+    private static void Work(Shoot shoot, Recipe recipe)
+    {
+        Driver game = shoot.Game;
+        ConvertorMain machine = Find<ConvertorMain>(recipe.Name);
+        Give((recipe.Input.Kind, 20), (recipe.Second?.Kind ?? Apple, 20));
+        game.StandAt(machine.Entity.Position + Converters.PadOffset, 1.2f);
+        game.Tap(machine.slider.slider);
+        shoot.Take($"{recipe.Output}-panel");
+        game.TapButton("Convert");
+        game.StandAt(machine.Entity.Position + new Vector3(-2.6f, 0f, -3.2f), 6.7f);
+        shoot.Take($"{recipe.Output}-working");
+    }
+
+    private static Entity Assembled(Machine machine)
+    {
+        Entity whole = Assembled([machine.Body]);
+        foreach ((string joint, Mesh mesh, Place pivot) in machine.Parts)
+            whole.Joint(joint, mesh, pivot);
+        return whole;
+    }
+
+    private static Entity Assembled(Mesh[] meshes)
+    {
+        var whole = new Entity("Model");
+        Array.ForEach(meshes, mesh => whole.Show(mesh));
+        return whole;
+    }
+}
