@@ -24,6 +24,7 @@ public static class MapScene
         // The base
 
         // Fires, the ship and the tutorial
+        Progression.Install(map);
 
         // The wild
         Wildlife.Install(map);

@@ -31,7 +31,7 @@ public static class Campfires
             tutoName = site.Name,
             resMix = Scatter(fire, needs, point => map.IsFree(point.XZ(), PickupRoom)),
         });
-        center.resMix.centerPoint = center;
+        center.resMix!.centerPoint = center;
         foreach (Entity variant in variants)
             variant.Get<CampFireCenters>().center = center;
         center.targetCam.Entity.Add(new ZoneFraming(center));
