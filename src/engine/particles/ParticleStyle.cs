@@ -3,7 +3,9 @@ namespace Thawline.Engine;
 /// <summary>How one kind of particle is born, moves and looks. It never changes, so emitters share it.</summary>
 public sealed record ParticleStyle
 {
-    /// <summary>The texture and the blending, <see cref="Shading.Unlit"/> or <see cref="Shading.Additive"/>, of a sprite.</summary>
+    /// <summary>
+    /// The texture and the blending, <see cref="Shading.Unlit"/> or <see cref="Shading.Additive"/>, of a sprite.
+    /// </summary>
     public Material? Material { get; init; }
 
     /// <summary>Draws this small tumbling mesh instead of a sprite.</summary>

@@ -70,7 +70,8 @@ public sealed class AnimationTests
     public void An_event_that_stops_the_animator_holds_back_the_next_cycle()
     {
         int begun = 0;
-        Clip cycle = Clips.Loop("Cycle", 0.25f).Event(0f, _ => begun++).Event(1f, entity => entity.Get<Animator>().Enabled = false);
+        Clip cycle = Clips.Loop("Cycle", 0.25f).Event(0f, _ => begun++)
+            .Event(1f, entity => entity.Get<Animator>().Enabled = false);
         using Driver game = Stage(out Animator animator, new AnimatorState(cycle));
 
         game.Run(1f);

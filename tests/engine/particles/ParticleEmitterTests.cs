@@ -20,7 +20,8 @@ public sealed class ParticleEmitterTests : IDisposable
         Particle[] particles = Drawn(effect.Entity.Children[0].Get<ParticleEmitter>());
 
         Assert.Equal(5, particles.Length);
-        Assert.All(particles, particle => Assert.InRange(Vector3.Distance(new Vector3(3f, -4f, 0f), particle.Position), 0f, 0.2f));
+        Assert.All(particles,
+            particle => Assert.InRange(Vector3.Distance(new Vector3(3f, -4f, 0f), particle.Position), 0f, 0.2f));
         Assert.True(effect.IsPlaying);
         game.Run(1.1f);
         Assert.False(effect.IsPlaying);

@@ -17,7 +17,8 @@ internal static class EffectShots
         ];
         foreach (bool warm in new[] { false, true })
         {
-            Stage(shoot, streams, new Studio { IsWarm = warm, Spacing = 6f, Yaw = 70f, Pitch = 50f, Columns = 5 }, 0.8f).Run(1.5f);
+            Stage(shoot, streams, new Studio { IsWarm = warm, Spacing = 6f, Yaw = 70f, Pitch = 50f, Columns = 5 }, 0.8f)
+                .Run(1.5f);
             shoot.Take(warm ? "streams-warm" : "streams-cold");
         }
         Stage(shoot, bursts, new Studio { Spacing = 8f, Pitch = 50f, Columns = 4 }, 0.1f).Run(0.08f);

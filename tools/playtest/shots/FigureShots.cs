@@ -11,7 +11,8 @@ internal static class FigureShots
         Mesh[] gear = [.. kinds.SelectMany(Levels.Select), Gear.Shovel, Gear.Pick, Gear.FuelCan, Gear.Magnet];
         shoot.Sheet("gear", gear.Select(Standing), new Studio { Yaw = 125f, Columns = 12 });
         shoot.Sheet("people", People(), new Studio { Columns = Gear.Levels, Spacing = 2.9f });
-        shoot.Sheet("backs", People(), new Studio { Columns = Gear.Levels, Spacing = 2.9f, Yaw = 30f, Pitch = 50f, IsWarm = false });
+        shoot.Sheet("backs", People(),
+            new Studio { Columns = Gear.Levels, Spacing = 2.9f, Yaw = 30f, Pitch = 50f, IsWarm = false });
         shoot.Sheet("rides", Rides.All.Select(ride => ride.Waiting()), new Studio { Yaw = 140f });
     }
 

@@ -10,7 +10,8 @@ internal static class MoveShots
         Gait walk = Moves.Walking(1f), skate = Moves.Skating(1f);
         Rows("work", 2.9f, Frames, [Walker(Moves.Chop(Nothing), axe: true), Walker(Moves.Sweep(Nothing), axe: true),
             Walker(walk.Move.And(walk.FreeArms)), Walker(skate.Move.And(skate.FreeArms))]);
-        Rows("plight", 2.9f, Frames, [Walker(Moves.Shiver), Walker(walk.Fall.And(Moves.Sprawl)), Walker(Moves.Throw(Nothing)), Walker(Moves.Cheer)]);
+        Rows("plight", 2.9f, Frames,
+            [Walker(Moves.Shiver), Walker(walk.Fall.And(Moves.Sprawl)), Walker(Moves.Throw(Nothing)), Walker(Moves.Cheer)]);
         Rows("rides", 4.6f, 8, [.. Rides.All.Select(Rider)]);
 
         void Rows(string name, float spacing, int frames, Func<float, Entity>[] rows) => shoot.Sheet(

@@ -39,7 +39,8 @@ internal static class PlayerShots
     private static void Chopping(Shoot shoot)
     {
         Driver game = Begin(shoot);
-        TakeDamage tree = Scenes.Root.FindAll<TakeDamage>().Where(node => node.IsRunning).MinBy(node => node.Entity.DistanceTo(game.Player.Entity))!;
+        TakeDamage tree = Scenes.Root.FindAll<TakeDamage>().Where(node => node.IsRunning)
+            .MinBy(node => node.Entity.DistanceTo(game.Player.Entity))!;
         tree.Entity.Position = game.Player.startPos + new Vector3(2.6f, 0f, 0.6f);
         game.Steer(Vector2.UnitX, 0.3f);
         game.Release();

@@ -21,7 +21,8 @@ public static class BodyParts
             .Box(new Vector3(0.085f, 0.14f, 0.05f), Palette.Ink, At(0.15f, 0.38f, 0.37f))
             .Disc(0.06f, Blush, At(0.27f, 0.25f, 0.3f).Turned(95f, 45f, 0f), sides: 6)), skin);
 
-    public static Mesh Leg(Color trousers) => Meshes.Shared(m => m.Cylinder(0.13f, 0.48f, trousers, At(0f, -0.4f, 0f), 6, 0.17f), trousers);
+    public static Mesh Leg(Color trousers) =>
+        Meshes.Shared(m => m.Cylinder(0.13f, 0.48f, trousers, At(0f, -0.4f, 0f), 6, 0.17f), trousers);
 
     /// <summary>A coat's trunk; the flare widens its hem.</summary>
     public static MeshBuilder Trunk(this MeshBuilder m, Color cloth, Color hem, float flare = 0f) =>

@@ -62,7 +62,8 @@ public sealed class Figure
 
     /// <summary>Puts on a coat. The entity returned switches all of it, its hat too.</summary>
     public Entity WearCoat(Costume costume, Entity hatStand) =>
-        Garment.Of(Wear(Torso, costume.Body), Wear(ArmL, costume.Sleeve), Wear(ArmR, costume.Sleeve), Wear(hatStand, costume.Hat));
+        Garment.Of(Wear(Torso, costume.Body), Wear(ArmL, costume.Sleeve), Wear(ArmR, costume.Sleeve),
+            Wear(hatStand, costume.Hat));
 
     /// <summary>Puts on a pair of boots. The entity returned switches both.</summary>
     public Entity WearBoots(Mesh boot) =>

@@ -17,7 +17,8 @@ public static class Moves
     public static readonly Clip Aim = Clips.Loop(nameof(Aim), 1f)
         .Hold(ArmR, -52f, -22f).Hold(ArmL, -66f, 48f).Sway(Torso, z: 0.012f, times: 6);
 
-    public static readonly Clip Carry = Clips.Loop(nameof(Carry), 1f).Hold(ArmR, -68f, -10f).Hold(ArmL, -68f, 10f).Hold(Torso, -8f);
+    public static readonly Clip Carry =
+        Clips.Loop(nameof(Carry), 1f).Hold(ArmR, -68f, -10f).Hold(ArmL, -68f, 10f).Hold(Torso, -8f);
 
     public static readonly Clip Push = Clips.Loop(nameof(Push), 1f).Hold(ArmR, -50f, -38f).Hold(ArmL, -50f, 38f).Hold(Torso, 8f);
 
@@ -42,7 +43,8 @@ public static class Moves
 
     private static readonly Clip Topple = Clips.Once(nameof(Topple), 0.9f)
         .Turn(Hips, (0f, 0f, 0f, 0f), (0.15f, 10f, 0f, 0f), (0.55f, -92f, 0f, 0f), (0.72f, -80f, 0f, 0f), (0.9f, -88f, 0f, 0f))
-        .Move(Hips, (0f, 0f, 0f, 0f), (0.3f, 0f, 0.55f, -0.1f), (0.55f, 0f, -0.14f, -0.2f), (0.72f, 0f, 0f, -0.2f), (0.9f, 0f, -0.1f, -0.2f))
+        .Move(Hips, (0f, 0f, 0f, 0f), (0.3f, 0f, 0.55f, -0.1f), (0.55f, 0f, -0.14f, -0.2f), (0.72f, 0f, 0f, -0.2f),
+            (0.9f, 0f, -0.1f, -0.2f))
         .Turn(LegL, (0f, 0f, 0f, 0f), (0.6f, -55f, 0f, -15f), (1f, -5f, 0f, -18f))
         .Turn(LegR, (0f, 0f, 0f, 0f), (0.68f, -65f, 0f, 15f), (1f, -15f, 0f, 18f));
 
@@ -52,7 +54,8 @@ public static class Moves
         Clips.Loop("Walk", seconds)
             .Swing(LegL, 48f).Swing(LegR, -48f).Bounce(Hips, 0.13f, times: 2, lag: 0.5f).Swing(Hips, roll: 3f, lag: 0.25f)
             .Swing(Head, 4f, times: 2).Breathe(Torso, -0.02f, 0.04f, -0.02f, times: 2, lag: 0.75f),
-        Clips.Loop("Arms", seconds).Swing(ArmL, -52f).Swing(ArmR, 52f).Hold(Torso, 8f).Swing(Torso, yaw: 9f).Swing(Head, yaw: -7f),
+        Clips.Loop("Arms", seconds).Swing(ArmL, -52f).Swing(ArmR, 52f).Hold(Torso, 8f).Swing(Torso, yaw: 9f)
+            .Swing(Head, yaw: -7f),
         Topple);
 
     /// <summary>Long pushes from side to side.</summary>
@@ -67,7 +70,8 @@ public static class Moves
 
     /// <summary>A blow from above: a slow wind-up, a fast strike and a recoil.</summary>
     public static Clip Chop(Action<Entity> strike) => Strike(nameof(Chop), strike)
-        .Turn(ArmR, (0f, -70f, 0f, 0f), (0.33f, -185f, 0f, 38f), (0.46f, -42f, -18f, 0f), (0.6f, -52f, -18f, 0f), (1f, -70f, 0f, 0f))
+        .Turn(ArmR, (0f, -70f, 0f, 0f), (0.33f, -185f, 0f, 38f), (0.46f, -42f, -18f, 0f), (0.6f, -52f, -18f, 0f),
+            (1f, -70f, 0f, 0f))
         .Turn(ArmL, (0f, -20f, 0f, 0f), (0.33f, -70f, 0f, -20f), (0.46f, 30f, 0f, -20f), (1f, -20f, 0f, 0f))
         .Turn(Torso, (0f, 0f, 0f, 0f), (0.33f, -16f, 22f, 0f), (0.46f, 24f, -18f, 0f), (0.62f, 18f, -14f, 0f), (1f, 0f, 0f, 0f))
         .Move(Hips, (0f, 0f, 0f, 0f), (0.33f, 0f, 0.1f, -0.06f), (0.46f, 0f, -0.05f, 0.16f), (1f, 0f, 0f, 0f))
@@ -75,7 +79,8 @@ public static class Moves
 
     /// <summary>A blow from the side, with the whole chest behind it.</summary>
     public static Clip Sweep(Action<Entity> strike) => Strike(nameof(Sweep), strike)
-        .Turn(ArmR, (0f, -55f, 0f, 40f), (0.33f, -80f, 60f, 75f), (0.46f, -70f, 10f, 70f), (0.6f, -70f, 0f, 70f), (1f, -55f, 0f, 40f))
+        .Turn(ArmR, (0f, -55f, 0f, 40f), (0.33f, -80f, 60f, 75f), (0.46f, -70f, 10f, 70f), (0.6f, -70f, 0f, 70f),
+            (1f, -55f, 0f, 40f))
         .Turn(ArmL, (0f, -20f, 0f, 0f), (0.33f, -65f, 40f, 0f), (0.5f, 25f, 0f, -30f), (1f, -20f, 0f, 0f))
         .Turn(Torso, (0f, 0f, 0f, 0f), (0.33f, -5f, 58f, 0f), (0.48f, 10f, -62f, 0f), (0.64f, 8f, -54f, 0f), (1f, 0f, 0f, 0f))
         .Turn(Head, (0f, 0f, 0f, 0f), (0.33f, 0f, -40f, 0f), (0.5f, 0f, 40f, 0f), (1f, 0f, 0f, 0f))

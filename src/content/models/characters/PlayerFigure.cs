@@ -50,7 +50,8 @@ public sealed class PlayerFigure
             .Glowing(0.6f, lens => lens.Disc(0.1f, Palette.Ice, At(0f, 0.125f, 0f), sides: 6))))));
 
     /// <summary>A hidden model for each level.</summary>
-    public static Entity[] PerLevel(Func<int, Entity> model) => [.. Enumerable.Range(0, Gear.Levels).Select(level => model(level).Hidden())];
+    public static Entity[] PerLevel(Func<int, Entity> model) =>
+        [.. Enumerable.Range(0, Gear.Levels).Select(level => model(level).Hidden())];
 
     /// <summary>Adds a hidden flamethrower for each level. Its first child is the gun and its second the flame.</summary>
     public Entity[] AddFlameThrowers(bool lit = true) => PerLevel(level =>
@@ -71,7 +72,8 @@ public sealed class PlayerFigure
             Moves.Stand.And(Moves.RestingArms).AsState(0),
             Moves.Aim.Swing(Joints.Torso, yaw: 25f).AsState(5),
             Clips.Once("Twirl", 0.9f).Hold(Joints.ArmL, roll: -60f).Hold(Joints.ArmR, roll: 60f).Bounce(Joints.Hips, 0.3f)
-                .Track(Joints.Hips, Channel.Rotation, phase => Vector3.UnitY * Maths.DeltaAngle(0f, 360f * Ease.InOutSine.Apply(phase)))
+                .Track(Joints.Hips, Channel.Rotation,
+                    phase => Vector3.UnitY * Maths.DeltaAngle(0f, 360f * Ease.InOutSine.Apply(phase)))
                 .AsState(6),
             Moves.Cheer.AsState(7)),
     });

@@ -8,7 +8,8 @@ public static class WorkerFigures
     public const int Outfits = 5;
 
     private static readonly Color Ginger = Color.Hex(0xD9662B);
-    private static readonly Color[] Skins = [Palette.Skin, Color.Hex(0xC98D62), Color.Hex(0xF8D2B4), Color.Hex(0x9A6444), Palette.Skin];
+    private static readonly Color[] Skins =
+        [Palette.Skin, Color.Hex(0xC98D62), Color.Hex(0xF8D2B4), Color.Hex(0x9A6444), Palette.Skin];
     private static readonly Color[] Cloth = [Palette.Pine, Palette.Slate, Palette.Sky, Palette.Teal, Color.Hex(0xE77FA3)];
 
     private static readonly Gait Walk = Moves.Walking(0.62f);
@@ -18,7 +19,8 @@ public static class WorkerFigures
 
     private static readonly Clip Hungry = Clips.Loop(nameof(Hungry), 1.8f)
         .Shift(Hips, y: -0.38f).Hold(LegL, -82f, -18f).Hold(LegR, -82f, 18f).Hold(Torso, 6f).Swing(Torso, roll: 6f)
-        .Hold(Head, 16f).Swing(Head, roll: 8f, lag: 0.15f).Hold(ArmL, -35f, 50f).Hold(ArmR, -45f, -55f).Swing(ArmR, 14f, times: 3);
+        .Hold(Head, 16f).Swing(Head, roll: 8f, lag: 0.15f).Hold(ArmL, -35f, 50f).Hold(ArmR, -45f, -55f)
+        .Swing(ArmR, 14f, times: 3);
 
     /// <summary>
     /// A dressed worker with an <see cref="Animator"/> on its root. "State" is 0 standing, 1 walking, 2 cutting, 3 cutting
@@ -61,12 +63,14 @@ public static class WorkerFigures
 
     private static Mesh Body(int outfit) => Meshes.Shared(m => m
         .Trunk(Cloth[outfit], Cloth[outfit].Darker(0.3f), outfit == 4 ? 0.12f : 0f)
-        .Box(new Vector3(0.52f, 0.6f, 0.1f), outfit % 2 == 0 ? Palette.Cloth : Palette.Leather, At(0f, 0.22f, 0.35f), taper: 0.7f), outfit);
+        .Box(new Vector3(0.52f, 0.6f, 0.1f), outfit % 2 == 0 ? Palette.Cloth : Palette.Leather, At(0f, 0.22f, 0.35f),
+            taper: 0.7f), outfit);
 
     // A woodcutter, a miner, a farmer, a sailor and a cook.
     private static Mesh Hat(int outfit) => Meshes.Shared(m => _ = outfit switch
     {
-        0 => m.Beard(Ginger).Crown(Palette.Leaf, top => top.Cone(0.4f, 0.6f, Palette.Leaf, At(0f, 0.15f, 0f).Turned(-14f, 0f, 0f))),
+        0 => m.Beard(Ginger)
+            .Crown(Palette.Leaf, top => top.Cone(0.4f, 0.6f, Palette.Leaf, At(0f, 0.15f, 0f).Turned(-14f, 0f, 0f))),
         1 => m.Beard(Palette.Charcoal).Crown(Palette.Coin, top => top
             .Cylinder(0.56f, 0.05f, Palette.Coin, At(0f, 0f, 0.04f))
             .Glowing(1f, lamp => lamp.Cylinder(0.12f, 0.14f, Palette.Paper, At(0f, 0.2f, 0.35f).Turned(90f, 0f, 0f), sides: 6))),

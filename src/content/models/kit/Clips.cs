@@ -1,7 +1,8 @@
 namespace Thawline.Content;
 
 /// <summary>
-/// Words for motion: <c>Clips.Loop("Walk", 0.6f).Swing("LegL", pitch: 35f).Swing("LegR", pitch: -35f).Bounce("Body", 0.1f, 2)</c>.
+/// Words for motion: <c>Clips.Loop("Walk", 0.6f).Swing("LegL", pitch: 35f).Swing("LegR", pitch: -35f).Bounce("Body", 0.1f,
+/// 2)</c>.
 /// Each returns a new clip with one more track, relative to the rest pose; time is the phase, from 0 to 1.
 /// A negative pitch swings a hanging limb forwards, and a positive roll swings it towards +x.
 /// </summary>
@@ -25,7 +26,8 @@ public static class Clips
         clip.Track(joint, Channel.Rotation, phase => new Vector3(pitch, yaw, roll) * Wave(phase, times, lag));
 
     /// <summary>Moves to and fro.</summary>
-    public static Clip Sway(this Clip clip, string joint, float x = 0f, float y = 0f, float z = 0f, int times = 1, float lag = 0f) =>
+    public static Clip Sway(this Clip clip, string joint, float x = 0f, float y = 0f, float z = 0f, int times = 1,
+        float lag = 0f) =>
         clip.Track(joint, Channel.Position, phase => new Vector3(x, y, z) * Wave(phase, times, lag));
 
     /// <summary>Swells and shrinks by a share of its size on each axis.</summary>
@@ -56,7 +58,9 @@ public static class Clips
     public static Clip Scale(this Clip clip, string joint, params (float Phase, float Factor)[] keys) =>
         clip.Scale(joint, Uniform(keys));
 
-    /// <summary>Eases any number through keys of (phase, value): <c>Drive(Clip.Self, (e, a) => …, (0f, 1f), (1f, 0f))</c>.</summary>
+    /// <summary>
+    /// Eases any number through keys of (phase, value): <c>Drive(Clip.Self, (e, a) => …, (0f, 1f), (1f, 0f))</c>.
+    /// </summary>
     public static Clip Drive(this Clip clip, string joint, Action<Entity, float> set, params (float Phase, float Value)[] keys)
     {
         Func<float, Vector3> sample = Through(Uniform(keys));

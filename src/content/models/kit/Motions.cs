@@ -13,7 +13,8 @@ public static class Motions
         .Track(Self, Channel.Scale, phase => new Vector3(MathF.Max(Ease.OutBack.Apply(phase), 0.01f)));
 
     /// <summary>One quick swell: a counter changed.</summary>
-    public static readonly Clip Pop = Clips.Once(nameof(Pop), 0.25f).Scale(Self, (0f, 1f), (0.35f, 1.22f), (0.75f, 0.96f), (1f, 1f));
+    public static readonly Clip Pop =
+        Clips.Once(nameof(Pop), 0.25f).Scale(Self, (0f, 1f), (0.35f, 1.22f), (0.75f, 0.96f), (1f, 1f));
 
     /// <summary>One squash and stretch.</summary>
     public static readonly Clip Squash = Clips.Once(nameof(Squash), 0.4f)

@@ -3,15 +3,18 @@ namespace Thawline.Content;
 public static partial class Fx
 {
     /// <summary>The flame power's jet, along +z.</summary>
-    public static Template PowerFlame => field ??= Jet(nameof(PowerFlame), 1.1f, Color.Hex(0xD8FBFF), Palette.Sky, Color.Hex(0x6A4DF0));
+    public static Template PowerFlame =>
+        field ??= Jet(nameof(PowerFlame), 1.1f, Color.Hex(0xD8FBFF), Palette.Sky, Color.Hex(0x6A4DF0));
 
     /// <summary>A small jet along +z, about two units long.</summary>
-    public static Template DragonFlame => field ??= Jet(nameof(DragonFlame), 0.55f, Palette.FlameCore, Palette.Ember, Palette.Warning);
+    public static Template DragonFlame =>
+        field ??= Jet(nameof(DragonFlame), 0.55f, Palette.FlameCore, Palette.Ember, Palette.Warning);
 
     /// <summary>What an empty flamethrower coughs up.</summary>
     public static Template FrozenSputter => field ??= Of(nameof(FrozenSputter),
         (Plume(Palette.SnowShade, 0.8f) with { Rate = 5f, Life = 0.7f, Size = (0.4f, 0.6f), Direction = Vector3.UnitZ }, default),
-        (Embers with { Material = ParticleArt.Flake, Colors = [Palette.Ice, Palette.Sky], Size = (0.2f, 0.32f), Gravity = 3f }, default));
+        (Embers with { Material = ParticleArt.Flake, Colors = [Palette.Ice, Palette.Sky], Size = (0.2f, 0.32f), Gravity = 3f },
+            default));
 
     public static Template Smoke => field ??= Of(nameof(Smoke), Plume(Color.Hex(0x8B93A5), 0.6f));
 
@@ -23,7 +26,8 @@ public static partial class Fx
         Embers with { Rate = 22f, Life = (0.3f, 0.6f), Speed = (3f, 5f), Spread = 55f, Gravity = 12f, Drag = 0f, Sway = 0f });
 
     public static Template MeteorTrail => field ??= Of(nameof(MeteorTrail),
-        (Plume(Palette.Slate, 0.5f) with { Rate = 24f, Life = 1.1f, Size = (1.3f, 1.9f), Speed = 0.3f, Prewarms = false }, default),
+        (Plume(Palette.Slate, 0.5f) with { Rate = 24f, Life = 1.1f, Size = (1.3f, 1.9f), Speed = 0.3f, Prewarms = false },
+            default),
         (Blaze with { Rate = 70f, Life = (0.3f, 0.55f), Size = (1.1f, 1.7f), Extent = new Vector3(0.35f) }, default),
         (Embers with { Rate = 30f, Spread = 180f }, default));
 

@@ -40,5 +40,6 @@ public static partial class Fx
         [color.WithAlpha(alpha), color.WithAlpha(alpha), color.WithAlpha(alpha * 0.6f), color.WithAlpha(0f)];
 
     private static Color[] InAndOut(Color color, float alpha) =>
-        [color.WithAlpha(0f), color.WithAlpha(alpha), color.WithAlpha(alpha * 0.7f), color.WithAlpha(alpha * 0.35f), color.WithAlpha(0f)];
+        [color.WithAlpha(0f), color.WithAlpha(alpha), color.WithAlpha(alpha * 0.7f), color.WithAlpha(alpha * 0.35f),
+            color.WithAlpha(0f)];
 }

@@ -37,9 +37,11 @@ public static class ParticleArt
         ? Edge(Vector2.Distance(p, new Vector2(0f, -0.3f)) - 0.6f)
         : Edge(MathF.Abs(p.X) - 0.66f * MathF.Cos((p.Y + 0.3f) * 1.2f) + 0.06f));
 
-    public static readonly Material Leaf = Paint(nameof(Leaf), p => Edge(MathF.Abs(p.X) - 0.55f * (0.9f - p.Y * p.Y)), shade: 0.2f);
+    public static readonly Material Leaf =
+        Paint(nameof(Leaf), p => Edge(MathF.Abs(p.X) - 0.55f * (0.9f - p.Y * p.Y)), shade: 0.2f);
 
-    public static readonly Material Paper = Paint(nameof(Paper), p => Edge(MathF.Max(MathF.Abs(p.X) - 0.45f, MathF.Abs(p.Y) - 0.85f)));
+    public static readonly Material Paper =
+        Paint(nameof(Paper), p => Edge(MathF.Max(MathF.Abs(p.X) - 0.45f, MathF.Abs(p.Y) - 0.85f)));
 
     public static readonly Material Arrow = Paint(nameof(Arrow), p => p.Y > 0f
         ? Edge(MathF.Abs(p.X) + p.Y - 0.85f)

@@ -5,7 +5,9 @@ public static partial class PlayerTemplate
     /// <summary>The weather hangs this far ahead of the camera, which is a few units above the ground.</summary>
     private const float WeatherDistance = 18f;
 
-    /// <summary>Adds the player at the land's start, the weather round the camera, and the effects that all rules share.</summary>
+    /// <summary>
+    /// Adds the player at the land's start, the weather round the camera, and the effects that all rules share.
+    /// </summary>
     public static void Install(Map map)
     {
         map.Ui.playerControler = Build(map.Root, map.Land.Start.AtHeight(Land.GroundY), map.Ui.dragController, map.Bounds);

@@ -20,7 +20,8 @@ public static partial class PlayerTemplate
     public static IdlePlayerController Build(Entity parent, Vector3 spot, DragController joystick, LevelBounds bounds)
     {
         Entity root = parent.Child("Player", spot).Tagged(Tags.Player);
-        Entity stage = root.Child("Model", default(Place).Scaled(ModelScale)).Child("Figures", default(Place).Scaled(1f / ModelScale));
+        Entity stage =
+            root.Child("Model", default(Place).Scaled(ModelScale)).Child("Figures", default(Place).Scaled(1f / ModelScale));
         var tint = new Material();
         var figure = new PlayerFigure(tint);
         SetPlayerData onFoot = AddFigure(stage, root, figure, ride: null);
@@ -39,7 +40,8 @@ public static partial class PlayerTemplate
         return player;
     }
 
-    private static IdlePlayerController Controller(SetPlayerData figure, DragController joystick, LevelBounds bounds, Entity magnet) => new()
+    private static IdlePlayerController Controller(SetPlayerData figure, DragController joystick, LevelBounds bounds,
+        Entity magnet) => new()
     {
         DragObject = joystick,
         boundLevel = bounds,

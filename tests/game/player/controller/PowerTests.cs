@@ -53,7 +53,8 @@ public sealed class PowerTests : PlayerStage
         void AssertShown(SetPlayerData figure, float speed)
         {
             Assert.Equal(figure, Assert.Single(Player.Entity.FindAll<SetPlayerData>(), each => each.IsRunning));
-            Assert.True(Player.flam.allFlames[0].IsActive && Player.flam.allFlames[0].IsUnder(figure.Entity) && figure.snowJacket.IsActive);
+            Assert.True(Player.flam.allFlames[0].IsActive && Player.flam.allFlames[0].IsUnder(figure.Entity)
+                && figure.snowJacket.IsActive);
             Assert.Equal(speed, Player.Speed);
         }
     }
@@ -84,12 +85,15 @@ public sealed class PowerTests : PlayerStage
         Hub.rvAdsMain.CollectPowerMeteor(Capacity, default);
         StepIntoTheCold();
 
-        Entity[][] kinds = [Player.allCoats, Player.allBags, Player.flam.flamThrowers, [.. Player.allBoots.Select(pair => pair.boot!)]];
+        Entity[][] kinds =
+            [Player.allCoats, Player.allBags, Player.flam.flamThrowers, [.. Player.allBoots.Select(pair => pair.boot!)]];
         Assert.All(kinds, models => Assert.Equal(models[worn], Assert.Single(models, model => model.IsActive)));
-        Assert.Equal((Player.allAxes[worn], Player.allBoots[worn].animBoot), (Player.cutAxe, Player.stateAnimations.MainAnimator!.Controller));
+        Assert.Equal((Player.allAxes[worn], Player.allBoots[worn].animBoot),
+            (Player.cutAxe, Player.stateAnimations.MainAnimator!.Controller));
     }
 
-    private static void End(PowerTypes power) => Hub.rvAdsMain.ResetPower(Array.FindIndex(Hub.rvAdsMain.AllPowers, row => row.powerType == power));
+    private static void End(PowerTypes power) =>
+        Hub.rvAdsMain.ResetPower(Array.FindIndex(Hub.rvAdsMain.AllPowers, row => row.powerType == power));
 
     private (float Tank, float Burn, Vector3 Patch, Vector3 Jet, Vector3 Body, int Model, bool Extras) Stats() => (
         Tuning.FuelCapacity,

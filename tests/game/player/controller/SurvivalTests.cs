@@ -35,7 +35,8 @@ public sealed class SurvivalTests : PlayerStage
         Assert.Equal(2.0, SecondsUntil(() => !Player.isDie), 0.1);
 
         Game.Run(3.5f);
-        Assert.Equal((Player.startPos, 200f, 150f, 0f), (Player.Entity.Position, Player.curHealth, Player.curFuel, Hub.camFrostImg.Color.A));
+        Assert.Equal((Player.startPos, 200f, 150f, 0f),
+            (Player.Entity.Position, Player.curHealth, Player.curFuel, Hub.camFrostImg.Color.A));
         Assert.False(Player.isFreezing || Player.flam._drawFreeze.IsActive || Hub.healthBarBg.IsActive || Hub.fuelBarBg.IsActive);
         Assert.Equal(Color.White, Player.playerMats[0].Color);
     }
@@ -87,7 +88,8 @@ public sealed class SurvivalTests : PlayerStage
         Game.Run(2f);
         Assert.Equal((12, 3), Carried());
 
-        static (int, int) Carried() => (Bag.Entry(CollectableTypes.Gold).curCollected, Bag.Entry(CollectableTypes.Apple).curCollected);
+        static (int, int) Carried() =>
+            (Bag.Entry(CollectableTypes.Gold).curCollected, Bag.Entry(CollectableTypes.Apple).curCollected);
     }
 
     private double SecondsUntil(Func<bool> condition)

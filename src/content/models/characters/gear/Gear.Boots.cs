@@ -16,7 +16,8 @@ public static partial class Gear
             .Box(new Vector3(0.05f, 0.09f, 0.72f), Palette.Slate, At(0f, 0.04f, 0.1f))
             .Box(new Vector3(0.05f, 0.2f, 0.07f), Palette.Slate, At(0f, 0.12f, 0.47f).Turned(22f, 0f, 0f)),
         m => m.Foot(Palette.Coin).Shaft(Palette.Coin, Plum, 0.2f).Glowing(0.5f, _ => m.Mirrored(side => side.Prism(
-            [new(0f, 0f), new(0f, 0.16f), new(0.5f, 0.42f), new(0.36f, 0.08f)], 0.04f, Fur, At(0.15f, 0.14f, 0f).Turned(0f, 68f, 0f)))));
+            [new(0f, 0f), new(0f, 0.16f), new(0.5f, 0.42f), new(0.36f, 0.08f)], 0.04f, Fur, At(0.15f, 0.14f, 0f)
+                .Turned(0f, 68f, 0f)))));
 
     /// <summary>The pair, side by side.</summary>
     public static Mesh Boots(int level) =>
@@ -31,7 +32,8 @@ public static partial class Gear
         m => m.Pack(0.8f, 0.8f, Palette.Leaf, Palette.Pine).Roll(0.56f, Scarlet),
         m => m.Cylinder(0.33f, 0.9f, Palette.Straw, At(0f, -0.4f, -0.42f), 8, 0.48f)
             .Torus(0.48f, 0.07f, Palette.Bark, At(0f, 0.5f, -0.42f), sides: 8)
-            .Repeat(3, (_, i) => m.Beam(new Vector3(0f, 0f, -0.42f), new Vector3(0.3f * (i - 1), 0.85f, -0.4f), 0.12f, Palette.Timber)),
+            .Repeat(3, (_, i) => m.Beam(new Vector3(0f, 0f, -0.42f), new Vector3(0.3f * (i - 1), 0.85f, -0.4f), 0.12f,
+                Palette.Timber)),
         m => m.Pack(0.9f, 1.05f, Cobalt, Palette.Ember).Roll(0.7f, Palette.Coin).Roll(-0.6f, Palette.Teal)
             .Mirrored(side => side.Box(new Vector3(0.2f, 0.45f, 0.32f), Palette.Ember, At(0.53f, -0.1f, -0.3f), taper: 0.8f)),
         m => m.Box(new Vector3(1.1f, 0.62f, 0.72f), Plum, At(0f, -0.05f, -0.38f))

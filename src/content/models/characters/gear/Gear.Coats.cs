@@ -21,7 +21,8 @@ public static partial class Gear
         m => m.Trunk(Cobalt, Fur, 0.07f).Collar(Fur).Box(new Vector3(0.1f, 0.55f, 0.06f), Palette.Coin, At(0f, 0.3f, 0.35f)),
         m => m.Trunk(BearBrown, Fur, 0.1f).Collar(Palette.Sapwood).Belt(Scarlet, Palette.Coin)
             .Ball(0.14f, Palette.Sapwood, At(0f, 0.08f, -0.48f), sides: 5),
-        m => m.Trunk(Wine, Palette.Steel, 0.05f).Collar(Palette.Slate).Belt(Palette.Charcoal, Palette.Coin).Pauldrons(Palette.Steel),
+        m => m.Trunk(Wine, Palette.Steel, 0.05f).Collar(Palette.Slate).Belt(Palette.Charcoal, Palette.Coin)
+            .Pauldrons(Palette.Steel),
         m => m.Trunk(Plum, Fur, 0.12f).Collar(Fur).Belt(Palette.Coin, Scarlet).Pauldrons(Palette.Coin)
             .Box(new Vector3(1.15f, 0.95f, 0.08f), Scarlet, At(0f, 0.18f, -0.47f).Turned(16f, 0f, 0f), taper: 0.6f));
 
@@ -50,12 +51,14 @@ public static partial class Gear
         .Ball(0.52f, cloth, At(0f, 0.4f, -0.15f))
         .Torus(0.41f, 0.13f, trim, At(0f, 0.38f, 0.2f).Turned(80f, 0f, 0f), sides: 8);
 
-    private static MeshBuilder Collar(this MeshBuilder m, Color color) => m.Cylinder(0.46f, 0.16f, color, At(0f, 0.56f, 0f), 8, 0.38f);
+    private static MeshBuilder Collar(this MeshBuilder m, Color color) =>
+        m.Cylinder(0.46f, 0.16f, color, At(0f, 0.56f, 0f), 8, 0.38f);
 
     private static MeshBuilder Belt(this MeshBuilder m, Color strap, Color buckle) => m
         .Cylinder(0.48f, 0.1f, strap, At(0f, 0.17f, 0f).Scaled(1f, 1f, 0.86f))
         .Box(new Vector3(0.17f, 0.15f, 0.05f), buckle, At(0f, 0.22f, 0.39f));
 
     private static MeshBuilder Pauldrons(this MeshBuilder m, Color color) => m.Mirrored(side =>
-        side.Lathe([new(0.27f, 0f), new(0.19f, 0.13f), new(0f, 0.19f)], color, At(0.46f, 0.57f, 0f).Turned(0f, 0f, -28f), sides: 6));
+        side.Lathe([new(0.27f, 0f), new(0.19f, 0.13f), new(0f, 0.19f)], color, At(0.46f, 0.57f, 0f)
+            .Turned(0f, 0f, -28f), sides: 6));
 }

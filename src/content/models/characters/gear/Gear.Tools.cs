@@ -22,7 +22,9 @@ public static partial class Gear
     public static Mesh Pick => Meshes.Shared(m => m.Haft(1f, Palette.Timber).BothSides(side =>
         side.Cone(0.11f, 0.52f, Palette.Steel, At(0f, 0.88f, 0f).Turned(104f, 0f, 0f), sides: 4)));
 
-    /// <summary>Blowlamp, torch, twin barrel, dragon's head, triple barrel and sun cannon. Held at the origin, aimed along +z.</summary>
+    /// <summary>
+    /// Blowlamp, torch, twin barrel, dragon's head, triple barrel and sun cannon. Held at the origin, aimed along +z.
+    /// </summary>
     public static Mesh FlameThrower(int level) => ByLevel(nameof(FlameThrower), level,
         m => m.Stock(0, 0.14f).Barrel(default, 0.06f, 0.12f, Palette.Slate),
         m => m.Stock(1, 0.16f).Barrel(default, 0.08f, 0.21f, Palette.Steel)
@@ -41,7 +43,8 @@ public static partial class Gear
         m => m.Stock(5, 0.24f).Barrel(default, 0.13f, 0.3f, Palette.Coin)
             .Glowing(0.9f, _ => m.Ball(0.19f, Palette.Ember, At(0f, 0.24f, 0.08f), sides: 6))
             .Mirrored(side => side.Prism(
-                [new(0f, 0.4f), new(0.45f, -0.2f), new(0f, -0.05f)], 0.06f, Palette.Coin, At(0.16f, 0f, 0.1f).Turned(90f, 0f, 0f))));
+                [new(0f, 0.4f), new(0.45f, -0.2f), new(0f, -0.05f)], 0.06f, Palette.Coin, At(0.16f, 0f, 0.1f)
+                    .Turned(90f, 0f, 0f))));
 
     /// <summary>Where the flame leaves a flamethrower.</summary>
     public static Vector3 Muzzle => new(0f, 0f, 0.85f);
@@ -59,15 +62,19 @@ public static partial class Gear
     private static MeshBuilder Haft(this MeshBuilder m, float length, Color color) =>
         m.Cylinder(0.06f, length + 0.15f, color, At(0f, -0.17f, 0f), sides: 5);
 
-    private static MeshBuilder BothSides(this MeshBuilder m, Action<MeshBuilder> shapes) => m.Ring(2, 0f, (side, _) => shapes(side));
+    private static MeshBuilder BothSides(this MeshBuilder m, Action<MeshBuilder> shapes) =>
+        m.Ring(2, 0f, (side, _) => shapes(side));
 
-    private static MeshBuilder Blade(this MeshBuilder m, float y, float reach, float above, float below, Color metal, Color edge) =>
+    private static MeshBuilder Blade(this MeshBuilder m, float y, float reach, float above, float below, Color metal,
+        Color edge) =>
         m.Group(At(0f, y, 0f).Turned(0f, -90f, 0f), _ => m
             .Prism([new(-0.09f, -0.1f), new(-0.09f, 0.1f), new(reach * 0.75f, above), new(reach * 0.75f, -below)], 0.15f, metal)
-            .Prism([new(reach * 0.75f, -below), new(reach * 0.75f, above), new(reach, above * 0.6f), new(reach, -below * 0.6f)], 0.09f, edge));
+            .Prism([new(reach * 0.75f, -below), new(reach * 0.75f, above), new(reach, above * 0.6f), new(reach, -below * 0.6f)],
+                0.09f, edge));
 
     private static MeshBuilder Stock(this MeshBuilder m, int level, float radius) => m
-        .Lathe([new(radius * 0.6f, -0.28f), new(radius, -0.18f), new(radius, 0.3f)], TankPaint[level], At(0f, 0f, 0f).Turned(90f, 0f, 0f), 6)
+        .Lathe([new(radius * 0.6f, -0.28f), new(radius, -0.18f), new(radius, 0.3f)], TankPaint[level], At(0f, 0f, 0f)
+            .Turned(90f, 0f, 0f), 6)
         .Box(new Vector3(0.1f, 0.28f, 0.12f), Palette.Charcoal, At(0f, -radius - 0.08f, -0.1f).Turned(15f, 0f, 0f));
 
     private static MeshBuilder Barrel(this MeshBuilder m, Vector2 offset, float bore, float mouth, Color color) =>
