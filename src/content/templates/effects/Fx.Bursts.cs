@@ -119,13 +119,26 @@ public static partial class Fx
         Tints = colors,
     };
 
-    private static ParticleStyle Flash(Color color, float size) =>
-        new() { Material = ParticleArt.Glint, Burst = 1, Life = 0.2f, Size = size, Growth = [0.5f, 1f, 0.7f, 0f],
-            Colors = [color] };
+    private static ParticleStyle Flash(Color color, float size) => new()
+    {
+        Material = ParticleArt.Glint,
+        Burst = 1,
+        Life = 0.2f,
+        Size = size,
+        Growth = [0.5f, 1f, 0.7f, 0f],
+        Colors = [color],
+    };
 
-    private static ParticleStyle Shockwave(Color color, float size) =>
-        new() { Material = ParticleArt.Ring, LiesFlat = true, Burst = 1, Life = 0.55f, Size = size, Growth = Widen,
-            Colors = Fading(color) };
+    private static ParticleStyle Shockwave(Color color, float size) => new()
+    {
+        Material = ParticleArt.Ring,
+        LiesFlat = true,
+        Burst = 1,
+        Life = 0.55f,
+        Size = size,
+        Growth = Widen,
+        Colors = Fading(color),
+    };
 
     private static ParticleStyle Rising(Material art, float radius, params Color[] colors) => new()
     {

@@ -58,7 +58,13 @@ public static partial class PlayerTemplate
         Entity blade = shovel.Child("Blade", At(0f, 0.35f, 1.6f).Turned(BallTilt, 0f, 0f));
         Entity ball = blade.Show(Meshes.Shared(m => m.Rock(BallRadius, Palette.Snow, seed: 3, sides: 8)));
         ParticleEmitter spray = shovel.Emit(Fx.SnowSpray, At(0f, 0.5f, 1.8f), plays: false);
-        return shovel.With(new ShovelMain { snowBall = ball, partSnow = spray, maxSize = 3f, axis = Vector3.UnitX,
-            rotationSpeed = 0.9f });
+        return shovel.With(new ShovelMain
+        {
+            snowBall = ball,
+            partSnow = spray,
+            maxSize = 3f,
+            axis = Vector3.UnitX,
+            rotationSpeed = 0.9f,
+        });
     }
 }

@@ -16,8 +16,8 @@ public static partial class Gear
             .Box(new Vector3(0.05f, 0.09f, 0.72f), Palette.Slate, At(0f, 0.04f, 0.1f))
             .Box(new Vector3(0.05f, 0.2f, 0.07f), Palette.Slate, At(0f, 0.12f, 0.47f).Turned(22f, 0f, 0f)),
         m => m.Foot(Palette.Coin).Shaft(Palette.Coin, Plum, 0.2f).Glowing(0.5f, _ => m.Mirrored(side => side.Prism(
-            [new(0f, 0f), new(0f, 0.16f), new(0.5f, 0.42f), new(0.36f, 0.08f)], 0.04f, Fur, At(0.15f, 0.14f, 0f)
-                .Turned(0f, 68f, 0f)))));
+            [new(0f, 0f), new(0f, 0.16f), new(0.5f, 0.42f), new(0.36f, 0.08f)], 0.04f, Fur,
+                At(0.15f, 0.14f, 0f).Turned(0f, 68f, 0f)))));
 
     /// <summary>The pair, side by side.</summary>
     public static Mesh Boots(int level) =>

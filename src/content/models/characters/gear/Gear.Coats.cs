@@ -59,6 +59,6 @@ public static partial class Gear
         .Box(new Vector3(0.17f, 0.15f, 0.05f), buckle, At(0f, 0.22f, 0.39f));
 
     private static MeshBuilder Pauldrons(this MeshBuilder m, Color color) => m.Mirrored(side =>
-        side.Lathe([new(0.27f, 0f), new(0.19f, 0.13f), new(0f, 0.19f)], color, At(0.46f, 0.57f, 0f)
-            .Turned(0f, 0f, -28f), sides: 6));
+        side.Lathe([new(0.27f, 0f), new(0.19f, 0.13f), new(0f, 0.19f)], color,
+            At(0.46f, 0.57f, 0f).Turned(0f, 0f, -28f), sides: 6));
 }

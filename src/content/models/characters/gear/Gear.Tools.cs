@@ -43,8 +43,8 @@ public static partial class Gear
         m => m.Stock(5, 0.24f).Barrel(default, 0.13f, 0.3f, Palette.Coin)
             .Glowing(0.9f, _ => m.Ball(0.19f, Palette.Ember, At(0f, 0.24f, 0.08f), sides: 6))
             .Mirrored(side => side.Prism(
-                [new(0f, 0.4f), new(0.45f, -0.2f), new(0f, -0.05f)], 0.06f, Palette.Coin, At(0.16f, 0f, 0.1f)
-                    .Turned(90f, 0f, 0f))));
+                [new(0f, 0.4f), new(0.45f, -0.2f), new(0f, -0.05f)], 0.06f, Palette.Coin,
+                    At(0.16f, 0f, 0.1f).Turned(90f, 0f, 0f))));
 
     /// <summary>Where the flame leaves a flamethrower.</summary>
     public static Vector3 Muzzle => new(0f, 0f, 0.85f);
@@ -73,8 +73,8 @@ public static partial class Gear
                 0.09f, edge));
 
     private static MeshBuilder Stock(this MeshBuilder m, int level, float radius) => m
-        .Lathe([new(radius * 0.6f, -0.28f), new(radius, -0.18f), new(radius, 0.3f)], TankPaint[level], At(0f, 0f, 0f)
-            .Turned(90f, 0f, 0f), 6)
+        .Lathe([new(radius * 0.6f, -0.28f), new(radius, -0.18f), new(radius, 0.3f)], TankPaint[level],
+            At(0f, 0f, 0f).Turned(90f, 0f, 0f), 6)
         .Box(new Vector3(0.1f, 0.28f, 0.12f), Palette.Charcoal, At(0f, -radius - 0.08f, -0.1f).Turned(15f, 0f, 0f));
 
     private static MeshBuilder Barrel(this MeshBuilder m, Vector2 offset, float bore, float mouth, Color color) =>

@@ -21,8 +21,8 @@ public static partial class Gear
         .Box(new Vector3(0.32f, 0.09f, 0.09f), Scarlet, At(0f, -0.28f, 0f))
         .Box(new Vector3(0.62f, 0.6f, 0.06f), Scarlet, At(0f, 1.1f, 0f), taper: 1.35f)
         .Box(new Vector3(0.86f, 0.1f, 0.07f), Palette.Steel, At(0f, 1.44f, 0f))
-        .Mirrored(side => side.Box(new Vector3(0.05f, 0.6f, 0.18f), Scarlet.Darker(0.2f), At(0.37f, 1.1f, -0.06f)
-            .Turned(0f, 0f, -10f))));
+        .Mirrored(side => side.Box(new Vector3(0.05f, 0.6f, 0.18f), Scarlet.Darker(0.2f),
+            At(0.37f, 1.1f, -0.06f).Turned(0f, 0f, -10f))));
 
     public static Mesh FuelCan => Meshes.Shared(m => m
         .RoundedBox(new Vector3(0.56f, 0.66f, 0.3f), 0.06f, Scarlet, At(0f, 0.33f, 0f))

@@ -9,8 +9,8 @@ public static partial class Rides
     private static readonly Color HuskyGrey = Color.Hex(0x66728C);
 
     /// <summary>Long and low; it bounds.</summary>
-    public static Ride Cougar =>
-        field ??= Beast(nameof(Cougar), new Vector3(0.8f, 0.68f, 1.9f), 0.62f, Tawny, Palette.Cloth, CougarHead,
+    public static Ride Cougar => field ??= Beast(
+        nameof(Cougar), new Vector3(0.8f, 0.68f, 1.9f), 0.62f, Tawny, Palette.Cloth, CougarHead,
         Meshes.Shared(m => m
             .Beam(default, new Vector3(0f, -0.1f, -0.6f), 0.09f, Tawny)
             .Beam(new Vector3(0f, -0.12f, -0.55f), new Vector3(0f, 0.3f, -1f), 0.09f, Tawny)
@@ -20,16 +20,16 @@ public static partial class Rides
             .Bounce(Mount, 0.24f, lag: 0.25f).Swing(Mount, 8f, lag: 0.75f).Swing(Tail, 20f, lag: 0.2f));
 
     /// <summary>Tall; it trots.</summary>
-    public static Ride Moose =>
-        field ??= Beast(nameof(Moose), new Vector3(1f, 0.9f, 1.8f), 0.9f, MooseBrown, Palette.Charcoal, MooseHead,
+    public static Ride Moose => field ??= Beast(
+        nameof(Moose), new Vector3(1f, 0.9f, 1.8f), 0.9f, MooseBrown, Palette.Charcoal, MooseHead,
         Meshes.Shared(m => m.Ball(0.16f, Palette.Sapwood, At(0f, 0f, -0.08f), sides: 5)),
         Clips.Loop("Trot", 0.6f)
             .Swing(ForeL, 38f).Swing(HindR, 38f).Swing(ForeR, -38f).Swing(HindL, -38f)
             .Bounce(Mount, 0.1f, times: 2, lag: 0.5f).Swing(Mount, roll: 3f).Swing(Neck, 5f, times: 2));
 
     /// <summary>Stocky; it gallops and wags.</summary>
-    public static Ride Husky =>
-        field ??= Beast(nameof(Husky), new Vector3(0.84f, 0.72f, 1.55f), 0.55f, HuskyGrey, Palette.Paper, HuskyHead,
+    public static Ride Husky => field ??= Beast(
+        nameof(Husky), new Vector3(0.84f, 0.72f, 1.55f), 0.55f, HuskyGrey, Palette.Paper, HuskyHead,
         Meshes.Shared(m => m
             .Beam(default, new Vector3(0f, 0.4f, -0.3f), 0.1f, HuskyGrey, endRadius: 0.2f)
             .Beam(new Vector3(0f, 0.34f, -0.31f), new Vector3(0f, 0.85f, -0.15f), 0.21f, Palette.Paper, endRadius: 0.04f)),
@@ -50,8 +50,8 @@ public static partial class Rides
         .Muzzle(new Vector3(0.28f, 0.22f, 0.38f), At(0f, 0.15f, 0.72f), Palette.Paper)
         .Box(new Vector3(0.14f, 0.04f, 0.22f), Palette.Warning, At(0f, 0f, 0.84f).Turned(35f, 0f, 0f))
         .Eyes(At(0.16f, 0.37f, 0.58f), Palette.Sea)
-        .Mirrored(side => side.Cone(0.18f, 0.4f, HuskyGrey.Darker(0.3f), At(0.24f, 0.55f, 0.15f)
-            .Turned(0f, 0f, -12f), sides: 4)));
+        .Mirrored(side => side.Cone(0.18f, 0.4f, HuskyGrey.Darker(0.3f),
+            At(0.24f, 0.55f, 0.15f).Turned(0f, 0f, -12f), sides: 4)));
 
     private static Mesh MooseHead => Meshes.Shared(m => m
         .Beam(new Vector3(0f, -0.15f, -0.15f), new Vector3(0f, 0.3f, 0.35f), 0.32f, MooseBrown, sides: 6)
@@ -60,10 +60,9 @@ public static partial class Rides
         .Eyes(At(0.2f, 0.55f, 0.68f), Palette.Ink)
         .Mirrored(side => side.Group(At(0.2f, 0.62f, 0.38f).Turned(0f, 0f, 20f), _ => side
             .Prism([new(0f, -0.06f), new(0f, 0.06f), new(0.6f, 0.34f), new(0.9f, 0.1f), new(0.75f, -0.26f)], 0.08f,
-                Palette.Sapwood,
-                default(Place).Turned(90f, 0f, 0f))
-            .Repeat(3, (_, i) => side.Cone(0.09f, 0.36f, Palette.Sapwood, At(0.76f - 0.1f * (i / 2), 0f, 0.24f * i - 0.2f)
-                .Turned(0f, 0f, -25f), 4)))));
+                Palette.Sapwood, default(Place).Turned(90f, 0f, 0f))
+            .Repeat(3, (_, i) => side.Cone(0.09f, 0.36f, Palette.Sapwood,
+                At(0.76f - 0.1f * (i / 2), 0f, 0.24f * i - 0.2f).Turned(0f, 0f, -25f), 4)))));
 
     private static Ride Beast(string name, Vector3 trunk, float legs, Color coat, Color paws, Mesh head, Mesh tail, Clip run)
     {
@@ -80,8 +79,8 @@ public static partial class Rides
             mount.Show(Trunk(trunk, coat), At(0f, back - trunk.Y / 2f, 0f));
             mount.Joint(Neck, head, At(0f, back - 0.15f, trunk.Z / 2f - 0.1f));
             mount.Joint(Tail, tail, At(0f, back - 0.2f, 0.05f - trunk.Z / 2f));
-            foreach ((string joint, float x, float z) in new[] { (ForeL, -1f, 1f), (ForeR, 1f, 1f), (HindL, -1f, -1f),
-                (HindR, 1f, -1f) })
+            (string, float, float)[] corners = [(ForeL, -1f, 1f), (ForeR, 1f, 1f), (HindL, -1f, -1f), (HindR, 1f, -1f)];
+            foreach ((string joint, float x, float z) in corners)
                 mount.Joint(joint, Leg(legs, coat, paws), At(x * trunk.X * 0.32f, legs, z * trunk.Z * 0.33f));
         }
     }

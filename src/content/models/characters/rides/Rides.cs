@@ -5,13 +5,8 @@ namespace Thawline.Content;
 /// <summary>The five rides.</summary>
 public static partial class Rides
 {
-    public static Ride SkateBoard =>
-        field ??= new Ride(nameof(SkateBoard), mount => mount.Show(SkateDeck), At(0f, 0.44f, 0f), new Gait(
-        Moves.Stand.And(Stance),
-        Clips.Loop("Roll", 1.1f).And(Stance).Swing(Mount, yaw: 7f).Swing(Mount, roll: -7f, lag: 0.2f)
-            .Sway(Hips, y: 0.04f, times: 2),
-        Balance,
-        KeelOver));
+    public static Ride SkateBoard => field ??= new Ride(
+        nameof(SkateBoard), mount => mount.Show(SkateDeck), At(0f, 0.44f, 0f), Rolling);
 
     public static Ride HoverBoard => field ??= new Ride(nameof(HoverBoard), AssembleHoverBoard, At(0f, 0.74f, 0f), new Gait(
         Moves.Stand.And(Stance).Sway(Mount, y: 0.07f).Swing(Mount, roll: 3f, lag: 0.3f),
@@ -21,6 +16,13 @@ public static partial class Rides
 
     /// <summary>In the order of the game's kinds of ride.</summary>
     public static IReadOnlyList<Ride> All => [Cougar, Moose, Husky, SkateBoard, HoverBoard];
+
+    private static Gait Rolling => new(
+        Moves.Stand.And(Stance),
+        Clips.Loop("Roll", 1.1f).And(Stance).Swing(Mount, yaw: 7f).Swing(Mount, roll: -7f, lag: 0.2f)
+            .Sway(Hips, y: 0.04f, times: 2),
+        Balance,
+        KeelOver);
 
     private static Clip Stance =>
         Clips.Loop(nameof(Stance), 1f).Hold(LegL, -26f, 35f).Hold(LegR, 26f, 55f).Shift(Hips, y: -0.05f);
@@ -44,8 +46,8 @@ public static partial class Rides
         .Deck(0.68f, Palette.Token, Palette.Paper)
         .Prism([new(-0.38f, 0f), new(0f, 0.6f), new(0.38f, 0f)], 0.1f, Palette.Token, At(0f, 0.68f, 0.8f).Turned(82f, 0f, 0f))
         .Mirrored(side => side
-            .Prism([new(0f, 0.5f), new(0.5f, -0.35f), new(0f, -0.15f)], 0.07f, Palette.Sky, At(0.36f, 0.68f, -0.55f)
-                .Turned(90f, 0f, 0f))
+            .Prism([new(0f, 0.5f), new(0.5f, -0.35f), new(0f, -0.15f)], 0.07f, Palette.Sky,
+                At(0.36f, 0.68f, -0.55f).Turned(90f, 0f, 0f))
             .Cylinder(0.13f, 0.5f, Palette.Slate, At(0.24f, 0.58f, -0.55f).Turned(-90f, 0f, 0f), 6, 0.18f))
         .Glowing(1f, _ => m.Ring(2, 0.42f, (end, _) => end.Torus(0.36f, 0.07f, Palette.Ice, At(0f, 0.56f, 0f), sides: 8))));
 
