@@ -5,7 +5,7 @@ public static partial class ResourceModels
 {
     public static Mesh Of(CollectableTypes kind) => Meshes.Shared(m => Shape(kind)(m), kind, "Resource");
 
-    public static Sprite Icon(this CollectableTypes kind) => ModelIcon.Of(Of(kind));
+    public static Sprite Icon(this CollectableTypes kind) => ModelIcon.Of(Of(kind), yaw: 20f);
 
     /// <summary>A shape lying along x, made by standing it on this place.</summary>
     private static Place Lying(float length, float y = 0f, float z = 0f) => At(length / 2f, y, z).Turned(0f, 0f, 90f);
