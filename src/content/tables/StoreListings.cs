@@ -5,5 +5,6 @@ namespace Thawline.Content;
 /// <summary>What the local store has on sale, by store id. It lists any other id under that id, at its lowest price.</summary>
 public static class StoreListings
 {
-    public static IReadOnlyDictionary<string, StoreListing> All { get; } = new Dictionary<string, StoreListing>();
+    public static IReadOnlyDictionary<string, StoreListing> All { get; } =
+        ProductTable.All.ToDictionary(product => product.Id, product => new StoreListing(product.Title, product.Dollars));
 }

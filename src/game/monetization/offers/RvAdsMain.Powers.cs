@@ -65,8 +65,7 @@ public sealed partial class RvAdsMain
         row.partEffect?.SetActive(true);
         row.AddTime(row.maxTime);
         StartPower(Array.IndexOf(AllPowers, row), OfferedFlameFactor);
-        if (row.powerType == PowerTypes.FlameThrower)
-            SendStandsAway(row);
+        SendStandsAway(row);
     }
 
     private void StartPower(int no, float flameFactor)

@@ -110,7 +110,7 @@ public sealed partial class RvAdsMain
         CheckSpawnPowerList();
         foreach (RvAdsTriggerThings stand in spawnedPower)
         {
-            if (stand.powerType == row.powerType && stand.animalType == row.animalType)
+            if (stand.isAnimal && stand.powerType == row.powerType && stand.animalType == row.animalType)
                 stand.ResourceCollected(RemoteConfigValues.speed_boost_RV_amount_of_time);
         }
     }

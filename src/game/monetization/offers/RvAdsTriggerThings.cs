@@ -9,7 +9,7 @@ public sealed class RvAdsTriggerThings : Component, ITriggerEnter, ITriggerStay,
 
     public bool isResource;
 
-    /// <summary>A ride, or a flamethrower on a stand.</summary>
+    /// <summary>A ride, or a power on a stand.</summary>
     public bool isAnimal;
     public PowerTypes powerType;
     public AnimalType animalType;

@@ -31,6 +31,9 @@ public sealed partial class IapMain : IStoreListener
             if (controller.Find(row.Id) is { } product)
                 row.priceTxt?.Text = product.PriceText;
         }
+        // Not every store reports a running subscription again by itself, and its days would never be paid.
+        if (allSubcription.Any(row => Products.IsOwned(row.name) && extensions.IsOwned(row.Id)))
+            GiveSub();
     }
 
     public void OnInitializeFailed(StoreStartFailure reason, string message)

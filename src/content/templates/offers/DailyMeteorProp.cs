@@ -1,0 +1,48 @@
+using Thawline.Game;
+
+namespace Thawline.Content;
+
+/// <summary>The daily meteor, whole and broken, with its sign and its HUD button.</summary>
+public static class DailyMeteorProp
+{
+    private const float Reach = 2f;
+
+    public static Entity Build(Hud hud, Entity sky, Entity crater, Entity view)
+    {
+        var root = new Entity("Daily meteor");
+        Entity whole = root.Child("Whole", Vector3.UnitY * 0.6f);
+        whole.Show(OfferModels.Meteor).Playing(Clips.Loop("Tumble", 1.6f).Spin(Clip.Self, roll: 360f));
+        whole.Emit(Fx.MeteorTrail);
+        Entity broken = root.Show(OfferModels.BrokenMeteor);
+        broken.Emit(Fx.Sparkle, At(0f, 1f, 0f));
+
+        Stack sign = root.Bubble(new Vector3(0f, 2.1f, 0f), Axis.Vertical).Bobbing(4f);
+        Button button = hud.Buttons.DockButton("Meteor gift", OfferArt.MeteorRock, "", Palette.Token).Hidden();
+        OfferProps.Trigger(root, Reach);
+        var meteor = root.Add(new MeteorDaily
+        {
+            dailyMeteor = [.. OfferTable.MeteorGifts.Select(gift => new DailyMeteorData(gift, IconOf(gift)))],
+            camMeteorDrop = view,
+            animStartPos = sky,
+            animEndPos = crater,
+            meteorOne = whole,
+            meteorBreak = broken,
+            blastPart = root.Emit(Fx.MeteorImpact, plays: false).Entity,
+            uiCanvas = sign.Entity.Parent!,
+            rewardImg = sign.Icon(null, 64f),
+            timerTxt = sign.Caption(size: 24f).AtLeast(92f, 0f),
+            timerUiTxt = button.CaptionLabel,
+            uiBtn = button.Entity,
+        });
+        button.OnClick(meteor.BtnShowDailyMeteor).Entity.Add(new ShownWhile(() => meteor.canGive, button.Badge().Entity));
+        return root;
+    }
+
+    private static Sprite IconOf(string gift) => gift switch
+    {
+        nameof(AnimalType.HoverBoard) => OfferArt.Of(AnimalType.HoverBoard),
+        nameof(PowerTypes.FlameThrower) => OfferArt.Of(PowerTypes.FlameThrower),
+        Products.Zizire => Glyphs.Token,
+        _ => OfferArt.OfProduct(gift),
+    };
+}

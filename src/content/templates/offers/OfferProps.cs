@@ -1,0 +1,131 @@
+using Thawline.Game;
+
+namespace Thawline.Content;
+
+/// <summary>The offers that stand in the world, each as a new, detached entity.</summary>
+public static class OfferProps
+{
+    private const float Reach = 1.4f;
+    private const float AmountReach = 3.4f;
+    private const string Model = "Model";
+
+    private static readonly Clip ComeBack = Clips.Once(nameof(ComeBack), 0.45f).Scale(Model, (0f, 0.05f), (0.6f, 1.15f), (1f, 1f));
+
+    public static Entity Crate(CollectableTypes kind, int amount)
+    {
+        var root = new Entity($"{kind} crate");
+        Entity model = root.Child(Model);
+        model.Show(Meshes.Shared(m => m
+            .Add(OfferModels.Crate)
+            .Ring(3, 0.36f, (b, _) => b.Add(ResourceModels.Of(kind), At(0f, 0.95f, 0f).Scaled(1.1f))), kind), At(0f, 0f, 0f).Turned(0f, 15f, 0f));
+        var offer = root.Add(new RvAdsTriggerThings
+        {
+            isResource = true,
+            collectable = kind,
+            collectNo = amount,
+            CollNoTxt = root.WorldText(new Vector3(0f, 0.5f, -1f), size: 36f).Tinted(Palette.Coin),
+            _collider = Trigger(root, Reach),
+            activeObjs = [model],
+            ridemeCanvas = Prompt(root, 2.1f, "Free", OfferArt.Of(kind)),
+        });
+        Entity ring = root.Child("Amount ring").With(new TriggerSoft { parent = offer });
+        Trigger(ring, AmountReach);
+        return root.With(new ClipPlayer(ComeBack));
+    }
+
+    /// <summary>A ride on its stand. The ride itself is handed back too.</summary>
+    public static (Entity Stand, Entity Ride) RideStand(AnimalType animal)
+    {
+        Entity ride = new Entity("Ride").Placed(At(0f, 0.2f, 0f).Turned(0f, 235f, 0f));
+        ride.Adopt(Rides.All[(int)animal].Waiting());
+        return (Stand(PowerTypes.Speed, animal, ride, "Ride me!"), ride);
+    }
+
+    public static Entity PowerStand(PowerTypes power) =>
+        Stand(power, default, Floating(power, height: 0.6f, scale: 1.35f), OfferTable.Powers[power].Title);
+
+    public static Entity PowerBox(PowerTypes power)
+    {
+        var root = new Entity($"{power} box");
+        Entity model = root.Child(Model).Playing(Motions.PopIn);
+        model.Show(PowerModels.Box(power));
+        model.Adopt(Floating(power, height: 1.15f, scale: 0.9f));
+        return root.With(new RvAdsTriggerThings
+        {
+            powerType = power,
+            _collider = Trigger(root, 1f),
+            activeObjs = [model],
+            ridemeCanvas = Prompt(root, 2.9f, OfferTable.Powers[power].Title),
+        });
+    }
+
+    public static Entity StarterPack()
+    {
+        var root = new Entity("Starter pack");
+        Entity model = root.Child(Model).Playing(Motions.PopIn);
+        model.Show(OfferModels.Stand(Palette.Ember));
+        model.Show(OfferArt.StarterChest, At(0f, 0.2f, 0f).Scaled(0.72f)).Playing(Motions.Bob(0.04f));
+        model.Show(OfferModels.Balloon(Palette.Warning), At(-1.2f, 0f, 0.5f).Turned(0f, 0f, 8f)).Playing(Motions.Wobble);
+        model.Show(OfferModels.Balloon(Palette.Sky), At(1.2f, 0f, 0.5f).Turned(0f, 0f, -8f).Scaled(0.85f)).Playing(Motions.Wobble, 0.4f);
+        model.Emit(Fx.Sparkle, At(0f, 1.2f, 0f));
+        root.Bubble(new Vector3(0f, 2.6f, 0f), color: Palette.Coin).Bobbing(4f).Caption("Starter Pack", 22f);
+        Trigger(root, Reach + 0.3f);
+        return root.With(new IapStarterPackTrigger());
+    }
+
+    /// <summary>The place is the mat in front of the booth, which lies there before the booth appears.</summary>
+    public static Entity PetBooth(string name)
+    {
+        var root = new Entity(name);
+        Entity booth = root.Child("Booth", new Vector3(0f, 0f, 2.4f)).Tagged(Tags.Building);
+        booth.Show(OfferModels.PetBooth);
+        booth.Add(new BoxCollider { Size = new Vector3(4.6f, 3f, 2.2f), Center = new Vector3(0.8f, 1.5f, 0.3f) });
+        Entity mat = root.Child("Mat");
+        mat.Show(OfferModels.Stand(Palette.Teal), At(0f, 0f, 0f).Scaled(0.8f, 0.35f, 0.8f), shadow: false);
+        Trigger(mat, Reach);
+        mat.Add(new PetRvTrigger { inMaskObjs = [booth, Prompt(root, 0.5f, "Pets", Glyphs.Paw)] });
+        return root;
+    }
+
+    /// <summary>A stand-here zone that the flame passes through.</summary>
+    public static Collider Trigger(Entity entity, float radius)
+    {
+        entity.Layer = Layers.IgnoreRay;
+        return entity.Add(new CylinderCollider { IsTrigger = true, Radius = radius, Height = 2f, Center = Vector3.UnitY });
+    }
+
+    private static Entity Stand(PowerTypes power, AnimalType animal, Entity exhibit, string prompt)
+    {
+        var root = new Entity(power == PowerTypes.Speed ? $"{animal} stand" : $"{power} stand");
+        Entity model = root.Child(Model);
+        model.Show(OfferModels.Stand(PowerModels.Tint(power)));
+        model.Adopt(exhibit);
+        return root.With(new ClipPlayer(ComeBack)).With(new RvAdsTriggerThings
+        {
+            isAnimal = true,
+            powerType = power,
+            animalType = animal,
+            _collider = Trigger(root, Reach),
+            activeObjs = [model],
+            ridemeCanvas = Prompt(root, 2.8f, prompt),
+        });
+    }
+
+    private static Entity Floating(PowerTypes power, float height, float scale)
+    {
+        var root = new Entity("Emblem") { LocalPosition = new Vector3(0f, height, 0f) };
+        root.Show(PowerModels.Emblem(power), At(0f, 0f, 0f).Turned(25f, 0f, 0f).Scaled(scale))
+            .Playing(Clips.Loop("Float", 2.4f).Sway(Clip.Self, y: 0.1f).Swing(Clip.Self, yaw: 25f, lag: 0.25f));
+        root.Emit(Fx.Sparkle, At(0f, 0.6f, 0f));
+        return root;
+    }
+
+    private static Entity Prompt(Entity root, float height, string text, Sprite? icon = null)
+    {
+        Stack bubble = root.Bubble(new Vector3(0f, height, 0f)).Bobbing(4f);
+        bubble.Spacing = 6f;
+        bubble.Icon(icon ?? Glyphs.Video, 34f);
+        bubble.Text(text, 21f).Bold = true;
+        return bubble.Entity.Parent!;
+    }
+}
