@@ -20,7 +20,7 @@ public static class OfferTable
     };
 
     public static readonly IReadOnlyList<string> MeteorGifts =
-        [nameof(AnimalType.HoverBoard), Zizire, Bunny, nameof(PowerTypes.FlameThrower), BearCub, Seal, Zizire, Penguin, Panda, Dragon];
+        [nameof(AnimalType.HoverBoard), Zizire, Bunny, nameof(PowerTypes.FlameThrower), BearCub, Products.Seal, Zizire, Products.Penguin, Products.Panda, Dragon];
 
     public static string RideTitle(AnimalType animal) => animal switch
     {
@@ -33,9 +33,9 @@ public static class OfferTable
     {
         BearCub => PetTable.BearCub,
         Bunny => PetTable.Bunny,
-        Panda => PetTable.Panda,
+        Products.Panda => PetTable.Panda,
         Dragon => PetTable.Dragon,
-        Seal => PetTable.Seal,
+        Products.Seal => PetTable.Seal,
         _ => PetTable.Penguin,
     };
 }

@@ -1,3 +1,4 @@
+using Thawline.Game;
 using Thawline.Services;
 using static Thawline.Game.Products;
 using static Thawline.Services.ProductType;
@@ -52,10 +53,10 @@ public static class ProductTable
         new(AllPet, NonConsumable, "All Pets", 8.99m),
         new(BearCub, NonConsumable, "Bear Cub", 2.99m),
         new(Bunny, NonConsumable, "Bunny", 1.99m),
-        new(Panda, NonConsumable, "Panda", 1.99m),
+        new(Products.Panda, NonConsumable, "Panda", 1.99m),
         new(Dragon, NonConsumable, "Dragon", 3.99m),
-        new(Seal, NonConsumable, "Seal", 1.99m),
-        new(Penguin, NonConsumable, "Penguin", 2.99m),
+        new(Products.Seal, NonConsumable, "Seal", 1.99m),
+        new(Products.Penguin, NonConsumable, "Penguin", 2.99m),
         new(SubVipWeekly, Subscription, "VIP Week", 2.99m),
         new(SubVip, Subscription, "VIP Month", 7.99m),
     ];

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Thawline.Game;
 using Tolvane;
 
 namespace Thawline.Content;
@@ -12,7 +13,10 @@ public static class RemoteTemplate
     /// <summary>The default opens nothing but the local stand-in.</summary>
     public static string ProjectKey => Settings.Get("project_key", "thawline-local-project");
 
-    public static Dictionary<string, string> Values() => new() { [ConfigKeys.TolSDKConfig] = SdkConfig().ToJsonString() };
+    public static Dictionary<string, string> Values() => new(RemoteKeys.Copied.ToDictionary(key => key.Name, key => key.DefaultText))
+    {
+        [ConfigKeys.TolSDKConfig] = SdkConfig().ToJsonString(),
+    };
 
     public static JsonObject SdkConfig() => new()
     {

@@ -14,12 +14,16 @@ public static class MapScene
         SoundSources.Install(map);
         ShellScreens.Install(map);
 
-        // Remote values, ads and the shop
+        // Remote values, analytics and ads
+        LiveServices.Install(map);
 
         // The player
         PlayerTemplate.Install(map);
         ResourceTemplates.Install(map);
         ChestTemplates.Install(map);
+
+        // The shop and the offers
+        Storefront.Install(map);
 
         // The base
 

@@ -1,5 +1,5 @@
 using Thawline.Game;
-using static Thawline.Content.Figure;
+using static Thawline.Content.Stencil;
 using static Thawline.Game.CollectableTypes;
 using static Thawline.Game.Products;
 
@@ -22,9 +22,9 @@ public static class OfferArt
     /// <summary>A burning rock that flies to the lower left; what it carries goes on top.</summary>
     public static Sprite Comet => field ??= Easel.Paint(200, 170, e =>
     {
-        Figure tail = Area("M30,66 C70,34 96,40 128,12 C124,28 120,36 112,44 C140,38 166,26 192,8 C184,44 168,66 150,82 "
+        Stencil tail = Area("M30,66 C70,34 96,40 128,12 C124,28 120,36 112,44 C140,38 166,26 192,8 C184,44 168,66 150,82 "
             + "C162,82 172,80 184,74 C164,112 138,132 100,154Z");
-        Figure head = Disc(64, 106, 56);
+        Stencil head = Disc(64, 106, 56);
         e.Flat((tail + head).Padded(4), Palette.Ink).Blend(tail + head, Palette.Warning, Palette.Ember)
             .Blend(tail.Scaled(0.74f, 64, 106) + Disc(64, 106, 52), Palette.Coin, Palette.FlameCore)
             .Solid(Disc(64, 106, 45), Palette.Token.Shaded(0.45f));
@@ -63,8 +63,8 @@ public static class OfferArt
         return key switch
         {
             StarterPack => [noAds, Tokens(IapMain.PackTokens), .. Bundle(IapMain.StarterAmount)],
-            PremiumPack => [noAds, Tokens(IapMain.PremiumTokens), flame, Pet(Penguin)],
-            ExplorerPack => [noAds, Tokens(IapMain.PackTokens), flame, new(Glyphs.ColdResist, "+1 coat"), Pet(Seal)],
+            PremiumPack => [noAds, Tokens(IapMain.PremiumTokens), flame, Pet(Products.Penguin)],
+            ExplorerPack => [noAds, Tokens(IapMain.PackTokens), flame, new(Glyphs.ColdResist, "+1 coat"), Pet(Products.Seal)],
             RiderPack => [.. RidesForSale.Select(animal => new Perk(Of(animal), $"{animal}"))],
             AllPet => [.. Pets.Select(Pet)],
             SubVip or SubVipWeekly => [noAds, Pet(Dragon), .. SubscriptionDay],
