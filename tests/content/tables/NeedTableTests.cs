@@ -9,7 +9,8 @@ public sealed class NeedTableTests
     {
         CollectableTypes[] made = [.. ResourceKinds.All.Where(kind => kind >= CollectableTypes.WoodPlank)];
         Assert.Equal(made, RecipeTable.All.Select(recipe => recipe.Output).Order());
-        Assert.All(RecipeTable.All, recipe => Assert.True(Worth((recipe.Output, 1)) > Worth(recipe.Input) + Worth(recipe.Second ?? default)));
+        Assert.All(RecipeTable.All, recipe =>
+            Assert.True(Worth((recipe.Output, 1)) > Worth(recipe.Input) + Worth(recipe.Second ?? default)));
         Assert.Empty(made.Except(ShipTable.First.Concat(ShipTable.Second).SelectMany(part => part).Select(cost => cost.Kind)));
 
         static float Worth(Cost cost) => cost.Amount * ResourceTable.SellPrice(cost.Kind);
@@ -37,10 +38,12 @@ public sealed class NeedTableTests
         void Feed(LevelledFeeder feeder)
         {
             Assert.True(feeder.IsRunning, $"{feeder} is asked for before it shows.");
-            foreach (Collections need in feeder.allNeeds.Where(need => need.curCollection > 0 && RecipeTable.For(need.collectable) is not null))
+            foreach (Collections need in feeder.allNeeds.Where(need =>
+                need.curCollection > 0 && RecipeTable.For(need.collectable) is not null))
             {
                 ConvertorMain? machine = machines.FirstOrDefault(each => each.outResource == need.collectable);
-                Assert.True(machine?.unLocked ?? scene == SceneIndex.WreckShore, $"{feeder} asks for {need.collectable} too early.");
+                Assert.True(machine?.unLocked ?? scene == SceneIndex.WreckShore,
+                    $"{feeder} asks for {need.collectable} too early.");
             }
 
             game.CompleteLevel(feeder);

@@ -58,7 +58,8 @@ internal static class FireShots
             Assembled([ShipModels.Slipway, .. ShipModels.Parts(livery).Take(count)]))), FromTheFront);
         foreach (Land land in new[] { Sites.Land, CrystalReach.Sites.Land })
         {
-            Driver game = shoot.Open(land.SceneIndex).Lit(land, [.. land.Fires.Select(fire => fire.MaxCover)]).AtStep(null).Resume();
+            Driver game = shoot.Open(land.SceneIndex).Lit(land, [.. land.Fires.Select(fire => fire.MaxCover)]).AtStep(null)
+                .Resume();
             ShipManager ship = UiManager.Instance.shipManager;
             while (!ship.maxed)
             {

@@ -70,7 +70,8 @@ public static class CampfireModels
 
     private static void Logs(MeshBuilder m, int count, float spread, float height) => m
         .Glowing(1f, _ => m.Cone(spread, 0.25f, Ember, sides: 7))
-        .Ring(count, spread, (_, i) => m.Beam(new(0f, 0.08f, 0f), new(0f, height, 0.1f - spread), 0.13f, Bark.Lighter(i % 2 * 0.15f)));
+        .Ring(count, spread, (_, i) =>
+            m.Beam(new(0f, 0.08f, 0f), new(0f, height, 0.1f - spread), 0.13f, Bark.Lighter(i % 2 * 0.15f)));
 
     private static void Course(MeshBuilder m, int count, float radius, float y, float yaw, Func<int, Color> tone) =>
         m.Repeat(count, (_, i) => m.Box(new(0.64f, 0.32f, 0.38f), tone(i), Around(yaw + 360f * i / count, radius, y)));

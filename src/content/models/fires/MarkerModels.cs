@@ -30,8 +30,8 @@ public static class MarkerModels
     public static Mesh Dashes(float radius) => Meshes.Shared(m =>
     {
         int count = (int)(radius * 5f) + 4;
-        float half = MathF.PI * radius / count * 0.62f;
-        m.Glowing(0.6f, _ => m.Ring(count, radius, (_, _) => m.Face(Paper,
-            new(-half, Lift * 1.6f, -0.08f), new(-half, Lift * 1.6f, 0.08f), new(half, Lift * 1.6f, 0.08f), new(half, Lift * 1.6f, -0.08f))));
+        float half = MathF.PI * radius / count * 0.62f, y = Lift * 1.6f;
+        m.Glowing(0.6f, _ => m.Ring(count, radius, (_, _) =>
+            m.Face(Paper, new(-half, y, -0.08f), new(-half, y, 0.08f), new(half, y, 0.08f), new(half, y, -0.08f))));
     }, radius);
 }

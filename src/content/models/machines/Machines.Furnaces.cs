@@ -17,7 +17,7 @@ public static partial class Machines
             .FireDoor(At(-1.25f, 0.4f, -0.6f))
             .Box(new(0.35f, 1.9f, 0.3f), Teal, At(0.5f, 1.15f, 0.25f))
             .Glowing(0.8f, _ => m.Beam(new(-0.6f, 1.15f, -0.2f), new(0.5f, 1.15f, -0.2f), 0.14f, Ember, 6))
-            .Repeat(3, (_, i) => m.Beam(new(0.5f, 0.35f + i / 2 * 0.24f, -1.35f + i * 0.3f % 0.45f), new(1.9f, 0.35f + i / 2 * 0.24f, -1.35f + i * 0.3f % 0.45f), 0.14f, Steel, 6))),
+            .Repeat(3, (_, i) => m.Cylinder(0.14f, 1.4f, Steel, At(1.9f, 0.35f, i * 0.3f - 1.4f).Turned(0f, 0f, 90f), 6))),
         Cycle.Spin("Upper", roll: 720f).Spin("Lower", roll: -720f).Scale("Pipe", (0f, 0.1f, 1f, 1f), (0.9f, 1f, 1f, 1f)),
         ("Upper", Cog(0.45f, Coin), At(0.5f, 1.7f, -0.25f)),
         ("Lower", Cog(0.4f, Coin), At(0.5f, 0.65f, -0.25f)),
@@ -52,7 +52,8 @@ public static partial class Machines
             .Beam(new(-1.7f, 0f, 0f), new(1.75f, 0f, 0f), 0.05f, Steel)
             .Beam(new(1.75f, 0f, 0f), new(1.75f, 0.4f, 0f), 0.06f, Bark)
             .Ball(0.45f, Color.Hex(0xB4552D), At(0f, 0f, 0f).Scaled(1.7f, 1f, 0.9f))
-            .Mirrored(_ => m.Beam(new(0.4f, 0.15f, 0f), new(0.95f, 0.3f, 0f), 0.09f, Paper).Ball(0.14f, Paper, At(1f, 0.32f, 0f), 4))),
+            .Mirrored(_ =>
+                m.Beam(new(0.4f, 0.15f, 0f), new(0.95f, 0.3f, 0f), 0.09f, Paper).Ball(0.14f, Paper, At(1f, 0.32f, 0f), 4))),
             At(0f, 1.55f, -0.3f)))
     { Fumes = [(Fx.Fire(0.5f), At(-0.6f, 0.8f, -0.3f)), (Fx.Fire(0.5f), At(0.6f, 0.8f, -0.3f))] };
 
@@ -99,7 +100,8 @@ public static partial class Machines
             .FireDoor(At(-0.95f, 0.3f, -0.5f))
             .Repeat(2, (_, i) => m.Box(new(0.14f, 1.6f, 0.2f), Charcoal, At(0.45f + i * 1.3f, 1f, 0.3f)))
             .RoundedBox(new(1.6f, 0.35f, 0.9f), 0.06f, Slate.Darker(0.3f), At(1.1f, 0.38f, -0.85f))
-            .Glowing(0.5f, _ => m.Repeat(3, (_, i) => m.Box(new(0.36f, 0.16f, 0.66f), metal, At(0.62f + i * 0.48f, 0.6f, -0.85f), taper: 0.8f))),
+            .Glowing(0.5f, _ =>
+                m.Repeat(3, (_, i) => m.Box(new(0.36f, 0.16f, 0.66f), metal, At(0.62f + i * 0.48f, 0.6f, -0.85f), taper: 0.8f))),
             metal),
         Cycle.Turn("Crucible", (0.2f, 0f, 0f, 0f), (0.5f, -55f, 0f, 0f), (0.75f, -55f, 0f, 0f), (1f, 0f, 0f, 0f)),
         ("Crucible", Meshes.Shared(m => m

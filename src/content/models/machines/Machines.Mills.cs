@@ -30,7 +30,8 @@ public static partial class Machines
         ("Strands", Meshes.Shared(m => m
             .Repeat(3, (_, i) => m.Group(At(0f, 0f, 0f).Turned(i * 120f, 0f, 0f), _ => m
                 .Beam(new(-1.2f, 0.4f, 0f), new(0.2f, 0f, 0.06f), 0.06f, Straw, 4)))
-            .Repeat(6, (_, i) => m.Box(new(0.2f, 0.28f, 0.28f), Sapwood.Darker(i % 2 * 0.2f), At(0.2f + i * 0.2f, 0f, 0f).Turned(i * 30f, 0f, 0f)))),
+            .Repeat(6, (_, i) => m.Box(new(0.2f, 0.28f, 0.28f), Sapwood.Darker(i % 2 * 0.2f),
+                At(0.2f + i * 0.2f, 0f, 0f).Turned(i * 30f, 0f, 0f)))),
             At(0f, 1.35f, -0.1f)));
 
     public static Machine WireMill => new(
@@ -49,7 +50,8 @@ public static partial class Machines
             .Group(At(-0.95f, Floor, 0f).Turned(25f, 0f, 0f), _ => m
                 .Mirrored(_ => m.Box(new(0.12f, 2f, 0.12f), Bark, At(0.8f, 1f, 0f)))
                 .Repeat(2, (_, i) => m.Box(new(1.85f, 0.12f, 0.12f), Bark, At(0f, 0.3f + i * 1.55f, 0f)))
-                .Prism([new(-0.4f, -0.65f), new(-0.68f, 0f), new(-0.4f, 0.65f), new(0.4f, 0.65f), new(0.68f, 0f), new(0.4f, -0.65f)],
+                .Prism([new(-0.4f, -0.65f), new(-0.68f, 0f), new(-0.4f, 0.65f), new(0.4f, 0.65f), new(0.68f, 0f),
+                    new(0.4f, -0.65f)],
                     0.06f, Leather.Lighter(0.25f), At(0f, 1.08f, 0f)))
             .Repeat(2, (_, i) => m.Box(new(0.9f, 1f, 0.16f), Bark, At(1.05f, 0.65f, i * 1.3f - 0.9f), taper: 0.3f))
             .Cask(Leather.Darker(0.3f), At(-1.4f, Floor, -1.1f))),
@@ -65,7 +67,8 @@ public static partial class Machines
             .Cylinder(0.4f, 0.3f, Coin, At(0.2f, 1f, -0.3f), topRadius: 0.25f)
             .Beam(new(1.35f, 1f, 0.1f), new(1.2f, 2f, 0f), 0.06f, Coin)
             .Torus(0.3f, 0.06f, Coin, At(1f, 2.15f, -0.15f).Turned(-50f, 0f, 0f), 8)
-            .Glowing(0.4f, _ => m.Disc(0.28f, Ice, At(1f, 2.15f, -0.15f).Turned(-50f, 0f, 0f), 8).Heap(Ice, At(1.2f, 1f, -0.55f), 0.15f))),
+            .Glowing(0.4f, _ =>
+                m.Disc(0.28f, Ice, At(1f, 2.15f, -0.15f).Turned(-50f, 0f, 0f), 8).Heap(Ice, At(1.2f, 1f, -0.55f), 0.15f))),
         Cycle.Spin("Stone", roll: 1440f).Spin("Jewel", yaw: 360f).Sway("Jewel", y: 0.08f, times: 2),
         ("Stone", Cog(0.55f, Steel, 12), At(-0.85f, 1.55f, -0.3f)),
         ("Jewel", Meshes.Shared(m => m.Glowing(0.45f, _ => m
@@ -81,8 +84,10 @@ public static partial class Machines
 
     private static Machine Saw(Color bark, Color wood, Color roof) => new(
         Meshes.Shared(m => m.PlankFloor(wood).Awning(roof).Bench(3.9f, 1f, Sapwood, At(0f, 0f, -0.1f))
-            .Repeat(3, (_, i) => m.CutLog(1.4f, 0.2f, bark, At(-1.1f, 0.4f + i / 2 * 0.33f, -1.35f + i % 2 * 0.4f + i / 2 * 0.2f)))
-            .Repeat(3, (_, i) => m.Box(new(1.3f, 0.1f, 0.4f), wood.Lighter(0.35f), At(1.15f, 0.27f + i * 0.12f, -1.15f).Turned(0f, i * 9f, 0f))),
+            .Repeat(3, (_, i) =>
+                m.CutLog(1.4f, 0.2f, bark, At(-1.1f, 0.4f + i / 2 * 0.33f, -1.35f + i % 2 * 0.4f + i / 2 * 0.2f)))
+            .Repeat(3, (_, i) =>
+                m.Box(new(1.3f, 0.1f, 0.4f), wood.Lighter(0.35f), At(1.15f, 0.27f + i * 0.12f, -1.15f).Turned(0f, i * 9f, 0f))),
             bark),
         Cycle.Spin("Blade", roll: 1440f).Move("Log", (0f, 0f, 0f, 0f), (0.8f, 1.1f, 0f, 0f), (1f, 0f, 0f, 0f)),
         ("Blade", Cog(0.85f, Steel, 12), At(0.55f, 1.2f, -0.1f)),
@@ -99,7 +104,8 @@ public static partial class Machines
             .Beam(new(-1.05f, 0.9f, -1.1f), new(1.05f, 0.9f, -1.1f), 0.24f, cloth, 8)
             .Repeat(9, (_, i) => m.Beam(new((i - 4) * 0.23f, 1.4f, -0.3f), new((i - 4) * 0.23f, 1.95f, 0.5f), 0.03f, Paper, 3))
             .Repeat(4, (_, i) => m.Box(
-                new(2f, 0.05f, 0.24f), i % 2 == 0 ? cloth : stripe, At(0f, 1.06f + i * 0.11f, -0.95f + i * 0.2f).Turned(-29f, 0f, 0f)))
+                new(2f, 0.05f, 0.24f), i % 2 == 0 ? cloth : stripe, At(0f, 1.06f + i * 0.11f, -0.95f + i * 0.2f)
+                    .Turned(-29f, 0f, 0f)))
             .Heap(cloth, At(-1.7f, Floor, -1f), 0.2f), frame),
         Cycle.Sway("Shuttle", x: 0.9f, times: 2).Sway("Beater", y: 0.1f, z: 0.18f, times: 4).Spin("Wheel", roll: -720f),
         ("Shuttle", Meshes.Shared(m => m.Ball(0.14f, Brick, At(0f, 0f, 0f).Scaled(2.8f, 1f, 1f), 6)), At(0f, 1.55f, -0.25f)),

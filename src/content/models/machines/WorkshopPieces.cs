@@ -26,13 +26,15 @@ public static class WorkshopPieces
     public static Mesh Cog(float radius, Color color, int teeth = 8) => Meshes.Shared(m => m.Group(Facing(0f, 0f, 0.06f), _ => m
         .Cylinder(radius * 0.85f, 0.12f, color, sides: teeth)
         .Cylinder(radius * 0.25f, 0.2f, Charcoal, sides: 6)
-        .Ring(teeth, radius * 0.9f, (_, _) => m.Box(new(radius * 0.32f, 0.11f, radius * 0.36f), color, At(0f, 0.06f, 0f)))), (radius, color, teeth));
+        .Ring(teeth, radius * 0.9f, (_, _) => m.Box(new(radius * 0.32f, 0.11f, radius * 0.36f), color, At(0f, 0.06f, 0f)))),
+            (radius, color, teeth));
 
     /// <summary>A spoked wheel that turns about z.</summary>
     public static Mesh Wheel(float radius, Color color) => Meshes.Shared(m => m.Group(Facing(0f, 0f, 0f), _ => m
         .Torus(radius, 0.1f, color)
         .Cylinder(0.16f, 0.2f, Charcoal, sides: 6)
-        .Repeat(3, (_, i) => m.Box(new(radius * 2f, 0.08f, 0.1f), Sapwood, At(0f, 0f, 0f).Turned(0f, i * 60f, 0f)))), (radius, color));
+        .Repeat(3, (_, i) => m.Box(new(radius * 2f, 0.08f, 0.1f), Sapwood, At(0f, 0f, 0f).Turned(0f, i * 60f, 0f)))),
+            (radius, color));
 
     /// <summary>A place whose up points at the player.</summary>
     public static Place Facing(float x, float y, float z) => At(x, y, z).Turned(-90f, 0f, 0f);
@@ -45,10 +47,12 @@ public static class WorkshopPieces
 
     /// <summary>A back wall with a short striped roof, which leaves the machine in view from above.</summary>
     public static MeshBuilder Awning(this MeshBuilder m, Color roof, Color? stripe = null) => m
-        .Mirrored(_ => m.Box(new(0.22f, 2.9f, 0.22f), Bark, At(1.95f, 1.45f, 1.45f)).Beam(new(1.95f, 2f, 1.4f), new(1.95f, 2.65f, 0.7f), 0.07f, Bark, 4))
+        .Mirrored(_ => m.Box(new(0.22f, 2.9f, 0.22f), Bark, At(1.95f, 1.45f, 1.45f)).Beam(new(1.95f, 2f, 1.4f),
+            new(1.95f, 2.65f, 0.7f), 0.07f, Bark, 4))
         .Repeat(4, (_, i) => m.Box(new(3.8f, 0.5f, 0.1f), Timber.Darker(0.1f + i % 2 * 0.1f), At(0f, 0.5f + i * 0.54f, 1.5f)))
         .Repeat(7, (_, i) => m.Box(
-            new(0.65f, 0.14f, 1.4f), i % 2 == 0 ? roof : stripe ?? roof.Darker(0.14f), At((i - 3) * 0.65f, 2.9f, 1.2f).Turned(-20f, 0f, 0f)));
+            new(0.65f, 0.14f, 1.4f), i % 2 == 0 ? roof : stripe ?? roof.Darker(0.14f), At((i - 3) * 0.65f, 2.9f, 1.2f)
+                .Turned(-20f, 0f, 0f)));
 
     public static MeshBuilder Bench(this MeshBuilder m, float width, float depth, Color top, Place place) => m.Group(place, _ => m
         .RoundedBox(new(width, 0.2f, depth), 0.05f, top, At(0f, 0.9f, 0f))
@@ -60,7 +64,8 @@ public static class WorkshopPieces
         .Disc(0.29f, filling, At(0f, 0.86f, 0f), 8));
 
     /// <summary>A log along x with a pale cut at each end.</summary>
-    public static MeshBuilder CutLog(this MeshBuilder m, float length, float radius, Color bark, Place place) => m.Group(place, _ => m
+    public static MeshBuilder CutLog(this MeshBuilder m, float length, float radius, Color bark, Place place) =>
+        m.Group(place, _ => m
         .Beam(new(-length / 2f, 0f, 0f), new(length / 2f, 0f, 0f), radius, bark, 6)
         .Beam(new(-length / 2f - 0.02f, 0f, 0f), new(length / 2f + 0.02f, 0f, 0f), radius * 0.75f, Sapwood, 6));
 
@@ -73,5 +78,6 @@ public static class WorkshopPieces
         .Prism(Arch(0.55f), 0.4f, Charcoal)
         .Glowing(1f, _ => m.Prism(Arch(0.4f), 0.46f, Ember).Prism(Arch(0.22f), 0.5f, FlameCore)));
 
-    private static Vector2[] Arch(float r) => [new(-r, 0f), new(-r, r), new(-r / 2f, r * 1.6f), new(r / 2f, r * 1.6f), new(r, r), new(r, 0f)];
+    private static Vector2[] Arch(float r) =>
+        [new(-r, 0f), new(-r, r), new(-r / 2f, r * 1.6f), new(r / 2f, r * 1.6f), new(r, r), new(r, 0f)];
 }

@@ -11,7 +11,8 @@ public static class ShipModels
     private const float DeckY = 2.7f;
 
     /// <summary>Half the deck's outline, stern to bow, as shares of half its length and width.</summary>
-    private static readonly Vector2[] Side = [new(-0.92f, 0.68f), new(-0.55f, 0.95f), new(-0.1f, 1f), new(0.35f, 0.92f), new(0.72f, 0.58f)];
+    private static readonly Vector2[] Side =
+        [new(-0.92f, 0.68f), new(-0.55f, 0.95f), new(-0.1f, 1f), new(0.35f, 0.92f), new(0.72f, 0.58f)];
 
     public static Mesh Slipway => Meshes.Shared(m => m
         .Mirrored(_ => m.Repeat(3, (_, i) => m.Box(new(0.5f, 0.66f, Width + 0.6f), Palette.Bark, At(0.9f + i * 1.8f, 0.33f, 0f))))
@@ -22,18 +23,21 @@ public static class ShipModels
         .Beam(new(4f, 0.4f, 2.7f), new(0f, 3.2f, 2.7f), 0.08f, Palette.Timber));
 
     public static Mesh[] Parts(Livery livery) => [.. new Action<MeshBuilder, Livery>[] { Frame, Hull, Deck, Masts, Sails, Finery }
-        .Select((part, index) => Meshes.Shared(m => part(m, livery), (livery, index), "Ship part"))];
+        .Select((part, index) => Meshes.Shared(m => m.Group(Heeled, _ => part(m, livery)), (livery, index), "Ship part"))];
 
     public static Sprite Icon(Livery livery) => ModelIcon.Of(
         $"Ship {livery.Hull}",
         () => Meshes.Shared(m => Array.ForEach(Parts(livery), part => m.Add(part)), livery),
         yaw: 12f, pitch: 15f, size: 320);
 
+    /// <summary>The ship leans away from the camera, which would otherwise see little but its deck.</summary>
+    private static Place Heeled => At(0f, 0.1f, -0.5f).Turned(14f, 0f, 0f);
+
     /// <summary>A point of the hull, from the keel at 0 to the deck at 1.</summary>
     private static Vector3 OnHull(Vector2 plan, float rise, float swell = 1f) => new(
         plan.X * Length / 2f * float.Lerp(0.76f, 1f, rise) * float.Lerp(1f, swell, 0.35f),
         float.Lerp(KeelY, DeckY, rise),
-        plan.Y * Width / 2f * float.Lerp(0.35f, 1f, MathF.Sqrt(MathF.Min(rise, 1f))) * swell);
+        plan.Y * Width / 2f * float.Lerp(0.6f, 1f, MathF.Sqrt(MathF.Min(rise, 1f))) * swell);
 
     private static Vector3[] Outline(float rise, float swell = 1f) =>
     [
@@ -70,7 +74,8 @@ public static class ShipModels
         Vector3[] rail = Outline(1.2f);
         m.Loft(livery.Trim, default, Outline(0.92f, 1.04f), Outline(1.04f, 1.04f))
             .Face(livery.Deck, [.. Outline(1.05f, 0.92f)])
-            .Repeat(5, (_, i) => m.Box(new(6f, 0.02f, 0.04f), livery.Deck.Darker(0.2f), At(-0.2f, DeckY + 0.11f, i * 0.6f - 1.2f)))
+            .Repeat(5, (_, i) =>
+                m.Box(new(6f, 0.02f, 0.04f), livery.Deck.Darker(0.2f), At(-0.2f, DeckY + 0.11f, i * 0.6f - 1.2f)))
             .Repeat(rail.Length, (_, i) => m
                 .Beam(rail[i], rail[(i + 1) % rail.Length], 0.08f, livery.Trim, 4)
                 .Beam(rail[i].WithY(DeckY), rail[i], 0.08f, livery.Hull, 4))
@@ -96,7 +101,8 @@ public static class ShipModels
     private static float Yard(int mast, int yard) => yard == 0 ? 1.2f : MastHeight(mast) - 1f;
 
     private static void Sails(MeshBuilder m, Livery livery) => m
-        .Prism([new(0f, 0f), new(-0.7f, 2.9f), new(2.5f, 0.4f)], 0.05f, livery.Sail, At(4.5f, DeckY + 0.8f, 0f))
+        .Glowing(0.45f, _ =>
+            m.Prism([new(0f, 0f), new(-0.7f, 2.9f), new(2.5f, 0.4f)], 0.05f, livery.Sail, At(4.5f, DeckY + 0.8f, 0f)))
         .Repeat(livery.Masts.Length, (_, mast) => m.Group(At(livery.Masts[mast], DeckY, 0f), _ => m.Group(Braced, _ =>
         {
             const int Cloths = 5, Bands = 3;
@@ -105,7 +111,7 @@ public static class ShipModels
                 (int x, int y) = (i % Cloths, i / Cloths);
                 Vector3[] quad = [Point(x, y), Point(x, y + 1), Point(x + 1, y + 1), Point(x + 1, y)];
                 Color color = x % 2 == 0 ? livery.Sail : livery.Stripe;
-                m.Glowing(0.2f, _ => m.Face(color, quad).Face(color, [.. Enumerable.Reverse(quad)]));
+                m.Glowing(0.45f, _ => m.Face(color, quad).Face(color, [.. Enumerable.Reverse(quad)]));
             }
 
             Vector3 Point(int x, int y) => new(
@@ -118,7 +124,8 @@ public static class ShipModels
         .Repeat(livery.Masts.Length, (_, i) => m.Group(At(livery.Masts[i], DeckY + MastHeight(i), 0f), _ => m
             .Ball(0.17f, Palette.Coin, sides: 4)
             .Prism([new(0f, -0.5f), new(0f, 0f), new(1.4f, -0.25f)], 0.05f, livery.Stripe, At(0.1f, 0f, 0f))))
-        .Repeat(Side.Length, (_, i) => m.Group(At(OnHull(Side[i] with { Y = -Side[i].Y }, 0.98f, 1.06f)).Turned(-70f, 0f, 0f), _ => m
+        .Repeat(Side.Length, (_, i) =>
+            m.Group(At(OnHull(Side[i] with { Y = -Side[i].Y }, 0.98f, 1.06f)).Turned(-70f, 0f, 0f), _ => m
             .Cylinder(0.36f, 0.1f, Palette.Coin)
             .Glowing(0.6f, _ => m.Cone(0.22f, 0.28f, livery.Jewel, sides: 6))))
         .Torus(0.4f, 0.08f, Palette.Coin, At(-3.6f, DeckY + 2f, 0f).Turned(-60f, 0f, 0f), 8)
@@ -128,5 +135,6 @@ public static class ShipModels
             .Ball(0.3f, Palette.FlameCore, At(-5.45f, DeckY + 2.4f, 0f), 6)
             .Lathe([new(0f, -0.5f), new(0.4f, 0f), new(0f, 0.8f)], livery.Jewel, At(6.1f, DeckY, 0f).Turned(0f, 0f, -50f), 5))
         .Repeat(3, (_, i) => m.Lathe(
-            [new(0.26f, 0f), new(0.34f, 0.35f), new(0.26f, 0.7f)], Palette.Leather, At(3.6f + i % 2 * 0.5f, DeckY + 0.1f, i * 0.55f - 0.7f), 6));
+            [new(0.26f, 0f), new(0.34f, 0.35f), new(0.26f, 0.7f)], Palette.Leather,
+                At(3.6f + i % 2 * 0.5f, DeckY + 0.1f, i * 0.55f - 0.7f), 6));
 }

@@ -11,8 +11,10 @@ public static partial class WreckShore
         TutorialMain tutorial = map.Ui.tutorial;
         tutorial.center1 = steps.Guide.Fire(Sites.Landing);
         tutorial.hungryNpc = map.Root.FindAll<NPCmain>().MinBy(worker => worker.Entity.DistanceTo(tutorial.center1.Entity));
-        tutorial.snowTowerTuto = map.Root.FindAll<SnowTower>().MinBy(tower => Vector3.Distance(tower.Entity.Position, Sites.SnowTowers[0].Position));
-        tutorial.allTuto = [.. FirstFire(steps), .. Camp(steps, tutorial.hungryNpc), .. Shovelling(steps, map.Player), .. Voyage(steps)];
+        tutorial.snowTowerTuto = map.Root.FindAll<SnowTower>()
+            .MinBy(tower => Vector3.Distance(tower.Entity.Position, Sites.SnowTowers[0].Position));
+        tutorial.allTuto =
+            [.. FirstFire(steps), .. Camp(steps, tutorial.hungryNpc), .. Shovelling(steps, map.Player), .. Voyage(steps)];
         tutorial.eventBaseTuto = steps.Events(Sites.Armory);
     }
 
@@ -29,11 +31,15 @@ public static partial class WreckShore
             steps.Gather("Coal1", 5, Coal),
             steps.Do("SellCoal", "Sell", Glyphs.Coin, () => guide.Selling(Coal), shows: true).Counting(5, "coal at the market")
                 .Unless(() => Prefs.GetInt("CoalSold") >= 5),
-            steps.Visit("UpgradeBag", "Buy a bigger bag at the market", Glyphs.Bag, Sites.Market).Unless(() => Prefs.GetInt("StorageLevel") > 0),
-            steps.Do("ArmoryUnlock", "Grow the fire to thaw the armory", Glyphs.Flame, () => guide.Feeding(fire)).Showing(Sites.Armory.Position),
-            steps.Visit("UpgradeFuel", "Buy more fuel at the armory", Glyphs.Fuel, Sites.Armory).Unless(() => Prefs.GetInt("FuelLevel") > 0),
+            steps.Visit("UpgradeBag", "Buy a bigger bag at the market", Glyphs.Bag, Sites.Market)
+                .Unless(() => Prefs.GetInt("StorageLevel") > 0),
+            steps.Do("ArmoryUnlock", "Grow the fire to thaw the armory", Glyphs.Flame, () => guide.Feeding(fire))
+                .Showing(Sites.Armory.Position),
+            steps.Visit("UpgradeFuel", "Buy more fuel at the armory", Glyphs.Fuel, Sites.Armory)
+                .Unless(() => Prefs.GetInt("FuelLevel") > 0),
             steps.Gather("Iron1", 5, Iron),
-            steps.Do("WolfKill", "Defeat a wolf with your flame", Glyphs.Paw, guide.Animal, shows: true).Unless(() => Prefs.GetInt("Wolf") > 0),
+            steps.Do("WolfKill", "Defeat a wolf with your flame", Glyphs.Paw, guide.Animal, shows: true)
+                .Unless(() => Prefs.GetInt("Wolf") > 0),
         ];
     }
 
@@ -46,7 +52,8 @@ public static partial class WreckShore
             steps.Feed(Sites.Landing, 5, "Grow the fire to thaw the camp"),
             steps.Do("NPCUnlock", "Thaw the frozen worker", Glyphs.Worker, Worker, shows: true),
             steps.Do("NPCHungry", "Go to the hungry worker", Glyphs.Worker, Worker, shows: true),
-            steps.Do("NPCFeed", "Bring the worker some meat", Meat.Icon(), () => guide.Holds(Meat) ? Worker() : guide.Source(Meat)),
+            steps.Do("NPCFeed", "Bring the worker some meat", Meat.Icon(), () =>
+                guide.Holds(Meat) ? Worker() : guide.Source(Meat)),
             steps.Do("NPCTask", "Pick a job above the worker", Glyphs.Worker, Worker, shows: true),
             steps.Visit("StorageUpgrade", "Visit the warehouse", Glyphs.Shop, Sites.Warehouse),
             steps.Feed(Sites.Landing, 6, "Grow the fire to thaw the forge"),

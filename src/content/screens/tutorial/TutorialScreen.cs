@@ -8,7 +8,8 @@ public static class TutorialScreen
 
     private static readonly Clip Blink = Clips.Loop(nameof(Blink), 0.8f).Breathe(Clip.Self, 0.035f, 0.035f, 0f);
 
-    private static readonly Clip Swipe = Clips.Loop(nameof(Swipe), 2.4f).Sway(Clip.Self, x: 90f).Sway(Clip.Self, y: 32f, times: 2);
+    private static readonly Clip Swipe = Clips.Loop(nameof(Swipe), 2.4f).Sway(Clip.Self, x: 90f)
+        .Sway(Clip.Self, y: 32f, times: 2);
 
     public static TutorialMain Build(Map map)
     {
@@ -18,7 +19,8 @@ public static class TutorialScreen
         Label text = lines.Text("", 25f).Wide().Sized(0f, 40f);
         text.Bold = true;
         Bar bar = lines.Bar(Palette.Go, height: 26f);
-        Button hungry = map.Hud.Buttons.DockButton("Hungry worker", CollectableTypes.Meat.Icon(), "Hungry", Palette.Ember).Hidden();
+        Button hungry = map.Hud.Buttons.DockButton("Hungry worker", CollectableTypes.Meat.Icon(), "Hungry", Palette.Ember)
+            .Hidden();
         Canvas hints = map.Root.Screen("Tutorial hints", UiOrder.Hud - 1);
         hints.Rect.IgnoresPointer = true;
 
@@ -48,7 +50,8 @@ public static class TutorialScreen
     private static Entity GroundPointer(Entity player)
     {
         Entity pivot = player.Child("Ground pointer", Vector3.UnitY * (Land.GroundY + AboveSnow - player.Position.Y)).Hidden();
-        pivot.Show(MarkerModels.Pointer, At(0f, 0f, 1.7f), shadow: false).Playing(Clips.Loop("Nudge", 0.8f).Sway(Clip.Self, z: 0.15f));
+        pivot.Show(MarkerModels.Pointer, At(0f, 0f, 1.7f), shadow: false)
+            .Playing(Clips.Loop("Nudge", 0.8f).Sway(Clip.Self, z: 0.15f));
         return pivot;
     }
 

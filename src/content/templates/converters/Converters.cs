@@ -17,8 +17,7 @@ public static class Converters
         Entity site = map.Stand(recipe.Name, plot.At);
         map.Claim((plot.Position + ShelfOffset).XZ(), ShelfRoom);
         map.Claim((plot.Position + ShelfPadOffset).XZ(), ShelfRoom);
-        site.Layer = Layers.IgnoreRay;
-        site.Add(new CylinderCollider { IsTrigger = true, Radius = Pads.Radius, Height = 3f, Center = PadOffset + Vector3.UnitY });
+        site.StandingRoom(Pads.Radius).Get<CylinderCollider>().Center += PadOffset;
 
         // The first child is what shakes.
         Entity model = site.Child("Model");
@@ -57,7 +56,8 @@ public static class Converters
                 Controller = new AnimatorController(new AnimatorState(cycle) { SpeedParameter = ConvertorMain.SpeedParameter }),
                 Enabled = false,
             }),
-            OutPutObjects = [.. Enumerable.Range(0, ShelfPlaces).Select(i => shelf.Show(ResourceModels.Of(recipe.Output), OnShelf(i)))],
+            OutPutObjects =
+                [.. Enumerable.Range(0, ShelfPlaces).Select(i => shelf.Show(ResourceModels.Of(recipe.Output), OnShelf(i)))],
             StorageText = stock.Amount(recipe.Output.Icon(), size: 40f).Label,
             Max = stock.Badge("FULL").Hidden().Entity,
             FillCanvas = queue.Entity.Parent!,
@@ -105,5 +105,6 @@ public static class Converters
         return pad.Add(new ConvertedOutPut { collectFrom = shelf });
     }
 
-    private static Place OnShelf(int i) => At(i % 2 * 0.76f - 0.38f, 0.55f + i / 6 * 0.4f, 0.55f - i / 2 % 3 * 0.57f).Scaled(0.9f);
+    private static Place OnShelf(int i) =>
+        At(i % 2 * 0.76f - 0.38f, 0.55f + i / 6 * 0.4f, 0.55f - i / 2 % 3 * 0.57f).Scaled(0.9f);
 }

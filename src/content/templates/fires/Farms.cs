@@ -21,7 +21,7 @@ public static class Farms
         return plot.Add(new FarmManager
         {
             FarmSoil = soil,
-            FarmCollider = plot.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1f, 0.5f, 1f), Center = Vector3.UnitY * 0.5f }),
+            FarmCollider = plot.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitY * 0.5f }),
             unlockPrice = Price,
             SeedingObj = soil.Show(FarmModels.Crops).Hidden().Playing(Motions.PopIn),
             unlockImg = hold,

@@ -11,7 +11,7 @@ public static class Ships
     {
         Entity yard = parent.Child(name + " yard", position);
         yard.Show(ShipModels.Slipway, material: Materials.Scenery)
-            .Add(new BoxCollider { Size = new Vector3(ShipModels.Length, 4f, ShipModels.Width), Center = new Vector3(0f, 1f, 0.3f) });
+            .Add(new BoxCollider { Size = new Vector3(ShipModels.Length, 6f, ShipModels.Width + 0.6f) });
         Entity pad = yard.Child(name, PadOffset).StandingRoom(PadRadius);
         pad.PadMark(PadRadius);
         Collections[] needs = NeedTables.ByLevel(parts);

@@ -6,7 +6,7 @@ public sealed class Guide(Map map)
     private const float AtStation = 2.5f;
     private const int BatchesPerTrip = 10;
 
-    /// <summary>A node yields several units and stands in the warm, so it is worth this much more walking than a pickup.</summary>
+    /// <summary>A node yields several units and stands in the warm, so it is worth this much extra walking.</summary>
     private const float NodeBonus = 8f;
 
     private readonly ConvertorMain[] converters = [.. map.Root.FindAll<ConvertorMain>()];
@@ -20,7 +20,7 @@ public sealed class Guide(Map map)
 
     public CenterPoint Fire(FireSite site) => fires.First(fire => fire.Entity.Name == site.Name);
 
-    /// <summary>To the fire or ship once the bag holds what it misses, or can hold no more; until then to what is lacking.</summary>
+    /// <summary>To the fire or ship once the bag holds what it misses, or can hold no more; else to what is lacking.</summary>
     public Vector3? Feeding(LevelledFeeder feeder)
     {
         Vector3 spot = feeder.Entity.Position - (feeder is CenterPoint ? Vector3.UnitZ * Campfires.StandOff : default);
@@ -53,11 +53,11 @@ public sealed class Guide(Map map)
     /// <summary>To the market, once the bag holds something to sell there.</summary>
     public Vector3? Selling(CollectableTypes kind) => Held(kind) > 0 ? market?.Position : Source(kind);
 
-    public Vector3? Node(CollectableTypes kind) =>
-        Nearest(Tags.Objects, kind, static (thing, kind) => thing.Find<TakeDamage>() is { isMountain: false } node && node.collectableTypes == kind);
+    public Vector3? Node(CollectableTypes kind) => Nearest(Tags.Objects, kind, static (thing, kind) =>
+        thing.Find<TakeDamage>() is { isMountain: false } node && node.collectableTypes == kind);
 
-    public Vector3? Pickup(CollectableTypes kind) =>
-        Nearest(Tags.Collectable, kind, static (thing, kind) => thing.Find<TakeSingle>() is { isActive: true } piece && piece.collectableTypes == kind);
+    public Vector3? Pickup(CollectableTypes kind) => Nearest(Tags.Collectable, kind, static (thing, kind) =>
+        thing.Find<TakeSingle>() is { isActive: true } piece && piece.collectableTypes == kind);
 
     public Vector3? Animal() => Nearest(Tags.Enemy, default, static (_, _) => true);
 

@@ -1,6 +1,6 @@
 namespace Thawline.Content;
 
-/// <summary>Keeps an arrow or a camera on a target that changes, such as the nearest tree. It costs nothing while switched off.</summary>
+/// <summary>Keeps an arrow or a camera on a target that changes, such as the nearest tree.</summary>
 public sealed class Homing(Func<Vector3?> locate) : Component
 {
     private const float Interval = 0.3f;

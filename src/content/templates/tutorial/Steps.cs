@@ -19,7 +19,15 @@ public sealed class Steps(Map map)
         arrow.Show(MarkerModels.Dashes(0.9f), At(0f, 0.05f, 0f), shadow: false).Playing(Motions.Pulse);
         VirtualCamera camera = MapCamera.Framing(markers, Vector3.UnitY);
         camera.Entity.Add(new Homing(target) { Offset = camera.Entity.LocalPosition });
-        return new TutorialThings { name = name, textToShow = text, icon = icon, Aerrow = arrow, _camera = camera, instantCam = shows };
+        return new TutorialThings
+        {
+            name = name,
+            textToShow = text,
+            icon = icon,
+            Aerrow = arrow,
+            _camera = camera,
+            instantCam = shows,
+        };
     }
 
     public TutorialThings Visit(string name, string text, Sprite icon, Site site) =>
@@ -40,11 +48,13 @@ public sealed class Steps(Map map)
     public TutorialThings Light(FireSite site, string place) => Feed(site, 1, $"Light the {place} fire").Showing(site.Position);
 
     /// <summary>The save tells of goods made earlier, and of those made in the town.</summary>
-    public TutorialThings Make(Recipe recipe, string text) => Do(recipe.Name, text, recipe.Output.Icon(), () => Guide.Source(recipe.Output))
+    public TutorialThings Make(Recipe recipe, string text) =>
+        Do(recipe.Name, text, recipe.Output.Icon(), () => Guide.Source(recipe.Output))
         .Unless(() => Prefs.GetInt(recipe.Output.Key() + "Collected") > 0);
 
     public TutorialThings BuildShip() =>
-        Do(ShipManager.Step, "Build the ship", Glyphs.Ship, () => Guide.Feeding(map.Ui.shipManager)).Showing(map.Ui.shipManager.Entity.Position);
+        Do(ShipManager.Step, "Build the ship", Glyphs.Ship, () => Guide.Feeding(map.Ui.shipManager))
+            .Showing(map.Ui.shipManager.Entity.Position);
 
     /// <summary>The one-off hints, which are the same in both lands.</summary>
     public TutorialThings[] Events(Site armory)

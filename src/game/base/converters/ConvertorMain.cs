@@ -1,6 +1,6 @@
 namespace Thawline.Game;
 
-/// <summary>A machine that turns one resource, or two, into another. The warm zone unlocks it, or the player feeds it its needs.</summary>
+/// <summary>A machine that turns one resource, or two, into another. The warm zone unlocks it, or feeding does.</summary>
 public sealed partial class ConvertorMain : NeedFeeder, IUpdate, ITriggerEnter, ITriggerStay, ITriggerExit
 {
     public required CollectableTypes inResource;

@@ -1,6 +1,6 @@
 namespace Thawline.Game;
 
-/// <summary>Chooses how many batches go into a converter: by the knob, or in fine steps by a swipe anywhere on the card.</summary>
+/// <summary>Chooses how many batches go into a converter: by the knob, or in fine steps by a swipe over the card.</summary>
 public sealed class SliderObj : Component, IUpdate, IDrag
 {
     /// <summary>The knob's way along the bar, in UI units.</summary>
@@ -103,7 +103,7 @@ public sealed class SliderObj : Component, IUpdate, IDrag
         mark.AnchoredPosition = mark.AnchoredPosition with { X = slider.Value * MarkTravel + MarkStart };
     }
 
-    /// <summary>What the chosen input makes, were a batch of <paramref name="minAmount"/> to make <paramref name="outAmount"/>.</summary>
+    /// <summary>What the chosen input makes, at another rate of exchange.</summary>
     public int getReward(int minAmount, int outAmount) => inCount * outAmount / minAmount;
 
     // The panel can close in the middle of a drag, and must not keep the joystick then.

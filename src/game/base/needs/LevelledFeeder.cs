@@ -46,7 +46,7 @@ public abstract class LevelledFeeder : NeedFeeder
         Grow();
     }
 
-    /// <summary>Loads the level and what it still misses. With nothing missing, the level is new and asks for everything.</summary>
+    /// <summary>Loads the level and what it still misses. With nothing missing, it is new and asks for everything.</summary>
     public virtual void SetupData()
     {
         upgradeLevel = Prefs.GetInt(LevelKey);

@@ -1,6 +1,6 @@
 namespace Thawline.Game;
 
-/// <summary>Something that takes what it needs out of the player's bag, a unit at a time, and saves what is still missing.</summary>
+/// <summary>Takes what it needs out of the player's bag, a unit at a time, and saves what is still missing.</summary>
 public abstract class NeedFeeder : Component
 {
     private const float UnitSeconds = 0.01f;

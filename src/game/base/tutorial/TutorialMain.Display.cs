@@ -40,7 +40,8 @@ public sealed partial class TutorialMain
         if (Current is not { } step)
             return;
         int need = step.totalThingsNeed, count = Math.Min(step.curThing, need);
-        ShowPanel(need < 2 ? $"{step.textToShow} {step.textToShowBreak}" : $"{step.textToShow} {need} {step.textToShowBreak}", step);
+        ShowPanel(need < 2
+            ? $"{step.textToShow} {step.textToShowBreak}" : $"{step.textToShow} {need} {step.textToShowBreak}", step);
         tutoCountTxt.Text = $"{count}/{need}";
         fillBar.Fill = count / (float)need;
         animHand.SetActive(false);

@@ -51,7 +51,8 @@ public sealed partial class TutorialMain
     {
         if (tutoDone)
             return;
-        MarkDone(step => step.name != "Wood1" && (Gathers(step.name, goods) || (step.name, goods) is ("CutTree", CollectableTypes.Wood)));
+        MarkDone(step =>
+            step.name != "Wood1" && (Gathers(step.name, goods) || (step.name, goods) is ("CutTree", CollectableTypes.Wood)));
         RevealUpTo(tutoReach);
     }
 

@@ -1,6 +1,6 @@
 namespace Thawline.Game;
 
-/// <summary>Leads the player through the scene's steps. How far it has come is the player's progress for the whole game.</summary>
+/// <summary>Leads the player through the scene's steps. How far it has come is what the game calls progress.</summary>
 public sealed partial class TutorialMain : Component, IUpdate
 {
     private const int FirstAreaOfOldSaves = 2;
@@ -59,7 +59,8 @@ public sealed partial class TutorialMain : Component, IUpdate
 
     public bool IsthisTuto(string _name) => Current?.name == _name;
 
-    public bool CheckTutoIsComplete(string _name) => Array.FindIndex(allTuto, step => step.name == _name) is >= 0 and var i && Reload(i);
+    public bool CheckTutoIsComplete(string _name) =>
+        Array.FindIndex(allTuto, step => step.name == _name) is >= 0 and var i && Reload(i);
 
     public bool CheckCurTutoIsComplete(string _name) => !IsthisTuto(_name) || Reload(tutoReach);
 
@@ -124,7 +125,8 @@ public sealed partial class TutorialMain : Component, IUpdate
         SpecialCaseTutoCheck();
     }
 
-    private bool IsSaved(string step) => Prefs.GetInt(DoneKey + step) != 0 || (ReadsOldKeys && Prefs.GetInt("tutoDone" + step) != 0);
+    private bool IsSaved(string step) =>
+        Prefs.GetInt(DoneKey + step) != 0 || (ReadsOldKeys && Prefs.GetInt("tutoDone" + step) != 0);
 
     private bool Reload(int index) => allTuto[index].done = IsSaved(index.ToString());
 

@@ -1,6 +1,6 @@
 namespace Thawline.Game;
 
-/// <summary>Reveals the land a row of objects at a time, one for each fire that is lit, and the resources that fires ask for.</summary>
+/// <summary>Reveals the land a row of objects at a time, one for each lit fire, and the kinds that fires ask for.</summary>
 public sealed class UnlockManager : Component
 {
     private const string LevelKey = "UnlockLevel";
@@ -25,7 +25,8 @@ public sealed class UnlockManager : Component
     /// <summary>What shows from this unlock level on.</summary>
     public List<Entity> Row(int level) => Rows[level - 1];
 
-    public bool IsCollectableOn(CollectableTypes kind) => Array.Find(allCollactable, each => each.collectable == kind)?.isOn ?? false;
+    public bool IsCollectableOn(CollectableTypes kind) =>
+        Array.Find(allCollactable, each => each.collectable == kind)?.isOn ?? false;
 
     public void ShowCollectable(CollectableTypes kind)
     {

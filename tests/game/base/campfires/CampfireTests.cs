@@ -131,7 +131,8 @@ public sealed class CampfireTests : IDisposable
 
         TakeSingle[] pickups = [.. Landing.resMix.spawnParent.FindAll<TakeSingle>()];
         Assert.Equal((woodPickups, coalPickups), (Count(Wood), Count(Coal)));
-        Assert.All(pickups, each => Assert.True(Vector2.Distance(each.Entity.Position.XZ(), Sites.Landing.At) > Landing.curCoverSize / 2f));
+        Assert.All(pickups, each =>
+            Assert.True(Vector2.Distance(each.Entity.Position.XZ(), Sites.Landing.At) > Landing.curCoverSize / 2f));
 
         int Count(CollectableTypes kind) => pickups.Count(each => each.collectableTypes == kind);
     }

@@ -40,7 +40,8 @@ public sealed class ShipTests
 
         Assert.All(kept, key => Assert.Equal(1, Prefs.GetInt(key)));
         Assert.Equal(150, UiManager.TotalCoins);
-        Assert.DoesNotContain(game.Store.Load().Keys, key => key.StartsWith("Second ship") || key.StartsWith("Spires") || key.StartsWith("4tuto"));
+        Assert.DoesNotContain(game.Store.Load().Keys, key =>
+            key.StartsWith("Second ship") || key.StartsWith("Spires") || key.StartsWith("4tuto"));
     }
 
     [Fact]

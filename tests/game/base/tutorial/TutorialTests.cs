@@ -89,7 +89,8 @@ public sealed class TutorialTests : IDisposable
     {
         game.Resume();
         (Action Show, Action Complete) Hint() =>
-            name == "PetSecond" ? (Tutorial.PetSecond, Tutorial.PetSecondComplete) : (Tutorial.MeteorClaim, Tutorial.MeteorClaimComplete);
+            name == "PetSecond"
+                ? (Tutorial.PetSecond, Tutorial.PetSecondComplete) : (Tutorial.MeteorClaim, Tutorial.MeteorClaimComplete);
         string step = Tutorial.tutoTxt.Text;
         Hint().Show();
         Assert.NotEqual(step, Tutorial.tutoTxt.Text);
