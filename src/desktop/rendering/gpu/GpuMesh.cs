@@ -15,6 +15,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         corners = mesh.Indices.Length;
         GpuVertex[] all = Array.ConvertAll(mesh.Vertices,
             vertex => outlineOnly ? new GpuVertex { Position = vertex.Position } : GpuVertex.From(vertex));
+        if (!outlineOnly && all.Length == corners)
+            MarkCrests(all, mesh.Indices);
         var joined = new List<GpuVertex>(all.Length);
         var numbers = new Dictionary<GpuVertex, int>(all.Length);
         int[] renumbered = Array.ConvertAll(all, vertex =>
@@ -49,6 +51,18 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Rlgl.UnloadVertexBuffer(vertices);
         Rlgl.UnloadVertexBuffer(indices);
+    }
+
+    private static void MarkCrests(GpuVertex[] all, int[] order)
+    {
+        const float Level = 1e-3f;
+        for (int face = 0; face < order.Length; face += 3)
+        {
+            (float a, float b, float c) = (all[order[face]].Position.Y, all[order[face + 1]].Position.Y, all[order[face + 2]].Position.Y);
+            float low = MathF.Min(a, MathF.Min(b, c)), high = MathF.Max(a, MathF.Max(b, c));
+            foreach (int corner in order.AsSpan(face, 3))
+                all[corner] = all[corner] with { Crest = high - low < Level ? 1f : Maths.InverseLerp(low, high, all[corner].Position.Y) };
+        }
     }
 
     private static uint Upload(ReadOnlySpan<GpuVertex> list)

@@ -4,7 +4,7 @@ in vec4 vSky;
 in vec3 vSun;
 
 const vec3 PATH = vec3(0.8, 0.64, 0.43);
-const vec3 MUD = vec3(0.3, 0.24, 0.23);
+const vec3 MUD = vec3(0.45, 0.32, 0.26);
 
 float above(float value) { return clamp(value + 0.5, 0.0, 1.0); }
 
@@ -21,9 +21,9 @@ void main()
     albedo = mix(albedo, PATH * (1.0 + 0.06 * above((grain.g - 0.12) * 60.0) + grain.b * 0.08), above(-offPath * 30.0) * vAlbedo.w);
 
     // Where the snow has only just gone, the ground is dark and holds puddles.
-    float wet = smoothstep(-0.75, -0.2, vPlace.w + grain.g * 0.6);
-    vec3 mud = mix(MUD, albedo, 0.24) * (1.0 + grain.r * 0.25);
-    mud = mix(mud, vec3(0.42, 0.5, 0.6), above((grain.b + grain.a * 0.5 - 0.24) * 40.0) * 0.55);
+    float wet = above((vPlace.w + 0.36 + grain.g * 0.35) * 14.0);
+    vec3 mud = mix(MUD, albedo, 0.13) * (0.96 + 0.08 * above(grain.r * 30.0));
+    mud = mix(mud, vec3(0.5, 0.6, 0.74), above((grain.b * 0.5 - grain.r - 0.4) * 30.0) * 0.6);
     albedo = mix(albedo, mud, wet * vSky.w);
 
     pixel = vec4(fogged(albedo * (vSky.rgb + vSun * sunlit())), 1.0);

@@ -13,6 +13,6 @@ void main()
 #ifdef TEXTURED
     albedo *= texture(uTexture, vUv);
 #endif
-    albedo.rgb = mix(albedo.rgb, CAP, clamp(vSky.w * 70.0, 0.0, 1.0));
+    albedo.rgb = mix(albedo.rgb, CAP, clamp(vSky.w * 30.0, 0.0, 1.0));
     pixel = vec4(fogged(albedo.rgb * (vSky.rgb + vSun * sunlit())), 1.0) * albedo.a;
 }

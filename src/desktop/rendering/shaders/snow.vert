@@ -32,12 +32,12 @@ void main()
     vEdge = climate.edge < shore ? vec4(climate.outwards, climate.edge, bank) : vec4(inland, shore, bank);
 
     vec2 pixels = vec2(textureSize(uPaint, 0));
-    vUv = vec4((aUv * (pixels - 1.0) + 0.5) / pixels, world.xz);
+    vUv = vec4((aUv.xy * (pixels - 1.0) + 0.5) / pixels, world.xz);
     float edge = min(vEdge.z, LIP - textureLod(uPaint, vUv.xy, 0.0).r * (LIP + INSIDE));
 
     vec3 drift = swell(world.xz, vec2(0.52, 0.81), 0.06) + swell(world.xz, vec2(-0.33, 0.29), 0.07)
         + swell(world.xz, vec2(1.1, 1.5), 0.018);
-    vDrift = drift.yz * 2.2;
+    vDrift = drift.yz * 2.6;
 
     // The mesh is too coarse for the lip's curve and only ramps up; the pixels round it.
     float rise = smoothstep(-0.5, LIP + 0.2, edge);

@@ -4,6 +4,6 @@ out vec2 vUv;
 void main()
 {
     vColor = aColor * aTint;
-    vUv = aUv;
+    vUv = aUv.xy;
     project(worldPosition(), vec3(0.0));
 }

@@ -2,7 +2,7 @@
 layout(location = 0) in vec3 aPosition;
 layout(location = 1) in vec4 aNormal; // w is the glow
 layout(location = 2) in vec4 aColor;
-layout(location = 3) in vec2 aUv;
+layout(location = 3) in vec3 aUv;     // z is the height within the face
 layout(location = 4) in vec4 aRowX;
 layout(location = 5) in vec4 aRowY;
 layout(location = 6) in vec4 aRowZ;
@@ -22,7 +22,7 @@ uniform int uZoneCount;
 out vec4 vShadow; // the place in the shadow map, and the fog
 
 const float FAR = 1000.0;
-const vec3 FIRELIGHT = vec3(1.0, 0.56, 0.18);
+const vec3 FIRELIGHT = vec3(1.0, 0.3, 0.02);
 
 vec3 worldPosition()
 {
@@ -78,7 +78,7 @@ float warmth(Climate climate) { return smoothstep(0.6, -1.2, climate.edge); }
 vec3 skyLight(vec3 normal, Climate climate)
 {
     vec3 sky = uSkyLight * mix(vec3(0.97), vec3(1.02, 0.9, 0.78), warmth(climate));
-    return sky * (0.87 + 0.13 * normal.y - 0.05 * normal.x) + FIRELIGHT * climate.fire * 0.42;
+    return sky * (0.87 + 0.13 * normal.y - 0.05 * normal.x) + FIRELIGHT * climate.fire * 0.4;
 }
 
 // What the full sun adds, chosen so that level ground shows its own colour.
