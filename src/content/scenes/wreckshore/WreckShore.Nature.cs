@@ -7,9 +7,9 @@ public static partial class WreckShore
 {
     static partial void PlaceNature(Map map)
     {
-        PlantGroves(map);
         map.IceMountain(Mine.Near(-10f, 0f), Bronze, Diamond);
         map.IceMountain(Mine.Near(11f, 4f), Gold, Iron);
+        PlantGroves(map);
         FillTheCold(map);
     }
 

@@ -25,7 +25,6 @@ public static partial class WreckShore
         map.Fixture(Landmarks.MineMouth, Sites.MineMouth.At, girth: new Vector2(7f, 4f));
         map.Landmark(Landmarks.MineCart, Sites.Mine.Near(4.5f, -4.5f), yaw: -15f);
         map.Landmark(Landmarks.MineCart, Sites.Mine.Near(0.5f, 10f), yaw: 80f);
-        map.Landmark(Landmarks.Derrick, Sites.Mine.Near(-9.5f, 1.5f), yaw: 170f);
 
         map.Landmark(Landmarks.Lighthouse, Sites.Cove.Near(-13f, -2f));
         map.Landmark(Landmarks.WhaleRibs, Sites.Cove.Near(6.5f, -3f));
