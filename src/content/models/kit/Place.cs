@@ -14,7 +14,7 @@ public readonly record struct Place(Vector3 Position, Vector3 Angles = default, 
 
     /// <summary>A point on a circle about the y axis, facing outwards. Yaw 0 lies on +z.</summary>
     public static Place Around(float yaw, float radius, float y = 0f) =>
-        new(Rotations.Yaw(yaw).Rotate(new Vector3(0f, y, radius)), new Vector3(0f, yaw, 0f));
+        new(Rotations.Yaw(yaw).Rotate(Vector3.UnitZ * radius).WithY(y), new Vector3(0f, yaw, 0f));
 
     /// <summary>Adds to the angles, in degrees.</summary>
     public Place Turned(float pitch, float yaw, float roll) => this with { Angles = Angles + new Vector3(pitch, yaw, roll) };
