@@ -26,6 +26,7 @@ public static class MapScene
         Storefront.Install(map);
 
         // The base
+        Camp.Install(map);
 
         // Fires, the ship and the tutorial
         Progression.Install(map);
@@ -35,6 +36,7 @@ public static class MapScene
 
         // Connection and debugging
 
+        map.Camp.Connect();
         ShellScreens.Follow(map);
         MapCamera.Follow(map);
         return map;

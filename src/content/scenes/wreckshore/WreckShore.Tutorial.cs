@@ -10,7 +10,7 @@ public static partial class WreckShore
         var steps = new Steps(map);
         TutorialMain tutorial = map.Ui.tutorial;
         tutorial.center1 = steps.Guide.Fire(Sites.Landing);
-        tutorial.hungryNpc = map.Root.FindAll<NPCmain>().MinBy(worker => worker.Entity.DistanceTo(tutorial.center1.Entity));
+        tutorial.hungryNpc = map.Camp.FirstWorker;
         tutorial.snowTowerTuto = map.Root.FindAll<SnowTower>()
             .MinBy(tower => Vector3.Distance(tower.Entity.Position, Sites.SnowTowers[0].Position));
         tutorial.allTuto =

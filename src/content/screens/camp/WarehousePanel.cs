@@ -1,0 +1,46 @@
+using static Thawline.Content.ShopParts;
+
+namespace Thawline.Content;
+
+/// <summary>The panel that all warehouses share: what is stored, and what more room costs.</summary>
+public sealed class WarehousePanel
+{
+    public WarehousePanel(Entity parent)
+    {
+        Panel panel = parent.Sheet("Warehouse panel", "Warehouse", color: Palette.Brick);
+        panel.CloseButton(() => Shop.BtnWareHouseClose());
+        Root = panel.Root;
+
+        Stack list = panel.Body.ScrollList(256f, gap: 6f);
+        Empty = list.EmptyNote(Glyphs.Worker, "Nothing here yet.\nWorkers bring in what they gather.");
+        Rows = [.. Enum.GetValues<CollectableTypes>().Select(kind => Row(list, kind))];
+        TakeAll = panel.Body.Button("Take all", icon: Glyphs.Bag, height: 68f).OnClick(() => Shop.curWarehouse?.BtnCollectAll());
+
+        Button upgrade = panel.Body.UpgradeCard(Capacity, Barn, "Room", "Store more", CollectableTypes.Wood.Icon());
+        UpgradeFace = upgrade.OnClick(() => Shop.BtnWarehouseUpgrade()).FacePicture;
+        MissingWood = panel.Body.Caption("Not enough wood!", 28f).Tinted(TooDear).CenteredOn(Anchor.Bottom, 0f, 20f).PoppingIn().Hidden().Entity;
+    }
+
+    public Entity Root { get; }
+
+    public Entity Empty { get; }
+
+    public WareHouseStorage[] Rows { get; }
+
+    public Button TakeAll { get; }
+
+    public UpgradeData Capacity { get; } = new();
+
+    public Picture UpgradeFace { get; }
+
+    public Entity MissingWood { get; }
+
+    private static WareHouseStorage Row(Stack list, CollectableTypes kind)
+    {
+        Stack card = list.GoodsCard(kind);
+        Label amount = card.Caption(size: 28f).Sized(130f, 0f);
+        Button take = card.Button("Take", height: 62f).Named("Take " + kind.Key());
+        take.OnClick(() => Shop.BtnWareHouseCollect(take));
+        return new WareHouseStorage { collectable = kind, collectTxt = amount, collectBtn = take };
+    }
+}

@@ -1,0 +1,59 @@
+namespace Thawline.Content;
+
+// The town hall with its crew, and the homes round it.
+public sealed partial class Camp
+{
+    /// <param name="lanes">One for each work: from the warehouse's door to the gate where the crew leaves town.</param>
+    public BuildingMain TownHall(Site site, WareHouseMain warehouse, params (Vector2 From, Vector2 To)[] lanes)
+    {
+        NpcAssignment crew = map.Ui.NpcAssignmentScreen;
+        Entity[][] paths = [.. lanes.Select(Lane)];
+        (crew.pathArea1, crew.pathArea2, crew.pathArea3, crew.pathArea4) = (paths[0], paths[1], paths[2], paths[3]);
+        crew.storage = warehouse.Entity;
+        crew.allNPCs = [.. Enumerable.Range(0, CampTable.CrewSize).Select(no => CrewMember(no, site.Pad))];
+        Entity hall = BuildingModels.TownHall().Placed(At(0f, 0f, 0.6f));
+        return Building("TownHall", site, Buildings.TownHall, hall, new(6.2f, 3.4f), Glyphs.Worker, "Town Hall");
+    }
+
+    public void House(Vector2 at, int style)
+    {
+        Entity house = map.Stand("House", at);
+        house.Adopt(BuildingModels.House(style));
+        Walls(house, new Vector2(3.4f, 3f));
+        map.Claim(at, 2.4f);
+    }
+
+    /// <summary>Someone who passes the day beside a seat.</summary>
+    public void Neighbour(Vector2 near, int outfit)
+    {
+        Entity spot = map.Stand("Neighbour", map.ClaimNear(near, 1.2f));
+        spot.Show(BuildingModels.Seat, At(-0.5f, 0f, 0.2f));
+        spot.Child("Stand", At(0.8f, 0f, -0.1f).Turned(0f, 200f, 0f)).Adopt(WorkerFigures.Build(outfit).Root);
+        Walls(spot, new Vector2(2.4f, 0.7f));
+    }
+
+    private Entity[] Lane((Vector2 From, Vector2 To) lane)
+    {
+        const float ClaimStep = 1.5f;
+        Entity gate = map.Stand("Work gate", lane.To);
+        Vector2 way = lane.To - lane.From;
+        gate.Show(BuildingModels.WorkGate, default(Place).Turned(0f, Rotations.YawOf(way.AtHeight(0f)), 0f));
+        for (float along = 0f; along <= way.Length() + ClaimStep; along += ClaimStep)
+            map.Claim(lane.From + way.Normalized() * along, 0.9f);
+        return [map.Stand("Lane", lane.From), gate];
+    }
+
+    private NpcCenter CrewMember(int no, Vector2 home)
+    {
+        Figure figure = WorkerFigures.Build(no);
+        Entity root = map.Stand("Crew " + no, home).Hidden();
+        root.Adopt(figure.Root);
+        return root.Add(new NpcCenter
+        {
+            anime = figure.Root.Get<Animator>(),
+            carringThing = Load(figure),
+            speed = CampTable.WorkerSpeed + no * 0.12f,
+            minDisToStorage = UnloadDistance + 2f,
+        });
+    }
+}

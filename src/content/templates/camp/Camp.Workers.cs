@@ -1,0 +1,80 @@
+namespace Thawline.Content;
+
+// Workers in the ice.
+public sealed partial class Camp
+{
+    private const float UnloadDistance = 4.6f;
+    private const float WorkerReach = 1.4f;
+    private const float OverHead = 2.4f;
+
+    private static readonly Clip Melt = Clips.Once(nameof(Melt), 2.4f)
+        .Track(Clip.Self, Channel.Scale, phase => Vector3.Lerp(Vector3.One, new Vector3(0.9f, 0.15f, 0.9f), phase));
+
+    private static readonly Material IceLook = new() { Shading = Shading.Glass, Color = Color.White.WithAlpha(0.6f) };
+
+    private int workers;
+
+    /// <summary>Stands as near the spot as there is room. Workers take turns at the warehouse's kinds.</summary>
+    public NPCmain FrozenWorker(string name, Vector2 near, WareHouseMain warehouse)
+    {
+        Entity root = map.Stand(Unique(name), map.ClaimNear(near, 1.1f)).Tagged(Tags.Npc);
+        root.LocalEuler = new Vector3(0f, 180f, 0f);
+        root.Add(new CapsuleCollider { IsTrigger = true, Radius = WorkerReach, Height = 3f, Center = Vector3.UnitY });
+
+        var tool = new NpcWork();
+        Figure figure = WorkerFigures.Build(workers, _ => tool.BoatHit());
+        root.Adopt(figure.Root);
+        figure.Hand.Add(tool);
+        Entity ice = root.Child("Ice").Tagged(Tags.Npc).With(new CapsuleCollider { Radius = 0.7f, Height = 2.4f, Center = Vector3.UnitY });
+        ice.Bubble(Vector3.UnitY * (OverHead + 0.3f)).Bobbing(4f).Text("Help!", 24f).Bold = true;
+        Stack choices = root.Bubble(Vector3.UnitY * OverHead).PoppingIn();
+
+        NPCmain worker = root.Add(new NPCmain
+        {
+            npcName = root.Name,
+            anime = figure.Root.Get<Animator>(),
+            work = tool,
+            storage = warehouse.Entity,
+            thingToCollect = warehouse.inventorys[workers++ % warehouse.inventorys.Length].collectable,
+            speed = CampTable.WorkerSpeed,
+            Range = CampTable.WorkerReach,
+            waitingTime = CampTable.WorkerPause,
+            minDisToStorage = UnloadDistance,
+            cutAxe = figure.Wear(figure.Hand, Gear.Axe(1)).Hidden(),
+            carringThing = Load(figure),
+            changeColleCanvas = choices.Entity.Parent!.Hidden(),
+            partHungry = HungerBubble(root),
+            ice = ice,
+            animator = ice.Show(BuildingModels.IceBlock, material: IceLook)
+                .Add(new Animator { Controller = new AnimatorController(new AnimatorState(Melt)), Speed = 0f }),
+            meltClip = Melt,
+            partMelt = root.Emit(Fx.Steam, At(0f, 1.2f, 0f), plays: false),
+            resetIce = root.Emit(Fx.SnowPuff, At(0f, 1f, 0f)).Entity.Hidden(),
+        });
+        foreach (AllInventoryStored row in warehouse.inventorys)
+        {
+            choices.IconButton("Gather " + row.collectable.Key(), row.collectable.Icon())
+                .Entity.Add(new NpcChangeCollectable { npcMain = worker, collectable = row.collectable });
+        }
+        FirstWorker ??= worker;
+        return worker;
+    }
+
+    private static Entity Load(Figure figure)
+    {
+        var load = new Entity("Load");
+        load.Show(BuildingModels.Bundle);
+        return figure.Carrying(load);
+    }
+
+    private static Entity HungerBubble(Entity worker)
+    {
+        Stack bubble = worker.Bubble(Vector3.UnitY * (OverHead - 0.4f)).Pulsing();
+        bubble.Icon(CollectableTypes.Meat.Icon(), 52f);
+        bubble.Badge();
+        return bubble.Entity.Parent!.Hidden();
+    }
+
+    private Entity Lodger(int no, Site tent, WareHouseMain warehouse) =>
+        FrozenWorker("Lodger" + no, tent.Pad + new Vector2(no % 2 == 0 ? -2.6f : 2.6f, -0.4f), warehouse).Entity.Hidden();
+}
