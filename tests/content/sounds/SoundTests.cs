@@ -13,7 +13,6 @@ public sealed class SoundTests
             float loudest = Enumerable.Range(0, (clip.Samples.Length - Window) / 441 + 1)
                 .Max(step => MathF.Sqrt(clip.Samples[(step * 441)..(step * 441 + Window)].Average(sample => sample * sample)));
             float decibels = 20f * MathF.Log10(loudest / Synth.Loudness), peak = clip.Samples.Max(MathF.Abs);
-            Console.WriteLine($"MEASURE {clip.Name} {decibels:F2} dB peak {peak:F2}");
             Assert.True(MathF.Abs(decibels) < 3f && peak < 0.95f, $"{clip.Name} is at {decibels} dB and peaks at {peak}.");
         }
     }

@@ -19,6 +19,7 @@ internal static class ShotSets
         ["ships"] = FireShots.Ships,
         ["tutorial"] = FireShots.Tutorial,
         ["kit"] = KitShots.Take,
+        ["shell"] = ShellShots.Take,
         ["animals"] = AnimalShots.Take,
         ["resources"] = ResourceShots.Take,
     };

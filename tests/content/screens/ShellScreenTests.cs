@@ -1,0 +1,113 @@
+namespace Thawline.Tests;
+
+public sealed class ShellScreenTests
+{
+    private static UiManager Hub => UiManager.Instance;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheButtonOrADragBeginsPlayOnceAndBringsUpTheHud(bool byButton)
+    {
+        using var game = new Driver(SceneIndex.WreckShore);
+        int starts = 0;
+        Hub.play.Add(() => starts++);
+        Assert.Equal(["Play"], game.PressableButtons().Select(button => button.Entity.Name));
+
+        if (byButton)
+            game.TapButton("Play");
+        game.Press(new Vector2(300f, 300f));
+        game.MovePointer(new Vector2(400f, 300f));
+        game.Release();
+
+        Assert.Equal(1, starts);
+        Assert.Equal(Vector2.Zero, Hub.dragController.directionTouch);
+        Assert.False(game.CanPress(Hub.allCanvas.persistent.btn));
+        Assert.Contains(game.PressableButtons(), button => button.Entity.Name == "Settings");
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(800, 800)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void ACrowdedHudStaysInTheWindowAndNothingInItOverlaps(float width, float height)
+    {
+        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
+        game.TapButton("Play");
+        foreach (CollectableTypes kind in Enum.GetValues<CollectableTypes>())
+            InventoryManager.instance.AddInventory(kind, 1, isPower: true);
+        Extensions.ScoreAdder(999_999_000);
+        game.Run(1f);
+
+        // Everything that any feature may show, all at once.
+        Entity[] docks = [.. Scenes.Root.FindNamed("Docks")!.Children, Hub.allCanvas.persistent.coinTxt.Entity.Parent!.Parent!];
+        Entity[] items = [.. docks.SelectMany(dock => dock.Children).Where(item => item.Name != "Head" && !item.Ui().IgnoresLayout)];
+        Array.ForEach(items, item => item.SetActive(true));
+        var window = new Rect(Vector2.Zero, App.ScreenSize);
+        foreach (Entity item in items)
+        {
+            Rect place = item.Ui().ScreenRect;
+            Assert.True(window.Contains(place.Min) && window.Contains(place.Max), $"{item} sticks out.");
+            Assert.DoesNotContain(items, other => other != item && Overlap(place, other.Ui().ScreenRect));
+        }
+
+        static bool Overlap(Rect a, Rect b) => Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min) is { X: > 1f, Y: > 1f };
+    }
+
+    [Fact]
+    public void TheSettingsHoldTheColdAndShowTheSavedSwitches()
+    {
+        using var game = new Driver(SceneIndex.WreckShore);
+        game.TapButton("Play");
+        game.TapButton("Settings");
+        game.TapButton("Vibration");
+        game.Restart();
+        game.TapButton("Play");
+        game.TapButton("Settings");
+
+        Assert.True(GameManager.instance.isWaiting);
+        Assert.Equal(["On", "Off"], ((string[])["Sound", "Vibration"])
+            .Select(name => Scenes.Root.FindNamed("Settings panel")!.FindNamed(name)!.Children.Single(look => look.IsActive).Name));
+        game.TapButton("Close");
+        Assert.False(GameManager.instance.isWaiting);
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(4, 1)]
+    public void OnlyAGoodRatingOpensTheStorePage(int stars, int pages)
+    {
+        var browser = new PageCounter();
+        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, Provide = host => host.Provide<IBrowser>(browser) });
+        game.Step();
+        Hub.timeStamp.OnTutorialComplete();
+        Assert.Throws<InvalidOperationException>(() => game.TapButton("Rate"));
+
+        foreach (string button in (string[])[$"Star {stars}", "Rate", "Continue"])
+            game.TapButton(button);
+        Assert.Equal(pages, browser.Opened);
+        Assert.True(Hub.dragController.Enabled && !Hub.timeStamp.RateUsScrean.IsActive);
+    }
+
+    [Fact]
+    public void AWonLevelPaysOnceAndLeadsHome()
+    {
+        using var game = new Driver(SceneIndex.WreckShore);
+        game.TapButton("Play");
+        Hub.allCanvas.success.finalCoins = 500;
+        Hub.StateOfGame = GameState.Win;
+        game.TapButton("Collect");
+        game.Tap(Input.Pointer);
+
+        game.RunUntil(() => Scenes.ActiveIndex == SceneIndex.Loader);
+        Assert.Equal(650, UiManager.TotalCoins);
+    }
+
+    private sealed class PageCounter : IBrowser
+    {
+        public int Opened { get; private set; }
+
+        public void Open(Uri address) => Opened++;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Thawline.Playtest;
+
+/// <summary>The loader, the HUD and the shell's panels.</summary>
+internal static class ShellShots
+{
+    private static UiManager Hub => UiManager.Instance;
+
+    public static void Take(Shoot shoot)
+    {
+        Loader(shoot);
+        Driver game = shoot.Open(SceneIndex.WreckShore);
+        game.Run(1.5f);
+        shoot.Take("start");
+        game.TapButton("Play");
+        game.Run(4f);
+        shoot.Take("hud");
+        FullHud(shoot, game);
+        Prompts(shoot, game);
+        Cold(shoot, game);
+        Levels(shoot, game);
+    }
+
+    private static void Loader(Shoot shoot)
+    {
+        shoot.Open(SceneIndex.Loader).Run(0.5f);
+        shoot.Take("loader");
+        Prefs.SetInt("LandReset", 1);
+        shoot.Game.Restart();
+        shoot.Game.RunUntil(() => Scenes.Root.FindInChildren<LoadingScreen>()!.loadingBar.Fill > 0.4f);
+        shoot.Take("loader-reset");
+    }
+
+    private static void FullHud(Shoot shoot, Driver game)
+    {
+        foreach (CollectableTypes kind in Enum.GetValues<CollectableTypes>().Take(26))
+            InventoryManager.instance.AddInventory(kind, 1 + (int)kind * (int)kind / 3, isPower: true);
+        Extensions.ScoreAdder(123_400);
+        Hub.AddZizire(25);
+        game.Run(0.4f);
+        Hub.AnimateNoCoinsUi();
+        game.Run(0.1f);
+        shoot.Take("hud-full");
+        InventoryManager.instance.RemoveAllInventory();
+        game.Run(2f);
+    }
+
+    private static void Prompts(Shoot shoot, Driver game)
+    {
+        game.TapButton("Settings");
+        game.TapButton("Vibration");
+        Show("settings", then: "Close");
+        Hub.updateGameScreen.SetActive(true);
+        Show("update", then: "Later");
+        Hub.ConfirmationScreen.SetButton(() => { });
+        Show("confirm-token", then: "No");
+        Hub.RemoveZizire(UiManager.Zizire);
+        Hub.ConfirmationScreen.SetButton(() => { });
+        Show("confirm-video", then: "No");
+        Hub.timeStamp.OnTutorialComplete();
+        game.TapButton("Star 3");
+        Show("rating", then: "Rate");
+        Show("thanks", then: "Continue");
+
+        void Show(string name, string then)
+        {
+            game.Run(0.4f);
+            shoot.Take(name);
+            game.TapButton(then);
+        }
+    }
+
+    private static void Cold(Shoot shoot, Driver game)
+    {
+        Vector2 thumb = App.ScreenSize * new Vector2(0.66f, 0.3f);
+        game.Press(thumb);
+        game.MovePointer(thumb + new Vector2(25f, 55f));
+        game.RunUntil(() => Hub.fuelBarBg.IsActive && Hub.fuelBar.Fill < 0.6f);
+        shoot.Take("steering");
+        game.Release();
+        game.RunUntil(() => Hub.camFrostImg.Color.A > 0.3f);
+        shoot.Take("chilled");
+        game.RunUntil(() => Hub.camFrostImg.Color.A > 0.85f);
+        shoot.Take("freezing");
+        game.RunUntil(() => Hub.camFrostImg.Color.A == 0f);
+    }
+
+    private static void Levels(Shoot shoot, Driver game)
+    {
+        AllCanvases canvases = Hub.allCanvas;
+        canvases.success.finalCoins = 840;
+        Hub.ShowWaitTimerTxt(3f, () => { });
+        Show("countdown", canvases.home.Entity, 1.4f);
+        game.Run(2f);
+        Show("success", canvases.success.Entity, 1f);
+        Show("game-over", canvases.gameOver.Entity, 0.4f);
+        Show("cover", canvases.loading, 0.1f);
+
+        void Show(string name, Entity screen, float after)
+        {
+            screen.SetActive(true);
+            game.Run(after);
+            shoot.Take(name);
+            screen.SetActive(false);
+        }
+    }
+}
