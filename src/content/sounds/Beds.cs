@@ -34,7 +34,8 @@ public static class Beds
 
     /// <summary>Slow gusts, for anywhere in the snow.</summary>
     public static AudioClip Wind { get; } = Synth.Loop(12f, s => s.Repeat(8, gust => s
-        .Hiss(gust * 1.5f, 4.5f, Vary(gust, 0, 240f, 420f), Vary(gust, 1, 0.6f, 1f), Vary(gust, 2, 260f, 560f), swell: 0.5f, width: 0.6f)));
+        .Hiss(gust * 1.5f, 4.5f, Vary(gust, 0, 240f, 420f), Vary(gust, 1, 0.6f, 1f), Vary(gust, 2, 260f, 560f), swell: 0.5f,
+            width: 0.6f)));
 
     /// <summary>A howl with ice in it, for when the fuel is gone.</summary>
     public static AudioClip Gale { get; } = Synth.Loop(6f, s => s
@@ -44,7 +45,8 @@ public static class Beds
     public static AudioClip Crackle { get; } = Synth.Loop(9f, s => s
         .Repeat(9, breath => s.Hiss(breath, 3f, Vary(breath, 6, 130f, 220f), 0.3f, swell: 0.5f))
         .Repeat(70, snap => s.Hiss(
-            Vary(snap, 7, 0f, 9f), Vary(snap, 8, 0.008f, 0.03f), Vary(snap, 9, 900f, 3200f), Vary(snap, 10, 0.15f, 0.7f), swell: 0.15f)));
+            Vary(snap, 7, 0f, 9f), Vary(snap, 8, 0.008f, 0.03f), Vary(snap, 9, 900f, 3200f), Vary(snap, 10, 0.15f, 0.7f),
+            swell: 0.15f)));
 
     public static AudioClip Flame { get; } = Synth.Loop(3f, s => s.Repeat(20, lick => s
         .Hiss(lick * 0.15f, 0.45f, Vary(lick, 11, 170f, 300f), swell: 0.5f, width: 1.2f)

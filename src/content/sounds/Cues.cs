@@ -5,7 +5,8 @@ namespace Thawline.Content;
 /// <summary>The short sounds. All that have a pitch are in C major, like the tune that they sound over.</summary>
 public static class Cues
 {
-    public static AudioClip Click { get; } = Synth.Cue(0.12f, s => s.Tone(Wood, 0f, 0.11f, 620f, toHz: 900f).Hiss(0f, 0.02f, 2400f, 0.1f));
+    public static AudioClip Click { get; } =
+        Synth.Cue(0.12f, s => s.Tone(Wood, 0f, 0.11f, 620f, toHz: 900f).Hiss(0f, 0.02f, 2400f, 0.1f));
 
     public static AudioClip Win { get; } = Synth.Cue(2.4f, s => s
         .Notes(Horn, 0f, 0.13f, 0.2f, "G4 C5 E5 G5 . E5")
@@ -13,10 +14,12 @@ public static class Cues
         .Notes(Bell, 0.85f, 0.08f, 0.7f, "C6 E6 G6 C7", 0.3f).Echo(0.17f, 0.25f));
 
     public static AudioClip Fail { get; } = Synth.Cue(1.7f, s => s
-        .Notes(Reed, 0f, 0.26f, 0.32f, "E4 D4 C4").Tone(Reed, 0.78f, 0.7f, Synth.Hz("A3"), toHz: Synth.Hz("G#3")).Echo(0.15f, 0.2f));
+        .Notes(Reed, 0f, 0.26f, 0.32f, "E4 D4 C4").Tone(Reed, 0.78f, 0.7f, Synth.Hz("A3"), toHz: Synth.Hz("G#3"))
+        .Echo(0.15f, 0.2f));
 
     public static AudioClip Upgrade { get; } = Synth.Cue(1f, s => s
-        .Notes(Kalimba, 0f, 0.07f, 0.45f, "C5 E5 G5 C6").Hiss(0f, 0.35f, 900f, 0.08f, toHz: 3500f, swell: 0.7f).Echo(0.12f, 0.25f));
+        .Notes(Kalimba, 0f, 0.07f, 0.45f, "C5 E5 G5 C6").Hiss(0f, 0.35f, 900f, 0.08f, toHz: 3500f, swell: 0.7f)
+        .Echo(0.12f, 0.25f));
 
     public static AudioClip Unlock { get; } = Synth.Cue(1.5f, s => s
         .Tone(Wood, 0f, 0.12f, 220f).Tone(Wood, 0.09f, 0.14f, 330f)
@@ -42,11 +45,13 @@ public static class Cues
 
     public static AudioClip Refuse { get; } = Synth.Cue(0.4f, s => s.Tone(Reed, 0f, 0.13f, 220f).Tone(Reed, 0.15f, 0.22f, 175f));
 
-    public static AudioClip Coin { get; } = Synth.Cue(0.5f, s => s.Tone(Bell, 0f, 0.12f, Synth.Hz("B5"), 0.8f).Tone(Bell, 0.07f, 0.4f, Synth.Hz("E6")));
+    public static AudioClip Coin { get; } =
+        Synth.Cue(0.5f, s => s.Tone(Bell, 0f, 0.12f, Synth.Hz("B5"), 0.8f).Tone(Bell, 0.07f, 0.4f, Synth.Hz("E6")));
 
     /// <summary>Coins landing one after another, each a little higher.</summary>
     public static IReadOnlyList<AudioClip> Chinks { get; } =
-        [.. ((string[])["E6", "G6", "A6"]).Select(note => Synth.Cue(0.25f, s => s.Tone(Bell, 0f, 0.24f, Synth.Hz(note)), $"Chink {note}"))];
+        [.. ((string[])["E6", "G6", "A6"])
+            .Select(note => Synth.Cue(0.25f, s => s.Tone(Bell, 0f, 0.24f, Synth.Hz(note)), $"Chink {note}"))];
 
     /// <summary>Something small going into the bag.</summary>
     public static AudioClip Pop { get; } = Synth.Cue(0.12f, s => s.Tone(Pure, 0f, 0.1f, 380f, toHz: 950f));

@@ -1,6 +1,8 @@
 namespace Thawline.Content;
 
-/// <summary>What is heard without any rule asking for it: the fire or the wind, the flame, and things going in and out of the bag.</summary>
+/// <summary>
+/// What is heard without any rule asking for it: the fire or the wind, the flame, and things going in and out of the bag.
+/// </summary>
 public sealed class Soundscape : Component, ILateUpdate
 {
     private const float CrackleVolume = 0.3f, WindVolume = 0.34f, FlameVolume = 0.32f;

@@ -63,7 +63,8 @@ public sealed class Synth
     /// <summary>Noise about a pitch, which may slide.</summary>
     /// <param name="swell">The share of its length over which it rises; it falls for the rest.</param>
     /// <param name="width">From about 0.1, a whistle, to 1.5, a rush.</param>
-    public Synth Hiss(float at, float seconds, float hz, float gain = 1f, float? toHz = null, float swell = 0.05f, float width = 1f)
+    public Synth Hiss(
+        float at, float seconds, float hz, float gain = 1f, float? toHz = null, float swell = 0.05f, float width = 1f)
     {
         int count = (int)(seconds * Rate), start = (int)(at * Rate), seed = noises++;
         float tuning = MathF.Tau * hz / Rate, slide = MathF.Pow((toHz ?? hz) / hz, 1f / count);

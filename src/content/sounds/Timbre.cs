@@ -1,6 +1,8 @@
 namespace Thawline.Content;
 
-/// <summary>The character of a note: its overtones, each a multiple of the pitch with a strength. Higher ones die sooner.</summary>
+/// <summary>
+/// The character of a note: its overtones, each a multiple of the pitch with a strength. Higher ones die sooner.
+/// </summary>
 /// <param name="Attack">Seconds that it takes to swell.</param>
 /// <param name="Damping">How fast it dies away within its length; zero holds it.</param>
 public sealed record Timbre(float Attack, float Damping, params (float Ratio, float Strength)[] Partials)

@@ -10,7 +10,8 @@ internal static class FrostArt
     /// <summary>Clear in the middle. It is blue at the edges, since white would not show against snow.</summary>
     public static Sprite Veil { get; } = Easel.Paint(128, 128, e => e.Halo(
         Slab(0, 0, 128, 128, 0), 64, 64, 90,
-        Palette.Ice.WithAlpha(0f), Palette.Ice.WithAlpha(0.04f), Palette.Ice.WithAlpha(0.3f), Deep.WithAlpha(0.66f), Deep.WithAlpha(0.92f)));
+        Palette.Ice.WithAlpha(0f), Palette.Ice.WithAlpha(0.04f), Palette.Ice.WithAlpha(0.3f), Deep.WithAlpha(0.66f),
+        Deep.WithAlpha(0.92f)));
 
     /// <summary>Grows upwards.</summary>
     public static Sprite Fern { get; } = Easel.Paint(110, 220, e =>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using static Thawline.Content.Stencil;
 
 namespace Thawline.Content;
@@ -22,11 +23,13 @@ public static class Skins
     public static Sprite Ring { get; } = Easel.Paint(128, 128, e => e.Flat(Disc(64, 64, 56).Edge(14), Color.White));
 
     public static Sprite Glow { get; } = Easel.Paint(64, 64, e => e.Halo(
-        Disc(32, 32, 32), 32, 32, 32, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.15f), Color.White.WithAlpha(0f)));
+        Disc(32, 32, 32), 32, 32, 32, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.15f),
+        Color.White.WithAlpha(0f)));
 
     /// <summary>Sunbeams to stand behind a prize.</summary>
     public static Sprite Rays { get; } = Easel.Paint(200, 200, e => e.Halo(
-        Area("M100,100 L86,0 H114Z").Spun(12, 100, 100), 100, 100, 100, Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0f)));
+        Area("M100,100 L86,0 H114Z").Spun(12, 100, 100), 100, 100, 100, Color.White, Color.White.WithAlpha(0.6f),
+        Color.White.WithAlpha(0f)));
 
     public static Sprite Sparkle { get; } = Easel.Paint(40, 40, e => e
         .Flat(Area("M20,1 Q22,18 39,20 Q22,22 20,39 Q18,22 1,20 Q18,18 20,1Z"), Color.White));
@@ -63,8 +66,8 @@ public static class Skins
     /// <summary>A drift that lies on a panel's upper left corner.</summary>
     public static Sprite SnowCap { get; } = Easel.Paint(140, 76, e =>
     {
-        Stencil drift = Area("M6,48 C4,18 26,6 52,8 C70,3 88,8 104,9 C120,7 136,14 133,24 C130,34 116,29 106,31 C96,33 96,45 85,44 "
-            + "C76,43 76,34 64,35 C52,36 52,52 41,51 C33,50 30,48 28,57 C26,74 7,72 6,48Z");
+        Stencil drift = Area("M6,48 C4,18 26,6 52,8 C70,3 88,8 104,9 C120,7 136,14 133,24 C130,34 116,29 106,31 "
+            + "C96,33 96,45 85,44 C76,43 76,34 64,35 C52,36 52,52 41,51 C33,50 30,48 28,57 C26,74 7,72 6,48Z");
         e.Flat(drift.Padded(InkWidth), Palette.Ink).Flat(drift, Palette.Fog).Flat(drift & drift.Moved(0, -5), Color.White);
     });
 
@@ -92,6 +95,6 @@ public static class Skins
         .Blend(Slab(0, 0, 36, 32, 16) & Slab(0, -6, 36, 26, 15), color.Lighter(0.2f), color)
         .Flat(Slab(9, 5, 27, 11, 3), Color.White.WithAlpha(0.4f)), 16));
 
-    private static Sprite Tinted(Color color, Func<Sprite> make, [System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
+    private static Sprite Tinted(Color color, Func<Sprite> make, [CallerMemberName] string name = "") =>
         Coloured.GetOrAdd((name, color), _ => make());
 }

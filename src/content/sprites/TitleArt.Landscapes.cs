@@ -15,7 +15,8 @@ public static partial class TitleArt
         Peaks(e, seed: 3, Color.Hex(0x8FB4E6), Color.Hex(0x7298D4), Color.White);
         e.Blend(Drift(250, 26, seed: 1), Color.Hex(0xDCEAFC), Palette.SnowShade);
         for (int i = 0; i < 44; i++)
-            Pine(e, i * 41 + Noise.Hash(i, 1) * 30, 272 + Noise.Hash(i, 2) * 14, 0.42f + Noise.Hash(i, 3) * 0.3f, Color.Hex(0x5C8DA8));
+            Pine(e, i * 41 + Noise.Hash(i, 1) * 30, 272 + Noise.Hash(i, 2) * 14, 0.42f + Noise.Hash(i, 3) * 0.3f,
+                Color.Hex(0x5C8DA8));
         e.Blend(Drift(292, 12, seed: 2), Color.White, Palette.Snow, Palette.Fog);
 
         e.Flat(Oval(Middle, 340, 292, 62), Palette.SnowShade).Flat(Oval(Middle, 346, 284, 55), Palette.Earth);
@@ -56,7 +57,8 @@ public static partial class TitleArt
         foreach (int i in (int[])[0, 2, 4, 6, 8, 1, 3, 5, 7])
         {
             // They stand lower in the middle, under the title.
-            float x = i * 220 + (Noise.Hash(i, seed) - 0.5f) * 90, top = 150 - MathF.Abs(i - 4) * 30 + Noise.Hash(i, seed, 1) * 40;
+            float x = i * 220 + (Noise.Hash(i, seed) - 0.5f) * 90;
+            float top = 150 - MathF.Abs(i - 4) * 30 + Noise.Hash(i, seed, 1) * 40;
             Stencil peak = Area($"M{x - 250},330 L{x},{top} L{x + 250},330Z");
             Stencil lee = Area($"M{x},{top} L{x + 250},330 H{x + 20} L{x + 44},{top + 120} L{x - 8},{top + 60}Z");
             Stencil snow = peak & Area($"M{x - 120},0 V{top + 70} l50,-14 l26,22 l34,-24 l36,26 l30,-22 l64,12 V0Z");
@@ -78,7 +80,8 @@ public static partial class TitleArt
             float foot = -14 - tier * 26, half = 38 - tier * 9, top = foot - 50 + tier * 4;
             e.Flat(Placed(Area($"M{-half},{foot} L0,{top} L{half},{foot} Q0,{foot + 8} {-half},{foot}Z")), color);
             e.Flat(Placed(Area($"M0,{top} L{half},{foot} Q{half / 2},{foot + 4} 2,{foot + 4}Z")), color.Shaded(0.25f));
-            e.Flat(Placed(Area($"M{-half * 0.74f},{foot - 13} L0,{top - 1} L{half * 0.66f},{foot - 17} Q{half / 3},{foot - 8} 2,{foot - 17} "
+            e.Flat(Placed(Area(
+                $"M{-half * 0.74f},{foot - 13} L0,{top - 1} L{half * 0.66f},{foot - 17} Q{half / 3},{foot - 8} 2,{foot - 17} "
                 + $"Q{-half / 3},{foot - 5} {-half * 0.74f},{foot - 13}Z")), Palette.Snow);
         }
     }

@@ -8,19 +8,20 @@ public static partial class TitleArt
     /// <summary>Half burning and half frozen.</summary>
     public static Sprite Logo { get; } = Easel.Paint(680, 220, e =>
     {
-        const float Size = 128, Baseline = 172, Seam = 362;
-        Stencil warm = Word("Thaw", Size, Seam - 4, Baseline, align: 1).Padded(3.5f);
-        Stencil cold = Word("lıne", Size, Seam + 6, Baseline, align: 0).Padded(3.5f);
-        Stencil flame = Glyphs.FlameStencil.Scaled(0.86f).Moved(Seam + 8, 4);
+        const float Size = 128, Baseline = 172, Seam = 400;
+        Stencil warm = Word("Thaw", Size, Seam - 4, Baseline, align: 1).Padded(2.5f);
+        Stencil cold = Word("lıne", Size, Seam + 6, Baseline, align: 0).Padded(2.5f);
+        Stencil flame = Glyphs.FlameStencil.Scaled(0.86f).Moved(Seam + 9, 5);
         Stencil both = warm + cold, rim = (both + flame).Padded(11);
 
-        e.Flat(rim.Moved(0, 16), Palette.Ink.WithAlpha(0.35f), blur: 7).Flat(rim.Moved(0, 11), Palette.Ink).Flat(rim, Palette.Ink);
-        e.Flat(warm.Moved(0, 9), Palette.Brick).Blend(warm, Color.Hex(0xFFF3B0), Palette.Coin, Palette.Ember);
-        e.Flat(cold.Moved(0, 9), Palette.Sea).Blend(cold, Color.Hex(0xC8F2FF), Palette.Ice, Palette.Sky.Lighter(0.2f));
+        e.Flat(rim.Moved(0, 16), Palette.Ink.WithAlpha(0.35f), blur: 7).Flat(rim.Moved(0, 11), Palette.Ink)
+            .Flat(rim, Palette.Ink);
+        e.Flat(warm.Moved(0, 7), Palette.Brick).Blend(warm, Color.Hex(0xFFF3B0), Palette.Coin, Palette.Ember);
+        e.Flat(cold.Moved(0, 7), Palette.Sea).Blend(cold, Color.Hex(0xC8F2FF), Palette.Ice, Palette.Sky.Lighter(0.2f));
         e.Flat(warm - warm.Moved(0, 4), Color.White.WithAlpha(0.6f));
-        Stencil snow = ((cold - cold.Moved(0, 11)) & Slab(0, 0, 680, Baseline - 52, 0)).Padded(3.5f);
+        Stencil snow = ((cold - cold.Moved(0, 10)) & Slab(0, 0, 680, Baseline - 52, 0)).Padded(2f);
         e.Flat(snow.Moved(0, 3) & cold, Palette.Sea.WithAlpha(0.5f)).Flat(snow, Color.White);
-        e.Blend(flame, Palette.Coin, Palette.Ember, Palette.Warning).Flat(flame.Scaled(0.5f, Seam + 58, 82), Color.Hex(0xFFF6C4));
+        e.Blend(flame, Palette.Coin, Palette.Ember, Palette.Warning).Flat(flame.Scaled(0.5f, Seam + 59, 82), Color.Hex(0xFFF6C4));
     }, density: 1.6f);
 
     /// <summary>Darkens the top and bottom of the map, so that the title reads on snow.</summary>
@@ -28,9 +29,11 @@ public static partial class TitleArt
         Palette.Ink.WithAlpha(0.55f), Palette.Ink.WithAlpha(0.2f), Palette.Ink.WithAlpha(0f),
         Palette.Ink.WithAlpha(0.12f), Palette.Ink.WithAlpha(0.5f));
 
-    public static Sprite DaySky { get; } = Gradient(Color.Hex(0x2B5FB0), Color.Hex(0x5BA7EA), Color.Hex(0xCDE9FF), Color.Hex(0xFFE9CF));
+    public static Sprite DaySky { get; } =
+        Gradient(Color.Hex(0x2B5FB0), Color.Hex(0x5BA7EA), Color.Hex(0xCDE9FF), Color.Hex(0xFFE9CF));
 
-    public static Sprite DuskSky { get; } = Gradient(Color.Hex(0x1F2160), Color.Hex(0x5A48B5), Color.Hex(0xEC8FB5), Color.Hex(0xFFD9A0));
+    public static Sprite DuskSky { get; } =
+        Gradient(Color.Hex(0x1F2160), Color.Hex(0x5A48B5), Color.Hex(0xEC8FB5), Color.Hex(0xFFD9A0));
 
     public static Sprite Logs { get; } = Easel.Glyph(e =>
     {

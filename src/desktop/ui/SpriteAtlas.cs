@@ -27,9 +27,9 @@ internal sealed unsafe class SpriteAtlas(Action beforeClearing) : IDisposable
     public Rect PatchOf(Texture? texture, float texelsPerPixel)
     {
         texture ??= White;
-        int halvings = 0;
-        for (int size = Math.Max(texture.Width, texture.Height); size > 1 && (texelsPerPixel > MostTexelsPerPixel || size >= Side - 2); size /= 2)
-            (halvings, texelsPerPixel) = (halvings + 1, texelsPerPixel / 2f);
+        int halvings = 0, size = Math.Max(texture.Width, texture.Height);
+        while (size > 1 && (texelsPerPixel > MostTexelsPerPixel || size >= Side - 2))
+            (halvings, size, texelsPerPixel) = (halvings + 1, size / 2, texelsPerPixel / 2f);
 
         if (!patches.TryGetValue((texture, halvings), out Rect patch))
         {

@@ -29,7 +29,8 @@ public sealed class Canvas : UiElement
     public static Vector2 ScreenUnits => App.ScreenSize / PixelsPerUnit;
 
     /// <summary>How much of a world canvas the fog leaves.</summary>
-    internal float Visibility => InWorld ? 1f - Maths.InverseLerp(Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd, depth) : 1f;
+    internal float Visibility =>
+        InWorld ? 1f - Maths.InverseLerp(Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd, depth) : 1f;
 
     /// <summary>Places the canvases that can be seen and lists them back to front.</summary>
     internal static void CollectVisible(List<Canvas> into)

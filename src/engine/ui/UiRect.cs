@@ -67,7 +67,8 @@ public sealed partial class UiRect : UiElement
     }
 
     public static UiRect Of(Entity entity) =>
-        entity.Find<UiRect>() ?? entity.Add(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, IgnoresLayout = true });
+        entity.Find<UiRect>()
+            ?? entity.Add(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, IgnoresLayout = true });
 
     /// <summary>Where a pixel lies in the rectangle: (0, 0) is its lower left corner and (1, 1) its upper right.</summary>
     public Vector2 FractionAt(Vector2 pixel)

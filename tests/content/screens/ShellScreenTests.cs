@@ -42,7 +42,8 @@ public sealed class ShellScreenTests
 
         // Everything that any feature may show, all at once.
         Entity[] docks = [.. Scenes.Root.FindNamed("Docks")!.Children, Hub.allCanvas.persistent.coinTxt.Entity.Parent!.Parent!];
-        Entity[] items = [.. docks.SelectMany(dock => dock.Children).Where(item => item.Name != "Head" && !item.Ui().IgnoresLayout)];
+        Entity[] items =
+            [.. docks.SelectMany(dock => dock.Children).Where(item => item.Name != "Head" && !item.Ui().IgnoresLayout)];
         Array.ForEach(items, item => item.SetActive(true));
         var window = new Rect(Vector2.Zero, App.ScreenSize);
         foreach (Entity item in items)
@@ -68,7 +69,8 @@ public sealed class ShellScreenTests
 
         Assert.True(GameManager.instance.isWaiting);
         Assert.Equal(["On", "Off"], ((string[])["Sound", "Vibration"])
-            .Select(name => Scenes.Root.FindNamed("Settings panel")!.FindNamed(name)!.Children.Single(look => look.IsActive).Name));
+            .Select(name => Scenes.Root.FindNamed("Settings panel")!.FindNamed(name)!.Children.Single(look => look.IsActive)
+                .Name));
         game.TapButton("Close");
         Assert.False(GameManager.instance.isWaiting);
     }
@@ -79,7 +81,8 @@ public sealed class ShellScreenTests
     public void OnlyAGoodRatingOpensTheStorePage(int stars, int pages)
     {
         var browser = new PageCounter();
-        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, Provide = host => host.Provide<IBrowser>(browser) });
+        using var game =
+            new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, Provide = host => host.Provide<IBrowser>(browser) });
         game.Step();
         Hub.timeStamp.OnTutorialComplete();
         Assert.Throws<InvalidOperationException>(() => game.TapButton("Rate"));

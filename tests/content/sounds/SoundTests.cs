@@ -47,5 +47,6 @@ public sealed class SoundTests
         Assert.DoesNotContain(Scenes.Root.FindAll<AudioSource>(), source => source.IsPlaying);
     }
 
-    private static AudioClip[] ClipsOf(Type owner) => [.. owner.GetProperties().Select(clip => clip.GetValue(null)).OfType<AudioClip>()];
+    private static AudioClip[] ClipsOf(Type owner) =>
+        [.. owner.GetProperties().Select(clip => clip.GetValue(null)).OfType<AudioClip>()];
 }

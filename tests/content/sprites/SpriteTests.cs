@@ -11,7 +11,8 @@ public sealed class SpriteTests
             int side = glyph.Texture.Width;
             Assert.True(alpha.Count(value => value == 255) > alpha.Length / 5, $"{glyph.Name} is nearly empty.");
             Assert.True(
-                Enumerable.Range(0, side).All(i => alpha[i] + alpha[^(i + 1)] + alpha[i * side] + alpha[i * side + side - 1] < 128),
+                Enumerable.Range(0, side)
+                    .All(i => alpha[i] + alpha[^(i + 1)] + alpha[i * side] + alpha[i * side + side - 1] < 128),
                 $"{glyph.Name} is cut off.");
         }
     }

@@ -54,7 +54,8 @@ public sealed class LayoutTests
         Grid grid = stage.Canvas.Cells(100f, 50f).Sized(330f, 200f).Pinned(Anchor.BottomLeft);
         UiRect[] cells = [.. Enumerable.Range(0, count).Select(_ => grid.Box())];
         Rect[] places = [.. cells.Select(cell => cell.ScreenRect)];
-        Assert.All(places, place => Assert.True(Box(-0.1f, -0.1f, 330.2f, 200.2f) is var room && room.Contains(place.Min) && room.Contains(place.Max)));
+        Rect room = Box(-0.1f, -0.1f, 330.2f, 200.2f);
+        Assert.All(places, place => Assert.True(room.Contains(place.Min) && room.Contains(place.Max)));
         Assert.All(places, place => Assert.Single(places, other => other.Contains(place.Center)));
     }
 

@@ -32,7 +32,8 @@ internal sealed class UiStage : IUiSurface, IDisposable
     public float PaintedArea() => Paint().Sum(polygon => polygon.Corners
         .Zip([.. polygon.Corners[1..], polygon.Corners[0]], (a, b) => (a.X * b.Y - a.Y * b.X) / 2f).Sum());
 
-    public void Fill(ReadOnlySpan<UiVertex> polygon, in UiInk ink) => drawn.Add(([.. polygon.ToArray().Select(c => c.Position)], ink));
+    public void Fill(ReadOnlySpan<UiVertex> polygon, in UiInk ink) =>
+        drawn.Add(([.. polygon.ToArray().Select(c => c.Position)], ink));
 
     public void Dispose() => Game.Dispose();
 }

@@ -5,12 +5,12 @@ internal static class KitShots
 {
     private static Sprite[] AllGlyphs =>
     [
-        Glyphs.Coin, Glyphs.Coins, Glyphs.Token, Glyphs.Video, Glyphs.NoAds, Glyphs.Gift, Glyphs.Shop, Glyphs.Calendar, Glyphs.Crown,
-        Glyphs.Star, Glyphs.EmptyStar, Glyphs.Gear, Glyphs.Close, Glyphs.Tick, Glyphs.Plus, Glyphs.Minus, Glyphs.Play, Glyphs.Arrow,
-        Glyphs.ArrowUp, Glyphs.ArrowDown, Glyphs.Retry, Glyphs.Alert, Glyphs.Lock, Glyphs.Clock, Glyphs.Hand, Glyphs.Infinity,
-        Glyphs.Sound, Glyphs.Vibration, Glyphs.Signal, Glyphs.Happy, Glyphs.Sad, Glyphs.Bag, Glyphs.Heart, Glyphs.Fuel, Glyphs.Flame,
-        Glyphs.Snowflake, Glyphs.Speed, Glyphs.ColdResist, Glyphs.Mining, Glyphs.Strength, Glyphs.Range, Glyphs.Spread, Glyphs.Worker,
-        Glyphs.Paw, Glyphs.Magnet, Glyphs.Bolt, Glyphs.Ship,
+        Glyphs.Coin, Glyphs.Coins, Glyphs.Token, Glyphs.Video, Glyphs.NoAds, Glyphs.Gift, Glyphs.Shop, Glyphs.Calendar,
+        Glyphs.Crown, Glyphs.Star, Glyphs.EmptyStar, Glyphs.Gear, Glyphs.Close, Glyphs.Tick, Glyphs.Plus, Glyphs.Minus,
+        Glyphs.Play, Glyphs.Arrow, Glyphs.ArrowUp, Glyphs.ArrowDown, Glyphs.Retry, Glyphs.Alert, Glyphs.Lock, Glyphs.Clock,
+        Glyphs.Hand, Glyphs.Infinity, Glyphs.Sound, Glyphs.Vibration, Glyphs.Signal, Glyphs.Happy, Glyphs.Sad, Glyphs.Bag,
+        Glyphs.Heart, Glyphs.Fuel, Glyphs.Flame, Glyphs.Snowflake, Glyphs.Speed, Glyphs.ColdResist, Glyphs.Mining,
+        Glyphs.Strength, Glyphs.Range, Glyphs.Spread, Glyphs.Worker, Glyphs.Paw, Glyphs.Magnet, Glyphs.Bolt, Glyphs.Ship,
     ];
 
     private static Mesh Hut => Meshes.Shared(m => m
@@ -49,7 +49,8 @@ internal static class KitShots
     {
         Panel panel = root.Modal("Sample", "Everything");
         panel.CloseButton();
-        panel.Body.Paragraph("A paragraph wraps, and may be <b>bold</b>, <color=red>red</color> or cost <icon=coin> 25 in a line.");
+        panel.Body.Paragraph(
+            "A paragraph wraps, and may be <b>bold</b>, <color=red>red</color> or cost <icon=coin> 25 in a line.");
         Stack tiles = panel.Body.Row();
         foreach (Color color in (Color[])[Color.White, Palette.Ice, Palette.Coin])
         {

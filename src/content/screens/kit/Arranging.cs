@@ -1,6 +1,8 @@
 namespace Thawline.Content;
 
-/// <summary>Words that size and place a UI element and hand it on: <c>row.Icon(Glyphs.Coin).Pinned(Anchor.Left, 8, 0)</c>.</summary>
+/// <summary>
+/// Words that size and place a UI element and hand it on: <c>row.Icon(Glyphs.Coin).Pinned(Anchor.Left, 8, 0)</c>.
+/// </summary>
 public static class Arranging
 {
     extension<T>(T element) where T : UiElement
@@ -70,7 +72,8 @@ public static class Arranging
 
         public T Bobbing(float units = 8f) => element.Changed(rect => rect.Entity.Add(new Sway { Lift = units }));
 
-        public T Spinning(float degreesPerSecond = 20f) => element.Changed(rect => rect.Entity.Add(new Sway { Spin = degreesPerSecond }));
+        public T Spinning(float degreesPerSecond = 20f) =>
+            element.Changed(rect => rect.Entity.Add(new Sway { Spin = degreesPerSecond }));
 
         private T Changed(Action<UiRect> change)
         {

@@ -9,7 +9,8 @@ public static class Boxes
     public const float BannerHeight = 64f;
 
     /// <summary>A canvas that covers the window.</summary>
-    public static Canvas Screen(this Entity parent, string name, int order) => parent.Child(name).Add(new Canvas { SortOrder = order });
+    public static Canvas Screen(this Entity parent, string name, int order) =>
+        parent.Child(name).Add(new Canvas { SortOrder = order });
 
     /// <summary>Lets the kit's words be used on a UI entity.</summary>
     public static UiRect Ui(this Entity entity) => UiRect.Of(entity);
@@ -34,7 +35,8 @@ public static class Boxes
         /// <summary>Equal cells, as many to a row as fit its column unless their number is given.</summary>
         public Grid Cells(float width, float height, int columns = 0, float gap = Gap)
         {
-            Grid grid = parent.Fitted(new Grid { CellSize = new Vector2(width, height), Spacing = new Vector2(gap), Columns = columns });
+            Grid grid = parent.Fitted(
+                new Grid { CellSize = new Vector2(width, height), Spacing = new Vector2(gap), Columns = columns });
             return columns > 0 ? grid : grid.Wide();
         }
 

@@ -25,7 +25,8 @@ public static class Buttons
         }
 
         /// <summary>A currency and an amount, which is its <c>CaptionLabel</c>.</summary>
-        public Button PriceButton(string name, string price = "", Sprite? currency = null, Color? color = null, float height = 68f) =>
+        public Button PriceButton(
+            string name, string price = "", Sprite? currency = null, Color? color = null, float height = 68f) =>
             parent.Button(price, color, currency ?? Glyphs.Coin, height).Named(name);
 
         /// <summary>A square with an icon.</summary>
@@ -74,7 +75,8 @@ public static class Buttons
 
     extension(Button button)
     {
-        public Label CaptionLabel => button.Entity.FindInChildren<Label>() ?? throw new InvalidOperationException($"{button} has no text.");
+        public Label CaptionLabel =>
+            button.Entity.FindInChildren<Label>() ?? throw new InvalidOperationException($"{button} has no text.");
 
         public Picture IconPicture => button.Entity.Children.First(child => child.Name == "Icon").Get<Picture>();
 

@@ -1,6 +1,8 @@
 namespace Thawline.Content;
 
-/// <summary>Fills a column from the top, then the next one further from its edge. When all are full, everything shrinks.</summary>
+/// <summary>
+/// Fills a column from the top, then the next one further from its edge. When all are full, everything shrinks.
+/// </summary>
 public sealed class ColumnFlow : Layout
 {
     private const float ShrinkStep = 0.95f;

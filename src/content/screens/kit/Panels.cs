@@ -26,14 +26,14 @@ public static class Panels
     {
         Canvas canvas = parent.Screen(name, order).Hidden();
         canvas.Backdrop();
-        return Paper(canvas, canvas.Put(new PanelHolder { Padding = Margins }).Covering(), title, width, color);
+        return Paper(canvas, new PanelHolder { Padding = Margins }, title, width, color);
     }
 
     /// <summary>A panel that leaves the game in sight: at the right of a wide window, at the bottom of a tall one.</summary>
     public static Panel Sheet(this Entity parent, string name, string title, float width = 560f, Color? color = null)
     {
         Canvas canvas = parent.Screen(name, UiOrder.Sheet).Hidden();
-        return Paper(canvas, canvas.Put(new PanelHolder { Padding = Margins, KeepsAside = true }).Covering(), title, width, color);
+        return Paper(canvas, new PanelHolder { Padding = Margins, KeepsAside = true }, title, width, color);
     }
 
     /// <summary>Dims all behind its parent and keeps the pointer from it.</summary>
@@ -65,12 +65,13 @@ public static class Panels
         Stack ribbon = parent.Row().Named("Ribbon");
         ribbon.Image(Skins.RibbonTail(cloth), 70f, 60f).CenteredOn(Anchor.Left, -8f, -10f);
         ribbon.Image(Skins.RibbonTail(cloth), 70f, 60f).CenteredOn(Anchor.Right, 8f, -10f).Mirrored();
-        return ribbon.Row().Padded(new Insets(34f, 0f, 34f, 8f)).AtLeast(240f, RibbonHeight).Backed(Skins.Key(cloth)).Caption(title, 38f);
+        return ribbon.Row().Padded(new Insets(34f, 0f, 34f, 8f)).AtLeast(240f, RibbonHeight).Backed(Skins.Key(cloth))
+            .Caption(title, 38f);
     }
 
-    private static Panel Paper(Canvas canvas, UiElement holder, string title, float width, Color? color)
+    private static Panel Paper(Canvas canvas, PanelHolder holder, string title, float width, Color? color)
     {
-        Stack body = holder.Column(14f).Sized(width, 0f).Padded(new Insets(30f, 58f, 30f, 38f))
+        Stack body = canvas.Put(holder).Covering().Column(14f).Sized(width, 0f).Padded(new Insets(30f, 58f, 30f, 38f))
             .Backed(Skins.Paper).Blocking().PoppingIn().Named("Body");
         body.Image(Skins.SnowCap, 140f, 76f).Pinned(Anchor.TopLeft, -8f, 12f);
         Label heading = body.Ribbon(title, color);

@@ -9,7 +9,9 @@ public static class Signs
         public Canvas WorldCanvas(Vector3 localPosition, string name = "Canvas") =>
             owner.Child(name, localPosition).Add(new Canvas { InWorld = true });
 
-        /// <summary>A speech bubble whose point is at the position. It is a row, or else a column, that fits what is put in.</summary>
+        /// <summary>
+        /// A speech bubble whose point is at the position. It is a row, or else a column, that fits what is put in.
+        /// </summary>
         public Stack Bubble(Vector3 localPosition, Axis axis = Axis.Horizontal, Color? color = null)
         {
             Stack bubble = owner.Sign(localPosition, axis, color ?? Palette.Paper).Pinned(Anchor.Bottom, 0f, 16f).Named("Bubble");
@@ -18,9 +20,11 @@ public static class Signs
         }
 
         /// <summary>A timber board whose foot is at the position.</summary>
-        public Stack Sign(Vector3 localPosition, Axis axis = Axis.Horizontal, Color? color = null) => owner.WorldCanvas(localPosition)
-            .Fitted(new Stack { Axis = axis, Spacing = axis == Axis.Horizontal ? Boxes.Gap : 2f })
-            .Padded(new Insets(14f, 8f, 14f, 13f)).Backed(Skins.Card(color ?? Palette.Timber)).Pinned(Anchor.Bottom).Named("Sign");
+        public Stack Sign(Vector3 localPosition, Axis axis = Axis.Horizontal, Color? color = null) =>
+            owner.WorldCanvas(localPosition)
+                .Fitted(new Stack { Axis = axis, Spacing = axis == Axis.Horizontal ? Boxes.Gap : 2f })
+                .Padded(new Insets(14f, 8f, 14f, 13f)).Backed(Skins.Card(color ?? Palette.Timber))
+                .Pinned(Anchor.Bottom).Named("Sign");
 
         /// <summary>Outlined text with nothing behind it.</summary>
         public Label WorldText(Vector3 localPosition, string text = "", float size = 32f) =>

@@ -1,6 +1,8 @@
 namespace Thawline.Content;
 
-/// <summary>The text styles, and pictures. A label fits its text until it is given a size; then the text shrinks to fit it.</summary>
+/// <summary>
+/// The text styles, and pictures. A label fits its text until it is given a size; then the text shrinks to fit it.
+/// </summary>
 public static class Texts
 {
     public static readonly Color Muted = Color.Hex(0x76708A);

@@ -17,7 +17,9 @@ public static class UiClips
         return element;
     }
 
-    /// <summary>Keeps a canvas from the title screen. What is on it stays active, so the rules can work with it meanwhile.</summary>
+    /// <summary>
+    /// Keeps a canvas from the title screen. What is on it stays active, so the rules can work with it meanwhile.
+    /// </summary>
     public static Canvas ShownFromPlay(this Canvas canvas, UiManager hub)
     {
         canvas.Enabled = false;

@@ -17,7 +17,13 @@ internal sealed class DistanceField
         var points = new SKPoint[4];
         for (SKPathVerb verb; (verb = verbs.Next(points)) != SKPathVerb.Done;)
         {
-            int count = verb switch { SKPathVerb.Line => 2, SKPathVerb.Quad or SKPathVerb.Conic => 3, SKPathVerb.Cubic => 4, _ => 0 };
+            int count = verb switch
+            {
+                SKPathVerb.Line => 2,
+                SKPathVerb.Quad or SKPathVerb.Conic => 3,
+                SKPathVerb.Cubic => 4,
+                _ => 0,
+            };
             if (count > 0)
                 AddCurve([.. points.Take(count).Select(point => new Vector2(point.X, point.Y))]);
         }
@@ -59,7 +65,8 @@ internal sealed class DistanceField
         foreach ((Vector2 from, Vector2 along) in edges)
         {
             Vector2 offset = point - from;
-            nearest = MathF.Min(nearest, (offset - along * Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared())).LengthSquared());
+            float foot = Maths.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
+            nearest = MathF.Min(nearest, (offset - along * foot).LengthSquared());
             float crossing = (offset.Y + Nudge) / along.Y;
             inside ^= crossing is >= 0f and < 1f && offset.X < along.X * crossing;
         }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Thawline.Content;
 
-/// <summary>Inter Bold as distance fields, so that text is sharp at any size and takes any outline. Letters are made on demand.</summary>
+/// <summary>
+/// Inter Bold as distance fields, so that text is sharp at any size and takes any outline. Letters are made on demand.
+/// </summary>
 public sealed class GameFont : IFont
 {
     internal const float TexelsPerEm = 56f;
@@ -37,7 +39,8 @@ public sealed class GameFont : IFont
     {
         using Stream file = typeof(GameFont).Assembly.GetManifestResourceStream("Inter-Bold.ttf")!;
         using var data = SKData.Create(file);
-        return new SKFont(SKTypeface.FromData(data), TexelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        var typeface = SKTypeface.FromData(data);
+        return new SKFont(typeface, TexelsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
 
     private Glyph Make(char letter)

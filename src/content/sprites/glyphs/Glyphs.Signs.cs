@@ -21,7 +21,8 @@ public static partial class Glyphs
     /// <summary>Points right.</summary>
     public static Sprite Arrow { get; } = Easel.Glyph(e => e.Solid(ArrowStencil, Palette.Go));
 
-    public static Sprite ArrowUp { get; } = Easel.Glyph(e => e.Solid(ArrowStencil.Turned(-90), Palette.Go).Shine("M28,42 L46,22"));
+    public static Sprite ArrowUp { get; } =
+        Easel.Glyph(e => e.Solid(ArrowStencil.Turned(-90), Palette.Go).Shine("M28,42 L46,22"));
 
     public static Sprite ArrowDown { get; } = Easel.Glyph(e => e.Solid(ArrowStencil.Turned(90).Moved(0, -2), Palette.Coin));
 
@@ -51,7 +52,8 @@ public static partial class Glyphs
         .Solid(Slab(38, 80, 80, 91, 5), Palette.Sky));
 
     public static Sprite Infinity { get; } = Easel.Glyph(e => e
-        .Solid(Line("M50,49 C38,26 14,30 14,49 C14,68 38,72 50,49", 13) + Line("M50,49 C62,26 86,30 86,49 C86,68 62,72 50,49", 13),
+        .Solid(Line("M50,49 C38,26 14,30 14,49 C14,68 38,72 50,49", 13)
+            + Line("M50,49 C62,26 86,30 86,49 C86,68 62,72 50,49", 13),
             Palette.Coin));
 
     public static Sprite Sound { get; } = Easel.Glyph(e => e
@@ -66,7 +68,8 @@ public static partial class Glyphs
     public static Sprite Signal { get; } = Easel.Glyph(e => e
         .Solid(Line("M13,37 Q50,5 87,37", 12) + Line("M29,56 Q50,38 71,56", 12) + Disc(50, 76, 10), Palette.Sky));
 
-    public static Sprite Happy { get; } = Easel.Glyph(e => Face(e, Palette.Coin).Flat(Area("M29,54 H71 A21,21 0 0 1 29,54Z"), Palette.Ink));
+    public static Sprite Happy { get; } =
+        Easel.Glyph(e => Face(e, Palette.Coin).Flat(Area("M29,54 H71 A21,21 0 0 1 29,54Z"), Palette.Ink));
 
     public static Sprite Sad { get; } = Easel.Glyph(e => Face(e, Palette.Ice).Flat(Line("M34,69 Q50,54 66,69", 6), Palette.Ink));
 

@@ -85,11 +85,14 @@ public static partial class Glyphs
         .Solid(Area("M10,66 H90 Q84,87 68,87 H30 Q16,87 10,66Z").Padded(1), Palette.Timber));
 
     internal static Stencil FlameStencil => Area(
-        "M52,8 C54,26 70,30 78,48 C88,72 70,90 50,90 C28,90 12,72 22,48 C24,42 28,37 32,33 C33,39 35,43 39,45 C37,30 42,17 52,8Z");
+        "M52,8 C54,26 70,30 78,48 C88,72 70,90 50,90 C28,90 12,72 22,48 "
+        + "C24,42 28,37 32,33 C33,39 35,43 39,45 C37,30 42,17 52,8Z");
 
-    private static Stencil Flake(float width) => (Line("M50,50 V12", width) + Line("M39,19 L50,29 L61,19", width * 0.85f)).Spun(6);
+    private static Stencil Flake(float width) =>
+        (Line("M50,50 V12", width) + Line("M39,19 L50,29 L61,19", width * 0.85f)).Spun(6);
 
     private static Easel PaintFlame(Easel e, Func<Stencil, Stencil> placed) => e
         .Solid(placed(FlameStencil), Palette.Ember)
-        .Blend(placed(Area("M52,44 C55,56 66,60 66,70 C66,88 34,88 34,70 C34,60 47,56 52,44Z")), Palette.Coin, Color.Hex(0xFFF6C4));
+        .Blend(placed(Area("M52,44 C55,56 66,60 66,70 C66,88 34,88 34,70 C34,60 47,56 52,44Z")), Palette.Coin,
+            Color.Hex(0xFFF6C4));
 }

@@ -29,7 +29,8 @@ public static partial class Glyphs
     public static Sprite NoAds { get; } = Easel.Glyph(e => e
         .Solid(Disc(50, 49, 40), Color.White)
         .Flat(Line("M28,61 L37,36 L46,61 M32,54 H42", 6.5f) + Line("M55,37 V61 Q72,62 72,49 Q72,36 55,37", 6.5f), Palette.Ink)
-        .Blend(Disc(50, 49, 36).Edge(10) + Line("M26,73 L74,25", 7), Palette.Warning.Lighter(0.15f), Palette.Warning.Shaded(0.2f)));
+        .Blend(Disc(50, 49, 36).Edge(10) + Line("M26,73 L74,25", 7),
+            Palette.Warning.Lighter(0.15f), Palette.Warning.Shaded(0.2f)));
 
     public static Sprite Gift { get; } = Easel.Glyph(e => e
         .Solid(Oval(35, 20, 15, 10).Turned(25, 35, 20) + Oval(65, 20, 15, 10).Turned(-25, 65, 20), Palette.Coin)

@@ -24,7 +24,8 @@ internal sealed class IconRaster(int size)
             (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
         float scale = side * (1f - 2f * MarginShare) / MathF.Max(MathF.Max(max.X - min.X, max.Y - min.Y), Maths.Epsilon);
 
-        Vector3 OnPicture(int i) => (corners[i].Position - (min + max) / 2f) * new Vector3(scale, -scale, scale) + new Vector3(side / 2f);
+        Vector3 OnPicture(int i) =>
+            (corners[i].Position - (min + max) / 2f) * new Vector3(scale, -scale, scale) + new Vector3(side / 2f);
         for (int i = 0; i < corners.Length; i += 3)
             Fill(OnPicture(i), OnPicture(i + 1), OnPicture(i + 2), Lit(corners.AsSpan(i, 3)));
         Outline();
@@ -79,7 +80,8 @@ internal sealed class IconRaster(int size)
 
     private (float Nearest, float Farthest) Around(int at, int reach)
     {
-        float left = depths[at - reach], right = depths[at + reach], up = depths[at - reach * side], down = depths[at + reach * side];
+        float left = depths[at - reach], right = depths[at + reach];
+        float up = depths[at - reach * side], down = depths[at + reach * side];
         return (MathF.Min(MathF.Min(left, right), MathF.Min(up, down)), MathF.Max(MathF.Max(left, right), MathF.Max(up, down)));
     }
 

@@ -24,7 +24,8 @@ public static class ModelIcon
         Of(name, () => new Entity(name).With(new MeshRenderer(mesh())), yaw, pitch, size);
 
     /// <summary>Shows the active meshes of a new, detached entity. Building it must not roll the <see cref="Dice"/>.</summary>
-    public static Sprite Of(string name, Func<Entity> model, float yaw = FrontYaw, float pitch = UsualPitch, int size = UsualSize) =>
+    public static Sprite Of(
+        string name, Func<Entity> model, float yaw = FrontYaw, float pitch = UsualPitch, int size = UsualSize) =>
         Cached(name, name, model, yaw, pitch, size);
 
     private static Sprite Cached(object key, string name, Func<Entity> model, float yaw, float pitch, int size) =>

@@ -35,10 +35,12 @@ public sealed class Easel
     /// <param name="border">Units at each edge that keep their size when the sprite is stretched.</param>
     /// <param name="density">Pixels to a unit.</param>
     public static Sprite Paint(
-        float width, float height, Action<Easel> paint, float border = 0f, float density = 2f, [CallerMemberName] string name = "")
+        float width, float height, Action<Easel> paint, float border = 0f, float density = 2f,
+        [CallerMemberName] string name = "")
     {
         var size = new SKImageInfo(Maths.RoundToInt(width * density), Maths.RoundToInt(height * density), SKColorType.Rgba8888);
-        return new Sprite(new Texture(name, size.Width, size.Height, () => Render(size, density, paint)), border * density, density);
+        return new Sprite(
+            new Texture(name, size.Width, size.Height, () => Render(size, density, paint)), border * density, density);
     }
 
     /// <summary>A chunky, glossy piece with a shaded underside.</summary>
@@ -79,7 +81,8 @@ public sealed class Easel
     /// <summary>Colours that run from a point out to a radius.</summary>
     public Easel Halo(Stencil stencil, float x, float y, float radius, params Color[] colors)
     {
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateRadialGradient(new SKPoint(x, y), radius, [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp);
         return Fill(stencil, new SKPaint { Shader = shader });
     }
 

@@ -60,7 +60,8 @@ public sealed class Stencil
     public Stencil Moved(float x, float y) => Transformed(SKMatrix.CreateTranslation(x, y));
 
     /// <summary>Turned clockwise about a point, by default the middle of a glyph.</summary>
-    public Stencil Turned(float degrees, float x = 50f, float y = 50f) => Transformed(SKMatrix.CreateRotationDegrees(degrees, x, y));
+    public Stencil Turned(float degrees, float x = 50f, float y = 50f) =>
+        Transformed(SKMatrix.CreateRotationDegrees(degrees, x, y));
 
     public Stencil Scaled(float factor, float x = 50f, float y = 50f) => Transformed(SKMatrix.CreateScale(factor, factor, x, y));
 

@@ -1,6 +1,8 @@
 namespace Thawline.Engine;
 
-/// <summary>Something to press. It and all below it swell under the pointer, sink when pressed and turn grey when disabled.</summary>
+/// <summary>
+/// Something to press. It and all below it swell under the pointer, sink when pressed and turn grey when disabled.
+/// </summary>
 public abstract class Control : UiElement
 {
     private const float HoverScale = 1.04f;

@@ -42,7 +42,9 @@ public sealed class ScrollView : Layout, IDrag, IUpdate
         ScrollBy(Travel(centre, Rect.ScreenRect.Center));
     }
 
-    /// <summary>The <see cref="NormalizedPosition"/> at which something in the content starts at the view's top or left.</summary>
+    /// <summary>
+    /// The <see cref="NormalizedPosition"/> at which something in the content starts at the view's top or left.
+    /// </summary>
     public Vector2 PositionOf(UiRect target)
     {
         Refresh();
@@ -89,7 +91,8 @@ public sealed class ScrollView : Layout, IDrag, IUpdate
 
     protected override float ContentWidth(List<UiRect> items) => items.Count > 0 ? items[0].PreferredWidth() : 0f;
 
-    protected override float ContentHeight(List<UiRect> items, float width) => items.Count > 0 ? items[0].PreferredHeight(width) : 0f;
+    protected override float ContentHeight(List<UiRect> items, float width) =>
+        items.Count > 0 ? items[0].PreferredHeight(width) : 0f;
 
     protected override void Arrange(List<UiRect> items, Rect room)
     {

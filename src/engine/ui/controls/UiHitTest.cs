@@ -39,6 +39,9 @@ public static class UiHitTest
             if (UiRect.OfShown(entity.Children[i]) is { } child && Search(child, pixel) is { } hit)
                 return hit;
         }
-        return inside && (rect.BlocksPointer || entity.Find<Control>() is not null || entity.Find<IDrag>() is not null) ? entity : null;
+        return inside && TakesPointer(rect) ? entity : null;
     }
+
+    private static bool TakesPointer(UiRect rect) =>
+        rect.BlocksPointer || rect.Entity.Find<Control>() is not null || rect.Entity.Find<IDrag>() is not null;
 }

@@ -79,7 +79,8 @@ public sealed partial class UiPainter
 
     private float Reduction(Texture? texture, Rect area, Rect uv) => texture is null
         ? 1f
-        : MathF.Min(MathF.Abs(texture.Width * uv.Size.X) / area.Size.X, MathF.Abs(texture.Height * uv.Size.Y) / area.Size.Y) / Scale;
+        : MathF.Min(MathF.Abs(texture.Width * uv.Size.X) / area.Size.X,
+            MathF.Abs(texture.Height * uv.Size.Y) / area.Size.Y) / Scale;
 
     private void Emit(Span<UiVertex> polygon, int count, Matrix3x2 toPixels, UiInk ink)
     {

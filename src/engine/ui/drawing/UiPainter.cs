@@ -22,7 +22,8 @@ public sealed partial class UiPainter(IUiSurface surface)
     }
 
     /// <summary>A pixel in the units of the graphic being drawn.</summary>
-    public Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(matrix, out Matrix3x2 inverse) ? Vector2.Transform(pixel, inverse) : default;
+    public Vector2 ToLocal(Vector2 pixel) =>
+        Matrix3x2.Invert(matrix, out Matrix3x2 inverse) ? Vector2.Transform(pixel, inverse) : default;
 
     private static Inherited ShowState(Control control, UiRect rect, Inherited outer)
     {

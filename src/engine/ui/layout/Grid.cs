@@ -49,5 +49,6 @@ public sealed class Grid : Layout
         return Span(Math.Min(columns, count), (count + columns - 1) / columns);
     }
 
-    private Vector2 Span(int columns, int rows) => Vector2.Max(new Vector2(columns, rows) * (CellSize + Spacing) - Spacing, default);
+    private Vector2 Span(int columns, int rows) =>
+        Vector2.Max(new Vector2(columns, rows) * (CellSize + Spacing) - Spacing, default);
 }

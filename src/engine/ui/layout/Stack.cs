@@ -37,7 +37,8 @@ public sealed class Stack : Layout
     {
         int along = (int)Axis;
         float length = SizeItems(items, room.Size);
-        float scale = length > room.Size[along] && room.Size[along] > 0f ? MathF.Max(room.Size[along] / length, SmallestScale) : 1f;
+        float scale =
+            length > room.Size[along] && room.Size[along] > 0f ? MathF.Max(room.Size[along] / length, SmallestScale) : 1f;
         float start = room.Min[along] + (room.Size[along] - length * scale) * Align[along];
         float passed = 0f;
         for (int i = 0; i < items.Count; i++)

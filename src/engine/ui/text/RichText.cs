@@ -62,7 +62,8 @@ internal sealed class RichText(IFont font, float fontSize, bool bold)
             case "color": return ReadColor(value) is { } color && Open(colors, color);
             case "/color": return Close(colors);
             case "size":
-                return float.TryParse(value.TrimEnd('%'), out float size) && Open(scales, size / (value[^1] == '%' ? 100f : fontSize));
+                return float.TryParse(value.TrimEnd('%'), out float size)
+                    && Open(scales, size / (value[^1] == '%' ? 100f : fontSize));
             case "/size": return Close(scales);
             default: return false;
         }

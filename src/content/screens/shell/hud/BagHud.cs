@@ -15,7 +15,8 @@ internal static class BagHud
         map.Hud.Slots.Box(name: "Head").Hidden();
         foreach (AllInventoryAssets entry in bag.AllInventories)
         {
-            Chip slot = map.Hud.Slots.Chip(entry.icon, height: SlotHeight).Sized(96f, 0f).Named($"{entry.name.Key()} slot").Hidden();
+            Chip slot = map.Hud.Slots.Chip(entry.icon, height: SlotHeight).Sized(96f, 0f).Named($"{entry.name.Key()} slot")
+                .Hidden();
             slot.Icon.Entity.LocalScale = new Vector3(1.12f);
             slot.Label.Grow();
             slot.Playing(UiClips.Bump);

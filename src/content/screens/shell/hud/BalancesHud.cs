@@ -40,6 +40,6 @@ internal static class BalancesHud
     }
 
     private static Entity Gain(Canvas canvas, Chip balance) => canvas
-        .Put(new UiParticles { Sprite = balance.Icon.Sprite, Attractor = balance.Icon.Entity, Seconds = 0.9f, PlaysWhenEnabled = true })
+        .Put(new UiParticles { Sprite = balance.Icon.Sprite, Attractor = balance.Icon.Entity, PlaysWhenEnabled = true })
         .Named($"{balance.Entity.Name} gained").Hidden().Entity;
 }

@@ -22,8 +22,10 @@ internal sealed class FrostFerns(Picture veil) : Graphic
                 float along = i / (float)count, fromMiddle = 1f - 2f * along;
                 float length = LongestFern * frost * (0.3f + 0.45f * fromMiddle * fromMiddle + 0.25f * Noise.Hash(i, side));
                 float degrees = side * 90f - fromMiddle * 42f + (Noise.Hash(i, side, 1) - 0.5f) * 36f;
-                Vector2 reach = Vector2.Transform(Vector2.UnitY * length * 0.42f, Matrix3x2.CreateRotation(degrees * Maths.DegToRad));
-                painter.Stamp(FrostArt.Fern, Vector2.Lerp(from, to, along) + reach, length, Color.WithAlpha(MathF.Sqrt(frost)), degrees);
+                Vector2 reach =
+                    Vector2.Transform(Vector2.UnitY * length * 0.42f, Matrix3x2.CreateRotation(degrees * Maths.DegToRad));
+                painter.Stamp(
+                    FrostArt.Fern, Vector2.Lerp(from, to, along) + reach, length, Color.WithAlpha(MathF.Sqrt(frost)), degrees);
             }
         }
     }

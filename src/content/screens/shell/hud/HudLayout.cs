@@ -39,6 +39,7 @@ public sealed class HudLayout : Layout
         foreach (UiRect item in items)
             Place(item, docks[item.Entity.SiblingIndex]);
 
-        Rect Dock(Vector2 anchor, Vector2 size, float down = 0f) => new(room.Min + (room.Size - size) * anchor - new Vector2(0f, down), size);
+        Rect Dock(Vector2 anchor, Vector2 size, float down = 0f) =>
+            new(room.Min + (room.Size - size) * anchor - new Vector2(0f, down), size);
     }
 }

@@ -7,9 +7,11 @@ internal sealed class Joystick(DragController drag) : Graphic
 
     private static readonly Sprite Base = Easel.Paint(RingSize, RingSize, e => e
         .Flat(Stencil.Disc(75, 75, 73), Palette.Ink.WithAlpha(0.3f))
-        .Flat(Stencil.Disc(75, 75, 68).Edge(4) + Stencil.Area("M68,27 L75,19 L82,27Z").Padded(1.5f).Spun(4, 75, 75), Color.White.WithAlpha(0.85f)));
+        .Flat(Stencil.Disc(75, 75, 68).Edge(4), Color.White.WithAlpha(0.85f))
+        .Flat(Stencil.Area("M68,27 L75,19 L82,27Z").Padded(1.5f).Spun(4, 75, 75), Color.White.WithAlpha(0.85f)));
 
-    private static readonly Sprite Knob = Easel.Glyph(e => e.Solid(Stencil.Disc(50, 49, 42), Palette.Snow).Shine("M22,38 Q27,22 43,17"));
+    private static readonly Sprite Knob =
+        Easel.Glyph(e => e.Solid(Stencil.Disc(50, 49, 42), Palette.Snow).Shine("M22,38 Q27,22 43,17"));
 
     public override void Draw(UiPainter painter, Rect area)
     {

@@ -33,7 +33,8 @@ internal static class PlayScreen
     {
         for (int i = 0; i < CoinBursts; i++)
         {
-            UiParticles coins = play.Entity.Ui().Put(new UiParticles { Sprite = Glyphs.Coin, Attractor = counter, Count = 16, Spread = 170f });
+            UiParticles coins = play.Entity.Ui()
+                .Put(new UiParticles { Sprite = Glyphs.Coin, Attractor = counter, Count = 16, Spread = 170f });
             coins.Entity.Add(new CoinsScript { audios = map.Audio.coinSource });
             play.coinAnims.Add(coins.Playing(Burst));
         }

@@ -10,7 +10,8 @@ internal static class LevelScreens
     {
         Canvas canvas = screens.Screen("Home", UiOrder.Sheet).Hidden();
         Stack holder = canvas.Column().Pinned(Anchor.Top, 0f, -HudLayout.Margin);
-        return canvas.Entity.Add(new HomeCanvas { levelTxt = holder.Ribbon("", Palette.Ember), blockingImg = canvas.Backdrop().Entity });
+        return canvas.Entity.Add(
+            new HomeCanvas { levelTxt = holder.Ribbon("", Palette.Ember), blockingImg = canvas.Backdrop().Entity });
     }
 
     public static SuccessCanvas Success(UiManager hub, Entity screens)

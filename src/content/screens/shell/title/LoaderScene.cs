@@ -11,7 +11,8 @@ public static class LoaderScene
         bar.Caption("Loading...", 22f);
         bar.Fill.Fill = 0f;
         canvas.Caption($"v{App.Version}", 18f).Pinned(Anchor.BottomRight, -12f, 8f);
-        root.Child("Loading").Add(new LoadingScreen { loadingBar = bar.Fill, normalScreen = normal, resetScreen = reset.Hidden() });
+        root.Child("Loading")
+            .Add(new LoadingScreen { loadingBar = bar.Fill, normalScreen = normal, resetScreen = reset.Hidden() });
     }
 
     /// <summary>Hides a map while the next one loads.</summary>
