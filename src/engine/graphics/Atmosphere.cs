@@ -15,7 +15,7 @@ public sealed class Atmosphere
     public float FogEnd { get; set; } = 100f;
 
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.5f, -0.8f, 0.35f));
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.6f, -0.72f, 0.3f));
 
     public Color SunColor { get; set; } = Color.Hex(0xFFF1DC);
 

@@ -15,7 +15,7 @@ public sealed class Material
     /// <summary>Multiplies the vertex colours.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Outside the warm zones it turns cold, and snow lies on whatever faces up.</summary>
+    /// <summary>Outside the warm zones it turns cold, and snow lies on whatever faces up and does not glow.</summary>
     public bool Frosts { get; init; }
 
     /// <summary>How far the wind bends a point one unit above the mesh's foot.</summary>

@@ -10,7 +10,7 @@ internal static class ResourceShots
 
         CollectableTypes[] raw = [.. ResourceKinds.All.Where(NodeModels.Grows)];
         shoot.Sheet("nodes", raw.Select(NodeModels.Thawed), new Studio { Yaw = 0f });
-        shoot.Sheet("nodes-frozen", raw.Select(NodeModels.Frozen).Append(NodeModels.Mountain), new Studio { IsWarm = false, Yaw = 0f });
+        shoot.Sheet("nodes-frozen", raw.Select(kind => NodeTemplates.Node(kind, 0f).Entity), new Studio { IsWarm = false, Yaw = 0f });
     }
 
     private static void IconSheet(Entity root)

@@ -2,7 +2,7 @@ using static Thawline.Game.CollectableTypes;
 
 namespace Thawline.Content;
 
-/// <summary>What each raw resource is cut from, thawed, frozen and used up.</summary>
+/// <summary>What each raw resource is cut from, whole and used up.</summary>
 public static partial class NodeModels
 {
     /// <summary>False for what is hunted or made.</summary>
@@ -13,11 +13,6 @@ public static partial class NodeModels
     public static bool IsPlant(CollectableTypes kind) => IsTree(kind) || kind is Hay or Potatoes or Carrots or Berries or Cotton;
 
     public static Mesh Thawed(CollectableTypes kind) => Meshes.Shared(m => Shape(m, kind), kind, "Node");
-
-    /// <summary>Under a cap of snow, with just enough colour left to tell what it will be.</summary>
-    public static Mesh Frozen(CollectableTypes kind) => Meshes.Shared(
-        m => m.Add(Thawed(kind)).Repaint(face => face.Normal.Y > 0.62f ? Palette.Snow : Color.Lerp(face.Color, Palette.SnowShade, 0.3f)),
-        kind);
 
     public static Mesh Stump(CollectableTypes kind) => Meshes.Shared(m => Remains(m, kind), kind);
 
@@ -38,7 +33,7 @@ public static partial class NodeModels
         Berries => Bush(m, Color.Hex(0x3E7F62), Hues.Berry.Lighter(0.15f), 0.17f),
         Cotton => Bush(m, Color.Hex(0x7C9A4E), Hues.Cotton, 0.25f),
         Rock => Boulders(m, Palette.Stone),
-        Coal => Seam(m, Palette.Slate.Darker(0.2f), Palette.Charcoal.Darker(0.3f), glow: 0f),
+        Coal => Seam(m, Palette.Slate.Darker(0.2f), Palette.Charcoal.Darker(0.3f), glow: 0.05f),
         Iron => Seam(m, Hues.Iron, Hues.Rust, glow: 0.1f),
         Gold => Seam(m, Color.Hex(0x8C7B6B), Hues.Gold, glow: 0.35f),
         Bronze => Seam(m, Color.Hex(0x4E8578), Hues.Bronze, glow: 0.2f),

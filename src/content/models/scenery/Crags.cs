@@ -12,7 +12,7 @@ public static class Crags
         {
             int next = (i + 1) % Sides;
             m.Face(side.Darker(0.1f * Noise.Hash(i, 7, seed)), foot[i], foot[next], shoulder[next], shoulder[i]);
-            m.Face(top, shoulder[i], shoulder[next], crown[next], crown[i]);
+            m.Face(side.Lighter(0.22f), shoulder[i], shoulder[next], crown[next], crown[i]);
         }));
 
         Vector3[] Outline(float share, float y) => [.. Enumerable.Range(0, Sides).Select(i =>

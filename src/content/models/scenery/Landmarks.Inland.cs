@@ -17,7 +17,7 @@ public static partial class Landmarks
         .Glowing(0.4f, _ => m.Disc(1.5f, Palette.Sky.Lighter(0.25f), At(0f, 0.6f, 0f), 8).Cone(0.62f, 0.5f, Palette.Ice, At(0f, 1.6f, 0f))));
 
     public static Mesh Rowboat => Meshes.Shared(m => m
-        .Loft(Palette.Teal, default, BoatPlan(0.7f, -0.3f), BoatPlan(1f, 0.45f)).Face(Palette.Bark, BoatPlan(0.84f, 0.46f))
+        .Loft(Palette.Teal, default, BoatPlan(0.7f, -0.3f), BoatPlan(1f, 0.45f)).Glowing(Snowless, _ => m.Face(Palette.Bark, BoatPlan(0.84f, 0.46f)))
         .Repeat(2, (_, i) => m.Box(new(0.35f, 0.08f, 1.3f), Palette.Sapwood, At(i * 1.1f - 0.8f, 0.5f, 0f))));
 
     public static Mesh Toadstools => Meshes.Shared(m => m.Repeat(3, (_, i) => m.Group(Around(i * 130f, i == 0 ? 0f : 1.1f).Scaled(1f - i * 0.27f), _ => m

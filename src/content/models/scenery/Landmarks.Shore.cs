@@ -3,6 +3,9 @@ namespace Thawline.Content;
 /// <summary>The large things by which each place is known. These stand on Wreck Shore.</summary>
 public static partial class Landmarks
 {
+    /// <summary>A glow too faint to see, which keeps the snow off what gives a landmark its colour.</summary>
+    private const float Snowless = 0.01f;
+
     private static readonly Color Driftwood = Color.Hex(0x8A6A52);
     private static readonly Color Rust = Color.Hex(0x9A5238);
 
@@ -13,7 +16,8 @@ public static partial class Landmarks
         Color[] strakes = [Palette.Bark, Palette.Timber.Darker(0.15f), Palette.Brick, Palette.Timber];
         for (int strake = 0; strake < strakes.Length; strake++)
             m.Loft(strakes[strake], default, Plan(strake), Plan(strake + 1));
-        m.Repeat(6, (_, i) => m.Box(new(0.52f, 0.08f, 3.3f - i * i * 0.085f), Palette.Sapwood.Darker(0.08f + i % 2 * 0.1f), At(-0.5f + i * 0.62f, 2.04f, 0f)));
+        m.Glowing(Snowless, _ => m.Repeat(6, (_, i) => m.Box(
+            new(0.56f, 0.08f, 3.3f - i * i * 0.085f), Palette.Timber.Lighter(i % 2 * 0.15f), At(-0.5f + i * 0.62f, 2.04f, 0f))));
         m.Beam(new(-5.4f, 0.1f, 0f), new(0f, 0.1f, 0f), 0.22f, Palette.Bark).Beam(new(4f, 2f, 0f), new(6.2f, 2.9f, 0f), 0.16f, Driftwood);
         m.Repeat(4, (_, i) => m.Group(At(-1.7f - i * 1.05f, 0f, 0f).Turned(0f, 90f, 0f), _ => m.Mirrored(_ => m
             .Beam(new(0f, 0.1f, 0f), new(1.4f, 0.55f, 0f), 0.15f, Driftwood, 4)

@@ -5,11 +5,11 @@ public static class Plants
 {
     /// <summary>18 triangles, as it is only ever seen from above and in crowds.</summary>
     public static MeshBuilder Fir(this MeshBuilder mesh, Color needles, Place place) => mesh.Group(place, m => m.Repeat(3, (_, tier) =>
-        m.Peak(1.25f - 0.3f * tier, 1.65f - 0.1f * tier, needles.Lighter(0.05f * tier), At(0f, 0.25f + 0.9f * tier, 0f).Turned(0f, 30f * tier, 0f), 6)));
+        m.Peak(1.4f - 0.33f * tier, 1.3f, needles.Lighter(0.05f * tier), At(0f, 0.25f + 0.85f * tier, 0f).Turned(0f, 30f * tier, 0f), 6)));
 
     /// <summary>Tall enough to stand out of the snow.</summary>
-    public static Mesh Stalks(Color color) => Meshes.Shared(m => m.Ring(5, 0.16f, (_, i) =>
-        m.Peak(0.1f, 0.95f + 0.17f * (i % 3), color.Lighter(0.12f * (i % 2)), default(Place).Turned(10f + 7f * (i % 3), 0f, 0f))), color);
+    public static Mesh Stalks(Color color) => Meshes.Shared(m => m.Ring(5, 0.08f, (_, i) =>
+        m.Peak(0.21f, 0.95f + 0.15f * (i % 3), color.Lighter(0.12f * (i % 2)), default(Place).Turned(8f + 6f * (i % 3), 0f, 0f))), color);
 
     /// <summary>A cone without its underside.</summary>
     public static MeshBuilder Peak(this MeshBuilder mesh, float radius, float height, Color color, Place place, int sides = 3) =>

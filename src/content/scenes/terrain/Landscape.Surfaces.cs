@@ -4,7 +4,7 @@ namespace Thawline.Content;
 
 public sealed partial class Landscape
 {
-    private const float BeachWidth = 2.2f, BeachSlope = 0.42f;
+    private const float BeachWidth = 2.2f, BeachSlope = 0.5f;
     private const float PathHalfWidth = Land.RoadHalfWidth - 0.25f;
 
     /// <summary>Paths stop short of a fire, which stands on grass.</summary>
@@ -33,7 +33,7 @@ public sealed partial class Landscape
         return new Vertex(
             at.AtHeight(Land.GroundY + Math.Clamp(coast * BeachSlope, -2f, 0f)),
             Vector3.Normalize((rise * 0.42f).AtHeight(1f)),
-            Color.Lerp(turf, Sand.WithAlpha(0.15f), beach),
+            Color.Lerp(turf, Sand.WithAlpha(0f), beach),
             Uv: new Vector2(OffPath(at), 1f - beach));
     }
 

@@ -4,7 +4,7 @@ namespace Thawline.Content;
 public static class Terrain
 {
     private const float WallThickness = 2f, WallHeight = 8f;
-    private const float FloeSpacing = 3.6f, FloeBelt = 26f;
+    private const float FloeSpacing = 3.2f, FloeBelt = 20f;
     private const int FloeShapes = 3;
 
     /// <summary>Bridges, boats and the wreck need open water round them.</summary>
@@ -51,8 +51,8 @@ public static class Terrain
     {
         foreach ((Vector2 at, float luck) in Lattice.Scatter(landscape.WholeArea, FloeSpacing, seed: 11, stray: 0.55f))
         {
-            float crowding = Noise.Smooth(at / 11f, seed: 12) - (landscape.Land.IsTown ? 0.55f : 0.3f);
-            if (luck > crowding || -landscape.Coast(at) is < 3.4f or > FloeBelt)
+            float crowding = Noise.Smooth(at / 11f, seed: 12) - (landscape.Land.IsTown ? 0.5f : 0.12f);
+            if (luck > crowding || -landscape.Coast(at) is < 2.8f or > FloeBelt)
                 continue;
             if (landscape.Land.Sites.Any(site => MathF.Abs(site.At.X - at.X) < OpenWater && landscape.Land.Inland(site.At) < 4f))
                 continue;

@@ -3,7 +3,7 @@ namespace Thawline.Content;
 /// <summary>The small growth of a land: grass that waits for the thaw, and dry stalks where it never comes.</summary>
 internal static class Undergrowth
 {
-    private const float GrassSpacing = 2.5f, StalkSpacing = 4.6f;
+    private const float GrassSpacing = 2.5f, StalkSpacing = 5.5f;
     private const int Shapes = 4;
 
     public static void Plant(Entity terrain, Map map, Landscape landscape)

@@ -4,6 +4,7 @@ in vec4 vSky;
 in vec3 vSun;
 
 const vec3 PATH = vec3(0.8, 0.64, 0.43);
+const vec3 FROZEN_SAND = vec3(0.74, 0.82, 1.08);
 const vec3 MUD = vec3(0.45, 0.32, 0.26);
 
 float above(float value) { return clamp(value + 0.5, 0.0, 1.0); }
@@ -24,7 +25,7 @@ void main()
     float wet = above((vPlace.w + 0.36 + grain.g * 0.35) * 14.0);
     vec3 mud = mix(MUD, albedo, 0.13) * (0.96 + 0.08 * above(grain.r * 30.0));
     mud = mix(mud, vec3(0.5, 0.6, 0.74), above((grain.b * 0.5 - grain.r - 0.4) * 30.0) * 0.6);
-    albedo = mix(albedo, mud, wet * vSky.w);
+    albedo = mix(albedo, mix(albedo * FROZEN_SAND, mud, vSky.w), wet);
 
     pixel = vec4(fogged(albedo * (vSky.rgb + vSun * sunlit())), 1.0);
 }

@@ -86,7 +86,7 @@ vec3 sunLight(Climate climate)
 {
     vec3 daylight = mix(vec3(1.0), uSunColor * 1.08, mix(0.3, 0.85, warmth(climate)));
     vec3 sky = uSkyLight * mix(vec3(0.97), vec3(1.02, 0.9, 0.78), warmth(climate));
-    return max(daylight - sky, 0.1) * uSun.w * 1.22;
+    return max(daylight - sky, 0.1) * uSun.w * 1.35;
 }
 
 void project(vec3 world, vec3 normal)
