@@ -34,7 +34,12 @@ public sealed class AdManager : IAdManagerInternal
 
     public bool IsBannerDisplayed() => ActiveBanner?.IsDisplayed ?? false;
 
-    public void ShowBanner(string adId) => (ActiveBanner = GetAd<IBannerAd>(adId))?.Show();
+    public void ShowBanner(string adId)
+    {
+        ActiveBanner = GetAd<IBannerAd>(adId);
+        if (ActiveBanner is IAd ad)
+            Guarded(ad, ActiveBanner.Show);
+    }
 
     public void CloseBanner() => ActiveBanner?.Close();
 
@@ -81,11 +86,14 @@ public sealed class AdManager : IAdManagerInternal
         Ads.Clear();
     }
 
-    private static void TryCreate(IAd ad)
+    private static void TryCreate(IAd ad) => Guarded(ad, ad.Create);
+
+    /// <summary>One badly configured unit must take down neither the others nor the game that asked for it.</summary>
+    private static void Guarded(IAd ad, Action create)
     {
         try
         {
-            ad.Create();
+            create();
         }
         catch (Exception)
         {

@@ -24,7 +24,7 @@ internal static class QuizScreen
 
     public static LoyaltyGame Build(Entity root)
     {
-        Panel panel = root.Modal("Quiz panel", "Quiz", 660f, Palette.Token);
+        Panel panel = root.Modal("Quiz panel", "Quiz", 660f, Palette.Token).OnWallpaper(Palette.SnowShade);
         panel.CloseButton();
         Stack head = panel.Body.Row().Wide();
         Stack marks = head.Row(6f).Aligned(Anchor.Left).Grow();

@@ -11,9 +11,7 @@ internal static class SamplesMenu
 
     public static void Build(Entity root)
     {
-        Panel panel = root.Modal("SDK samples", "SDK samples", 680f, order: UiOrder.Sheet);
-        panel.Root.FindNamed("Backdrop")!.SetActive(false);
-        panel.Canvas.Wallpaper(Palette.Sky).Entity.SiblingIndex = 0;
+        Panel panel = root.Modal("SDK samples", "SDK samples", 680f, order: UiOrder.Sheet).OnWallpaper(Palette.Sky);
         Ads(Section(panel, "Ads"), panel);
         Account(Section(panel, "Account"), root);
         Games(Section(panel, "Loyalty games"), root);

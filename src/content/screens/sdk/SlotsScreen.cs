@@ -11,7 +11,7 @@ internal static class SlotsScreen
 
     public static LoyaltyGame Build(Entity root)
     {
-        Panel panel = root.Modal("Slots panel", "Slots", 660f, Palette.Warning);
+        Panel panel = root.Modal("Slots panel", "Slots", 660f, Palette.Warning).OnWallpaper(Palette.Ink);
         panel.CloseButton();
         Stack cabinet = panel.Body.Row().Padded(new Insets(44f, 18f, 44f, 24f)).Backed(Skins.Card(Palette.Warning));
         Stack window = cabinet.Row(6f).Padded(6f).Backed(Skins.Rounded, Palette.Ink);

@@ -10,7 +10,7 @@ internal static class WheelScreen
 
     public static LoyaltyGame Build(Entity root)
     {
-        Panel panel = root.Modal("Wheel panel", "Wheel", 600f, Palette.Ember);
+        Panel panel = root.Modal("Wheel panel", "Wheel", 600f, Palette.Ember).OnWallpaper(Palette.Teal);
         panel.CloseButton();
         Picture rim = panel.Body.Box(Diameter, Diameter + 6f).Image(LoyaltyArt.WheelRim, Diameter, Diameter).Pinned(Anchor.Bottom);
         Picture face = rim.Image(LoyaltyArt.WheelFace, FaceDiameter, FaceDiameter);

@@ -68,7 +68,7 @@ public sealed class SampleAdScreen : ISampleAdScreen
         SampleBrand brand = NextBrand();
         Canvas canvas = Scenes.Lasting.Screen("Sample ad", UiOrder.Ads);
         canvas.Entity.Add(new GameHold());
-        canvas.Wallpaper(brand.Color).Blocking();
+        canvas.Wallpaper(brand.Color);
 
         Stack pitch = canvas.Column(8f).CenteredOn(Anchor.Center, 0f, 70f).PoppingIn();
         pitch.Showcase(brand.Icon, 270f).Bobbing(10f).Pressable().OnClick(clicked).Named("Advertised");

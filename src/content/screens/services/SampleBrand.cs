@@ -8,8 +8,8 @@ internal sealed record SampleBrand(string Name, string Slogan, Color Color, Spri
     public static IReadOnlyList<SampleBrand> All { get; } =
     [
         new("Castaway Cocoa", "Warm to the last drop", Palette.Teal, Cocoa()),
-        new("Yeti-Knit Mittens", "Ten fingers, all still there", Color.Hex(0x7A6BE0), Mitten()),
-        new("Pinecone Sleds", "It is all downhill from here", Color.Hex(0x3D9BE0), Sled()),
+        new("Snug Thumb Mittens", "Ten fingers, all still there", Color.Hex(0x7A6BE0), Mitten()),
+        new("Tumbledown Sleds", "It is all downhill from here", Color.Hex(0x3D9BE0), Sled()),
     ];
 
     private static Sprite Cocoa() => Easel.Glyph(e => e

@@ -21,10 +21,18 @@ internal static class Wallpapers
         e.Blend(Area("M0,190 Q260,150 560,190 T1140,180 T1700,185 V300 H0Z"), Color.White, Palette.Snow);
     });
 
+    /// <summary>Puts the wallpaper behind a modal panel, in place of its dimming.</summary>
+    public static Panel OnWallpaper(this Panel panel, Color sky)
+    {
+        panel.Root.FindNamed("Backdrop")?.SetActive(false);
+        panel.Canvas.Wallpaper(sky).Entity.SiblingIndex = 0;
+        return panel;
+    }
+
     /// <summary>Covers its parent with a sky of the colour over snowy hills.</summary>
     public static Picture Wallpaper(this UiElement parent, Color sky)
     {
-        Picture paper = parent.Image(null).Tinted(sky).Covering().Named("Wallpaper");
+        Picture paper = parent.Image(null).Tinted(sky).Covering().Blocking().Named("Wallpaper");
         paper.Image(Haze).Covering();
         for (int flake = 0; flake < Flakes; flake++)
         {

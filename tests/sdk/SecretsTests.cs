@@ -1,0 +1,68 @@
+using Tolvane;
+using Sdk = Tolvane.Services;
+
+namespace Thawline.Tests;
+
+public class SecretsTests
+{
+    [Fact]
+    public void After_a_debug_run_no_secret_is_in_the_clear_in_the_log_the_save_or_any_file()
+    {
+        using var game = new SdkGame();
+        ITolSDK sdk = game.Register();
+        sdk.UpdateUserProfile(new() { [CDPUserDataKeys.FCMToken] = TolSDKCore.FCMToken() });
+        OpenLoyaltyPage(game);
+
+        string log = string.Join('\n', game.Lines);
+        string[] files = Directory.GetFiles(game.Driver.DataFolder, "*", SearchOption.AllDirectories);
+        string written = log + string.Concat(game.Driver.Store.Load().Values) + string.Concat(files.Select(File.ReadAllText));
+        Assert.Contains(game.PathOf("remote_config.json"), files);
+        Assert.Contains("<color=#FFEB04FF>LOG : FCM token recieved : ********</color>", log);
+        Assert.DoesNotContain(TolSDKCore.FCMToken(), log);
+        Assert.DoesNotContain(RemoteTemplate.ProjectKey, written);
+        Assert.DoesNotContain(Sdk.CDPManager.JWT, written);
+        Assert.Contains(RemoteTemplate.ProjectKey, sdk.RemoteConfig.GetValue<string>(ConfigKeys.TolSDKConfig));
+    }
+
+    [Fact]
+    public void A_token_stored_in_the_clear_is_still_read_and_is_sealed()
+    {
+        using var game = new SdkGame();
+        game.Register();
+        string token = Sdk.CDPManager.JWT;
+        Prefs.SetString("strapi_jwt1.0.1", token);
+
+        game.Driver.Restart();
+        game.Start();
+        Assert.Equal(token, Sdk.CDPManager.JWT);
+        Assert.DoesNotContain(token, Prefs.GetString("strapi_jwt1.0.1"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_its_keys_lost_or_garbled_the_game_registers_afresh(bool lost)
+    {
+        using var game = new SdkGame();
+        game.Register();
+        foreach (string key in Directory.GetFiles(game.PathOf("keys")))
+        {
+            File.WriteAllText(key, "<key");
+            if (lost)
+                File.Delete(key);
+        }
+
+        game.Driver.Restart();
+        game.Start();
+        Assert.Empty(Sdk.CDPManager.JWT);
+        Assert.NotNull(game.Register().UserInfo);
+    }
+
+    private static void OpenLoyaltyPage(SdkGame game)
+    {
+        Sdk.LoyaltyManager.OpenLoyaltyScreen();
+        TolSDKCore.RegisterOnCDP(null);
+        game.Driver.Run(31f);
+        Assert.EndsWith("token=" + Sdk.CDPManager.JWT, Assert.Single(game.Opened).AbsoluteUri);
+    }
+}

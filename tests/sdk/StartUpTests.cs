@@ -1,0 +1,144 @@
+using System.Text.Json.Nodes;
+using Thawline.Services;
+using Tolvane;
+using Sdk = Tolvane.Services;
+
+namespace Thawline.Tests;
+
+public class StartUpTests
+{
+    [Fact]
+    public void A_first_run_signs_in_once_and_registers_and_a_second_run_uses_the_token()
+    {
+        using var game = new SdkGame();
+        ITolSDK sdk = game.Register();
+        (string token, string? player) = (Sdk.CDPManager.JWT, sdk.UserInfo?.UserId);
+        Assert.NotEmpty(token);
+        Assert.Equal(player, TolSDKCore.GetTolvaneID());
+        Assert.All([TolSDKCore.FirebasePseudoID(), TolSDKCore.AppsetID(), TolSDKCore.FCMToken()], Assert.NotEmpty);
+        Assert.Equal(AuthProvider.None, sdk.Authenticator.AuthProvider);
+
+        game.Driver.Restart();
+        game.Start();
+        Assert.Equal(token, Sdk.CDPManager.JWT);
+        Assert.True(Sdk.CampaignManager.IsCampaignAvailable());
+        Assert.Single(game.Events, "login");
+        Assert.Equal(player, game.Register().UserInfo?.UserId);
+    }
+
+    [Fact]
+    public void Waiting_callers_are_answered_in_order_despite_one_that_throws_and_later_ones_at_once()
+    {
+        using var game = new SdkGame();
+        var heard = new List<int>();
+        TolSDK.Initialize(_ => heard.Add(1));
+        TolSDK.Initialize(_ => throw new InvalidOperationException("A caller's fault"));
+        TolSDK.Initialize(_ => heard.Add(2));
+        Assert.Null(TolSDK.SharedInstance);
+        game.Driver.ExpectError("TolSDK not initialized");
+
+        game.Start();
+        TolSDK.Initialize(_ => heard.Add(3));
+        Assert.Equal([1, 2, 3], heard);
+        game.Driver.ExpectError("A caller's fault");
+    }
+
+    [Theory]
+    [InlineData(null, "hold no \"tolsdk_config\"")]
+    [InlineData("17", "hold no \"tolsdk_config\"")]
+    [InlineData("{\"cdpconfig\": {\"projectKey\": \"hush\"", "is malformed")]
+    [InlineData("{\"country_code\": \"far\", \"cdpconfig\": {}}", "is malformed at $.country_code")]
+    [InlineData("{}", "lacks \"cdpconfig\"")]
+    [InlineData("null", "lacks \"cdpconfig\"")]
+    public void A_bad_configuration_is_reported_and_tried_again_every_ten_seconds(string? text, string complaint)
+    {
+        using var game = new SdkGame();
+        string sound = SdkGame.Cloud.Template[ConfigKeys.TolSDKConfig];
+        SdkGame.Cloud.Template.Remove(ConfigKeys.TolSDKConfig);
+        if (text is not null)
+            SdkGame.Cloud.Template[ConfigKeys.TolSDKConfig] = text;
+
+        game.Driver.Run(25f);
+        Assert.Equal(TolSDKState.Error, TolSDKCore.State);
+        Assert.Equal(3, game.Logged("Failed to initialize Native SDK: "));
+        Assert.Equal(1, game.Logged("Firebase initialized !"));
+        Assert.Equal(0, game.Logged("hush"));
+        game.Driver.ExpectError(complaint);
+
+        SdkGame.Cloud.Template[ConfigKeys.TolSDKConfig] = sound;
+        Assert.True(game.Start().AdManager.IsRewardVideoReady(AdTest.TestRewardVideoID));
+    }
+
+    [Theory]
+    [InlineData(DependencyStatus.Missing, null, "Failed to initialize firebase")]
+    [InlineData(null, null, "Failed to initialize firebase")]
+    [InlineData(DependencyStatus.Available, FetchFailure.Throttled, "Failed to fetch remote config")]
+    public void Start_up_outlasts_a_cloud_that_fails_for_a_while(DependencyStatus? check, FetchFailure? fetch, string message)
+    {
+        using var game = new SdkGame(steer: _ => (Host.Service<LocalCloud>().Dependencies, SdkGame.Cloud.Failure) = (check, fetch));
+        game.Driver.Run(1f);
+        game.Driver.ExpectError("Failed to initialize Native SDK: " + message);
+        game.Driver.Errors.Remove("Failed to initialize Firebase !");
+
+        (Host.Service<LocalCloud>().Dependencies, SdkGame.Cloud.Failure) = (DependencyStatus.Available, null);
+        game.Start();
+        Assert.InRange(game.Driver.Seconds, 10, 11);
+    }
+
+    [Fact]
+    public void The_least_configuration_starts_and_a_unit_of_unknown_type_holds_up_no_other()
+    {
+        using (var bare = new SdkGame(steer: _ => SdkGame.Cloud.Template[ConfigKeys.TolSDKConfig] = "{\"cdpconfig\":{}}"))
+            Assert.True(bare.Start().AdManager.IsInitialized);
+
+        using var game = new SdkGame(config => SdkGame.Units(config).Insert(0, new JsonObject { ["type"] = "hologram" }));
+        Assert.True(game.Start().AdManager.IsInterstitialReady(AdTest.TestInterstitialID));
+        game.Driver.ExpectError("unknown ad type");
+    }
+
+    [Fact]
+    public void Ids_that_cannot_be_had_stay_empty_and_a_failed_sign_in_is_tried_on_the_next_run()
+    {
+        bool fails = true;
+        using var game = new SdkGame(steer: _ =>
+        {
+            Host.Service<LocalDevice>().FailsAppSetId = Host.Service<LocalCloud>().FailsToken = fails;
+            Host.Service<LocalCloudAuth>().SignInOutcome = fails ? TaskStatus.Faulted : TaskStatus.RanToCompletion;
+        });
+        Assert.NotNull(game.Register().UserInfo);
+        Assert.Equal("", TolSDKCore.AppsetID() + TolSDKCore.FCMToken() + TolSDKCore.FirebasePseudoID());
+        game.Driver.ExpectError("sign-in failed");
+
+        fails = false;
+        game.Driver.Restart();
+        game.Start();
+        Assert.NotEmpty(TolSDKCore.FirebasePseudoID());
+    }
+
+    [Fact]
+    public void Destroying_the_controller_cleans_the_services_up_from_last_to_first()
+    {
+        using var game = new SdkGame();
+        game.Start();
+        Singleton<TolSDKController>.Required.Entity.Destroy();
+        game.Driver.Run(0.1f);
+
+        string[] cleaned = [.. game.Lines.Where(line => line.Contains("cleaned up")).Select(line => line.Split(' ')[0])];
+        Assert.Equal(["TolSDK", "FirebaseAuthenticator"], cleaned[..2]);
+        Assert.Equal("FirebaseInAppMessagingHandler", cleaned[^1]);
+        Assert.Null(Sdk.AdManager);
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_save_but_for_the_two_sealed_secrets()
+    {
+        static Dictionary<string, object> Play()
+        {
+            using var game = new SdkGame();
+            game.Register();
+            return new Dictionary<string, object>(game.Driver.Store.Load());
+        }
+
+        Assert.Equal(["project_key1.0.1", "strapi_jwt1.0.1"], Play().Except(Play()).Select(entry => entry.Key).Order());
+    }
+}
