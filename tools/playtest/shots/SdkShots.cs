@@ -17,6 +17,15 @@ internal static class SdkShots
         new PurchaseDialog().Ask(new StoreProduct("pack", ProductType.NonConsumable, "Starter pack", "$4.99"), _ => { });
         After(shoot, 0.5f, "store");
         CrossPromotion(shoot);
+        NoInternet(shoot);
+    }
+
+    private static void NoInternet(Shoot shoot)
+    {
+        shoot.Open(SceneIndex.WreckShore);
+        Host.Service<LocalPublisher>().IsOffline = true;
+        After(shoot, 2f, "no-internet");
+        Tap(shoot, "Try again", "checking");
     }
 
     private static void Ads(Shoot shoot)

@@ -35,6 +35,7 @@ public static class MapScene
         Wildlife.Install(map);
 
         // Connection and debugging
+        NoInternetScreen.Install(map);
 
         map.Camp.Connect();
         ShellScreens.Follow(map);

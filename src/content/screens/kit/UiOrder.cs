@@ -16,6 +16,7 @@ public static class UiOrder
     public const int Prompt = 40;
 
     public const int Effects = 50;
+    public const int NoInternet = 52;
     public const int Banner = 55;
     public const int Ads = 60;
     public const int Cover = 70;

@@ -47,6 +47,8 @@ public sealed class CheckConnection : Component
 
         bool isOnline = call.Reply.IsSuccess;
         Log.Info(isOnline ? "Internet Available" : "NO Internet");
+        if (!isOnline && !NoInternetDialog.IsActiveSelf)
+            ShowFallbackLook();
         NoInternetDialog.SetActive(!isOnline);
         if (!isOnline)
             calls++;
@@ -73,8 +75,12 @@ public sealed class CheckConnection : Component
     {
         yield return Delay.EndOfFrame;
         yield return Delay.Seconds(Dice.Range(ShortestCheck, LongestCheck));
-        if (!NoInternetDialog.IsActiveSelf)
-            yield break;
+        if (NoInternetDialog.IsActiveSelf)
+            ShowFallbackLook();
+    }
+
+    private void ShowFallbackLook()
+    {
         NoInternetBg.SetActive(true);
         CheckingConnection.SetActive(false);
     }
