@@ -18,6 +18,14 @@ public static class Headstart
     public static void GiveWhatIsMissing(NeedFeeder feeder) =>
         Give([.. feeder.allNeeds.Select(need => new Cost(need.collectable, need.curCollection))]);
 
+    private static void ClearTheLand()
+    {
+        foreach (ResMix scatter in Scenes.Root.FindAll<ResMix>())
+            scatter.allResources = [];
+        foreach (Component source in Scenes.Root.FindAll<Component>().Where(each => each is TakeDamage or RandomiseCollact))
+            source.Entity.Destroy();
+    }
+
     extension(Driver game)
     {
         /// <summary>Saves the fires, in the land's order, at these covers.</summary>
@@ -46,10 +54,22 @@ public static class Headstart
             return game;
         }
 
+        /// <summary>Saves a player who is past the ads and the prompts.</summary>
+        public Driver Undisturbed()
+        {
+            Prefs.SetInt(Products.NoAds, 1);
+            Prefs.SetInt("rateCounter", 10);
+            StoredTime.Write("DailyReward", Clock.UtcNow);
+            return game;
+        }
+
         /// <summary>Restarts, and plays until the player has the joystick.</summary>
-        public Driver Resume()
+        /// <param name="bare">Clears the land of all that would fall into the bag by itself.</param>
+        public Driver Resume(bool bare = false)
         {
             game.Restart(Scenes.ActiveIndex);
+            if (bare)
+                ClearTheLand();
             game.Run(SettleSeconds);
             if (!UiManager.IsPlaying)
                 UiManager.Instance.Play();

@@ -11,7 +11,7 @@ internal static class FireShots
 
     public static void Fires(Shoot shoot)
     {
-        Driver game = shoot.Open(SceneIndex.WreckShore).AtStep(null).Resume();
+        Driver game = Open(shoot, SceneIndex.WreckShore).AtStep(null).Resume();
         CenterPoint landing = Find<CenterPoint>(Sites.Landing.Name);
         shoot.Take("cover-1");
         game.CompleteLevel(landing);
@@ -29,7 +29,7 @@ internal static class FireShots
 
         game.StandAt(Sites.Quarry.Position + new Vector3(-3f, 0f, -2f), 1.5f);
         shoot.Take("cold");
-        game = shoot.Open(SceneIndex.CrystalReach).Lit(CrystalReach.Sites.Land, 8).AtStep(null).Resume();
+        game = Open(shoot, SceneIndex.CrystalReach).Lit(CrystalReach.Sites.Land, 8).AtStep(null).Resume();
         game.StandAt(CrystalReach.Sites.Blackwood.Position + new Vector3(2f, 0f, -2f), 1f);
         shoot.Take("beacon");
     }
@@ -37,13 +37,13 @@ internal static class FireShots
     public static void Machines(Shoot shoot)
     {
         shoot.Sheet("all", RecipeTable.All.Select(recipe => Assembled(recipe.Machine())), FromTheFront);
-        Driver game = shoot.Open(SceneIndex.WreckShore).Lit(Sites.Land, 7, 4, 6).AtStep(RecipeTable.Sawmill.Name).Resume();
+        Driver game = Open(shoot, SceneIndex.WreckShore).Lit(Sites.Land, 7, 4, 6).AtStep(RecipeTable.Sawmill.Name).Resume();
         Work(shoot, RecipeTable.Sawmill);
         Work(shoot, RecipeTable.PipeWorks);
         game.StandAt(Sites.TarKiln.Position - Vector3.UnitZ * 5f, 1.5f);
         shoot.Take("locked");
 
-        game = shoot.Open(SceneIndex.HarbourTown).Resume();
+        game = Open(shoot, SceneIndex.HarbourTown).Resume();
         Work(shoot, RecipeTable.StewKitchen);
         Extensions.ScoreAdder(500);
         game.StandAt(HarbourTown.Sites.Farm.Position, 1.3f);
@@ -58,7 +58,7 @@ internal static class FireShots
             Assembled([ShipModels.Slipway, .. ShipModels.Parts(livery).Take(count)]))), FromTheFront);
         foreach (Land land in new[] { Sites.Land, CrystalReach.Sites.Land })
         {
-            Driver game = shoot.Open(land.SceneIndex).Lit(land, [.. land.Fires.Select(fire => fire.MaxCover)]).AtStep(null)
+            Driver game = Open(shoot, land.SceneIndex).Lit(land, [.. land.Fires.Select(fire => fire.MaxCover)]).AtStep(null)
                 .Resume();
             ShipManager ship = UiManager.Instance.shipManager;
             while (!ship.maxed)
@@ -76,7 +76,7 @@ internal static class FireShots
 
     public static void Tutorial(Shoot shoot)
     {
-        Driver game = shoot.Open(SceneIndex.WreckShore).Resume();
+        Driver game = Open(shoot, SceneIndex.WreckShore).Resume();
         shoot.Take("first-step");
         game.RunUntil(() => UiManager.Instance.tutorial.animHand.IsActive);
         shoot.Take("idle");
@@ -94,6 +94,8 @@ internal static class FireShots
         game.Run(1.5f);
         shoot.Take("far-target");
     }
+
+    private static Driver Open(Shoot shoot, int scene) => shoot.Open(scene).Undisturbed();
 
     private static void Work(Shoot shoot, Recipe recipe)
     {

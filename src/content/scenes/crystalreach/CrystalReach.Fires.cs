@@ -10,7 +10,7 @@ public static partial class CrystalReach
         Progression.PlaceChain(
             map,
             [FireTable.Blackwood, FireTable.Grove, FireTable.Terraces, FireTable.Spires],
-            map.Root.Ship("Second ship", Sites.Ship.Position, Livery.Crystal, ShipTable.Second),
+            map.Ship("Second ship", Sites.Ship, Livery.Crystal, ShipTable.Second),
             WinScreen.StartOver);
     }
 

@@ -6,7 +6,7 @@ public static partial class WreckShore
     static partial void PlaceFires(Map map) => Progression.PlaceChain(
         map,
         [FireTable.Landing, FireTable.Quarry, FireTable.Meadow, FireTable.OldFarm, FireTable.Mine, FireTable.Cove],
-        map.Root.Ship("First ship", Sites.Ship.Position, Livery.Timber, ShipTable.First),
+        map.Ship("First ship", Sites.Ship, Livery.Timber, ShipTable.First),
         WinScreen.SailOn);
 
     static partial void PlaceMachines(Map map)

@@ -31,7 +31,7 @@ public static class Converters
         Stack stock = shelf.Sign(new Vector3(0f, 1.5f, 1f));
         Stack queue = site.Bubble(new Vector3(0f, 3.2f, 0.6f));
         Collections[] needs = [new() { collectable = recipe.Input.Kind, curMaxCollection = recipe.UnlockAmount }];
-        Entity asking = site.Needing(needs, new Vector3(0f, 2.3f, 0f), Glyphs.Lock);
+        Entity asking = site.Bubble(new Vector3(0f, 2.3f, 0f)).Listing(needs, Glyphs.Lock);
         var panel = new ConverterPanel(site, recipe);
 
         ConvertorMain main = site.Add(new ConvertorMain

@@ -7,9 +7,9 @@ public static class Campfires
     public const float StandOff = 1.9f;
 
     private const float FeedRadius = 2.3f;
-    private const float PickupRoom = 0.4f;
+    private const float PickupRoom = 0.1f;
     private const float ZoneHeight = 6f;
-    private const float BubbleLift = 1.5f;
+    private const float BubbleLift = 1f;
 
     public static CenterPoint Campfire(this Map map, FireSite site, Cost[][] levels)
     {
@@ -22,7 +22,7 @@ public static class Campfires
         {
             allNeeds = needs,
             collectionPoint = fire.Child("Mouth", Vector3.UnitY * 0.6f),
-            uiCanvas = fire.Needing(needs, Vector3.Zero, Glyphs.Flame),
+            uiCanvas = fire.Bubble(Vector3.Zero).Listing(needs, Glyphs.Flame),
             targetCam = MapCamera.Framing(fire, Vector3.Zero),
             campFireVarants = variants,
             mainMask = Zone(fire),
@@ -48,7 +48,7 @@ public static class Campfires
         model.Emit(Fx.Fire(stage.FlameSize), heart);
         return variant.With(new CampFireCenters
         {
-            canvasPos = new Vector3(0f, stage.FlameHeight + stage.FlameSize * 1.7f + BubbleLift, 0f),
+            canvasPos = new Vector3(0f, stage.FlameHeight + stage.FlameSize * 1.1f + BubbleLift, 0f),
             particle = variant.Emit(Fx.Sparkle, heart.Scaled(1.5f)).Entity.Hidden(),
         });
     }

@@ -3,12 +3,10 @@ namespace Thawline.Content;
 /// <summary>The speech bubble in which a fire, a ship or a locked machine lists what it still misses.</summary>
 public static class NeedBubble
 {
-    /// <summary>Gives each need its counter, and returns the bubble's canvas.</summary>
-    public static Entity Needing(this Entity owner, Collections[] needs, Vector3 localPosition, Sprite? lead = null)
+    /// <summary>Gives each need its counter after a leading icon, and returns the bubble's canvas.</summary>
+    public static Entity Listing(this Stack bubble, Collections[] needs, Sprite lead)
     {
-        Stack bubble = owner.Bubble(localPosition);
-        if (lead is not null)
-            bubble.Icon(lead, 44f);
+        bubble.Icon(lead, 44f);
         foreach (Collections need in needs)
             need.uiText = bubble.Amount(need.collectable.Icon(), size: 52f).Label;
         return bubble.Entity.Parent!;

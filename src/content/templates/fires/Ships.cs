@@ -6,20 +6,26 @@ public static class Ships
     public static readonly Vector3 PadOffset = new(0f, 0f, -4.2f);
 
     private const float PadRadius = 1.6f;
+    private const float ViewRadius = 3f;
 
-    public static ShipManager Ship(this Entity parent, string name, Vector3 position, Livery livery, Cost[][] parts)
+    public static ShipManager Ship(this Map map, string name, Site site, Livery livery, Cost[][] parts)
     {
-        Entity yard = parent.Child(name + " yard", position);
+        Entity yard = map.Stand(name + " yard", site.At);
         yard.Show(ShipModels.Slipway, material: Materials.Scenery)
             .Add(new BoxCollider { Size = new Vector3(ShipModels.Length, 6f, ShipModels.Width + 0.6f) });
         Entity pad = yard.Child(name, PadOffset).StandingRoom(PadRadius);
         pad.PadMark(PadRadius);
+        map.Claim(pad.Position.XZ(), PadRadius * 2f);
+
+        // The usual view cuts the masts off.
+        Entity view = MapCamera.Framing(yard, new Vector3(0f, 1.8f, -1f), distance: 27f, pitch: 40f).Entity;
+        pad.Add(new ShownWhile(() => pad.DistanceTo(map.Player.Entity) < ViewRadius, view));
         Collections[] needs = NeedTables.ByLevel(parts);
         return pad.Add(new ShipManager
         {
             allNeeds = needs,
             collectionPoint = yard.Child("Hold", Vector3.UnitY * 2f),
-            UICanvas = yard.Needing(needs, new Vector3(0f, 2.4f, -2.4f), Glyphs.Ship),
+            UICanvas = pad.Sign(new Vector3(0f, 0f, -3.6f), color: Palette.Paper).Listing(needs, Glyphs.Ship),
             ShipParts = [.. ShipModels.Parts(livery).Select(part => yard.Show(part).Hidden())],
         });
     }

@@ -98,7 +98,8 @@ public sealed class Guide(Map map)
         float best = float.PositiveInfinity;
         for (int i = 0; i < things.Count; i++)
         {
-            float distance = Distance(things[i].Position);
+            // Of two about as near, the one beyond the player is better: its arrow does not cover them.
+            float distance = Distance(things[i].Position - Vector3.UnitZ);
             if (distance < best && suits(things[i], kind))
                 (nearest, best) = (things[i].Position, distance);
         }

@@ -24,10 +24,8 @@ public sealed class FarmManager : Component, ITriggerEnter, ITriggerStay
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!Visitors.IsWarmZone(other))
-            return;
-        FarmSoil.SetActive(true);
-        FarmCollider.Size = UncoveredSize;
+        if (Visitors.IsWarmZone(other))
+            Uncover();
     }
 
     public void OnTriggerStay(Collider other)
@@ -50,8 +48,16 @@ public sealed class FarmManager : Component, ITriggerEnter, ITriggerStay
 
     protected override void OnStart()
     {
+        if (GameManager.instance.isCenterScene)
+            Uncover();
         if (Prefs.GetInt(Key) != 0)
             Sow();
+    }
+
+    private void Uncover()
+    {
+        FarmSoil.SetActive(true);
+        FarmCollider.Size = UncoveredSize;
     }
 
     private void Buy()

@@ -17,11 +17,11 @@ public sealed class CampfireTests : IDisposable
     [Fact]
     public void AFireTakesOnlyWhatItMissesAndRemembersItAcrossARestart()
     {
-        game.Lit(Sites.Land, 3).Resume();
+        game.Lit(Sites.Land, 3).Resume(bare: true);
         int[] asked = Missing;
         Give((Wood, 2), (Iron, 4));
         game.StandBy(Landing, 1f);
-        game.Resume();
+        game.Resume(bare: true);
 
         Assert.Equal([asked[0] - 2, asked[1], 0], Missing);
         Assert.Equal((0, 4, 2), (Held(Wood), Held(Iron), Prefs.GetInt("WoodOnFire")));
@@ -30,7 +30,7 @@ public sealed class CampfireTests : IDisposable
     [Fact]
     public void ACompletedLevelGrowsTheZoneAndTakesNoMoreUntilThePlayerComesBack()
     {
-        game.Resume();
+        game.Resume(bare: true);
         float fog = Atmosphere.Current.FogEnd;
         Give((Wood, 3));
         game.CompleteLevel(Landing);
@@ -49,8 +49,8 @@ public sealed class CampfireTests : IDisposable
     [Fact]
     public void QuittingInTheMiddleOfAGrowthKeepsTheZoneAndTheNewModel()
     {
-        game.Resume().CompleteLevel(Landing);
-        game.Resume();
+        game.Resume(bare: true).CompleteLevel(Landing);
+        game.Resume(bare: true);
         Assert.Equal(9.71f, Landing.mainMask.LocalScale.X, 0.01f);
         Assert.Equal(1, Array.FindIndex(Landing.campFireVarants, model => model.IsActive));
     }
@@ -58,7 +58,7 @@ public sealed class CampfireTests : IDisposable
     [Fact]
     public void LevelsCompletedDuringAGrowthAllShowAndTheLastEndsTheFeeding()
     {
-        game.Resume();
+        game.Resume(bare: true);
         while (!Landing.maxed)
             game.CompleteLevel(Landing);
         game.Run(8f);
@@ -75,7 +75,7 @@ public sealed class CampfireTests : IDisposable
     [Fact]
     public void APetsDeliveriesCompleteALevelWithoutTheBag()
     {
-        game.Resume();
+        game.Resume(bare: true);
         for (int units = Missing.Sum(); units > 0; units--)
             Landing.TakeFromOther(Vector3.Zero);
         Assert.Equal((2, 0), (Landing.curCover, Prefs.GetInt("WoodOnFire")));
@@ -84,7 +84,7 @@ public sealed class CampfireTests : IDisposable
     [Fact]
     public void LightingAFireRevealsTheNextAndLaterItsResources()
     {
-        game.Lit(Sites.Land, 7).Resume();
+        game.Lit(Sites.Land, 7).Resume(bare: true);
         CenterPoint quarry = Find<CenterPoint>(Sites.Quarry.Name);
         UnlockManager unlocks = UiManager.Instance.unlockManager;
         Assert.Equal((true, 0f), (quarry.isLocked, quarry.mainMask.LocalScale.X));
@@ -94,7 +94,7 @@ public sealed class CampfireTests : IDisposable
         Assert.Same(quarry, unlocks.lastUnlockedCenter);
         Assert.True(Find<CenterPoint>(Sites.Meadow.Name).IsRunning);
 
-        game.Resume();
+        game.Resume(bare: true);
         Assert.True(Find<CenterPoint>(Sites.Meadow.Name).IsRunning && UiManager.Instance.unlockManager.IsCollectableOn(Rock));
         Assert.False(Find<CenterPoint>(Sites.OldFarm.Name).IsRunning);
     }
@@ -102,7 +102,7 @@ public sealed class CampfireTests : IDisposable
     [Fact]
     public void TheZoneUnlocksAPadForNothingAndTheFirstVisitOpensItsPanel()
     {
-        game.Lit(Sites.Land, 4).Resume();
+        game.Lit(Sites.Land, 4).Resume(bare: true);
         TriggerScript pad = Scenes.Root.FindAll<TriggerScript>().Single(each => each.wareHouse is not null);
         int coins = UiManager.TotalCoins;
         Assert.False(pad.wareHouse!.unLocked || pad.circleTrigger.IsActive);

@@ -6,7 +6,7 @@ namespace Thawline.Tests;
 
 public sealed class ConverterTests : IDisposable
 {
-    private readonly Driver game = new Driver(SceneIndex.WreckShore).Lit(Sites.Land, 7, 4, 6).AtStep(null).Resume();
+    private readonly Driver game = new Driver(SceneIndex.WreckShore).Lit(Sites.Land, 7, 4, 6).AtStep(null).Resume(bare: true);
 
     private static ConvertorMain Sawmill => Find<ConvertorMain>(RecipeTable.Sawmill.Name);
 
@@ -20,15 +20,15 @@ public sealed class ConverterTests : IDisposable
         Give((Wood, 11));
         ConvertAll(Sawmill);
         game.RunUntil(() => Sawmill.CollectingOutCount == 2);
-        game.Resume();
+        game.Resume(bare: true);
         Assert.Equal((1, 5), (Held(Wood), Sawmill.outCount + Sawmill.CollectingOutCount));
 
         game.RunUntil(() => Sawmill.outCount == 0);
-        game.Resume();
+        game.Resume(bare: true);
         Assert.Equal(5, Sawmill.OutPutObjects.Count(model => model.IsActive));
 
         game.StandAt(Sawmill.Entity.Position + Converters.ShelfPadOffset, 1f);
-        game.Resume();
+        game.Resume(bare: true);
         Assert.Equal((5, 0), (Held(WoodPlank), Sawmill.CollectingOutCount));
     }
 
@@ -80,7 +80,7 @@ public sealed class ConverterTests : IDisposable
             game.TapButton("Upgrade");
         Assert.True(Sawmill.MaxText.IsActive);
 
-        game.Resume();
+        game.Resume(bare: true);
         Assert.Equal((1, 45), (Held(Wood), Sawmill.OutPutStorage));
         Assert.InRange(Sawmill.AnimSpeed, 2.99f, 3.41f);
         Assert.Equal(3.8f, Sawmill.AnimSpeedRef, 0.01f);
@@ -103,13 +103,13 @@ public sealed class ConverterTests : IDisposable
         ConvertorMain Kiln() => Find<ConvertorMain>(RecipeTable.TarKiln.Name);
         Give((Coal, RecipeTable.TarKiln.UnlockAmount - 1));
         game.StandAt(Kiln().Entity.Position + Converters.PadOffset, 2f);
-        game.Resume();
+        game.Resume(bare: true);
         Assert.False(Kiln().unLocked);
 
         Give((Coal, 4));
         game.StandAt(Kiln().Entity.Position + Converters.PadOffset, 1f);
         Assert.True(Kiln().sliderGo.IsActive);
-        game.Resume();
+        game.Resume(bare: true);
         Assert.Equal((true, 3), (Kiln().unLocked, Held(Coal)));
     }
 

@@ -12,7 +12,7 @@ public sealed class ShipTests
     {
         using Driver game = Thawed(WreckShore.Sites.Land);
         game.CompleteLevel(Ship);
-        game.Resume();
+        game.Resume(bare: true);
         Assert.Equal([Ship.ShipParts[0]], Ship.ShipParts.Where(part => part.IsActive));
 
         Finish(game);
@@ -54,7 +54,9 @@ public sealed class ShipTests
     }
 
     private static Driver Thawed(Land land) =>
-        new Driver(land.SceneIndex).Lit(land, [.. land.Fires.Select(fire => fire.MaxCover)]).AtStep(ShipManager.Step).Resume();
+        new Driver(land.SceneIndex).Undisturbed().Lit(land, [.. land.Fires.Select(fire => fire.MaxCover)])
+            .AtStep(ShipManager.Step)
+            .Resume(bare: true);
 
     private static void Finish(Driver game)
     {

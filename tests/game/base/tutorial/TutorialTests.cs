@@ -6,7 +6,7 @@ namespace Thawline.Tests;
 
 public sealed class TutorialTests : IDisposable
 {
-    private readonly Driver game = new(SceneIndex.WreckShore);
+    private readonly Driver game = new Driver(SceneIndex.WreckShore).Undisturbed();
 
     private static TutorialMain Tutorial => UiManager.Instance.tutorial;
 
@@ -20,7 +20,7 @@ public sealed class TutorialTests : IDisposable
         game.Resume();
         while (Tutorial.center1!.curCover < 3)
         {
-            Assert.True(game.Seconds < 150, $"Still at {Step}.");
+            Assert.True(game.Seconds < 150, $"Still at {Step}, standing at {game.Player.Entity.Position}.");
             Vector2 way = (Tutorial.Current!.Aerrow!.Position - game.Player.Entity.Position).XZ();
             if (Tutorial.Current is { done: false, Aerrow.IsActive: true } && way.Length() > 0.3f)
                 game.Steer(way);
@@ -34,10 +34,10 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void TheFirstFireIsHeldWhileGatheringAndARestartKeepsTheCount()
     {
-        game.Resume();
+        game.Resume(bare: true);
         Give((Wood, 2));
         game.StandBy(Tutorial.center1!, 1f);
-        game.Resume();
+        game.Resume(bare: true);
         Assert.Equal((2, "Collect 5 wood", "2/5"), (Held(Wood), Tutorial.tutoTxt.Text, Tutorial.tutoCountTxt.Text));
         Assert.False(Tutorial.center1!.uiCanvas.IsActive);
     }
@@ -48,14 +48,14 @@ public sealed class TutorialTests : IDisposable
         game.Lit(Sites.Land, 5).AtStep("Coal1");
         Array.ForEach(["StorageLevel", "FuelLevel", "Wolf"], key => Prefs.SetInt(key, 1));
         Array.ForEach(["Coal", "CoalSold", "Iron"], key => Prefs.SetInt(key, 5));
-        game.Resume();
+        game.Resume(bare: true);
         game.RunUntil(() => Step.StartsWith("NPC"));
     }
 
     [Fact]
     public void APurchaseThatMarksTheCurrentStepMovesOn()
     {
-        game.Lit(Sites.Land, 3).AtStep("Coal1").Resume();
+        game.Lit(Sites.Land, 3).AtStep("Coal1").Resume(bare: true);
         Tutorial.InventoryAddOnPurchase(Coal);
         game.RunUntil(() => Step == "SellCoal", within: 2f);
     }
@@ -63,7 +63,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void IronCountsForALaterStepAndASaleCompletesOnlyOne()
     {
-        game.Lit(Sites.Land, 3).AtStep("SellCoal").Resume();
+        game.Lit(Sites.Land, 3).AtStep("SellCoal").Resume(bare: true);
         Give((Iron, 5), (Coal, 10));
         Assert.True(Tutorial.CheckTutoIsComplete("Iron1"));
         InventoryManager.instance.RemoveInventory(Coal, 10, true);
@@ -75,10 +75,10 @@ public sealed class TutorialTests : IDisposable
     public void OldKeysCountAndAFinishedListReadsZero()
     {
         Prefs.SetInt("tutoDone0", 1);
-        game.Resume();
+        game.Resume(bare: true);
         Assert.Equal(1, Tutorial.tutoReach);
 
-        game.AtStep(null).Resume();
+        game.AtStep(null).Resume(bare: true);
         Assert.Equal((0, true, false), (Tutorial.tutoReach, Tutorial.tutoDone, Tutorial.tutoPanel.IsActive));
     }
 
@@ -87,7 +87,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData("PetSecond")]
     public void AnEventHintTakesThePanelOnceAndGivesItAndTheJoystickBack(string name)
     {
-        game.Resume();
+        game.Resume(bare: true);
         (Action Show, Action Complete) Hint() =>
             name == "PetSecond"
                 ? (Tutorial.PetSecond, Tutorial.PetSecondComplete) : (Tutorial.MeteorClaim, Tutorial.MeteorClaimComplete);
@@ -98,7 +98,7 @@ public sealed class TutorialTests : IDisposable
         Hint().Complete();
         Assert.Equal(step, Tutorial.tutoTxt.Text);
 
-        game.Resume();
+        game.Resume(bare: true);
         Hint().Show();
         Assert.Equal(step, Tutorial.tutoTxt.Text);
     }
@@ -106,7 +106,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void TheIdleHandShowsTwiceAndTappingThePanelReplaysTheCamera()
     {
-        game.Resume();
+        game.Resume(bare: true);
         for (int blink = 1; blink <= 3; blink++)
         {
             game.RunUntil(() => Tutorial.animTuto.Enabled);
