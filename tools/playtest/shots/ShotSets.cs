@@ -18,6 +18,8 @@ internal static class ShotSets
         ["machines"] = FireShots.Machines,
         ["ships"] = FireShots.Ships,
         ["tutorial"] = FireShots.Tutorial,
+        ["store"] = StoreShots.Take,
+        ["offers"] = OfferShots.Take,
         ["kit"] = KitShots.Take,
         ["shell"] = ShellShots.Take,
         ["animals"] = AnimalShots.Take,

@@ -39,7 +39,7 @@ public sealed class PetRvTrigger : Component, ITriggerEnter, ITriggerStay, ITrig
         Offers.CloseAdUi();
     }
 
-    protected override void OnStart() => ShowBooth(inMask);
+    protected override void OnStart() => ShowBooth(GameManager.instance.isCenterScene);
 
     private void ShowBooth(bool warm)
     {

@@ -131,6 +131,8 @@ public sealed class RvAdsTriggerThings : Component, ITriggerEnter, ITriggerStay,
     {
         CollNoTxt?.Text = $"+{collectNo}";
         SetResCanvas(false);
+        // A town is warm all over, and has no zone that could arrive.
+        inMask |= GameManager.instance.isCenterScene;
         if (!IsPickUp && !inMask)
         {
             ActiveDeactive(false);

@@ -1,0 +1,56 @@
+using static Thawline.Playtest.Shopping;
+
+namespace Thawline.Playtest;
+
+/// <summary>The offers in the world, their panels, the running powers and both kinds of meteor.</summary>
+internal static class OfferShots
+{
+    private static readonly PowerTypes[] Boxed = [PowerTypes.Capacity, PowerTypes.Magnet, PowerTypes.Flame];
+
+    public static void Take(Shoot shoot)
+    {
+        Driver game = shoot.Open(SceneIndex.WreckShore).Serving(("drop_meteor_first_time", 8)).Settled(WreckShore.Sites.Land);
+        Shop.SpawnStarterPack();
+        game.RunUntil(() => DailyMeteor.animShown);
+        game.Run(1.2f);
+        shoot.Strip("meteor-fall", seconds: 3.2f);
+        game.Run(3f);
+        DropBoxes(game);
+        Offers.SpawnTestMeteorRvAds(CollectableTypes.Iron, 120);
+        game.Run(14f);
+        shoot.Take("landing");
+        Offers.CloseMeteorRvAds(tapped: true);
+
+        Visit(shoot, "Wood crate", "crate");
+        UiManager.Instance.AddZizire(20);
+        Visit(shoot, "Cougar stand", "ride");
+        game.TapButton("Take power");
+        foreach (string offer in Boxed.Select(power => $"{power} box").Append("Fuel stand").Append("FlameThrower stand"))
+        {
+            Visit(shoot, offer, offer.Replace(' ', '-').ToLowerInvariant());
+            game.TapButton("Take power");
+        }
+        game.Run(2.5f);
+        shoot.Take("powers");
+
+        game = shoot.Open(SceneIndex.HarbourTown).Settled(HarbourTown.Sites.Land);
+        game.StandAt(HarbourTown.Sites.PetBooth.Position + new Vector3(-4f, 0f, -3f), 2f);
+        shoot.Take("town");
+        Prefs.SetInt(Products.PetKey(PetTable.Bunny.Number), 1);
+        Visit(shoot, "PetBooth", "pet-booth");
+    }
+
+    private static void DropBoxes(Driver game)
+    {
+        Offers.powerStartsFrom = 0;
+        for (int i = 0; i < Boxed.Length; i++)
+            Offers.SpawnPowerObject(Boxed[i], game.Player.Entity.Position + new Vector3(3f * i - 3f, 0f, 5f), null);
+    }
+
+    private static void Visit(Shoot shoot, string offer, string name)
+    {
+        shoot.Game.WalkInto(offer);
+        shoot.Game.Run(0.8f);
+        shoot.Take(name);
+    }
+}
