@@ -19,6 +19,8 @@ public static class Storefront
         (Entity freeTokens, Label freeAmount) = OfferPopups.FreeTokens(panels);
         (Entity vipGifts, Label vipDays) = OfferPopups.SubscriptionGifts(panels);
         Entity storeButton = StoreButton(map.Hud);
+        TopUp(map.Ui.allCanvas.persistent.coinTxt, "More coins", storeButton, () => Shop.BtnCoin());
+        TopUp(map.Ui.allCanvas.persistent.ziziReTxt, "More tokens", storeButton, () => Shop.BtnZizire());
         RewardedOffers.Install(map, panels, shelf, storeButton);
 
         IapData[] lasting = shelf.RowsOf(ProductType.NonConsumable);
@@ -68,6 +70,15 @@ public static class Storefront
         Button button = hud.Buttons.DockButton("Open shop", Glyphs.Shop, "Shop", Palette.Coin).OnClick(() => Shop.BtnOpenIapShop());
         Entity gift = button.Badge("FREE", height: 28f).Entity;
         return button.Hidden().Entity.With(new ShownWhile(() => !Products.IsOwned(Products.HaveZizire), gift));
+    }
+
+    /// <summary>Once the shop is known, a tap on a balance opens it at that currency.</summary>
+    private static void TopUp(Label balance, string name, Entity storeButton, Action open)
+    {
+        Entity chip = balance.Entity.Parent!;
+        Button button = chip.Ui().Layer(name).Hidden().Pressable().OnClick(open);
+        button.Icon(Glyphs.Plus, 26f).Tinted(Palette.Go.Lighter(0.2f)).CenteredOn(Anchor.BottomLeft, 46f, 10f);
+        chip.Add(new ShownWhile(() => storeButton.IsActive, button.Entity));
     }
 
     private static Entity DailyButton(Hud hud)

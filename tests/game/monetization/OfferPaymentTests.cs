@@ -1,0 +1,121 @@
+using static Thawline.Game.CollectableTypes;
+using static Thawline.Playtest.Shopping;
+using static Thawline.Tests.Stages;
+
+namespace Thawline.Tests;
+
+public sealed class OfferPaymentTests
+{
+    private const float PiecesLand = 5f;
+
+    public static TheoryData<string> Kinds => ["crate", "box", "stand", "ride", "quick ride", "pet", "meteor", "sale", "upgrade", "mountain"];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void AnOfferIsPaidByATokenOrAWholeVideoOrIsFreeWithAdsOff(string kind)
+    {
+        using Driver game = kind == "stand" ? Shore() : Town();
+        Func<bool> granted = Take(game, kind);
+        game.CloseAd();
+        Assert.False(game.TryRunUntil(granted, PiecesLand));
+
+        granted = Take(game.Resume(), kind);
+        game.WatchAd();
+        game.RunUntil(granted, PiecesLand);
+        Assert.Equal(1, Offers.rvAdsSeen);
+
+        UiManager.Zizire = 2;
+        granted = Take(game.Resume(), kind);
+        game.RunUntil(granted, PiecesLand);
+        Assert.Equal((1, 0, false), (UiManager.Zizire, Offers.rvAdsSeen, game.IsAdShowing));
+
+        game.Resume();
+        GameManager.instance.IsAds = false;
+        game.RunUntil(Take(game, kind), PiecesLand);
+        Assert.Equal((1, false), (UiManager.Zizire, game.IsAdShowing));
+    }
+
+    [Fact]
+    public void TheAdapterServesOneVideoAfterAnother()
+    {
+        using Driver game = Town().OnAdapter();
+        for (int take = 1; take <= 2; take++)
+        {
+            Func<bool> granted = Take(game, "meteor");
+            game.WatchAd();
+            Assert.True(granted());
+            game.Run(5f);
+        }
+        Assert.Equal(300, Headstart.Held(Iron));
+    }
+
+    [Fact]
+    public void EveryThirdVideoLeadsToTheTokenOffer()
+    {
+        using Driver game = Town();
+        for (int take = 0; take < 3; take++)
+        {
+            Take(game, "quick ride");
+            game.WatchAd();
+        }
+        Assert.False(game.TryRunUntil(() => Offers.ziziReScreen.IsActive, 45f));
+        game.TapButton("Open shop");
+        game.RunUntil(() => Offers.ziziReScreen.IsActive, 6f);
+        game.Buy("Zizire1");
+        game.TapButton("Close");
+        Assert.Equal((5, true), (UiManager.Zizire, IsFree));
+    }
+
+    /// <summary>Takes an offer of the kind, and returns the test of whether it was granted.</summary>
+    private static Func<bool> Take(Driver game, string kind)
+    {
+        switch (kind)
+        {
+            case "crate":
+                int meat = Headstart.Held(Meat);
+                Visit(game, "Meat crate", "Take crate");
+                return () => Headstart.Held(Meat) == meat + 15;
+            case "box":
+                Offers.powerStartsFrom = 0;
+                Offers.SpawnPowerObject(PowerTypes.Magnet, new Vector3(30f, Land.GroundY, 17f), null);
+                Visit(game, "Magnet box", "Take power");
+                return () => GameManager.instance.isMagnet;
+            case "stand":
+                Visit(game, "FlameThrower stand", "Take power");
+                return () => game.Player.flam.isFlamePower;
+            case "ride":
+                Visit(game, "SkateBoard stand", "Take power");
+                return () => game.Player.OnRide(AnimalType.SkateBoard).Entity.IsActive;
+            case "quick ride":
+                game.TapButton("Quick ride");
+                return () => game.Player.OnRide(AnimalType.Cougar).Entity.IsActive;
+            case "pet":
+                Visit(game, "PetBooth", "Rent Seal");
+                return () => UiManager.Instance.petMain.rvPetNo == PetTable.Seal.Number;
+            case "meteor":
+                int iron = Headstart.Held(Iron);
+                Offers.SpawnTestMeteorRvAds(Iron, 120);
+                game.Run(8f);
+                game.TapButton("Flying meteor");
+                return () => Headstart.Held(Iron) == iron + 150;
+            case "sale":
+                Headstart.Give(new Cost(Coal, 10));
+                Offers.ShowSellAllRvAds();
+                return () => Headstart.Held(Coal) == 0;
+            case "upgrade":
+                float fuel = GameManager.instance.maxFuel;
+                Offers.ShowUpgradeRvAds("Fuel");
+                return () => GameManager.instance.maxFuel > fuel;
+            default:
+                bool rewarded = false;
+                Offers.ShowSnowMountainAds(() => rewarded = true);
+                return () => rewarded;
+        }
+    }
+
+    private static void Visit(Driver game, string offer, string button)
+    {
+        game.WalkInto(offer);
+        game.TapButton(button);
+    }
+}

@@ -1,0 +1,72 @@
+using Thawline.Services;
+using static Thawline.Tests.Stages;
+
+namespace Thawline.Tests;
+
+public sealed class RemoteValueTests
+{
+    [Fact]
+    public void DeliveredValuesReachTheGameAndLaterEditsComeWithTheNextCopy()
+    {
+        using Driver game = Shore(
+            ("stats_health", 350), ("ship_res_multiplier", 1.5), ("bag_click", false), ("int_grace_level", 4), ("new_meteor_time", 9999));
+        Assert.Equal((350f, 1.5f), (GameManager.instance.maxHealth, GameManager.instance.shipResMul));
+        Assert.Equal((true, false, 4), (RemoteConfigValues.dataReady, RemoteConfigValues.bag_click, RemoteConfigValues.int_grace_level));
+
+        game.Serving(("rate_us_timer", 42));
+        Assert.False(game.TryRunUntil(() => RemoteConfigValues.rate_us_timer == 42, 290f));
+        game.RunUntil(() => RemoteConfigValues.rate_us_timer == 42, 10f);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("fast")]
+    [InlineData("0")]
+    [InlineData("-5")]
+    [InlineData("NaN")]
+    [InlineData("9000000000000000000")]
+    [InlineData("1e300")]
+    public void AValueThatIsMissingOrUnusableKeepsItsDefault(string text)
+    {
+        using Driver game = Town([.. RemoteKeys.Copied.Where(key => key.Name != "INT_grace_level").Select(key => (key.Name, (object)text))]);
+        game.Run(5f);
+
+        Assert.True(RemoteConfigValues.dataReady);
+        Assert.Equal((3f, 200f, 150f), (game.Player.speedPlayer, GameManager.instance.maxHealth, GameManager.instance.maxFuel));
+        Assert.Equal((120, 90, 1f), (RemoteConfigValues.timebase_cooldown_time, RemoteConfigValues.speed_boost_RV_amount_of_time,
+            GameManager.instance.shipResMul));
+    }
+
+    [Fact]
+    public void AFailedFetchLeavesTheDefaults()
+    {
+        using var game = new Driver(SceneIndex.HarbourTown).Serving(("stats_fuel", 999));
+        Host.Service<LocalCloudConfig>().Failure = FetchFailure.Throttled;
+        game.Run(2f);
+
+        Assert.Equal((false, 150), (RemoteConfigValues.dataReady, RemoteConfigValues.stats_fuel));
+        game.Errors.RemoveAll(error => error.Contains("fetch", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
+    public void MinutesDeathsAndLaunchesAreCountedAcrossRuns()
+    {
+        using Driver game = Town();
+        List<string> events = Events();
+        game.Run(60f);
+        GameAnalyticsManager.Instance.SendDieEvent();
+        Scenes.Load(SceneIndex.HarbourTown);
+        game.Run(1f);
+        Assert.Equal(2, GameSessionCounter.gameCount);
+
+        game.Resume();
+        Assert.Equal(["Start:Minute_1", "Die:1", "Fail:Minute_1"], events.Where(IsCount));
+        events = Events();
+        game.Run(60f);
+        GameAnalyticsManager.Instance.SendDieEvent();
+        Assert.Equal(["Start:Minute_2", "Complete:Minute_1", "Die:2"], events.Where(IsCount));
+        Assert.Equal(3, GameSessionCounter.gameCount);
+
+        static bool IsCount(string name) => name.Contains("Minute_") || name.StartsWith("Die:");
+    }
+}

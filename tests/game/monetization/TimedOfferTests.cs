@@ -1,0 +1,175 @@
+using Thawline.Services;
+using static Thawline.Game.CollectableTypes;
+using static Thawline.Playtest.Shopping;
+using static Thawline.Tests.Stages;
+
+namespace Thawline.Tests;
+
+public sealed class TimedOfferTests
+{
+    private static readonly (string, object) NoAdBreaks = ("INT_grace_level", 1000);
+
+    [Fact]
+    public void TwoTakesOfAPowerAddUpAndTheBagGoesBackToItsSize()
+    {
+        using Driver game = Town();
+        InventoryManager bag = InventoryManager.instance;
+        int capacity = bag.storageCapacity;
+        Take(PowerTypes.Capacity);
+        Take(PowerTypes.Capacity);
+
+        game.Run(88f);
+        bag.AddInventory(Wood, capacity * 2, false, 0f);
+        game.Run(0.1f);
+        bag.AddInventory(Wood, 1, false, 0f);
+        Assert.Equal((capacity * 2 + 1, true), (Headstart.Held(Wood), bag.storageInfi.IsActive));
+
+        game.Run(2.5f);
+        Assert.Equal((capacity, false), (bag.storageCapacity, bag.storageInfi.IsActive));
+        Assert.All(Offers.AllPowers, row => Assert.False(row.BarFrame.IsActive));
+    }
+
+    [Fact]
+    public void RidesShareOneTimerButAnOwnedRideOutlastsIt()
+    {
+        using Driver game = Town(("speed_boost_RV_amount_of_time", 10));
+        Take(PowerTypes.Speed, AnimalType.Cougar);
+        Take(PowerTypes.Speed, AnimalType.Moose);
+        game.Run(19f);
+        Assert.True(game.Player.OnRide(AnimalType.Moose).Entity.IsActive);
+        game.RunUntil(() => game.Player.OnFoot().Entity.IsActive, 1.5f);
+
+        Take(PowerTypes.Speed, AnimalType.Husky);
+        game.TapButton("Open shop");
+        game.Buy("RiderPack");
+        game.Run(12f);
+        Assert.True(game.Player.OnRide(AnimalType.Cougar).Entity.IsActive);
+
+        Assert.True(game.Resume().Player.OnRide(AnimalType.Cougar).Entity.IsActive);
+        Offers.OpenAdUi(PowerTypes.Speed, AnimalType.Moose, null);
+        game.TapButton("Take power");
+        Assert.Equal((true, false), (game.Player.OnRide(AnimalType.Moose).Entity.IsActive, game.IsAdShowing));
+    }
+
+    [Fact]
+    public void PaidRentalsRunTheirTimeAndLeadToThePurchasePopupWhenARideEnds()
+    {
+        using Driver game = Town(("pet_RV_amount_of_time", 10), ("speed_boost_RV_amount_of_time", 30));
+        UiManager.Zizire = 2;
+        for (int rental = 0; rental < 2; rental++)
+        {
+            game.WalkInto("PetBooth");
+            game.TapButton("Rent Bunny");
+            game.Run(9.5f);
+            Assert.NotEmpty(UiManager.Instance.petMain.BodyParts);
+            game.Run(1f);
+            Assert.Empty(UiManager.Instance.petMain.BodyParts);
+        }
+
+        Take(PowerTypes.Speed);
+        game.RunUntil(() => Offers.petsAdsPopup.IsActive, 31f);
+        game.Buy("RiderPack");
+        Assert.Equal((false, true), (Offers.petsAdsPopup.IsActive, IsFree));
+    }
+
+    [Fact]
+    public void ACrateSleepsUntilTheZoneComesAndReturnsOnlyWithAVideoReady()
+    {
+        using var game = new Driver(SceneIndex.WreckShore);
+        game.Resume().WalkInto("Iron crate");
+        Assert.False(Offers.resourceUi.IsActive);
+
+        Entity model = game.Settled(WreckShore.Sites.Land).WalkInto("Iron crate").Get<RvAdsTriggerThings>().activeObjs[0];
+        Assert.Equal((true, true), (Offers.resourceUi.IsActive, GameManager.instance.isWaiting));
+        game.Steer(-Vector2.UnitY, 0.8f);
+        Assert.Equal((false, true), (Offers.resourceUi.IsActive, IsFree));
+
+        game.WalkInto("Iron crate");
+        Host.Service<LocalAdNetwork>().FailsToLoad = true;
+        game.TapButton("Take crate");
+        game.WatchAd();
+        Assert.False(game.TryRunUntil(() => model.IsActive, 25f));
+        Host.Service<LocalAdNetwork>().FailsToLoad = false;
+        game.RunUntil(() => model.IsActive, 26f);
+        game.Errors.RemoveAll(error => error.Contains("load", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
+    public void ABoxOfAKindIsReplacedOnlyAfterItsPauseAndNeverWhileItsPowerRuns()
+    {
+        using Driver game = Town(("same_power_spawn_time", 10));
+        Offers.powerStartsFrom = 0;
+        RvAdsTriggerThings first = Assert.Single(Drop());
+        game.Run(9f);
+        Assert.Same(first, Assert.Single(Drop()));
+        game.Run(2f);
+        Assert.NotSame(first, Assert.Single(Drop()));
+
+        Take(PowerTypes.Flame);
+        Assert.Empty(Drop());
+
+        List<RvAdsTriggerThings> Drop()
+        {
+            Offers.SpawnPowerObject(PowerTypes.Flame, new Vector3(30f, Land.GroundY, 26f), null);
+            game.Step();
+            return [.. Offers.powerParent.FindAll<RvAdsTriggerThings>()];
+        }
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(120, false)]
+    public void AMeteorLetGoComesBackUnlessThePlayerGatheredWhatWasLacking(int gathered, bool comesBack)
+    {
+        using Driver game = Town(NoAdBreaks);
+        Offers.powerStartsFrom = 0;
+        Offers.SpawnMeteorRvAds(Iron, 120);
+        Assert.False(Offers.isMeteor);
+
+        game.Run(20f);
+        Offers.SpawnMeteorRvAds(Iron, 120);
+        Assert.Equal("+150", Offers.meteorResNoTxt.Text);
+        Assert.False(game.TryRunUntil(() => !Offers.isMeteor, 43.5f));
+        game.RunUntil(() => !Offers.isMeteor, 1f);
+        Headstart.Give(new Cost(Iron, gathered));
+        Assert.False(game.TryRunUntil(() => Offers.isMeteor, 29f));
+        Assert.Equal(comesBack, game.TryRunUntil(() => Offers.isMeteor, 2f));
+    }
+
+    [Fact]
+    public void EveryStartButTheFirstBringsAPowerMeteor()
+    {
+        using Driver game = Town();
+        Assert.False(game.TryRunUntil(() => Offers.isMeteor, 5f));
+
+        UiManager.Zizire = 1;
+        game.Resume().Run(8f);
+        game.TapButton("Flying meteor");
+        Assert.False(game.Player.CheckHasPowerActive(Offers.meteorPower));
+    }
+
+    [Theory]
+    [InlineData(SceneIndex.WreckShore)]
+    [InlineData(SceneIndex.CrystalReach)]
+    [InlineData(SceneIndex.HarbourTown)]
+    public void EveryOfferOfALandCanBeWalkedIntoOnceTheLandIsWarm(int scene)
+    {
+        Land land = new[] { WreckShore.Sites.Land, CrystalReach.Sites.Land, HarbourTown.Sites.Land }.Single(each => each.SceneIndex == scene);
+        using Driver game = new Driver(scene).Settled(land);
+        RvAdsTriggerThings[] offers = [.. Scenes.Root.FindAll<RvAdsTriggerThings>()];
+        Assert.NotEmpty(offers);
+        foreach (RvAdsTriggerThings offer in offers)
+        {
+            game.WalkInto(offer.Entity.Name);
+            Assert.True((offer.isResource ? Offers.resourceUi : Offers.powerUi).IsActive, offer.Entity.Name);
+            game.TapButton("Close");
+        }
+    }
+
+    private static void Take(PowerTypes power, AnimalType animal = AnimalType.Cougar)
+    {
+        UiManager.Zizire++;
+        Offers.OpenAdUi(power, animal, null);
+        Offers.ShowRvAds();
+    }
+}
