@@ -5,6 +5,8 @@ namespace Thawline.Content;
 /// <summary>The game's name, and the pictures behind it.</summary>
 public static partial class TitleArt
 {
+    private static readonly Color Zenith = Color.Hex(0x2B5FB0);
+
     /// <summary>Half burning and half frozen.</summary>
     public static Sprite Logo { get; } = Easel.Paint(680, 220, e =>
     {
@@ -26,14 +28,16 @@ public static partial class TitleArt
 
     /// <summary>Darkens the top and bottom of the map, so that the title reads on snow.</summary>
     public static Sprite Shade { get; } = Gradient(
-        Palette.Ink.WithAlpha(0.55f), Palette.Ink.WithAlpha(0.2f), Palette.Ink.WithAlpha(0f),
-        Palette.Ink.WithAlpha(0.12f), Palette.Ink.WithAlpha(0.5f));
+        Zenith.WithAlpha(0.8f), Zenith.WithAlpha(0.36f), Zenith.WithAlpha(0f), Zenith.WithAlpha(0.16f), Zenith.WithAlpha(0.62f));
 
     public static Sprite DaySky { get; } =
-        Gradient(Color.Hex(0x2B5FB0), Color.Hex(0x5BA7EA), Color.Hex(0xCDE9FF), Color.Hex(0xFFE9CF));
+        Gradient(Zenith, Color.Hex(0x5BA7EA), Color.Hex(0xCDE9FF), Color.Hex(0xFFE9CF));
 
     public static Sprite DuskSky { get; } =
         Gradient(Color.Hex(0x1F2160), Color.Hex(0x5A48B5), Color.Hex(0xEC8FB5), Color.Hex(0xFFD9A0));
+
+    public static Sprite Cloud { get; } = Easel.Paint(200, 80, e => e
+        .Flat(Slab(4, 44, 196, 76, 16) + Disc(62, 46, 26) + Disc(104, 38, 34) + Disc(146, 50, 22), Color.White), density: 1.5f);
 
     public static Sprite Logs { get; } = Easel.Glyph(e =>
     {

@@ -11,6 +11,7 @@ internal static class ShellShots
         Driver game = shoot.Open(SceneIndex.WreckShore);
         game.Run(1.5f);
         shoot.Take("start");
+        Show(shoot, "home", Hub.allCanvas.home.Entity, 1.2f);
         game.TapButton("Play");
         game.Run(4f);
         shoot.Take("hud");
@@ -89,18 +90,19 @@ internal static class ShellShots
         AllCanvases canvases = Hub.allCanvas;
         canvases.success.finalCoins = 840;
         Hub.ShowWaitTimerTxt(3f, () => { });
-        Show("countdown", canvases.home.Entity, 1.4f);
+        game.Run(1.4f);
+        shoot.Take("countdown");
         game.Run(2f);
-        Show("success", canvases.success.Entity, 1f);
-        Show("game-over", canvases.gameOver.Entity, 0.4f);
-        Show("cover", canvases.loading, 0.1f);
+        Show(shoot, "success", canvases.success.Entity, 1f);
+        Show(shoot, "game-over", canvases.gameOver.Entity, 0.4f);
+        Show(shoot, "cover", canvases.loading, 0.1f);
+    }
 
-        void Show(string name, Entity screen, float after)
-        {
-            screen.SetActive(true);
-            game.Run(after);
-            shoot.Take(name);
-            screen.SetActive(false);
-        }
+    private static void Show(Shoot shoot, string name, Entity screen, float after)
+    {
+        screen.SetActive(true);
+        shoot.Game.Run(after);
+        shoot.Take(name);
+        screen.SetActive(false);
     }
 }

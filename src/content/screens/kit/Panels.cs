@@ -13,7 +13,7 @@ namespace Thawline.Content;
 /// </summary>
 public static class Panels
 {
-    public static readonly Color Dim = Color.Hex(0x101A33).WithAlpha(0.66f);
+    public static readonly Color Dim = Color.Hex(0x0C1C48).WithAlpha(0.68f);
 
     private const float RibbonHeight = 72f;
 

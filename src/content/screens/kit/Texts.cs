@@ -10,6 +10,9 @@ public static class Texts
     private const float OutlineEms = 0.125f;
     private const float DropEms = 0.075f;
 
+    /// <summary>Above this font size, the outline grows more slowly than the letters.</summary>
+    private const float LargestFullOutline = 40f;
+
     extension(UiElement parent)
     {
         /// <summary>Bold, white and outlined: it reads on anything.</summary>
@@ -18,8 +21,8 @@ public static class Texts
             Text = text,
             FontSize = size,
             Bold = true,
-            Outline = OutlineEms,
-            Drop = DropEms,
+            Outline = OutlineEms * Thinning(size),
+            Drop = DropEms * Thinning(size),
             OutlineColor = Palette.Ink,
         });
 
@@ -56,4 +59,6 @@ public static class Texts
         label.Wraps = true;
         return label.Wide().Sized(width, 0f);
     }
+
+    private static float Thinning(float size) => MathF.Min(MathF.Sqrt(LargestFullOutline / size), 1f);
 }

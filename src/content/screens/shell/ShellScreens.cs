@@ -19,7 +19,7 @@ public static class ShellScreens
         {
             persistent = balances,
             playArea = play,
-            home = LevelScreens.Home(screens),
+            home = LevelScreens.Home(map.Ui, screens),
             success = LevelScreens.Success(map.Ui, screens),
             gameOver = LevelScreens.GameOver(map.Ui, screens),
             loading = LoaderScene.Cover(screens),

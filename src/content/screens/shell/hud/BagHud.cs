@@ -15,7 +15,7 @@ internal static class BagHud
         map.Hud.Slots.Box(name: "Head").Hidden();
         foreach (AllInventoryAssets entry in bag.AllInventories)
         {
-            Chip slot = map.Hud.Slots.Chip(entry.icon, height: SlotHeight).Sized(96f, 0f).Named($"{entry.name.Key()} slot")
+            Chip slot = map.Hud.Slots.Chip(entry.icon, height: SlotHeight).Sized(104f, 0f).Named($"{entry.name.Key()} slot")
                 .Hidden();
             slot.Icon.Entity.LocalScale = new Vector3(1.12f);
             slot.Label.Grow();
@@ -29,8 +29,8 @@ internal static class BagHud
 
     private static void AddGauge(Map map, InventoryManager bag)
     {
-        Button button = map.Hud.TopRight.Box(196f, HudLayout.TopHeight, "Bag").Pressable();
-        Bar gauge = button.Bar(Palette.Ember, height: 42f).Covering(new Insets(34f, 11f, 0f, 11f));
+        Button button = map.Hud.TopRight.Box(1104f, HudLayout.TopHeight, "Bag").Pressable();
+        Bar gauge = button.Bar(Palette.Sky, height: 42f).Covering(new Insets(34f, 11f, 0f, 11f));
         button.Icon(Glyphs.Bag, 68f).CenteredOn(Anchor.Left, 32f);
 
         bag.bagSmallBtn = button.OnClick(() => map.Ui.sellUpgrade.ButtonOpenUpgrade());

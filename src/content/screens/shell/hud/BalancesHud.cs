@@ -40,6 +40,14 @@ internal static class BalancesHud
     }
 
     private static Entity Gain(Canvas canvas, Chip balance) => canvas
-        .Put(new UiParticles { Sprite = balance.Icon.Sprite, Attractor = balance.Icon.Entity, PlaysWhenEnabled = true })
+        .Put(new UiParticles
+        {
+            Sprite = balance.Icon.Sprite,
+            Attractor = balance.Icon.Entity,
+            Count = 6,
+            IconSize = 42f,
+            Seconds = 0.85f,
+            PlaysWhenEnabled = true,
+        })
         .Named($"{balance.Entity.Name} gained").Hidden().Entity;
 }

@@ -11,7 +11,7 @@ public sealed class HudLayout : Layout
     public const float TopHeight = 64f;
 
     private const float GoalWidth = 440f, GoalHeight = 116f;
-    private const float SideWidth = 204f, BottomHeight = 96f;
+    private const float SideWidth = 214f, BottomHeight = 96f;
 
     /// <summary>More of a tall window would put the side docks beside the player.</summary>
     private const float TallestSide = 560f;

@@ -27,11 +27,11 @@ internal static class SurvivalHud
         Canvas canvas = map.Player.Entity.WorldCanvas(Vector3.UnitY, "Bars");
         canvas.SortOrder = 1;
 
-        Bar health = canvas.Bar(Palette.Warning, 92f, 18f).CenteredOn(Anchor.Center, 6f, 78f).Named("Health").Hidden();
+        Bar health = canvas.Bar(Palette.Warning, 92f, 18f).CenteredOn(Anchor.Center, 4f, 88f).Named("Health").Hidden();
         health.Icon(Glyphs.Heart, 30f).CenteredOn(Anchor.Left, -4f);
         (hub.healthBar, hub.healthBarBg) = (health.Fill, health.Entity);
-        (hub.fuelBar, hub.fuelBarBg) = Tank(canvas, "Fuel", 62f, Palette.Ember, Glyphs.Flame);
-        (hub.fuelBarPet, hub.fuelBarBgPet) = Tank(canvas, "Pet fuel", 90f, Palette.Token, Glyphs.Paw);
+        (hub.fuelBar, hub.fuelBarBg) = Tank(canvas, "Fuel", 70f, Palette.Ember, Glyphs.Flame);
+        (hub.fuelBarPet, hub.fuelBarBgPet) = Tank(canvas, "Pet fuel", 98f, Palette.Token, Glyphs.Paw);
     }
 
     private static (Picture Fill, Entity Frame) Tank(Canvas canvas, string name, float x, Color color, Sprite icon)

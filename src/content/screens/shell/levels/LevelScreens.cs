@@ -6,10 +6,11 @@ internal static class LevelScreens
     /// <summary>Long enough for the reward to reach the counter.</summary>
     private const float CollectSeconds = 1.3f;
 
-    public static HomeCanvas Home(Entity screens)
+    public static HomeCanvas Home(UiManager hub, Entity screens)
     {
         Canvas canvas = screens.Screen("Home", UiOrder.Sheet).Hidden();
-        Stack holder = canvas.Column().Pinned(Anchor.Top, 0f, -HudLayout.Margin);
+        Stack holder = canvas.Column().CenteredOn(Anchor.Center, 0f, 60f);
+        hub.OnLeavingTitle(() => canvas.Entity.SetActive(false));
         return canvas.Entity.Add(
             new HomeCanvas { levelTxt = holder.Ribbon("", Palette.Ember), blockingImg = canvas.Backdrop().Entity });
     }

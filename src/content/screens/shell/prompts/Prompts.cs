@@ -11,7 +11,7 @@ internal static class Prompts
         panel.Root.Add(new HoldsCold());
         panel.CloseButton();
         panel.Body.Showcase(Glyphs.ArrowUp, 130f);
-        panel.Body.Paragraph($"A newer {App.ProductName} is ready. Your progress comes with you.");
+        panel.Body.Paragraph($"A newer {App.ProductName} is ready.\nYour progress comes with you.");
         Stack answers = panel.Body.Row(16f);
         answers.Button("Later", Palette.Stone).OnClick(() => panel.Root.SetActive(false));
         answers.Button("Update").OnClick(tuning.BtnUpdateApp);

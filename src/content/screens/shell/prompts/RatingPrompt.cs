@@ -23,7 +23,7 @@ internal static class RatingPrompt
             star.Pressable().OnClick(() => Choose(index + 1));
 
         thanks.Showcase(Glyphs.Heart, 130f);
-        thanks.Paragraph("Thank you! That keeps our fire burning.", 28f);
+        thanks.Paragraph("Thank you!\nThat keeps our fire burning.", 28f);
         thanks.Button("Continue").OnClick(Close);
         panel.CloseButton(Close);
         Choose(0);

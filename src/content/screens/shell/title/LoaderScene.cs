@@ -3,6 +3,10 @@ namespace Thawline.Content;
 /// <summary>The first scene: the title in a winter picture, and a bar.</summary>
 public static class LoaderScene
 {
+    /// <summary>Where each is, as a fraction of the window, and its width.</summary>
+    private static readonly (float X, float Y, float Size)[] Clouds =
+        [(0.1f, 0.88f, 230f), (0.9f, 0.82f, 280f), (0.2f, 0.55f, 170f), (0.8f, 0.47f, 200f)];
+
     public static void Build(Entity root)
     {
         Canvas canvas = root.Screen("Loader", UiOrder.Cover);
@@ -45,6 +49,8 @@ public static class LoaderScene
     private static Picture Scenery(Canvas canvas, string name, Sprite sky, Sprite landscape, string motto)
     {
         Picture look = canvas.Image(sky).Covering().Named(name);
+        foreach ((float x, float y, float size) in Clouds)
+            look.Icon(TitleArt.Cloud, size).Tinted(Color.White.WithAlpha(0.3f)).CenteredOn(new Vector2(x, y));
         Picture land = look.Image(landscape, TitleArt.LandWidth, TitleArt.LandHeight).Pinned(Anchor.Bottom);
         look.Put(new Snowfall()).Covering();
         Stack title = look.Column(0f).CenteredOn(new Vector2(0.5f, 0.6f), 0f, 122f);

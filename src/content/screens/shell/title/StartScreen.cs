@@ -19,10 +19,14 @@ internal static class StartScreen
         hint.Icon.Bobbing(3f);
         play.disableHandTuto = hint.Entity.Add(new DisableSelf());
 
-        map.Ui.beforePlay.Add(Hide);
-        map.Ui.play.Add(Hide);
+        map.Ui.OnLeavingTitle(() => canvas.Entity.SetActive(false));
         return start;
+    }
 
-        void Hide() => canvas.Entity.SetActive(false);
+    /// <summary>The title gives way to a countdown, or straight to play.</summary>
+    public static void OnLeavingTitle(this UiManager hub, Action action)
+    {
+        hub.beforePlay.Add(action);
+        hub.play.Add(action);
     }
 }
