@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Thawline.Content;
 
 /// <summary>Draws triangles into a square, lit and outlined, at twice the size so that reducing it smooths the edges.</summary>
@@ -10,15 +12,18 @@ internal sealed class IconRaster(int size)
     /// <summary>A step in depth of this share of the picture is drawn as a crease.</summary>
     private const float CreaseShare = 0.07f;
 
+    private static readonly uint Ink = Palette.Ink.Pack();
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.75f, -0.5f));
 
     private readonly int side = size * Oversampling;
-    private readonly Color[] colors = new Color[size * size * Oversampling * Oversampling];
-    private readonly float[] depths = [.. Enumerable.Repeat(float.MaxValue, size * size * Oversampling * Oversampling)];
+    private readonly uint[] colors = new uint[size * size * Oversampling * Oversampling];
+    private readonly float[] depths = new float[size * size * Oversampling * Oversampling];
 
     /// <param name="corners">Three for each triangle, with x right, y up and z away.</param>
     public byte[] Draw(Vertex[] corners)
     {
+        Array.Fill(depths, float.MaxValue);
+        Array.Fill(colors, Palette.Ink.WithAlpha(0f).Pack());
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (Vertex corner in corners)
             (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
@@ -27,7 +32,7 @@ internal sealed class IconRaster(int size)
         Vector3 OnPicture(int i) =>
             (corners[i].Position - (min + max) / 2f) * new Vector3(scale, -scale, scale) + new Vector3(side / 2f);
         for (int i = 0; i < corners.Length; i += 3)
-            Fill(OnPicture(i), OnPicture(i + 1), OnPicture(i + 2), Lit(corners.AsSpan(i, 3)));
+            Fill(OnPicture(i), OnPicture(i + 1), OnPicture(i + 2), Lit(corners.AsSpan(i, 3)).Pack());
         Outline();
         return Reduce();
     }
@@ -41,21 +46,25 @@ internal sealed class IconRaster(int size)
         return Color.Lerp(lit, own, face[0].Glow * 0.6f);
     }
 
+    /// <summary>Averages all four bytes at once.</summary>
+    private static uint Mean(uint a, uint b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F);
+
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    private void Fill(Vector3 a, Vector3 b, Vector3 c, Color color)
+    private void Fill(Vector3 a, Vector3 b, Vector3 c, uint color)
     {
         Vector2 ab = (b - a).AsVector2(), ac = (c - a).AsVector2();
         float area = Cross(ab, ac);
         if (MathF.Abs(area) < Maths.Epsilon)
             return;
+        (Vector2 towardsB, Vector2 towardsC) = (ab / area, ac / area);
         Vector3 min = Vector3.Min(a, Vector3.Min(b, c)), max = Vector3.Max(a, Vector3.Max(b, c));
         for (int y = (int)min.Y; y <= (int)max.Y; y++)
         {
             for (int x = (int)min.X; x <= (int)max.X; x++)
             {
                 Vector2 offset = new Vector2(x + 0.5f, y + 0.5f) - a.AsVector2();
-                float u = Cross(offset, ac) / area, v = Cross(ab, offset) / area;
+                float u = Cross(offset, towardsC), v = Cross(towardsB, offset);
                 float depth = a.Z + u * (b.Z - a.Z) + v * (c.Z - a.Z);
                 if (u >= -Maths.Epsilon && v >= -Maths.Epsilon && u + v <= 1f + Maths.Epsilon && depth < depths[y * side + x])
                     (depths[y * side + x], colors[y * side + x]) = (depth, color);
@@ -71,19 +80,18 @@ internal sealed class IconRaster(int size)
         {
             if (depths[at] == float.MaxValue)
                 continue;
-            if (Around(at, 1).Farthest == float.MaxValue)
+            if (IsAtEdge(at))
                 InkAround(at, radius);
-            if (depths[at] - Around(at, creaseWidth).Nearest > side * CreaseShare)
-                colors[at] = Color.Lerp(colors[at], Palette.Ink, 0.6f);
+            if (depths[at] - NearestAround(at, creaseWidth) > side * CreaseShare)
+                colors[at] = Mean(colors[at], Ink);
         }
     }
 
-    private (float Nearest, float Farthest) Around(int at, int reach)
-    {
-        float left = depths[at - reach], right = depths[at + reach];
-        float up = depths[at - reach * side], down = depths[at + reach * side];
-        return (MathF.Min(MathF.Min(left, right), MathF.Min(up, down)), MathF.Max(MathF.Max(left, right), MathF.Max(up, down)));
-    }
+    private bool IsAtEdge(int at) => depths[at - 1] + depths[at + 1] + depths[at - side] + depths[at + side] >= float.MaxValue;
+
+    private float NearestAround(int at, int reach) => float.MinNative(
+        float.MinNative(depths[at - reach], depths[at + reach]),
+        float.MinNative(depths[at - reach * side], depths[at + reach * side]));
 
     private void InkAround(int centre, float radius)
     {
@@ -93,26 +101,20 @@ internal sealed class IconRaster(int size)
             for (int at = centre + y * side - reach; at <= centre + y * side + reach; at++)
             {
                 if (depths[at] == float.MaxValue)
-                    colors[at] = Palette.Ink;
+                    colors[at] = Ink;
             }
         }
     }
 
+    // Clear samples have the outline's colour, so mixing them in leaves no fringe.
     private byte[] Reduce()
     {
-        var pixels = new byte[size * size * 4];
-        for (int pixel = 0; pixel < size * size; pixel++)
+        var pixels = new uint[size * size];
+        for (int pixel = 0; pixel < pixels.Length; pixel++)
         {
-            Vector4 sum = default;
-            int first = (pixel / size * side + pixel % size) * Oversampling;
-            for (int sample = 0; sample < Oversampling * Oversampling; sample++)
-            {
-                Color color = colors[first + sample / Oversampling * side + sample % Oversampling];
-                sum += new Vector4(color.R, color.G, color.B, color.A);
-            }
-            Color mean = sum.W > 0f ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W) : Palette.Ink;
-            BitConverter.TryWriteBytes(pixels.AsSpan(pixel * 4), mean.WithAlpha(sum.W / (Oversampling * Oversampling)).Pack());
+            int at = (pixel / size * side + pixel % size) * Oversampling;
+            pixels[pixel] = Mean(Mean(colors[at], colors[at + 1]), Mean(colors[at + side], colors[at + side + 1]));
         }
-        return pixels;
+        return MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();
     }
 }
