@@ -29,7 +29,7 @@ internal static class BagHud
 
     private static void AddGauge(Map map, InventoryManager bag)
     {
-        Button button = map.Hud.TopRight.Box(1104f, HudLayout.TopHeight, "Bag").Pressable();
+        Button button = map.Hud.TopRight.Box(196f, HudLayout.TopHeight, "Bag").Pressable();
         Bar gauge = button.Bar(Palette.Sky, height: 42f).Covering(new Insets(34f, 11f, 0f, 11f));
         button.Icon(Glyphs.Bag, 68f).CenteredOn(Anchor.Left, 32f);
 
