@@ -2,12 +2,12 @@ namespace Thawline.Content;
 
 public static partial class NodeModels
 {
-    // Each tier is a dark skirt under a cap, which is fresh growth in the warm and snow in the cold.
+    // Each tier is a steep dark skirt, which stays green under snow, and a flatter cap.
     private static MeshBuilder Pine(MeshBuilder m, Color skirt, Color cap) => m
         .Cylinder(0.26f, 0.9f, Palette.Bark, sides: 5, topRadius: 0.2f)
         .Repeat(3, (tree, i) => tree.Group(At(0f, 0.75f + i * 0.82f, 0f).Turned(0f, i * 25f, 0f).Scaled(1f - i * 0.24f), tier => tier
-            .Cylinder(1.15f, 0.5f, skirt, sides: 6, topRadius: 0.8f)
-            .Cone(0.86f, 1.05f + i * 0.2f, cap, At(0f, 0.48f, 0f), sides: 6)));
+            .Cylinder(1.1f, 0.5f, skirt, sides: 6, topRadius: 0.86f)
+            .Cone(0.88f, 0.8f + i * 0.25f, cap, At(0f, 0.48f, 0f), sides: 6)));
 
     private static MeshBuilder Blackwood(MeshBuilder m) => m
         .Beam(default, new(0.12f, 1.2f, 0f), 0.34f, Hues.DarkWood, endRadius: 0.2f)

@@ -22,7 +22,7 @@ public static partial class NodeModels
 
     private static MeshBuilder Shape(MeshBuilder m, CollectableTypes kind) => kind switch
     {
-        Wood => Pine(m),
+        Wood => Pine(m, Palette.Pine, Color.Hex(0x3F9E68)),
         DarkWood => Blackwood(m),
         Apple => FruitTree(m, Palette.Leaf, Hues.Apple),
         Orange => FruitTree(m, Color.Hex(0x2F8F5B), Hues.Orange),

@@ -3,7 +3,7 @@ namespace Thawline.Content;
 // Who stands where. Whatever is placed claims its ground, and what comes later keeps off it.
 public sealed partial class Map
 {
-    private const float HearthRadius = 2.6f;
+    private const float HearthRadius = 3.1f;
     private const float SearchStep = 0.35f, GoldenAngle = 137.5f;
     private const int SearchTries = 2000;
 
