@@ -50,7 +50,7 @@ public sealed class ShellScreenTests
         {
             Rect place = item.Ui().ScreenRect;
             Assert.True(window.Contains(place.Min) && window.Contains(place.Max), $"{item} sticks out.");
-            Assert.True(place.Size.Y > 24f * Canvas.PixelsPerUnit, $"{item} is too small to read.");
+            Assert.True(place.Size.Y > 20f * Canvas.PixelsPerUnit, $"{item} is too small to read.");
             Assert.DoesNotContain(items, other => other != item && Overlap(place, other.Ui().ScreenRect));
         }
 

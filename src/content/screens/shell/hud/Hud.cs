@@ -14,7 +14,7 @@ public sealed class Hud
         Goal = docks.Column(6f).Aligned(Anchor.Top).Named("Goal");
         Buttons = docks.Put(new ColumnFlow { Spacing = 14f, Align = Anchor.TopLeft }).Named("Buttons");
         Slots = docks.Put(new ColumnFlow { Spacing = 5f, Align = Anchor.TopRight }).Named("Slots");
-        Powers = docks.Row().Aligned(Anchor.Bottom).Named("Powers");
+        Powers = docks.Cells(176f, 52f, gap: 8f).Aligned(Anchor.Bottom).Named("Powers");
         Actions = docks.Row().Aligned(Anchor.BottomRight).Named("Actions");
     }
 
@@ -23,7 +23,7 @@ public sealed class Hud
     /// <summary>The bag and the settings button.</summary>
     public Stack TopRight { get; }
 
-    /// <summary>At the top, in the middle: the tutorial's panel, up to 440 by 116 units.</summary>
+    /// <summary>At the top, in the middle: the tutorial's panel, up to 440 by 104 units.</summary>
     public Stack Goal { get; }
 
     /// <summary>Down the left edge: <c>hud.Buttons.DockButton("Store", Glyphs.Shop, "Shop")</c>.</summary>
@@ -32,8 +32,8 @@ public sealed class Hud
     /// <summary>Down the right edge: what the bag holds.</summary>
     public ColumnFlow Slots { get; }
 
-    /// <summary>At the bottom, in the middle: the timers of running powers, up to 96 units high.</summary>
-    public Stack Powers { get; }
+    /// <summary>At the bottom, in the middle: the timers of running powers, in two rows when they are many.</summary>
+    public Grid Powers { get; }
 
     /// <summary>In the lower right corner: buttons that act on the player or the land, such as changing tools.</summary>
     public Stack Actions { get; }

@@ -10,8 +10,8 @@ public sealed class HudLayout : Layout
 
     public const float TopHeight = 64f;
 
-    private const float GoalWidth = 440f, GoalHeight = 116f;
-    private const float SideWidth = 214f, BottomHeight = 96f;
+    private const float GoalWidth = 440f, GoalHeight = 104f;
+    private const float SideWidth = 214f, BottomHeight = 112f;
 
     /// <summary>More of a tall window would put the side docks beside the player.</summary>
     private const float TallestSide = 560f;
