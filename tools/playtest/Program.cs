@@ -7,5 +7,6 @@ internal static class Program
     private static int Main(string[] args) => new RootCommand("Plays, photographs and measures the real game.")
     {
         ShotsVerb.Create(),
+        BenchVerb.Create(),
     }.Parse(args).Invoke();
 }

@@ -4,6 +4,7 @@ namespace Thawline.Playtest;
 internal static class LandShots
 {
     private const float GrassSeconds = 2.5f;
+    private const float PlaceDistance = 29f;
 
     private static readonly Land[] Lands = [WreckShore.Sites.Land, HarbourTown.Sites.Land, CrystalReach.Sites.Land];
 
@@ -11,8 +12,10 @@ internal static class LandShots
     {
         foreach (Land land in Lands.Where(land => !land.IsTown))
         {
+            shoot.Open(land.SceneIndex).Run(GrassSeconds);
             Tour(shoot, land, "frozen");
-            Tour(shoot, land, "thawed", LateGame.Save(land));
+            shoot.Game.SkipToLate(land).Run(GrassSeconds);
+            Tour(shoot, land, "thawed");
         }
     }
 
@@ -55,11 +58,10 @@ internal static class LandShots
         shoot.Strip("wave", seconds: 3f, frames: 6, columns: 3);
     }
 
-    private static void Tour(Shoot shoot, Land land, string season, IPrefStore? save = null)
+    private static void Tour(Shoot shoot, Land land, string season)
     {
-        shoot.Open(new DriverOptions { Scene = land.SceneIndex, Store = save }).Run(GrassSeconds);
         foreach (FireSite fire in land.Fires)
-            Look(shoot, $"{fire.Name}-{season}", fire.At);
+            Look(shoot, $"{fire.Name}-{season}", fire.Near(0f, 1f), PlaceDistance);
     }
 
     private static void Look(Shoot shoot, string name, Vector2 at, float distance = MapCamera.Distance)
