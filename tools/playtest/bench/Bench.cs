@@ -44,7 +44,7 @@ internal sealed class Bench(GameWindow window, Driver game)
     public Timings Simulate()
     {
         var timings = new Timings(SimulatedFrames, Circle);
-        return game.Player.flam.fire ? timings : throw new InvalidOperationException("The flame went out while it was being measured.");
+        return game.Player.flam.fire ? timings : throw new InvalidOperationException($"The flame went out at {game.Player.Entity.Position}.");
     }
 
     /// <summary>Adds three more nodes and pickups for each there is, far from the camera.</summary>
