@@ -25,6 +25,7 @@ internal sealed unsafe class Loudspeaker : IDisposable
     /// <summary>Null where there is no device; the game then plays silently.</summary>
     public static Loudspeaker? Open()
     {
+        Platform.HushSoundLibrary();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Loudspeaker() : null;
     }

@@ -30,4 +30,14 @@ internal static unsafe class Platform
         setOption(TrimThreshold, Gigabyte);
         setOption(MapThreshold, LargestHeapBlock);
     }
+
+    /// <summary>Without a sound card, the sound library would fill the terminal with complaints about a game that runs well.</summary>
+    public static void HushSoundLibrary()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler"))(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 }

@@ -7,9 +7,12 @@ public sealed class SnowBrush : Component, ILateUpdate
 
     public required MeshRenderer Renderer { get; init; }
 
+    /// <summary>The least width and length it paints, however small its entity is.</summary>
+    public float Smallest { get; init; }
+
     public void OnLateUpdate()
     {
-        Vector2 half = Vector2.Abs(Entity.WorldScale.XZ()) / 2f;
+        Vector2 half = Vector2.Max(Vector2.Abs(Entity.WorldScale.XZ()), new Vector2(Smallest)) / 2f;
         if (!Renderer.Enabled || half.X < Maths.Epsilon || half.Y < Maths.Epsilon)
             return;
         var stroke = new SnowStroke(Entity.Position.XZ(), Entity.Right.XZ().Normalized(), half, Melts);

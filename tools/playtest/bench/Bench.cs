@@ -7,6 +7,7 @@ internal sealed class Bench(GameWindow window, Driver game)
 {
     private const int SimulatedFrames = 3600, DrawnFrames = 90, WarmUpFrames = 10;
     private const float CirclingDegreesPerSecond = 110f;
+    private const int LateLevel = 4;
     private const float Plenty = 1e6f;
 
     /// <summary>In the cold between the two busiest places, where the flame burns.</summary>
@@ -35,8 +36,8 @@ internal sealed class Bench(GameWindow window, Driver game)
     {
         game.Run(1f);
         Prefs.SetInt("NoAds", 1);
-        Prefs.SetFloat("Fuel", Plenty);
-        Prefs.SetFloat("Health", Plenty);
+        foreach (PlayerStat stat in (PlayerStat[])[PlayerStat.Fuel, PlayerStat.Health])
+            (stat.Level, stat.Saved) = (LateLevel, Plenty);
         game.SkipToLate(Land).StandAt(Snowfield.AtHeight(0f));
         Simulate();
     }

@@ -8,15 +8,15 @@ public static class SnowBrushes
 {
     private static readonly Mesh Unseen = new([], []) { Name = "Snow brush" };
 
-    public static MeshRenderer Melt(Entity entity) => Add(entity, melts: true);
+    public static MeshRenderer Melt(Entity entity, float smallest = 0f) => Add(entity, melts: true, smallest);
 
     public static MeshRenderer Restore(Entity entity) => Add(entity, melts: false);
 
-    private static MeshRenderer Add(Entity entity, bool melts)
+    private static MeshRenderer Add(Entity entity, bool melts, float smallest = 0f)
     {
         entity.Layer = Layers.SnowPaint;
         MeshRenderer renderer = entity.Add(new MeshRenderer(Unseen));
-        entity.Add(new SnowBrush { Melts = melts, Renderer = renderer });
+        entity.Add(new SnowBrush { Melts = melts, Renderer = renderer, Smallest = smallest });
         return renderer;
     }
 }

@@ -77,7 +77,9 @@ public static partial class PlayerTemplate
 
         // The volume is turned across the facing, so ahead is its -x.
         Entity volume = head.Child("Flame volume").Hidden();
-        SnowBrushes.Melt(volume.Child("Brush", At(-PatchAhead, 0f, 0f)));
+
+        // It swells from nothing, yet the trench must join the zone that the player has just left.
+        SnowBrushes.Melt(volume.Child("Brush", At(-PatchAhead, 0f, 0f)), smallest: 1.5f);
 
         Entity powerFlame = muzzle.Parent!.Child("Power flame", muzzle.LocalPosition).Hidden();
         powerFlame.Emit(Fx.PowerFlame);

@@ -1,0 +1,28 @@
+namespace Thawline.Tests;
+
+public class TerrainTests
+{
+    [Fact]
+    public void EveryEdgeAndCornerKeepsThePlayerOnLevelGround()
+    {
+        Land land = WreckShore.Sites.Land;
+        var landscape = Landscape.Of(land);
+        using Driver game = new Driver(land.SceneIndex).AtStep(null).Resume();
+
+        for (int edge = 0; edge < land.Outline.Length; edge++)
+        {
+            foreach (float along in (float[])[0f, 0.2f])
+            {
+                Vector2 target = Vector2.Lerp(land.Outline[edge].From, landscape.EndOf(edge), along);
+                Vector2 outwards = (target - land.Bounds.Center.XZ()).Normalized();
+                game.Player.ResetData();
+                game.StandAt((target - outwards * 1.5f).AtHeight(0f), 0f);
+                game.Steer(outwards, seconds: 1f);
+
+                Vector2 reached = game.Player.Entity.Position.XZ();
+                Assert.InRange(land.Inland(reached), 0f, 3f);
+                Assert.True(landscape.Coast(reached) > 0f, $"The ground slopes away at {reached}.");
+            }
+        }
+    }
+}
