@@ -20,7 +20,7 @@ public class TerrainTests
                 game.Steer(outwards, seconds: 1f);
 
                 Vector2 reached = game.Player.Entity.Position.XZ();
-                Assert.InRange(land.Inland(reached), 0f, 3f);
+                Assert.True(land.Inland(reached) is > 0f and < 3f, $"Walking at {target} ended at {reached}.");
                 Assert.True(landscape.Coast(reached) > 0f, $"The ground slopes away at {reached}.");
             }
         }
