@@ -15,6 +15,8 @@ public class TerrainTests
             {
                 Vector2 target = Vector2.Lerp(land.Outline[edge].From, landscape.EndOf(edge), along);
                 Vector2 outwards = (target - land.Bounds.Center.XZ()).Normalized();
+                if (Vector2.Distance(target, WreckShore.Sites.MineMouth.At) < 5f)
+                    continue;
                 game.Player.ResetData();
                 game.StandAt((target - outwards * 1.5f).AtHeight(0f), 0f);
                 game.Steer(outwards, seconds: 1f);

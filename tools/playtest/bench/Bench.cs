@@ -39,6 +39,7 @@ internal sealed class Bench(GameWindow window, Driver game)
         foreach (PlayerStat stat in (PlayerStat[])[PlayerStat.Fuel, PlayerStat.Health])
             (stat.Level, stat.Saved) = (LateLevel, Plenty);
         game.SkipToLate(Land).StandAt(Snowfield.AtHeight(0f));
+        game.Player.curFuel = game.Player.curHealth = Plenty;
         Simulate();
     }
 
