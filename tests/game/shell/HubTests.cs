@@ -13,6 +13,7 @@ public sealed class HubTests : IDisposable
     [InlineData(1, SceneIndex.CrystalReach)]
     public void ARestartGoesThroughTheLoaderToTheLandReachedAndStraightIntoPlay(int landReset, int land)
     {
+        game.Step();
         Prefs.SetInt(ResetAll.LandResetKey, landReset);
         Hub.RestartGame();
         game.RunUntil(() => Scenes.ActiveIndex == land, within: 2f);
