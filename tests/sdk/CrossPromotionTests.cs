@@ -33,7 +33,8 @@ public class CrossPromotionTests
                 {"jwt":"t","user":{},"data":[{"imageUrl":"http://local.invalid/promo/sled.png","redirectUrl":"file:///bin/sh"}]}
                 """),
         };
-        using SdkGame game = Promoting("banner", config => (config["cdp_base_url"], config["loyalty_url"]) = (server.Address, "ssh://{0}"));
+        using SdkGame game =
+            Promoting("banner", config => (config["cdp_base_url"], config["loyalty_url"]) = (server.Address, "ssh://{0}"));
         Sdk.AdManager.ShowBanner(TestBannerID);
         game.Driver.TapButton(SampleAdScreen.BannerName);
         Sdk.LoyaltyManager.OpenLoyaltyScreen();

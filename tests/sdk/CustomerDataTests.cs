@@ -7,7 +7,8 @@ namespace Thawline.Tests;
 
 public sealed class CustomerDataTests : IDisposable
 {
-    private const string Welcome = """{"jwt":"issued","user":{"tolvaneId":"p-7","username":"Zoë","photourl":"http://a.invalid/z"}}""";
+    private const string Welcome =
+        """{"jwt":"issued","user":{"tolvaneId":"p-7","username":"Zoë","photourl":"http://a.invalid/z"}}""";
 
     private readonly LoopbackServer server = new() { Answer = _ => (200, Welcome) };
     private readonly SdkGame game;
@@ -29,8 +30,8 @@ public sealed class CustomerDataTests : IDisposable
     public void The_four_requests_go_over_the_wire_with_their_methods_paths_headers_and_bodies()
     {
         ITolSDK sdk = game.Register();
-        foreach (Action call in (Action[])
-            [() => sdk.UpdateUserProfile(new() { ["userName"] = "Zoë ☃" }), Sdk.CampaignManager.RefreshCampaign, Sdk.CDPManager.GetGamesData])
+        void UpdateProfile() => sdk.UpdateUserProfile(new() { ["userName"] = "Zoë ☃" });
+        foreach (Action call in (Action[])[UpdateProfile, Sdk.CampaignManager.RefreshCampaign, Sdk.CDPManager.GetGamesData])
         {
             call();
             game.Driver.Step();
@@ -56,7 +57,8 @@ public sealed class CustomerDataTests : IDisposable
             Fields(seen[0]));
         Assert.StartsWith("application/json", seen[1].Headers["Content-Type"]);
         Assert.Equal("{\"userName\":\"Zoë ☃\"}", seen[1].Body);
-        Assert.Equal(("p-7", "Zoë", "/z"), (sdk.UserInfo?.UserId, sdk.UserInfo?.DisplayName, sdk.UserInfo?.PhotoUrl?.AbsolutePath));
+        Assert.Equal(
+            ("p-7", "Zoë", "/z"), (sdk.UserInfo?.UserId, sdk.UserInfo?.DisplayName, sdk.UserInfo?.PhotoUrl?.AbsolutePath));
     }
 
     [Theory]
@@ -92,7 +94,8 @@ public sealed class CustomerDataTests : IDisposable
         Sdk.CampaignManager.RefreshCampaign();
         Sdk.CDPManager.GetGamesData();
         game.Driver.Step();
-        Array.ForEach(["CDP UpdateProfile error: ", "Failed to get campaign : ", "Failed to get games data : "], game.Driver.ExpectError);
+        Array.ForEach(
+            ["CDP UpdateProfile error: ", "Failed to get campaign : ", "Failed to get games data : "], game.Driver.ExpectError);
 
         server.Answer = _ => (200, """{"jwt":"","user":{"tolvaneId":"p-8"},"data":7}""");
         Sdk.CampaignManager.RefreshCampaign();
@@ -126,7 +129,8 @@ public sealed class CustomerDataTests : IDisposable
         game.Driver.Run(0.2f);
 
         Assert.Equal(expected, sdk.Authenticator.AuthProvider);
-        Assert.Equal(fields, server.Requests.Select(request => string.Join(' ', Fields(request).Keys.SkipLast(3))).SingleOrDefault());
+        Assert.Equal(
+            fields, server.Requests.Select(request => string.Join(' ', Fields(request).Keys.SkipLast(3))).SingleOrDefault());
     }
 
     private static Dictionary<string, string> Fields(LoopbackServer.Request request) =>

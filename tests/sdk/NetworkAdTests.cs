@@ -59,7 +59,8 @@ public class NetworkAdTests
     [Fact]
     public void Ads_that_fail_to_load_or_to_open_give_nothing_and_come_back()
     {
-        using var game = new SdkGame(config => config["interstitial_reload_on_fail_interval"] = 2, _ => SdkGame.Network.FailsToLoad = true);
+        using var game =
+            new SdkGame(config => config["interstitial_reload_on_fail_interval"] = 2, _ => SdkGame.Network.FailsToLoad = true);
         IAdManager ads = game.Start().AdManager;
         game.Driver.Run(5f);
         Assert.Equal((3, 1), (game.Logged("interstitial ad failed to load"), game.Logged("Rewarded ad failed to load")));

@@ -12,11 +12,13 @@ public class RemoteConfigTests
     {
         (string Text, Kind Kind, object Value)[] cases =
         [
-            (" -12 ", Kind.Int, -12), ("4294967301", Kind.Long, 4294967301L), ("12.5", Kind.Float, 12.5f), ("3.0", Kind.Float, 3f),
-            ("1e20", Kind.Float, 1e20f), ("TRUE", Kind.Bool, true), ("NaN", Kind.String, "NaN"), ("", Kind.String, ""),
+            (" -12 ", Kind.Int, -12), ("4294967301", Kind.Long, 4294967301L), ("12.5", Kind.Float, 12.5f),
+            ("3.0", Kind.Float, 3f), ("1e20", Kind.Float, 1e20f),
+            ("TRUE", Kind.Bool, true), ("NaN", Kind.String, "NaN"), ("", Kind.String, ""),
         ];
         CultureInfo before = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         try
         {
             using var game = new SdkGame(steer: _ => Array.ForEach(cases, each => SdkGame.Cloud.Template[each.Text] = each.Text));
@@ -26,7 +28,8 @@ public class RemoteConfigTests
             Assert.StartsWith("{\"Values\":{", file);
             Assert.Contains("\"3.0\":{\"Value\":3.0,\"Type\":3}", file);
             Assert.All(cases, each => Assert.Equal(
-                (each.Kind, each.Value), (RemoteConfig.FromJson(file)!.GetValueType(each.Text), remote.GetValue<object>(each.Text))));
+                (each.Kind, each.Value),
+                (RemoteConfig.FromJson(file)!.GetValueType(each.Text), remote.GetValue<object>(each.Text))));
             Assert.Throws<InvalidCastException>(() => remote.GetValue<float>(" -12 "));
         }
         finally
@@ -77,7 +80,8 @@ public class RemoteConfigTests
         Edit("""{"speed": 4, "tolsdk_config": {"cdpconfig": {"appId": 9}}}""");
         IRemoteConfig remote = game.Start().RemoteConfig;
         var updates = new List<string>();
-        remote.OnRemoteConfigValueUpdatedEvent += (keys, snapshot) => updates.Add($"{string.Join(' ', keys.Order())} {snapshot.GetInt("speed")}");
+        remote.OnRemoteConfigValueUpdatedEvent += (keys, snapshot) =>
+            updates.Add($"{string.Join(' ', keys.Order())} {snapshot.GetInt("speed")}");
 
         Edit("""{"speed": 5, "tolsdk_config": "{\"cdpconfig\": {\"appId\": 10}}"}""");
         Edit("{\n\"speed\": hush}");

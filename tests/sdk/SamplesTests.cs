@@ -76,7 +76,8 @@ public sealed class SamplesTests : IDisposable
             Game.TapButton("Spin");
             Game.RunUntil(() => machine.SpinButton.Interactable, 10.1f);
             Assert.All(machine.Slots, reel => Assert.Equal(
-                Glyphs.Crown, reel.Entity.FindAll<SlotCell>().Single(cell => cell.Rect.AnchoredPosition.Length() < 1f).Icon.Sprite));
+                Glyphs.Crown, reel.Entity.FindAll<SlotCell>().Single(cell => cell.Rect.AnchoredPosition.Length() < 1f)
+                    .Icon.Sprite));
         }
     }
 
@@ -90,7 +91,8 @@ public sealed class SamplesTests : IDisposable
             wheel.SpinAxis.LocalEuler = new Vector3(0f, 0f, start);
             Game.TapButton("Spin");
             Game.RunUntil(() => wheel.SpinButton.Interactable, 5.1f);
-            SpinWheelPiece top = wheel.WheelPieceParent.FindAll<SpinWheelPiece>().MaxBy(piece => piece.Icon.Rect.ScreenRect.Center.Y)!;
+            SpinWheelPiece top =
+                wheel.WheelPieceParent.FindAll<SpinWheelPiece>().MaxBy(piece => piece.Icon.Rect.ScreenRect.Center.Y)!;
             Assert.Equal(wheel.PiecesData[4].Name, top.NameText.Text);
         }
         Assert.Equal(4, samples.Logged("CurrentPiece : 5"));

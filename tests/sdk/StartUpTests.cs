@@ -26,6 +26,17 @@ public class StartUpTests
         Assert.Equal(player, game.Register().UserInfo?.UserId);
     }
 
+    [Theory]
+    [InlineData(SceneIndex.Loader)]
+    [InlineData(SceneIndex.CrystalReach)]
+    public void Whichever_scene_comes_first_the_game_registers_and_has_its_ads_and_remote_values(int scene)
+    {
+        using var game = new Driver(scene);
+        game.RunUntil(() => TolSDKCore.IsTolvaneIDAvailable() && Thawline.Game.RemoteConfigValues.dataReady);
+        game.RunUntil(Sdk.AdManager.IsBannerDisplayed);
+        Assert.Equal(3, Sdk.RemoteConfig.GetValue<int>("skip_free_amount"));
+    }
+
     [Fact]
     public void Waiting_callers_are_answered_in_order_despite_one_that_throws_and_later_ones_at_once()
     {
@@ -75,7 +86,8 @@ public class StartUpTests
     [InlineData(DependencyStatus.Available, FetchFailure.Throttled, "Failed to fetch remote config")]
     public void Start_up_outlasts_a_cloud_that_fails_for_a_while(DependencyStatus? check, FetchFailure? fetch, string message)
     {
-        using var game = new SdkGame(steer: _ => (Host.Service<LocalCloud>().Dependencies, SdkGame.Cloud.Failure) = (check, fetch));
+        using var game =
+            new SdkGame(steer: _ => (Host.Service<LocalCloud>().Dependencies, SdkGame.Cloud.Failure) = (check, fetch));
         game.Driver.Run(1f);
         game.Driver.ExpectError("Failed to initialize Native SDK: " + message);
         game.Driver.Errors.Remove("Failed to initialize Firebase !");

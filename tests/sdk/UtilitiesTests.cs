@@ -73,19 +73,23 @@ public class UtilitiesTests
         UserProperties profile = TolSDKDeserializer.UserPropertiesFromJson("""
             {"properties": [{"key": "email", "value": "a@b.invalid"}, {"key": "hat", "value": "red"}, 5]}
             """)!;
-        Assert.Equal(("a@b.invalid", "red"), (profile.StaticPropertyMap[UserPropertyKeyCode.Email], profile.CustomPropertyMap["hat"]));
+        Assert.Equal(
+            ("a@b.invalid", "red"), (profile.StaticPropertyMap[UserPropertyKeyCode.Email], profile.CustomPropertyMap["hat"]));
 
         var product = new TolProduct((Dictionary<string, object?>)LooseJson.Parse("""
-            {"type": 1, "trial_duration": -1, "skuDetails": {"priceAmountMicros": 4990000000, "freeTrialPeriod": "7.00:00:00", "sku": 3}}
+            {"type": 1, "trial_duration": -1,
+             "skuDetails": {"priceAmountMicros": 4990000000, "freeTrialPeriod": "7.00:00:00", "sku": 3}}
             """)!);
         Assert.Equal((TolProductType.Subscription, TolTrialDuration.NotAvailable), (product.Type, product.TrialDuration));
-        Assert.Equal((4990000000, 7, null), (product.SkuDetails!.PriceAmountMicros, product.SkuDetails.FreeTrialPeriod.Days, product.SkuDetails.Sku));
+        SkuDetails details = product.SkuDetails!;
+        Assert.Equal((4990000000, 7, null), (details.PriceAmountMicros, details.FreeTrialPeriod.Days, details.Sku));
         Assert.Equal(
             [("a", ProductType.Subscription), (null, ProductType.Consumable)],
             ProductData.GetProductData("""[{"id": "a", "type": "subscription"}, 1]""").Select(entry => (entry.ID, entry.Type)));
 
         Assert.Equal("CDPAuth", TolSDKDeserializer.ErrorFromJson("""{"ErrorCode": 5}""")?.ErrorCodeStr);
-        var error = new TolSDKError(new Dictionary<string, object?> { ["code"] = "2", ["description"] = "a", ["additionalMessage"] = "b" });
+        var error = new TolSDKError(
+            new Dictionary<string, object?> { ["code"] = "2", ["description"] = "a", ["additionalMessage"] = "b" });
         Assert.Equal((TolSDKErrorCode.Unknown, "a\nDebugInfo: b"), (error.ErrorCode, error.Message));
     }
 

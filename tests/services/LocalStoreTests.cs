@@ -25,7 +25,10 @@ public sealed class LocalStoreTests : IDisposable, IStoreListener
         Store.FailsToCharge = PurchaseFailure.PaymentDeclined;
         Buy("hat");
         Assert.Equal(
-            [PurchaseFailure.AnotherPurchaseOpen, PurchaseFailure.UserCancelled, PurchaseFailure.ProductUnavailable, PurchaseFailure.PaymentDeclined],
+            [
+                PurchaseFailure.AnotherPurchaseOpen, PurchaseFailure.UserCancelled,
+                PurchaseFailure.ProductUnavailable, PurchaseFailure.PaymentDeclined,
+            ],
             failures);
         Assert.False(reports > 0 || Store.IsOwned("hat"));
 

@@ -16,7 +16,8 @@ public class StandInTests
         string[] files = Directory.GetFiles(game.DataFolder, "analytics*");
         Assert.Equal(2, files.Length);
         Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, 1000));
-        string?[] events = [.. files.Order().SelectMany(File.ReadLines).Select(line => JsonElement.Parse(line).GetProperty("event").GetString())];
+        string?[] events = [.. files.Order().SelectMany(File.ReadLines)
+            .Select(line => JsonElement.Parse(line).GetProperty("event").GetString())];
         Assert.Equal(Enumerable.Range(200 - events.Length, events.Length).Select(count => $"Count:{count}"), events);
     }
 
@@ -32,8 +33,12 @@ public class StandInTests
     {
         using var game = new Driver(_ => { });
         WebReply? reply = null;
-        new WebRequest(new HttpMethod(method), Web.LocalAddress + path) { JsonBody = "{}", Headers = [new("Authorization", authorization)] }
-            .Send(answer => reply = answer);
+        var request = new WebRequest(new HttpMethod(method), Web.LocalAddress + path)
+        {
+            JsonBody = "{}",
+            Headers = [new("Authorization", authorization)],
+        };
+        request.Send(answer => reply = answer);
         Assert.Null(reply);
         game.Step();
         Assert.Equal(status, reply?.Code);

@@ -2,7 +2,9 @@ using Thawline.Services;
 
 namespace Thawline.Content;
 
-/// <summary>Gives a host a stand-in for every outside client: under its interface, and under its own type for tests to steer.</summary>
+/// <summary>
+/// Gives a host a stand-in for every outside client: under its interface, and under its own type for tests to steer.
+/// </summary>
 internal static class LocalServices
 {
     private const string KeyFolder = "keys";
@@ -34,7 +36,8 @@ internal static class LocalServices
 
     private static void ProvideAnalytics(Host host)
     {
-        LocalAnalytics analytics = host.Provide(new LocalAnalytics(host.Provide(new AnalyticsJournal()), Host.Service<LocalAdNetwork>()));
+        LocalAnalytics analytics =
+            host.Provide(new LocalAnalytics(host.Provide(new AnalyticsJournal()), Host.Service<LocalAdNetwork>()));
         host.Provide<ICloudAnalytics>(analytics);
         host.Provide<IGameAnalytics>(analytics);
         host.Provide<IPerformanceTuner>(analytics);

@@ -45,7 +45,8 @@ internal sealed class PromoMedia : IPromoMedia
         canvas.Clear(Easel.ToSkia(brand.Color));
         canvas.Scale(canvas.DeviceClipBounds.Width / 100f);
         Stamp(canvas, Skins.Rays, new SKPoint(50f, 42f), 110f, seconds * 30f);
-        Stamp(canvas, brand.Icon, new SKPoint(50f, 44f - 5f * MathF.Abs(MathF.Sin(seconds * 4f))), 46f, 8f * MathF.Sin(seconds * 4f));
+        float swing = MathF.Sin(seconds * 4f);
+        Stamp(canvas, brand.Icon, new SKPoint(50f, 44f - 5f * MathF.Abs(swing)), 46f, 8f * swing);
         Write(canvas, Mark, new SKPoint(50f, 10f), 5f);
         Write(canvas, brand.Name, new SKPoint(50f, 81f), 9.5f);
         Write(canvas, brand.Slogan, new SKPoint(50f, 91f), 5.5f);
@@ -58,7 +59,8 @@ internal sealed class PromoMedia : IPromoMedia
         using var image = SKImage.FromPixelCopy(format, texture.Pixels);
         canvas.Save();
         canvas.RotateDegrees(degrees, middle.X, middle.Y);
-        canvas.DrawImage(image, SKRect.Create(middle.X - size / 2f, middle.Y - size / 2f, size, size), new SKSamplingOptions(SKFilterMode.Linear));
+        var place = SKRect.Create(middle.X - size / 2f, middle.Y - size / 2f, size, size);
+        canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
         canvas.Restore();
     }
 

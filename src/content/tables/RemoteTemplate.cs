@@ -13,10 +13,12 @@ public static class RemoteTemplate
     /// <summary>The default opens nothing but the local stand-in.</summary>
     public static string ProjectKey => Settings.Get("project_key", "thawline-local-project");
 
-    public static Dictionary<string, string> Values() => new(RemoteKeys.Copied.ToDictionary(key => key.Name, key => key.DefaultText))
+    public static Dictionary<string, string> Values()
     {
-        [ConfigKeys.TolSDKConfig] = SdkConfig().ToJsonString(),
-    };
+        Dictionary<string, string> values = RemoteKeys.Copied.ToDictionary(key => key.Name, key => key.DefaultText);
+        values[ConfigKeys.TolSDKConfig] = SdkConfig().ToJsonString();
+        return values;
+    }
 
     public static JsonObject SdkConfig() => new()
     {

@@ -33,7 +33,8 @@ internal sealed class FfmpegStream : IVideoStream
     {
         if (process is null)
             throw new IOException(await complaints);
-        if (await process.StandardOutput.BaseStream.ReadAtLeastAsync(frame, frame.Length, throwOnEndOfStream: false) == frame.Length)
+        Stream pipe = process.StandardOutput.BaseStream;
+        if (await pipe.ReadAtLeastAsync(frame, frame.Length, throwOnEndOfStream: false) == frame.Length)
             return frame;
         await process.WaitForExitAsync();
         return process.ExitCode == 0 ? null : throw new IOException((await complaints).Trim());

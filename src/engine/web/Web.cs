@@ -24,11 +24,11 @@ public sealed class Web(HttpMessageHandler localHandler) : IDisposable
         {
             if (!NetworkInterface.GetIsNetworkAvailable())
                 return Reachability.NotReachable;
-            bool wired = NetworkInterface.GetAllNetworkInterfaces().Any(link => link is
-            {
-                OperationalStatus: OperationalStatus.Up,
-                NetworkInterfaceType: not (NetworkInterfaceType.Loopback or NetworkInterfaceType.Wwanpp or NetworkInterfaceType.Wwanpp2),
-            });
+            bool wired = NetworkInterface.GetAllNetworkInterfaces()
+                .Where(link => link.OperationalStatus == OperationalStatus.Up)
+                .Select(link => link.NetworkInterfaceType)
+                .Except([NetworkInterfaceType.Loopback, NetworkInterfaceType.Wwanpp, NetworkInterfaceType.Wwanpp2])
+                .Any();
             return wired ? Reachability.LocalAreaNetwork : Reachability.CarrierData;
         }
     }

@@ -27,7 +27,7 @@ public abstract class AdBase(AdType type) : IAd
     public virtual void Refresh() { }
 
     /// <summary>Reads the unit's placement, such as "bottom" or "banner_top".</summary>
-    public AdPosition GetPosition() => (Data?.AdPlacement?.Split('_') is [_, string second, ..] ? second : Data?.AdPlacement) switch
+    public AdPosition GetPosition() => Data?.AdPlacement?.Split('_').Take(2).Last() switch
     {
         "top" => AdPosition.Top,
         "bottom" => AdPosition.Bottom,

@@ -66,7 +66,8 @@ public sealed class FirebaseAuthenticator : IAuthenticatorInternal
 
     private static bool HasPseudoID() => TolSDKCore.FirebasePseudoID() != "";
 
-    private static void SavePseudoID(CloudUser user) => PrefDataManager.SetPrefValue(TolSDKPrefStrings.FirebasePseudoID, user.UserId);
+    private static void SavePseudoID(CloudUser user) =>
+        PrefDataManager.SetPrefValue(TolSDKPrefStrings.FirebasePseudoID, user.UserId);
 
     private void OnStateChanged()
     {

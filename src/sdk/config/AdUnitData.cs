@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Tolvane;
 
-/// <summary>One configured ad unit. The game asks for it by <see cref="ID"/>; the network knows it by <see cref="AdSpotID"/>.</summary>
+/// <summary>
+/// One configured ad unit. The game asks for it by <see cref="ID"/>; the network knows it by <see cref="AdSpotID"/>.
+/// </summary>
 public sealed record AdUnitData(
     [property: JsonPropertyName("type")] string? AdType,
     [property: JsonPropertyName("id")] string? ID,
@@ -15,5 +17,6 @@ public sealed record AdUnitData(
     public AdUnitData Copy() => this with { };
 
     public override string ToString() =>
-        $"AdType: {AdType}\nName: {Name}\nID: {ID}\nIsEnabled: {IsEnabled}\nIsCrossPromo: {IsCrossPromo}\nAdPlacement: {AdPlacement}\n";
+        $"AdType: {AdType}\nName: {Name}\nID: {ID}\n"
+        + $"IsEnabled: {IsEnabled}\nIsCrossPromo: {IsCrossPromo}\nAdPlacement: {AdPlacement}\n";
 }

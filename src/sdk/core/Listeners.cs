@@ -3,7 +3,7 @@ namespace Tolvane;
 /// <summary>What the SDK's events share.</summary>
 internal static class Listeners
 {
-    /// <summary>Adds the listener unless it already listens.</summary>
+    /// <summary>A listener that is added again is still called only once.</summary>
     public static void AddOnce<T>(ref T? listeners, T listener) where T : Delegate =>
-        listeners = listeners?.GetInvocationList().Contains(listener) == true ? listeners : (T)Delegate.Combine(listeners, listener);
+        listeners = (T)Delegate.Combine(Delegate.Remove(listeners, listener), listener);
 }

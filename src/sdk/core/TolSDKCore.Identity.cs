@@ -15,7 +15,8 @@ public static partial class TolSDKCore
 
     public static string FirebasePseudoID() => Stored(TolSDKPrefStrings.FirebasePseudoID);
 
-    public static string GPGSID() => Services.Authenticator.AuthProvider == AuthProvider.GPGS ? Stored(TolSDKPrefStrings.GPGSId) : "";
+    public static string GPGSID() =>
+        Services.Authenticator.AuthProvider == AuthProvider.GPGS ? Stored(TolSDKPrefStrings.GPGSId) : "";
 
     public static string AppName() => App.ProductName;
 
@@ -31,7 +32,8 @@ public static partial class TolSDKCore
     /// <exception cref="FormatException">The configuration does not hold three whole numbers.</exception>
     public static Color LoyaltyColor()
     {
-        float[] channels = [.. (Config?.LoyaltyColorCode ?? "").Split(',').Select(piece => int.Parse(piece, CultureInfo.InvariantCulture) / 255f)];
+        string[] pieces = (Config?.LoyaltyColorCode ?? "").Split(',');
+        float[] channels = [.. pieces.Select(piece => int.Parse(piece, CultureInfo.InvariantCulture) / 255f)];
         return channels is [float red, float green, float blue, ..]
             ? new Color(red, green, blue)
             : throw new FormatException("A colour needs red, green and blue.");

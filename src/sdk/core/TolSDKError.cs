@@ -3,7 +3,8 @@ namespace Tolvane;
 /// <summary>What went wrong. Callbacks take it last, and null means success.</summary>
 public sealed class TolSDKError
 {
-    public TolSDKError(TolSDKErrorCode code, string message) => (ErrorCode, ErrorCodeStr, Message) = (code, code.ToString(), message);
+    public TolSDKError(TolSDKErrorCode code, string message) =>
+        (ErrorCode, ErrorCodeStr, Message) = (code, code.ToString(), message);
 
     public TolSDKError(string? code, string message) => (ErrorCode, ErrorCodeStr, Message) = (CodeNamed(code), code, message);
 

@@ -131,5 +131,6 @@ public sealed class CDPManager : ICDPManagerInternal
 
     private void Authorize(string token) => client.DefaultHeaders["Authorization"] = "Bearer " + token;
 
-    private void NameApp() => client.DefaultHeaders["AppId"] = (TolSDKCore.CDPConfig?.AppID ?? 0).ToString(CultureInfo.InvariantCulture);
+    private void NameApp() =>
+        client.DefaultHeaders["AppId"] = (TolSDKCore.CDPConfig?.AppID ?? 0).ToString(CultureInfo.InvariantCulture);
 }

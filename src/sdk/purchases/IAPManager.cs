@@ -1,6 +1,8 @@
 namespace Tolvane;
 
-/// <summary>Buys from a store that was started with it as listener. It starts none itself, as the game's shop does that.</summary>
+/// <summary>
+/// Buys from a store that was started with it as listener. It starts none itself, as the game's shop does that.
+/// </summary>
 public sealed class IAPManager : IIAPInternal, IStoreListener
 {
     private readonly List<StoreProduct> Products = [];

@@ -50,7 +50,8 @@ public sealed class FirebaseRemoteConfigManager : IRemoteConfigInternal
     {
         try
         {
-            return TolSDKJsonUtility.LoadFileToString(RemoteConfigJsonFile) is { } text && RemoteConfig.FromJson(text) is { } cached
+            string? text = TolSDKJsonUtility.LoadFileToString(RemoteConfigJsonFile);
+            return text is not null && RemoteConfig.FromJson(text) is { } cached
                 ? WithSecrets(cached, Host.Service<ISecretVault>().Unseal)
                 : null;
         }
@@ -61,7 +62,9 @@ public sealed class FirebaseRemoteConfigManager : IRemoteConfigInternal
         }
     }
 
-    /// <summary>A copy with the texts that hold the project key changed. They go whole, as a malformed one holds it too.</summary>
+    /// <summary>
+    /// A copy with the texts that hold the project key changed. They go whole, as a malformed one holds it too.
+    /// </summary>
     private static RemoteConfig WithSecrets(RemoteConfig snapshot, Func<string, string?> change)
     {
         var copy = new RemoteConfig(snapshot.Values);

@@ -10,7 +10,8 @@ internal sealed class RemoteConfigConverter : JsonConverter<RemoteConfig>
 
     public override RemoteConfig? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        if (ValueConverter.Member(JsonElement.ParseValue(ref reader), ValuesName) is not { ValueKind: JsonValueKind.Object } members)
+        JsonElement members = ValueConverter.Member(JsonElement.ParseValue(ref reader), ValuesName);
+        if (members.ValueKind != JsonValueKind.Object)
             return null;
         var values = new Dictionary<string, IValue?>();
         foreach (JsonProperty member in members.EnumerateObject())

@@ -9,9 +9,10 @@ public static class FileUtility
 
     public static void CreateDirectory(string path, Action? onSuccess, Action<string>? onFail)
     {
+        (string done, string failed) = ("Created directory : " + path, "Failed to create dirctory : " + path);
         if (DirectoryExists(path))
             Logger.LogError("Directory exists");
-        else if (Try(() => Directory.CreateDirectory(path), "Created directory : " + path, "Failed to create dirctory : " + path, onFail))
+        else if (Try(() => Directory.CreateDirectory(path), done, failed, onFail))
             onSuccess?.Invoke();
     }
 

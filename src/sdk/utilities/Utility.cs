@@ -47,7 +47,8 @@ public static class Utility
             Logger.Log($"Key: <color=white>{key}</color>, Value: <color=cyan>{value}</color>", Color.Red);
     }
 
-    public static void SimpleFloatLerp(float dur, float value0, float value1, Action<float> action, Action? onCompleteAction = null)
+    public static void SimpleFloatLerp(
+        float dur, float value0, float value1, Action<float> action, Action? onCompleteAction = null)
     {
         Run(Steps());
 

@@ -1,6 +1,8 @@
 namespace Tolvane;
 
-/// <summary>Plain JSON requests to the publisher's REST host. A failure is told by its status, 0 when no server answered.</summary>
+/// <summary>
+/// Plain JSON requests to the publisher's REST host. A failure is told by its status, 0 when no server answered.
+/// </summary>
 public static class WebRequestUtility
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
@@ -13,13 +15,15 @@ public static class WebRequestUtility
     public static void Post(string endPoint, string json, Action<byte[]>? onSuccess, Action<long>? onFailure) =>
         Send(HttpMethod.Post, endPoint, json, onSuccess, onFailure);
 
-    public static void Post(string endPoint, Dictionary<string, string> body, Action<byte[]>? onSuccess, Action<long>? onFailure) =>
+    public static void Post(
+        string endPoint, Dictionary<string, string> body, Action<byte[]>? onSuccess, Action<long>? onFailure) =>
         Post(endPoint, TolSDKJsonUtility.ToJson(body), onSuccess, onFailure);
 
     public static void Put(string endPoint, string json, Action<byte[]>? onSuccess, Action<long>? onFailure) =>
         Send(HttpMethod.Put, endPoint, json, onSuccess, onFailure);
 
-    public static void Put(string endPoint, Dictionary<string, string> body, Action<byte[]>? onSuccess, Action<long>? onFailure) =>
+    public static void Put(
+        string endPoint, Dictionary<string, string> body, Action<byte[]>? onSuccess, Action<long>? onFailure) =>
         Put(endPoint, TolSDKJsonUtility.ToJson(body), onSuccess, onFailure);
 
     private static void Send(HttpMethod method, string endPoint, string? json, Action<byte[]>? onSuccess, Action<long>? onFailure)

@@ -53,5 +53,6 @@ public sealed class AnalyticsJournal : IDisposable
     }
 
     private FileStream Opened() =>
-        file ??= new FileStream(DataFiles.PathOf(FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        file ??= new FileStream(
+            DataFiles.PathOf(FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
 }

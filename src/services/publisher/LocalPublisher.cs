@@ -87,8 +87,12 @@ public sealed class LocalPublisher(string projectKey, IPromoMedia media) : HttpM
         });
     }
 
-    private string TokenFor(string player) =>
-        $"{player}.{Convert.ToHexStringLower(HMACSHA256.HashData(Encoding.UTF8.GetBytes(projectKey), Encoding.UTF8.GetBytes(player)))}";
+    private string TokenFor(string player)
+    {
+        byte[] signature = HMACSHA256.HashData(Encoding.UTF8.GetBytes(projectKey), Encoding.UTF8.GetBytes(player));
+        return $"{player}.{Convert.ToHexStringLower(signature)}";
+    }
 
-    private string? PlayerOf(string token) => token.Split('.') is [string player, _] && Same(token, TokenFor(player)) ? player : null;
+    private string? PlayerOf(string token) =>
+        token.Split('.') is [string player, _] && Same(token, TokenFor(player)) ? player : null;
 }

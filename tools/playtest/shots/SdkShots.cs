@@ -26,6 +26,7 @@ internal static class SdkShots
         Host.Service<LocalPublisher>().IsOffline = true;
         After(shoot, 2f, "no-internet");
         Tap(shoot, "Try again", "checking");
+        shoot.Game.ExpectError("CDP Authentication error");
     }
 
     private static void Ads(Shoot shoot)

@@ -17,7 +17,8 @@ internal static class Cheers
             Spread = 380f,
             Tints = [Palette.Coin, Palette.Warning, Palette.Go, Palette.Sky, Palette.Token],
         });
-        Label shout = panel.Canvas.Caption(word, 76f).Tinted(Palette.Coin).CenteredOn(Anchor.Center, 0f, -90f).Tilted(5f).Hidden().PoppingIn();
+        Label shout = panel.Canvas.Caption(word, 76f).Tinted(Palette.Coin).CenteredOn(Anchor.Center, 0f, -90f).Tilted(5f).Hidden()
+            .PoppingIn();
         return () =>
         {
             confetti.Play();

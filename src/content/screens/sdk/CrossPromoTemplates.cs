@@ -6,10 +6,14 @@ namespace Thawline.Content;
 internal static class CrossPromoTemplates
 {
     public static PrefabStorage All { get; } = new(
-        new PrefabStorageEntry(PrefabType.Canvas, () => new Entity("Cross-promotion").Add(new Canvas { SortOrder = UiOrder.Ads }).Entity),
+        new PrefabStorageEntry(PrefabType.Canvas, Screen),
         new PrefabStorageEntry(PrefabType.Banner, Banner),
         new PrefabStorageEntry(PrefabType.Interstitial, () => Cover(_ => { })),
-        new PrefabStorageEntry(PrefabType.VideoAd, () => Cover(frame => frame.Entity.Add(new CrossPromoVideoPlayer { DisplayImage = frame }))));
+        new PrefabStorageEntry(PrefabType.VideoAd, Video));
+
+    private static Entity Screen() => new Entity("Cross-promotion").Add(new Canvas { SortOrder = UiOrder.Ads }).Entity;
+
+    private static Entity Video() => Cover(frame => frame.Entity.Add(new CrossPromoVideoPlayer { DisplayImage = frame }));
 
     private static Entity Banner()
     {

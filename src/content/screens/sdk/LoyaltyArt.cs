@@ -15,7 +15,8 @@ internal static class LoyaltyArt
         .Solid(Line("M32,32 Q34,16 51,16 Q68,17 68,32 Q68,42 57,48 Q50,52 50,58", 15), Color.White)
         .Solid(Disc(50, 81, 9), Color.White));
 
-    public static Sprite Wheel { get; } = Easel.Glyph(e => PaintPieces(e.Solid(Disc(50, 50, 41), Palette.Coin), 35).Solid(Disc(50, 50, 7), Color.White));
+    public static Sprite Wheel { get; } =
+        Easel.Glyph(e => PaintPieces(e.Solid(Disc(50, 50, 41), Palette.Coin), 35).Solid(Disc(50, 50, 7), Color.White));
 
     public static Sprite WheelFace { get; } = Easel.Paint(100, 100, e => PaintPieces(e, 50), density: 8f);
 
@@ -30,8 +31,9 @@ internal static class LoyaltyArt
         .Flat(Disc(50, 32, 9), Color.White));
 
     /// <summary>Darkens a reel towards its ends, so that it looks round.</summary>
-    public static Sprite ReelShade { get; } = Easel.Paint(4, 64, e => e.Blend(
-        Slab(0, 0, 4, 64, 0), Palette.Ink.WithAlpha(0.55f), Palette.Ink.WithAlpha(0f), Palette.Ink.WithAlpha(0f), Palette.Ink.WithAlpha(0.55f)));
+    public static Sprite ReelShade { get; } = Easel.Paint(4, 64, e => e
+        .Blend(Slab(0, 0, 4, 21, 0), Palette.Ink.WithAlpha(0.55f), Palette.Ink.WithAlpha(0f))
+        .Blend(Slab(0, 43, 4, 64, 0), Palette.Ink.WithAlpha(0f), Palette.Ink.WithAlpha(0.55f)));
 
     public static AudioClip Tick { get; } = new("Wheel tick", TickSeconds, () =>
     [
@@ -46,7 +48,8 @@ internal static class LoyaltyArt
         for (int id = 0; id < WheelPieces; id++)
         {
             Color color = PieceColors[id % PieceColors.Length];
-            easel.Halo(piece.Turned((id - 0.5f) * 360f / WheelPieces), 50, 50, radius, color.Shaded(0.4f), color, color.Lighter(0.2f));
+            easel.Halo(
+                piece.Turned((id - 0.5f) * 360f / WheelPieces), 50, 50, radius, color.Shaded(0.4f), color, color.Lighter(0.2f));
         }
         return easel;
     }

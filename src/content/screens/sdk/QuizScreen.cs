@@ -72,7 +72,8 @@ internal static class QuizScreen
     {
         Toggle toggle = slot.Put(new Toggle()).Covering().Backed(Skins.Card(Color.White));
         toggle.OnLook = slot.Image(Skins.Card(Palette.Coin)).Covering().Hidden().Entity;
-        QuizOption option = slot.Entity.Add(new QuizOption { Toggle = toggle, OptionText = slot.Text("", 26f).Covering(new Insets(14f, 4f, 14f, 10f)) });
+        Label text = slot.Text("", 26f).Covering(new Insets(14f, 4f, 14f, 10f));
+        QuizOption option = slot.Entity.Add(new QuizOption { Toggle = toggle, OptionText = text });
         toggle.Changed.Add(option.OnToggle).Add(isOn =>
         {
             if (isOn)

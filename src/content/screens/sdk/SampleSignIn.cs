@@ -3,7 +3,9 @@ using Tolvane;
 
 namespace Thawline.Content;
 
-/// <summary>Gives the login panel something to show: the SDK starts no sign-in of its own, so this has the local cloud do it.</summary>
+/// <summary>
+/// Gives the login panel something to show: the SDK starts no sign-in of its own, so this has the local cloud do it.
+/// </summary>
 internal sealed class SampleSignIn : Component
 {
     public const string PhoneNumber = "555 0142";

@@ -51,14 +51,16 @@ internal static class SamplesMenu
 
         Stack who = room.Row(8f).Covering().Named("Signed in");
         Picture face = who.Icon(Glyphs.Happy, 52f);
-        Label name = who.Put(new Label { IsRich = false, FontSize = 24f, Color = Palette.Ink, Align = Anchor.Left }, 0f, 40f).Grow();
+        Label name =
+            who.Put(new Label { IsRich = false, FontSize = 24f, Color = Palette.Ink, Align = Anchor.Left }, 0f, 40f).Grow();
         who.Button("Loyalty", Palette.Token, Glyphs.Crown, ButtonHeight).OnClick(who.Entity.Add(new LoyaltyHelper()).Open);
         Button logout = who.Button("Sign out", Palette.Warning, height: ButtonHeight);
 
         LoginPanel login = section.Entity.Add(new LoginPanel
         {
             MainLoginPanel = ways.Hidden().Entity,
-            GoogleLoginInfo = who.Hidden().Entity.Add(new GoogleLoginInfo { Name = name, ProfileImage = face, LogoutButton = logout.Entity }),
+            GoogleLoginInfo =
+                who.Hidden().Entity.Add(new GoogleLoginInfo { Name = name, ProfileImage = face, LogoutButton = logout.Entity }),
         });
         section.Entity.Add(new SampleSignIn { Panel = login });
         byAccount.OnClick(login.OnGoogleLogin).OnClick(SampleSignIn.WithAccount);
@@ -74,7 +76,8 @@ internal static class SamplesMenu
             ("Slots", Glyphs.Crown, Palette.Warning, SlotsScreen.Build(root)),
             ("Wheel", LoyaltyArt.Wheel, Palette.Ember, WheelScreen.Build(root)),
         ];
-        var selector = section.Entity.Add(new LoyaltyGameSelector { LoyaltyGameObjs = [.. games.Select(entry => entry.Game.Entity)] });
+        var selector =
+            section.Entity.Add(new LoyaltyGameSelector { LoyaltyGameObjs = [.. games.Select(entry => entry.Game.Entity)] });
         Stack row = section.Row(8f);
         foreach ((int id, var game) in games.Index())
         {

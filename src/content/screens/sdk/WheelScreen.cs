@@ -12,7 +12,8 @@ internal static class WheelScreen
     {
         Panel panel = root.Modal("Wheel panel", "Wheel", 600f, Palette.Ember).OnWallpaper(Palette.Teal);
         panel.CloseButton();
-        Picture rim = panel.Body.Box(Diameter, Diameter + 6f).Image(LoyaltyArt.WheelRim, Diameter, Diameter).Pinned(Anchor.Bottom);
+        Picture rim =
+            panel.Body.Box(Diameter, Diameter + 6f).Image(LoyaltyArt.WheelRim, Diameter, Diameter).Pinned(Anchor.Bottom);
         Picture face = rim.Image(LoyaltyArt.WheelFace, FaceDiameter, FaceDiameter);
         rim.Icon(Glyphs.Coin, 64f);
         Picture pointer = rim.Icon(LoyaltyArt.Pointer, 70f).CenteredOn(Anchor.Top, 0f, -6f);
@@ -42,8 +43,10 @@ internal static class WheelScreen
 
     private static Entity Separator()
     {
-        UiRect spoke = new Entity("Separator").Add(new UiRect { Size = new Vector2(4f, FaceDiameter / 2f), Pivot = Anchor.Bottom });
-        spoke.Backed(null, Palette.Ink).Icon(Skins.Dot, 18f).Tinted(Palette.Ink).CenteredOn(Anchor.Top, 0f, -4f).Icon(Skins.Dot, 11f);
+        UiRect spoke =
+            new Entity("Separator").Add(new UiRect { Size = new Vector2(4f, FaceDiameter / 2f), Pivot = Anchor.Bottom });
+        spoke.Backed(null, Palette.Ink).Icon(Skins.Dot, 18f).Tinted(Palette.Ink).CenteredOn(Anchor.Top, 0f, -4f)
+            .Icon(Skins.Dot, 11f);
         return spoke.Entity;
     }
 

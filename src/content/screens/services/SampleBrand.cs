@@ -8,7 +8,7 @@ internal sealed record SampleBrand(string Name, string Slogan, Color Color, Spri
     public static IReadOnlyList<SampleBrand> All { get; } =
     [
         new("Castaway Cocoa", "Warm to the last drop", Palette.Teal, Cocoa()),
-        new("Snug Thumb Mittens", "Ten fingers, all still there", Color.Hex(0x7A6BE0), Mitten()),
+        new("Snug Mittens", "Ten fingers, all still there", Color.Hex(0x7A6BE0), Mitten()),
         new("Tumbledown Sleds", "It is all downhill from here", Color.Hex(0x3D9BE0), Sled()),
     ];
 
@@ -21,7 +21,7 @@ internal sealed record SampleBrand(string Name, string Slogan, Color Color, Spri
 
     private static Sprite Mitten() => Easel.Glyph(e => e
         .Solid((Slab(31, 10, 77, 74, 22) + Line("M40,58 L21,42", 17)).Turned(10), Palette.Ember)
-        .Flat((Line("M37,36 l7,-7 l7,7 l7,-7 l7,7 l6,-6", 4) + Line("M40,52 l4,-4 l7,7 l7,-7 l7,7 l6,-6", 4)).Turned(10), Color.White)
+        .Flat(Line("M37,36 l7,-7 l7,7 l7,-7 l7,7 l6,-6 M40,52 l4,-4 l7,7 l7,-7 l7,7 l6,-6", 4).Turned(10), Color.White)
         .Solid(Slab(30, 67, 78, 88, 8).Turned(10), Color.White), density: 5f);
 
     private static Sprite Sled() => Easel.Glyph(e => e

@@ -38,7 +38,8 @@ internal static class Wallpapers
         {
             // Stepping by the golden ratio scatters them evenly.
             var spot = new Vector2((flake + 0.5f) / Flakes, 0.35f + flake * 0.618f % 1f * 0.6f);
-            paper.Icon(Skins.Sparkle, 14f + flake % 4 * 7f).Tinted(Color.White.WithAlpha(0.5f)).CenteredOn(spot).Pulsing(flake % 3 * 0.2f - 0.2f);
+            paper.Icon(Skins.Sparkle, 14f + flake % 4 * 7f).Tinted(Color.White.WithAlpha(0.5f)).CenteredOn(spot)
+                .Pulsing(flake % 3 * 0.2f - 0.2f);
         }
         paper.Image(Hills, HillsWidth, HillsHeight).Pinned(Anchor.Bottom);
         return paper;

@@ -1,7 +1,8 @@
 namespace Tolvane;
 
 /// <summary>The network's rewarded video.</summary>
-public sealed class AdMobRewardVideo() : NetworkFullScreenAd<IRewardedAd>(AdType.RewardVideo, "Rewarded ad", "RewardedAd"), IRewardVideo
+public sealed class AdMobRewardVideo()
+    : NetworkFullScreenAd<IRewardedAd>(AdType.RewardVideo, "Rewarded ad", "RewardedAd"), IRewardVideo
 {
     private string RewardVideoAdUnitId = "";
     private Action? OnRewardAction;
@@ -22,7 +23,8 @@ public sealed class AdMobRewardVideo() : NetworkFullScreenAd<IRewardedAd>(AdType
         Loaded?.Show(OnEarned);
     }
 
-    protected override void Load(Action<IRewardedAd?, string?> done) => Network.LoadRewarded(RewardVideoAdUnitId, new AdRequest(), done);
+    protected override void Load(Action<IRewardedAd?, string?> done) =>
+        Network.LoadRewarded(RewardVideoAdUnitId, new AdRequest(), done);
 
     private void OnEarned(AdReward reward)
     {

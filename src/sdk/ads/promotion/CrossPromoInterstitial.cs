@@ -1,6 +1,8 @@
 namespace Tolvane;
 
-/// <summary>An interstitial with a fixed picture. It never calls itself ready, so a game that asks first never shows it.</summary>
+/// <summary>
+/// An interstitial with a fixed picture. It never calls itself ready, so a game that asks first never shows it.
+/// </summary>
 public sealed class CrossPromoInterstitial() : CrossPromoBase(AdType.Interstitial), IInterstitial
 {
     private Sprite? InterstitialSprite;

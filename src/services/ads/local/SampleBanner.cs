@@ -1,7 +1,8 @@
 namespace Thawline.Services;
 
 /// <summary>The local network's banner view.</summary>
-internal sealed class SampleBanner(LocalAdNetwork network, string unitId, AdPosition position) : SampleAd(network, unitId), IBannerView
+internal sealed class SampleBanner(LocalAdNetwork network, string unitId, AdPosition position)
+    : SampleAd(network, unitId), IBannerView
 {
     private Entity? view;
 

@@ -20,7 +20,8 @@ public sealed class LocalCloudConfig(IReadOnlyDictionary<string, string> templat
 
     public FetchInfo LastFetch { get; private set; } = new(FetchStatus.Pending);
 
-    public IReadOnlyDictionary<string, ConfigValue> AllValues => active.Keys.Union(defaults.Keys).ToDictionary(key => key, GetValue);
+    public IReadOnlyDictionary<string, ConfigValue> AllValues =>
+        active.Keys.Union(defaults.Keys).ToDictionary(key => key, GetValue);
 
     public Task SetDefaults(IReadOnlyDictionary<string, string> defaults)
     {
@@ -62,7 +63,8 @@ public sealed class LocalCloudConfig(IReadOnlyDictionary<string, string> templat
         if (!overrides.Reload() || Updated is null)
             return;
         (Dictionary<string, string> before, fetched) = (fetched, Served());
-        string[] changed = [.. fetched.Keys.Union(before.Keys).Where(key => fetched.GetValueOrDefault(key) != before.GetValueOrDefault(key))];
+        string[] changed =
+            [.. fetched.Keys.Union(before.Keys).Where(key => fetched.GetValueOrDefault(key) != before.GetValueOrDefault(key))];
         if (changed.Length > 0)
             Push(new ConfigUpdate(changed));
     }

@@ -7,7 +7,8 @@ public sealed class RemoteValuesFile
 {
     public const string FileName = "remote-values.json";
 
-    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     private readonly FileInfo file = new(DataFiles.PathOf(FileName));
     private (DateTime Written, long Length) seen;

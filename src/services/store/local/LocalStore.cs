@@ -87,7 +87,8 @@ public sealed class LocalStore(IReadOnlyDictionary<string, StoreListing> listing
         }
     }
 
-    private void Fail(StoreProduct product, PurchaseFailure reason) => Answers.NextFrame(() => Listener?.OnPurchaseFailed(product, reason));
+    private void Fail(StoreProduct product, PurchaseFailure reason) =>
+        Answers.NextFrame(() => Listener?.OnPurchaseFailed(product, reason));
 
     private StoreProduct List(string id, ProductType type)
     {

@@ -52,7 +52,8 @@ internal sealed class StoreLedger
         string path = DataFiles.PathOf(FileName);
         try
         {
-            if (File.Exists(path) && JsonSerializer.Deserialize<Books>(File.ReadAllBytes(path)) is { Owned: not null, Open: not null } read)
+            Books? read = File.Exists(path) ? JsonSerializer.Deserialize<Books>(File.ReadAllBytes(path)) : null;
+            if (read is { Owned: not null, Open: not null })
                 return read with { Open = [.. read.Open.Where(order => order?.ProductId is not null)] };
         }
         catch (Exception error) when (error is JsonException || DataFiles.IsRefusal(error))

@@ -85,7 +85,8 @@ public sealed class QuizController : LoyaltyGame
         Finished.Raise();
     }
 
-    public void SetQuestionIndicatorStatus(int id, bool isAsked) => QuestionCountIndicatorRoot.Children[id].Children[0].SetActive(isAsked);
+    public void SetQuestionIndicatorStatus(int id, bool isAsked) =>
+        QuestionCountIndicatorRoot.Children[id].Children[0].SetActive(isAsked);
 
     public void OnQuestionResult(bool correctAnswer)
     {
