@@ -1,7 +1,7 @@
 namespace Thawline.Content;
 
 /// <summary>
-/// What is heard without any rule asking for it: the fire or the wind, the flame, and things going in and out of the bag.
+/// What is heard without any rule asking for it: the fire or the wind, the flame, a death, and the bag filling and emptying.
 /// </summary>
 public sealed class Soundscape : Component, ILateUpdate
 {
@@ -13,6 +13,7 @@ public sealed class Soundscape : Component, ILateUpdate
 
     private const float GivingPitch = 0.7f;
 
+    private bool wasDead;
     private int? load;
     private double lastPop = double.NegativeInfinity;
 
@@ -31,6 +32,9 @@ public sealed class Soundscape : Component, ILateUpdate
         Fade(Crackle, player.isCoverd ? CrackleVolume : 0f, WeatherFadePerSecond);
         Fade(Wind, player.isCoverd ? 0f : WindVolume, WeatherFadePerSecond);
         Fade(Flame, player.flam.fire ? FlameVolume : 0f, FlameFadePerSecond);
+        if (player.isDie && !wasDead)
+            AudioManager.Play(sounds => sounds.lvlFail);
+        wasDead = player.isDie;
         FollowBag(InventoryManager.instance.curStorage);
     }
 

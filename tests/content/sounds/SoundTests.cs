@@ -47,6 +47,23 @@ public sealed class SoundTests
         Assert.DoesNotContain(Scenes.Root.FindAll<AudioSource>(), source => source.IsPlaying);
     }
 
+    [Fact]
+    public void TheFireGivesWayToWindAndFlameAndFreezingEndsInALament()
+    {
+        using var game = new Driver(SceneIndex.WreckShore);
+        Soundscape heard = Scenes.Root.FindInChildren<Soundscape>()!;
+        game.TapButton("Play");
+        game.Run(4f);
+        Assert.True(heard is { Crackle.Volume: > 0f, Wind.Volume: 0f, Flame.Volume: 0f });
+
+        game.Press(new Vector2(900f, 200f));
+        game.MovePointer(new Vector2(925f, 255f));
+        game.RunUntil(() => heard is { Crackle.Volume: 0f, Wind.Volume: > 0f, Flame.Volume: > 0f }, within: 6f);
+        game.Release();
+        game.RunUntil(() => heard.Flame.Volume == 0f && AudioManager.Instance.audioInSnow!.IsPlaying);
+        game.RunUntil(() => AudioManager.Instance.lvlFail!.IsPlaying);
+    }
+
     private static AudioClip[] ClipsOf(Type owner) =>
         [.. owner.GetProperties().Select(clip => clip.GetValue(null)).OfType<AudioClip>()];
 }
