@@ -16,7 +16,7 @@ public sealed class ConverterPanel
         Slider = Chooser(panel.Body, recipe);
 
         Stack card = panel.Body.Card();
-        card.Icon(Glyphs.Speed, 48f);
+        card.Icon(Glyphs.Bolt, 48f);
         Stack gain = card.Column(0f).Aligned(Anchor.Left).Grow();
         Stack speeds = gain.Row(6f);
         Label now = speeds.Text();

@@ -29,9 +29,9 @@ public static class Converters
         ConvertedOutPut output = Shelf(shelf);
         Clip cycle = machine.Motion.Event(0.01f, _ => output.FillBar()).Event(0.99f, _ => output.TakeOutput());
         Stack stock = shelf.Sign(new Vector3(0f, 1.5f, 1f));
-        Stack queue = site.Bubble(new Vector3(0f, 3.2f, 0.6f));
+        Stack queue = site.Bubble(new Vector3(0f, 2.3f, 0.1f));
         Collections[] needs = [new() { collectable = recipe.Input.Kind, curMaxCollection = recipe.UnlockAmount }];
-        Entity asking = site.Bubble(new Vector3(0f, 2.3f, 0f)).Listing(needs, Glyphs.Lock);
+        Entity asking = site.Bubble(new Vector3(0f, 1.6f, -0.4f)).Listing(needs, Glyphs.Lock);
         var panel = new ConverterPanel(site, recipe);
 
         ConvertorMain main = site.Add(new ConvertorMain

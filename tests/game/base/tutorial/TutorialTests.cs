@@ -20,7 +20,7 @@ public sealed class TutorialTests : IDisposable
         game.Resume();
         while (Tutorial.center1!.curCover < 3)
         {
-            Assert.True(game.Seconds < 150, $"Still at {Step}, standing at {game.Player.Entity.Position}.");
+            Assert.True(game.Seconds < 150, $"Still at {Step}.");
             Vector2 way = (Tutorial.Current!.Aerrow!.Position - game.Player.Entity.Position).XZ();
             if (Tutorial.Current is { done: false, Aerrow.IsActive: true } && way.Length() > 0.3f)
                 game.Steer(way);
@@ -45,11 +45,11 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void StepsWhoseDeedWasDoneEarlierArePassedOver()
     {
-        game.Lit(Sites.Land, 5).AtStep("Coal1");
+        game.Lit(Sites.Land, 7).AtStep("Coal1");
         Array.ForEach(["StorageLevel", "FuelLevel", "Wolf"], key => Prefs.SetInt(key, 1));
         Array.ForEach(["Coal", "CoalSold", "Iron"], key => Prefs.SetInt(key, 5));
         game.Resume(bare: true);
-        game.RunUntil(() => Step.StartsWith("NPC"));
+        Assert.StartsWith("NPC", Step);
     }
 
     [Fact]
