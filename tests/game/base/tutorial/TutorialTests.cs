@@ -22,7 +22,7 @@ public sealed class TutorialTests : IDisposable
         {
             Assert.True(game.Seconds < 150, $"Still at {Step}.");
             Vector2 way = (Tutorial.Current!.Aerrow!.Position - game.Player.Entity.Position).XZ();
-            if (Tutorial.Current is { done: false, Aerrow.IsActive: true } && way.Length() > 0.3f)
+            if (Tutorial.Current is { done: false, Aerrow.IsActive: true } && !Tutorial.cameraSet && way.Length() > 0.3f)
                 game.Steer(way);
             else
                 game.Release();
