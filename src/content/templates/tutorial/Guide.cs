@@ -4,6 +4,7 @@ namespace Thawline.Content;
 public sealed class Guide(Map map)
 {
     private const float AtStation = 2.5f;
+    private const float CloggedShare = 0.8f;
     private const int BatchesPerTrip = 10;
 
     /// <summary>A node yields several units and stands in the warm, so it is worth this much extra walking.</summary>
@@ -35,6 +36,10 @@ public sealed class Guide(Map map)
         bool isGrowing = feeder is CenterPoint fire && fire.preCover < fire.curCover;
         if (lacking is null || isGrowing || (carriesAny && (BagIsFull || Vector3.Distance(Here, spot) < AtStation)))
             return spot;
+
+        // A bag that is clogged with other things would mean trip after trip for a unit or two.
+        if (!carriesAny && map.Bag.curStorage >= map.Bag.storageCapacity * CloggedShare)
+            return market?.Position;
         return Source(lacking.collectable, lacking.curCollection - Held(lacking.collectable)) ?? spot;
     }
 
