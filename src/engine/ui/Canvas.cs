@@ -17,7 +17,7 @@ public sealed class Canvas : UiElement
 
     public bool InWorld { get; init; }
 
-    /// <summary>Higher lies on top; among equals, the one switched on last. World canvases lie below all screen ones.</summary>
+    /// <summary>Higher lies on top; among equals, the one switched on last. World canvases lie between screen orders -1 and 0.</summary>
     public int SortOrder { get; set; }
 
     /// <summary>World units to a UI unit. The default looks screen-sized from the usual camera distance.</summary>
@@ -78,7 +78,7 @@ public sealed class Canvas : UiElement
     private bool LiesBelow(Canvas other)
     {
         if (InWorld != other.InWorld)
-            return InWorld;
+            return InWorld ? other.SortOrder >= 0 : SortOrder < 0;
         return SortOrder != other.SortOrder ? SortOrder < other.SortOrder : InWorld && depth > other.depth;
     }
 }

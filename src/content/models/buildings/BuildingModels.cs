@@ -50,7 +50,7 @@ public static partial class BuildingModels
 
     public static Mesh Warehouse => Meshes.Shared(m => m
         .FramedWalls(new(4.2f, 2.1f, 3f), Palette.Brick, Palette.Cloth)
-        .GableRoof(new(4.2f, 3f), 1.5f, Palette.Slate, Palette.Brick, At(0f, 2.1f, 0f))
+        .GableRoof(new(4.2f, 3f), 1.5f, Palette.Straw.Darker(0.08f), Palette.Brick, At(0f, 2.1f, 0f))
         .Block(new(2.1f, 1.8f, 0.12f), Palette.Charcoal, new(0f, 0f, -1.5f))
         .Mirrored(side => side.Group(At(1.05f, 1f, -1.62f), door => door
             .Box(new(0.95f, 1.7f, 0.1f), Palette.Brick.Darker(0.2f))
@@ -58,9 +58,6 @@ public static partial class BuildingModels
             .Box(new(0.11f, 1.8f, 0.15f), Palette.Cloth, default(Place).Turned(0f, 0f, -27f))))
         .Arch(new(0.8f, 0.85f), 0.12f, Palette.Cloth, At(0f, 2.2f, -1.52f))
         .Glowing(0.7f, loft => loft.Arch(new(0.58f, 0.65f), 0.16f, Palette.FlameCore, At(0f, 2.28f, -1.52f)))
-        .Box(new(0.18f, 0.18f, 1.1f), Palette.Bark, At(0f, 3.35f, -2f))
-        .Beam(new(0f, 3.3f, -2.45f), new(0f, 2.75f, -2.45f), 0.035f, Palette.Straw, sides: 3)
-        .Case(At(0f, 2.35f, -2.45f).Turned(0f, 30f, 0f).Scaled(0.6f))
         .Block(new(0.7f, 0.6f, 0.7f), Palette.Cloth, new(0f, 3.6f, 0.3f))
         .Cone(0.72f, 0.55f, Palette.Brick, At(0f, 4.2f, 0.3f), sides: 4)
         .Boards(new(4.2f, 0.9f), 7, new(0f, 0f, -2f)));

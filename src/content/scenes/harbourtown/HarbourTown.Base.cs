@@ -10,16 +10,16 @@ public static partial class HarbourTown
         camp.TownHall(
             Sites.TownHall,
             warehouse,
-            (new(34.8f, 30.5f), new(34.8f, 39f)),
-            (new(42.2f, 30.5f), new(42.2f, 38.3f)),
-            (new(40f, 29f), new(51f, 29f)),
-            (new(36f, 28.6f), new(9f, 28.6f)));
+            (new(34.8f, 32.5f), new(34.8f, 42f)),
+            (new(42.2f, 32.5f), new(42.2f, 41.5f)),
+            (new(40f, 30.6f), new(50.5f, 30.4f)),
+            (new(37f, 30.4f), new(9.5f, 30.4f)));
 
-        Vector2[] homes = [.. Sites.Houses.Select(site => site.At), new(17.8f, 37.2f), new(25.6f, 37.8f)];
+        Vector2[] homes = [.. Sites.Houses.Select(site => site.At), new(17.6f, 40.5f), new(25.4f, 41.5f), new(38.5f, 41.6f)];
         for (int style = 0; style < homes.Length; style++)
             camp.House(homes[style], style);
-        camp.Neighbour(new(26.5f, 24.5f), outfit: 3);
-        camp.Neighbour(new(33.5f, 24.5f), outfit: 2);
+        camp.Neighbour(new(27f, 17.8f), outfit: 3);
+        camp.Neighbour(new(33.5f, 18.5f), outfit: 2);
         camp.Neighbour(new(17f, 13.5f), outfit: 0);
     }
 }

@@ -60,7 +60,7 @@ public static partial class WreckShore
         map.Patch(Bronze, new(17f, 47f));
         map.Patch(Apple, new(60f, 68f));
 
-        map.SupplyChest(Landing.Near(12f, -11.5f), (Wood, 12), (Coal, 8));
+        map.SupplyChest(Landing.Near(16.5f, -11.5f), (Wood, 12), (Coal, 8));
         map.SupplyChest(new(22f, 43f), (Iron, 12), (Lather, 4));
         map.SupplyChest(new(63f, 16f), (Rock, 12), (Gold, 8));
         map.SupplyChest(new(63f, 65f), (Hay, 12), (Meat, 8));

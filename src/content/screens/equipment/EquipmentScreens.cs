@@ -13,6 +13,7 @@ public static class EquipmentScreens
         popup.Rect.IgnoresPointer = true;
         Stack card = popup.Column(4f).Pinned(Anchor.Top, 0f, -90f).PoppingIn();
         Label title = card.Ribbon("", Palette.Go);
+        title.Rect.MaxSize = title.Rect.MaxSize with { X = 420f };
         Stack body = card.Row(24f).Padded(new Insets(26f, 12f, 30f, 18f)).Backed(Skins.Card(Palette.Paper));
         Picture icon = body.Showcase(null, 130f);
         Stack words = body.Column(4f).Aligned(Anchor.Left);

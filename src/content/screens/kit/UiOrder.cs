@@ -4,7 +4,9 @@ namespace Thawline.Content;
 public static class UiOrder
 {
     public const int Frost = -10;
-    public const int DragArea = 0;
+    /// <summary>Below the signs in the world, whose buttons it would otherwise cover.</summary>
+    public const int DragArea = -10;
+
     public const int Hud = 10;
     public const int Sheet = 20;
     public const int Modal = 30;

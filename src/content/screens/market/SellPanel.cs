@@ -18,10 +18,9 @@ public sealed class SellPanel
 
         Stack buttons = panel.Body.Row();
         SellAllPointer = buttons.Button("Sell all", icon: Glyphs.Coins).OnClick(() => Shop.ButtonSellAllResources()).Pointer();
-        Button video = buttons.Button("Sell all", Palette.Sky).Named("Sell all for a video").OnClick(() => Shop.ButtonSellAllWithAds());
-        Multiplier = video.Caption(size: 32f).Tinted(Palette.Coin);
-        VideoPicture = video.Icon(Glyphs.Video, 48f);
-        VideoPicture.Entity.SiblingIndex = 0;
+        VideoButton = buttons.Button("Sell all", Palette.Sky, Glyphs.Video).Named("Sell all for a video")
+            .OnClick(() => Shop.ButtonSellAllWithAds());
+        Multiplier = VideoButton.Caption(size: 32f).Tinted(Palette.Coin);
     }
 
     public Entity Root { get; }
@@ -34,7 +33,7 @@ public sealed class SellPanel
 
     public Label Multiplier { get; }
 
-    public Picture VideoPicture { get; }
+    public Button VideoButton { get; }
 
     public Entity PointerAt(CollectableTypes kind) => Rows.First(row => row.name == kind).button.Pointer();
 

@@ -4,7 +4,7 @@ namespace Thawline.Content;
 public static class ShopParts
 {
     /// <summary>A price that cannot be paid, on a button.</summary>
-    public static readonly Color TooDear = Palette.Warning.Lighter(0.25f);
+    public static readonly Color TooDear = Palette.Warning.Lighter(0.35f);
 
     public static Sprite Barn => ModelIcon.Of("Warehouse", () => BuildingModels.Warehouse, ModelIcon.CameraYaw);
 
@@ -24,7 +24,7 @@ public static class ShopParts
         row.nextAmountTxt.Bold = true;
         words.Note(effect, 19f);
         Button buy = card.PriceButton("Buy " + title, currency: currency, height: 62f).Sized(148f, 0f);
-        (row.priceTxt, row.priceIcon) = (buy.CaptionLabel, buy.IconPicture.Entity);
+        (row.priceTxt, row.priceIcon) = (buy.CaptionLabel, buy.IconPicture);
         return buy;
     }
 

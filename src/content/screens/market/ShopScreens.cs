@@ -5,7 +5,7 @@ namespace Thawline.Content;
 /// <summary>Builds the shop with all its panels: selling, the two stat lists, the warehouse and the tent.</summary>
 public static class ShopScreens
 {
-    private const float CloseUpDistance = 13f;
+    private const float CloseUpDistance = 17f;
 
     public static SellUpgrade Build(Entity parent, Entity player, Entity mainCamera, SellPanel sell, WarehousePanel warehouse)
     {
@@ -16,6 +16,8 @@ public static class ShopScreens
             allUpgrades = stats,
             player = player,
             upgradeButtonImg = Skins.Key(Palette.Go),
+            coinImg = Glyphs.Coin,
+            rvIcon = sell.VideoButton.IconPicture,
             noMoneyClr = TooDear,
             allResources = sell.Rows,
             sellUi = sell.Root,
@@ -67,5 +69,5 @@ public static class ShopScreens
     }
 
     // Looks at a point to the lower right of the player, which keeps the player clear of the panel in any window.
-    private static Entity CloseUp(Entity player) => MapCamera.Framing(player, new Vector3(1.3f, 0f, -1.2f), CloseUpDistance, 38f).Entity;
+    private static Entity CloseUp(Entity player) => MapCamera.Framing(player, new Vector3(1.5f, 0f, 0f), CloseUpDistance, 42f).Entity;
 }

@@ -73,6 +73,8 @@ public sealed partial class Camp
             (structure.lockedObjs, structure.unlockObjs) = ([model.Hidden()], [root.Show(BuildingModels.Ruin)]);
         Walls(root, footprint);
 
+        // A tree just south of the pad would hide whoever stands on it.
+        map.Claim(site.Pad - Vector2.UnitY * 1.5f, 1.8f);
         TriggerScript pad = root.UnlockPad(PadOffset);
         pad.circleTrigger.WorldCanvas(new Vector3(0f, 0f, -Pads.Radius - 0.55f), "Purpose").Chip(icon, purpose, 38f);
         return pad;

@@ -22,7 +22,7 @@ public sealed partial class Camp
     {
         var barn = new Entity("Barn");
         barn.Show(BuildingModels.Warehouse, At(0f, 0f, 0.5f));
-        Stack board = barn.Bubble(new Vector3(0f, 3.9f, -0.6f), Axis.Vertical);
+        Stack board = barn.Bubble(new Vector3(0f, 3.1f, -1.4f), Axis.Vertical);
         Stack counts = board.Row(8f);
         Chip total = board.Amount(Glyphs.Bag, size: 36f);
         var warehouse = new WareHouseMain

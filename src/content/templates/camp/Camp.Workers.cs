@@ -18,6 +18,7 @@ public sealed partial class Camp
     public NPCmain FrozenWorker(string name, Vector2 near, WareHouseMain warehouse)
     {
         Entity root = map.Stand(Unique(name), map.ClaimNear(near, 1.1f)).Tagged(Tags.Npc);
+        map.Claim(root.Position.XZ() - Vector2.UnitY * 1.5f, 1.2f);
         root.LocalEuler = new Vector3(0f, 180f, 0f);
         root.Add(new CapsuleCollider { IsTrigger = true, Radius = WorkerReach, Height = 3f, Center = Vector3.UnitY });
 

@@ -42,7 +42,7 @@ public sealed partial class Camp
     /// <summary>Hands the offers and the pets their places on the panels, once both are installed.</summary>
     public void Connect()
     {
-        map.Ui.rvAdsMain?.sellAllRvBtn = sellPanel.VideoPicture;
+        map.Ui.rvAdsMain.sellAllRvBtn = sellPanel.VideoButton.FacePicture;
         map.Ui.petMain.petToggles = menu.PetChoices;
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class SellUpgrade
     /// <summary>Its parent is the button that sells everything for a video.</summary>
     public required Label rvMulTxt;
 
+    /// <summary>Shows whether a video or a token pays for that.</summary>
+    public required Picture rvIcon;
+
     public static int GetNoToSell(int _total) => Math.Min(_total, UnitsPerSale);
 
     public void ButtonSellResources(Button button)
@@ -107,6 +110,7 @@ public sealed partial class SellUpgrade
     {
         RvAdsMain offers = Hub.rvAdsMain;
         rvMulTxt.Text = "X " + VideoMultiplier;
+        rvIcon.Sprite = OfferIcon;
         offers.sellAllRvBtn?.Sprite = UiManager.Zizire > 0 ? offers.zizireSellBtnImg : offers.adsSellBtnImg;
         foreach (ResourcesData row in allResources)
             (row.amountTxt.Text, row.sellPriceTxt.Text) = (row.amountCanSell.ToString(), row.sellPrice.ToString());

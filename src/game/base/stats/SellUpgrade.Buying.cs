@@ -8,12 +8,15 @@ public sealed partial class SellUpgrade
     private const float LongestFuelBar = 500f;
 
     public required Sprite upgradeButtonImg;
+    public required Sprite coinImg;
     public Color noMoneyClr = Color.Red;
     public Color moneyClr = Color.White;
     public Vector2 fuelScale = new(45f, 300f);
     public float fuelStart = 100f;
 
     public UiRect fuelBarTra => Hub.fuelBarBg.Get<UiRect>();
+
+    private static Sprite OfferIcon => UiManager.Zizire > 0 ? Hub.rvAdsMain.zizireImg : Hub.rvAdsMain.adsImg;
 
     public void ButtonUpgrade(string _name)
     {
@@ -116,7 +119,7 @@ public sealed partial class SellUpgrade
         if (offer is not null)
             price.Text = "";
         button.Get<Picture>().Sprite = offer ?? upgradeButtonImg;
-        row.priceIcon?.SetActive(offer is null);
+        row.priceIcon?.Sprite = offer is null ? coinImg : OfferIcon;
         button.Get<Button>().Interactable = float.IsFinite(row.curAmount);
     }
 

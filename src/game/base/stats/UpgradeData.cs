@@ -13,8 +13,8 @@ public sealed class UpgradeData
     public Label? nextAmountTxt;
     public Label? priceTxt;
 
-    /// <summary>The coin beside the price, which gives way to a video or token offer.</summary>
-    public Entity? priceIcon;
+    /// <summary>What the price is paid in.</summary>
+    public Picture? priceIcon;
 
     public float incAmount;
     public IncrementType incAmountType;

@@ -58,6 +58,16 @@ public sealed partial class WareHouseMain
             StartRoutine(GiveToPlayer(row, row.curStorage, sellUpgrade.player));
     }
 
+    /// <summary>Unloads the current worker, whatever it carries.</summary>
+    public IEnumerator<Delay> TakeFromNPC() => TakeFromNPC(npc?.Load ?? default);
+
+    /// <summary>Gives nothing, and counts the stock again a moment later.</summary>
+    public IEnumerator<Delay> GiveToPlayer()
+    {
+        yield return Delay.Seconds(Handover.UnitSeconds);
+        CountStock();
+    }
+
     private IEnumerator<Delay> TakeFromNPC(CollectableTypes kind)
     {
         if (npc is not { } worker || RowOf(kind) is not { } row)

@@ -25,6 +25,8 @@ public sealed partial class WareHouseMain : Unlockable, IUpdate, ITriggerEnter, 
     public Sprite? Upgrade_Gray;
     public Sprite? Upgrade_Pink;
 
+    private int shownBagRoom;
+
     public bool CanAffordUpgrade => Bag.GetResourceCollNo(CollectableTypes.Wood) >= upgrade.price;
 
     private static InventoryManager Bag => InventoryManager.instance;
@@ -32,8 +34,12 @@ public sealed partial class WareHouseMain : Unlockable, IUpdate, ITriggerEnter, 
     public void OnUpdate()
     {
         // Warehouses share the panel's button, so only the one on the panel may paint it.
-        if (unLocked && sellUpgrade.curWarehouse == this)
-            UpgradeImage?.Sprite = CanAffordUpgrade ? Upgrade_Pink : Upgrade_Gray;
+        if (!unLocked || sellUpgrade.curWarehouse != this)
+            return;
+        UpgradeImage?.Sprite = CanAffordUpgrade ? Upgrade_Pink : Upgrade_Gray;
+        if (shownBagRoom != BagRoom)
+            sellUpgrade.RefreshWareHouse(this);
+        shownBagRoom = BagRoom;
     }
 
     public void OnTriggerEnter(Collider other) => OnTriggerStay(other);

@@ -14,6 +14,8 @@ public sealed partial class NPCmain
 
     public bool isCarrying => collected > 0;
 
+    public bool CheckCollection() => isCarrying;
+
     public override void UpdateStorage()
     {
         base.UpdateStorage();

@@ -1,0 +1,69 @@
+using static Thawline.Content.WreckShore;
+using static Thawline.Game.CollectableTypes;
+using static Thawline.Playtest.Headstart;
+
+namespace Thawline.Tests;
+
+public sealed class WarehouseTests
+{
+    private const string Name = "WreckShoreWarehouse";
+
+    private static WareHouseMain Store => Find<WareHouseMain>(Name);
+
+    [Theory]
+    [InlineData("Take Wood", 0, 10)]
+    [InlineData("Take Wood", 93, 7)]
+    [InlineData("Take all", 0, 45)]
+    [InlineData("Take all", 70, 30)]
+    public void AWithdrawalGivesWhatFitsAndLeavesTheRestStored(string button, int carried, int given)
+    {
+        using Driver game = Stocked(("Rock", carried));
+        game.TapButton(button);
+        game.Run(3f);
+        Assert.Equal((given, 45 - given), (Held(Wood) + Held(Iron), Store.curStorage));
+    }
+
+    [Fact]
+    public void NothingIsLostWhenTheBagFillsOrTheGameQuitsMidway()
+    {
+        using Driver game = Stocked();
+        game.TapButton("Take all");
+        game.Run(0.2f);
+        game.Resume();
+        Assert.InRange(Held(Wood), 1, 24);
+        Assert.Equal(45, Held(Wood) + Held(Iron) + Store.curStorage);
+
+        game.Visit(Sites.Warehouse);
+        game.TapButton("Take Wood");
+        InventoryManager.instance.AddInventory(Rock, 100);
+        game.Run(2f);
+        Assert.Equal(45, Held(Wood) + Held(Iron) + Store.curStorage);
+        Assert.Equal("Bag Full", Camps.Shop.wareHouseRes[(int)Wood].collectTxt.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(-1, 9999, false)]
+    public void RoomIsPaidInWoodAndTheButtonSaysSo(int spareWood, int coins, bool enough)
+    {
+        UpgradeData row = CampTable.WarehouseUpgrade();
+        using Driver game = Stocked(("Wood", row.startPrice + spareWood), ("Coins", coins));
+        Assert.Equal(enough, Store.UpgradeImage!.Sprite == Store.Upgrade_Pink);
+        Assert.Equal(enough, Camps.Shop.warehouseUpgrade.priceTxt!.Color == Camps.Shop.moneyClr);
+
+        game.TapButton("Buy Room");
+        Assert.Equal(!enough, Store.missingTextObj!.IsActive);
+        game.Resume();
+        Assert.Equal(enough ? (0, 50 + (int)row.incAmount) : (row.startPrice - 1, 50), (Held(Wood), Store.maxStorage));
+        Assert.Equal((row.startPrice + (enough ? row.IncrPrice : 0), coins), (Store.upgrade.price, UiManager.TotalCoins));
+    }
+
+    // At this cover the warehouse is open and every worker is still in the ice.
+    private static Driver Stocked(params (string, object)[] saved)
+    {
+        Driver game = Camps.Open(
+            [("LandingCover", 5), ("QuarryCover", 0), (Name + "WoodCurStorage", 25), (Name + "IronCurStorage", 20), .. saved]);
+        game.Visit(Sites.Warehouse);
+        return game;
+    }
+}

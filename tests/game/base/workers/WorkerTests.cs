@@ -1,0 +1,119 @@
+using static Thawline.Content.WreckShore;
+using static Thawline.Game.CollectableTypes;
+using static Thawline.Playtest.Headstart;
+
+namespace Thawline.Tests;
+
+public sealed class WorkerTests
+{
+    private const string Name = "WreckShoreWorker1";
+
+    private static NPCmain Worker => Find<NPCmain>(Name);
+
+    private static WareHouseMain Store => Worker.storageScript;
+
+    [Fact]
+    public void AWorkerIsThawedGoesHungryIsFedAndBringsInWhatThePlayerThenCollects()
+    {
+        using Driver game = Open(("Meat", 2), ("NpcTimePerFuel", 15));
+        Assert.False(Worker.unlocked);
+        game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 3.5f));
+        game.WalkTo(Worker.Entity.Position.XZ(), near: 1.6f);
+        game.RunUntil(() => Worker.unlocked, within: 8f);
+
+        game.StandAt(Sites.Landing.Near(3f, 3f));
+        game.RunUntil(() => Worker.isHungry, within: 60f);
+        GameManager.instance.npcTimePerFuel = 120;
+        game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 3f));
+        game.WalkTo(Worker.Entity.Position.XZ(), near: 1f);
+        game.RunUntil(() => !Worker.isHungry, within: 1f);
+        Assert.Equal(1, Held(Meat));
+
+        game.StandAt(Sites.Landing.Near(3f, 3f));
+        game.RunUntil(() => Store.curStorage >= 3, within: 60f);
+        game.Resume();
+        Assert.Equal((true, 1), (Worker.unlocked, Worker.fuels));
+        (int stored, int held) = (Store.curStorage, Held(Wood));
+        game.Visit(Sites.Warehouse);
+        game.TapButton("Take all");
+        game.Run(1f);
+        Assert.Equal(held + stored, Held(Wood));
+    }
+
+    [Fact]
+    public void TheLessonsFromFeedingToTheWarehouseCanBeFollowedAcrossARestart()
+    {
+        using Driver game = Open(("2tutoDone", 0), ("Meat", 1)).AtStep("NPCHungry").Resume();
+        static bool At(string step) => UiManager.Instance.tutorial.IsthisTuto(step);
+        game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 3f));
+        game.WalkTo(Worker.Entity.Position.XZ(), near: 1f);
+        game.RunUntil(() => At("NPCTask"), within: 8f);
+
+        game.Resume().StandAt(Sites.Warehouse.Pad + new Vector2(3f, -2.5f), 2f);
+        game.TapButton("Gather Wood");
+        game.RunUntil(() => At("StorageUpgrade") && Worker.isCarrying, within: 15f);
+    }
+
+    [Fact]
+    public void HalfMeltedIceGrowsBack()
+    {
+        using Driver game = Open();
+        Worker.MeltingIce();
+        game.Run(2f);
+        Assert.Equal(GameManager.instance.hits - 1, Worker.noOfHits);
+        game.Run(12f);
+        Assert.Equal((GameManager.instance.hits, false), (Worker.noOfHits, Worker.unlocked));
+    }
+
+    [Fact]
+    public void ATapChoosesAnotherKindWhichIsKeptAndLeavesTheLoadAsItWas()
+    {
+        using Driver game = Open((Name + "unlocked", 1), ("IronIsOn", 1));
+        game.StandAt(Sites.Warehouse.Pad + new Vector2(4f, -2f));
+        game.RunUntil(() => Worker.isCarrying);
+        game.Tap(Camera.Main!.WorldToScreen(Worker.Entity.Position + Vector3.UnitY).AsVector2());
+        int load = Worker.collected;
+        game.TapButton("Gather Iron");
+
+        game.RunUntil(() => Store.inventorys[1].curStorage > 0, within: 60f);
+        Assert.Equal(load, Store.inventorys[0].curStorage);
+        game.Resume();
+        Assert.Equal(Iron, Worker.thingToCollect);
+    }
+
+    [Fact]
+    public void AFullWarehouseHoldsTheWorkerAndItsLoadUntilThereIsRoom()
+    {
+        using Driver game = Open((Name + "unlocked", 1), ("WreckShoreWarehouseWoodCurStorage", 49));
+        game.RunUntil(() => Worker.storeFull, within: 60f);
+        (int load, Vector3 spot) = (Worker.collected, Worker.Entity.Position);
+        game.Run(5f);
+        Assert.Equal((50, load, spot), (Store.curStorage, Worker.collected, Worker.Entity.Position));
+
+        game.Visit(Sites.Warehouse);
+        game.TapButton("Take Wood");
+        game.RunUntil(() => Worker.Entity.Position != spot && !Worker.isCarrying, within: 40f);
+    }
+
+    [Fact]
+    public void EachBedBoughtBringsAWorkerUpToTheLimit()
+    {
+        using Driver game = Open(("Coins", 5000));
+        BuildingMain Tent() => Find<BuildingMain>("WreckShoreTent");
+        int spent = 0;
+        for (int tap = 0; tap < CampTable.TentPlaces; tap++)
+        {
+            game.Visit(Sites.Tent);
+            spent += int.TryParse(Camps.Shop.tentUpgrade.priceTxt!.Text, out int price) ? price : 0;
+            game.TapButton("Buy Beds");
+        }
+        Assert.Equal("MAX", Camps.Shop.tentUpgrade.priceTxt!.Text);
+
+        game.Resume();
+        Assert.Equal((CampTable.TentPlaces, 5000 - spent), (Tent().maxNpc, UiManager.TotalCoins));
+        Assert.True(Tent().level3Tent!.IsActive && !Tent().level1Tents[0].IsActive);
+        Assert.All(Tent().lodgers, lodger => Assert.True(lodger.IsActive));
+    }
+
+    private static Driver Open(params (string, object)[] saved) => Camps.Open([("LandingCover", 5), ("QuarryCover", 0), .. saved]);
+}

@@ -1,0 +1,76 @@
+using static Thawline.Content.WreckShore;
+using static Thawline.Game.CollectableTypes;
+using static Thawline.Playtest.Headstart;
+
+namespace Thawline.Tests;
+
+public sealed class EquipmentTests
+{
+    private static readonly (string, object)[] Goods = [("Wood", 30), ("Iron", 20), ("Coal", 20), ("Lather", 10)];
+
+    private static EquipmentSystem Outfit => UiManager.Instance.equipmentSystem;
+
+    [Theory]
+    [InlineData(Equipments.FlamThrower)]
+    [InlineData(Equipments.Axe)]
+    [InlineData(Equipments.Bag)]
+    [InlineData(Equipments.Coat)]
+    [InlineData(Equipments.Boot)]
+    public void AStationTakesItsWholePriceAndGivesALevelThatIsKept(Equipments slot)
+    {
+        using Driver game = Camps.Open(Goods);
+        PlayerStat stat = slot.Powers()[0][0];
+        float before = stat.Live;
+        game.Visit(SiteOf(slot));
+        int[] left = [.. ResourceKinds.All.Select(kind => Held(kind) - Outfit.allEquipments[(int)slot].CostOf(kind))];
+
+        game.TapButton("Upgrade " + slot);
+        game.Run(2.5f);
+        Assert.False(Outfit.UpgradeCanvas.IsActive);
+        game.Run(1f);
+        Assert.Equal((true, "LEVEL 1"), (Outfit.UpgradeCanvas.IsActive, Outfit.UpgradeLevel.Text));
+        game.Run(3f);
+        Assert.False(Outfit.UpgradeCanvas.IsActive || UiManager.Instance.hideUi);
+
+        game.Resume();
+        Assert.Equal(left, ResourceKinds.All.Select(kind => Held(kind)));
+        Assert.Equal((1, true, 150), (slot.Level(), stat.Live > before, UiManager.TotalCoins));
+    }
+
+    [Fact]
+    public void WithOneCostShortNothingIsTakenAndTheLargestLackIsNamed()
+    {
+        using Driver game = Camps.Open(("Wood", 1), ("Iron", 20), ("Coal", 1));
+        game.Visit(Sites.FlameStation);
+        game.TapButton("Upgrade FlamThrower");
+        var station = Find<EquipmentUpgrade>("WreckShoreFlamThrowerStation");
+        Assert.Equal((22, 0), (InventoryManager.instance.curStorage, Equipments.FlamThrower.Level()));
+        Assert.Equal((true, Wood), (station.MissingText.IsActive, station.meteor_res));
+    }
+
+    [Fact]
+    public void EveryPriceFitsTheFirstBag()
+    {
+        foreach (Func<Equipments, Collections[]> land in (Func<Equipments, Collections[]>[])[EquipmentTable.WreckShore, EquipmentTable.CrystalReach])
+            Assert.All(Enum.GetValues<Equipments>(), slot => Assert.InRange(land(slot).Sum(need => need.values.Max()), 0, 100));
+    }
+
+    [Fact]
+    public void TheMenuDressesItsFigureChoosesAPetAndGivesTheJoystickBack()
+    {
+        using Driver game = Camps.Open(("AxeLevel", 2), ("Axe", 1.3f), ("HealthLevel", 40), ("UnlockedPet4", 1));
+        game.TapButton("Equipment");
+        game.TapButton("Slot Axe");
+        Assert.False(Camps.CanSteer);
+        Assert.Equal([Outfit.allAxes[2], Outfit.allCoats[^1]], Outfit.allAxes.Concat(Outfit.allCoats).Where(model => model.IsActive));
+        Assert.Equal("1.3", Outfit.allDetails[4].Text);
+
+        game.TapButton("Pet 4");
+        Assert.Equal(4, UiManager.Instance.petMain.petnumber);
+        game.TapButton("Close");
+        Assert.True(Camps.CanSteer && !UiManager.Instance.equipmentScreen.IsActive);
+    }
+
+    private static Site SiteOf(Equipments slot) =>
+        new(Scenes.Root.FindAll<EquipmentUpgrade>().Single(station => station.equipmentName == slot).Entity.Position.XZ());
+}

@@ -1,0 +1,104 @@
+using static Thawline.Content.WreckShore;
+
+namespace Thawline.Playtest;
+
+/// <summary>The buildings of the camp and the town, their panels, and the workers.</summary>
+internal static class CampShots
+{
+    private static readonly (string, object)[] WellOff =
+    [
+        ("Coins", 95), ("Wood", 24), ("Coal", 12), ("Iron", 9), ("Meat", 3), ("Lather", 1), ("Gold", 2), ("IronIsOn", 1),
+        ("WreckShoreWarehouseWoodCurStorage", 18), ("WreckShoreWarehouseIronCurStorage", 7), ("UnlockedPet0", 1), ("UnlockedPet3", 1),
+    ];
+
+    public static void Models(Shoot shoot)
+    {
+        var front = new Studio { Yaw = 0f, Pitch = 50f };
+        Entity Of(params Mesh[] meshes) => meshes.Aggregate(new Entity("Model"), (model, mesh) => model.Show(mesh).Parent!);
+        shoot.Sheet("trades", [
+            BuildingModels.Market(), BuildingModels.Armory(), BuildingModels.Smithy(),
+            Of(BuildingModels.Warehouse, BuildingModels.Stock), Of(BuildingModels.Ruin), BuildingModels.TownHall()], front);
+        shoot.Sheet("homes", [
+            .. Enumerable.Range(0, 5).Select(BuildingModels.House), Of(BuildingModels.SmallTent(Palette.Ember), BuildingModels.CampGear),
+            Of(BuildingModels.LargeTent), Of(BuildingModels.Pavilion)], front);
+    }
+
+    public static void Panels(Shoot shoot)
+    {
+        Driver game = shoot.Open(Errands.Settled(SceneIndex.WreckShore, WellOff)).Resume();
+        Visit(shoot, Sites.Market, "sell", close: false);
+        game.TapButton("Upgrade tab");
+        TakeAndClose(shoot, "stats");
+        Visit(shoot, Sites.Armory, "flame");
+        Visit(shoot, Sites.Warehouse, "warehouse");
+        Visit(shoot, Sites.Tent, "tent");
+        Visit(shoot, Sites.Blacksmith, "blacksmith");
+        Visit(shoot, Sites.CoatStation, "coat-station");
+        Visit(shoot, Sites.FlameStation, "flame-station", close: false);
+        game.TapButton("Upgrade FlamThrower");
+        game.Run(1.5f);
+        shoot.Take("forging");
+        game.Run(2.5f);
+        shoot.Take("upgraded");
+        game.Run(3f);
+        game.TapButton("Equipment");
+        game.TapButton("Pet 3");
+        TakeAndClose(shoot, "equipment");
+    }
+
+    public static void Workers(Shoot shoot)
+    {
+        (string, object)[] early = [.. WellOff, ("Wood", 0), ("LandingCover", 5), ("QuarryCover", 0)];
+        Driver game = shoot.Open(Errands.Settled(SceneIndex.WreckShore, early)).Resume();
+        NPCmain worker = Headstart.Find<NPCmain>("WreckShoreWorker1");
+        Watch(game, worker.Entity.Position.XZ() - new Vector2(2f, 5f));
+        shoot.Take("frozen");
+        worker.TutoMakeHungry();
+        Watch(game, worker.Entity.Position.XZ() - new Vector2(0f, 3f));
+        shoot.Take("hungry");
+        game.WalkTo(worker.Entity.Position.XZ(), near: 1f);
+        game.RunUntil(() => worker.target is not null && worker.isCarrying);
+        shoot.Take("cutting");
+        worker.OnTap();
+        game.Run(0.5f);
+        shoot.Take("choices");
+
+        (string, object)[] housed = [("CrystalReachTentLocked", 1), ("CrystalReachTentNpc", CampTable.TentPlaces)];
+        game = shoot.Open(Errands.Settled(SceneIndex.CrystalReach, housed)).Resume();
+        game.StandAt(CrystalReach.Sites.Tent.Pad - new Vector2(0f, 2.5f), 1f);
+        shoot.Take("lodgers");
+        game.StandAt(CrystalReach.Sites.Warehouse.Pad - new Vector2(0f, 2f), 25f);
+        shoot.Take("second-land");
+    }
+
+    public static void Town(Shoot shoot)
+    {
+        Driver game = shoot.Open(Errands.Settled(SceneIndex.HarbourTown)).Resume();
+        Watch(game, HarbourTown.Sites.Fountain.Pad);
+        shoot.Take("square");
+        game.Visit(HarbourTown.Sites.TownHall);
+        foreach (string work in (string[])["Wood", "Wood", "Meat", "Lather"])
+            game.TapButton("Work " + work);
+        TakeAndClose(shoot, "hall");
+        Watch(game, new Vector2(35f, 31f));
+        shoot.Take("crew");
+        Watch(game, new Vector2(18f, 32f));
+        shoot.Take("houses");
+    }
+
+    private static void Watch(Driver game, Vector2 spot) => game.StandAt(spot, 1.5f);
+
+    private static void Visit(Shoot shoot, Site site, string name, bool close = true)
+    {
+        shoot.Game.Visit(site);
+        TakeAndClose(shoot, name, close);
+    }
+
+    private static void TakeAndClose(Shoot shoot, string name, bool close = true)
+    {
+        shoot.Game.Run(1f);
+        shoot.Take(name);
+        if (close)
+            shoot.Game.TapButton("Close");
+    }
+}
