@@ -75,6 +75,7 @@ public static class EquipmentTable
         collectable = kind,
         startLevel = from,
         setManually = true,
-        values = [.. Enumerable.Range(0, Levels).Select(level => level < from ? 0 : Math.Min(first + (int)((level - from) * step), most))],
+        values = [.. Enumerable.Range(0, Levels)
+            .Select(level => level < from ? 0 : Math.Min(first + (int)((level - from) * step), most))],
     };
 }

@@ -9,7 +9,9 @@ internal static class Camps
 
     public static Driver Open(params (string Key, object Value)[] saved) => Open(SceneIndex.WreckShore, saved);
 
-    /// <summary>At every start the player steps back from the fire and puts the axe away, so that only trades change the bag.</summary>
+    /// <summary>
+    /// At every start the player steps back from the fire and puts the axe away, so that only trades change the bag.
+    /// </summary>
     public static Driver Open(int scene, params (string Key, object Value)[] saved)
     {
         var game = new Driver(Errands.Settled(scene, saved));

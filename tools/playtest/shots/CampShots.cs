@@ -8,7 +8,8 @@ internal static class CampShots
     private static readonly (string, object)[] WellOff =
     [
         ("Coins", 95), ("Wood", 24), ("Coal", 12), ("Iron", 9), ("Meat", 3), ("Lather", 1), ("Gold", 2), ("IronIsOn", 1),
-        ("WreckShoreWarehouseWoodCurStorage", 18), ("WreckShoreWarehouseIronCurStorage", 7), ("UnlockedPet0", 1), ("UnlockedPet3", 1),
+        ("WreckShoreWarehouseWoodCurStorage", 18), ("WreckShoreWarehouseIronCurStorage", 7), ("UnlockedPet0", 1),
+        ("UnlockedPet3", 1),
     ];
 
     public static void Models(Shoot shoot)
@@ -19,7 +20,8 @@ internal static class CampShots
             BuildingModels.Market(), BuildingModels.Armory(), BuildingModels.Smithy(),
             Of(BuildingModels.Warehouse, BuildingModels.Stock), Of(BuildingModels.Ruin), BuildingModels.TownHall()], front);
         shoot.Sheet("homes", [
-            .. Enumerable.Range(0, 5).Select(BuildingModels.House), Of(BuildingModels.SmallTent(Palette.Ember), BuildingModels.CampGear),
+            .. Enumerable.Range(0, 5).Select(BuildingModels.House),
+            Of(BuildingModels.SmallTent(Palette.Ember), BuildingModels.CampGear),
             Of(BuildingModels.LargeTent), Of(BuildingModels.Pavilion)], front);
     }
 

@@ -40,7 +40,8 @@ public static partial class BuildingModels
 
     private static Mesh ClockHand => Meshes.Shared(m => m.Block(new(0.08f, 0.42f, 0.04f), Palette.Ink));
 
-    private static Mesh Pennant => Meshes.Shared(m => m.Prism([new(0f, 0f), new(0f, 0.55f), new(1.1f, 0.28f)], 0.05f, Palette.Warning));
+    private static Mesh Pennant =>
+        Meshes.Shared(m => m.Prism([new(0f, 0f), new(0f, 0.55f), new(1.1f, 0.28f)], 0.05f, Palette.Warning));
 
     private static Mesh HallWalls => Meshes.Shared(m => m
         .FramedWalls(new(6f, 2.4f, 3f), Palette.Cloth, Palette.Bark)
@@ -72,7 +73,8 @@ public static partial class BuildingModels
             if (style % 2 == 0)
                 m.GableRoof(new(3.2f, 2.8f), 1.5f, roof, walls, At(0f, 2.1f, 0f)).Window(At(0f, 2.6f, -1.42f).Scaled(0.7f), roof);
             else
-                m.GableRoof(new(2.8f, 3.2f), 1.3f, roof, walls, At(0f, 2.1f, 0f).Turned(0f, 90f, 0f)).Dormer(At(-0.5f, 2.5f, -0.8f), roof, walls);
+                m.GableRoof(new(2.8f, 3.2f), 1.3f, roof, walls, At(0f, 2.1f, 0f).Turned(0f, 90f, 0f))
+                    .Dormer(At(-0.5f, 2.5f, -0.8f), roof, walls);
         },
         style);
 
@@ -84,5 +86,6 @@ public static partial class BuildingModels
     private static MeshBuilder FlowerBox(this MeshBuilder m, Place place) => m.Group(place, box => box
         .Block(new(0.95f, 0.2f, 0.28f), Palette.Timber)
         .Block(new(0.85f, 0.3f, 0.22f), Palette.Leaf)
-        .Repeat(3, (_, i) => box.Box(new(0.16f), i == 1 ? Palette.Coin : Palette.Warning, At((i - 1) * 0.28f, 0.34f, 0f).Turned(20f, 45f, 0f))));
+        .Repeat(3, (_, i) => box.Box(
+            new(0.16f), i == 1 ? Palette.Coin : Palette.Warning, At((i - 1) * 0.28f, 0.34f, 0f).Turned(20f, 45f, 0f))));
 }

@@ -30,7 +30,8 @@ public static partial class BuildingModels
         ParticleEmitter sparks = smithy.Emit(Fx.Sparks, At(0.35f, 1.05f, -1.35f).Scaled(0.6f));
         sparks.Entity.Name = "Anvil sparks";
         smithy.Child("Trip", At(1.75f, 1.2f, -1.35f)).Show(TripHammer).Playing(
-            Clips.Loop("Hammer", 1.3f).Turn(Clip.Self, (0f, 0f, 0f, 0f), (0.75f, 0f, 0f, -38f), (0.85f, 0f, 0f, 0f), (1f, 0f, 0f, 0f)));
+            Clips.Loop("Hammer", 1.3f)
+                .Turn(Clip.Self, (0f, 0f, 0f, 0f), (0.75f, 0f, 0f, -38f), (0.85f, 0f, 0f, 0f), (1f, 0f, 0f, 0f)));
         return smithy;
     }
 
@@ -85,7 +86,8 @@ public static partial class BuildingModels
             .Block(new(0.66f, 0.16f, 0.62f), Palette.Timber)
             .Ring(3, 0.16f, (_, n) => tray.Rock(
                 0.17f, i == 0 ? Palette.Warning : i == 1 ? Palette.Charcoal : Palette.Steel, At(0f, 0.26f, 0f), n, sides: 4))))
-        .Repeat(3, (_, i) => m.Cylinder(0.17f, 0.14f + 0.13f * i, Palette.Coin, At(0.85f + 0.3f * i, 1.09f, -1.15f + 0.22f * (i % 2)), 6))
+        .Repeat(3, (_, i) =>
+            m.Cylinder(0.17f, 0.14f + 0.13f * i, Palette.Coin, At(0.85f + 0.3f * i, 1.09f, -1.15f + 0.22f * (i % 2)), 6))
         .Keg(At(2.45f, 0f, -0.9f), Palette.Warning)
         .Sack(At(-2.4f, 0f, -1f), Palette.Straw)
         .Case(At(-2.45f, 0f, 0f).Turned(0f, 15f, 0f)));
@@ -108,9 +110,11 @@ public static partial class BuildingModels
         .Door(At(0f, 0.1f, -1.22f).Scaled(1.15f), Palette.Brick)
         .Mirrored(side => side
             .Block(new(0.36f, 0.4f, 0.52f), Palette.Stone, new(1.52f, 2.7f, 0.1f))
-            .Prism([new(-0.3f, 0f), new(0.3f, 0f), new(0.3f, -1.1f), new(0f, -1.4f), new(-0.3f, -1.1f)], 0.06f, Navy, At(1.12f, 2.4f, -1.33f))
+            .Prism([new(-0.3f, 0f), new(0.3f, 0f), new(0.3f, -1.1f), new(0f, -1.4f), new(-0.3f, -1.1f)], 0.06f, Navy,
+                At(1.12f, 2.4f, -1.33f))
             .Glowing(0.6f, badge => badge.Prism(
-                [new(0f, 0.36f), new(0.2f, -0.05f), new(0f, -0.24f), new(-0.2f, -0.05f)], 0.1f, Palette.Ember, At(1.12f, 1.7f, -1.34f))))
+                [new(0f, 0.36f), new(0.2f, -0.05f), new(0f, -0.24f), new(-0.2f, -0.05f)], 0.1f, Palette.Ember,
+                At(1.12f, 1.7f, -1.34f))))
         .FuelTank(At(2.15f, 0f, 0.5f).Scaled(1.25f))
         .FuelTank(At(2.1f, 0f, -0.55f))
         .Beam(new(2.15f, 1.95f, 0.5f), new(1.4f, 2.1f, 0.5f), 0.08f, Palette.Copper)

@@ -20,7 +20,8 @@ public static class Joinery
             .Block(new(0.24f, size.Y, 0.24f), frame, new(size.X / 2f - 0.06f, 0f, size.Z / 2f - 0.06f)));
 
     /// <summary>A shingled roof over walls of the size, its ridge along z. The place is the middle of the walls' top.</summary>
-    public static MeshBuilder GableRoof(this MeshBuilder m, Vector2 walls, float rise, Color shingles, Color gable, Place place) =>
+    public static MeshBuilder GableRoof(
+        this MeshBuilder m, Vector2 walls, float rise, Color shingles, Color gable, Place place) =>
         m.Group(place, roof =>
         {
             float half = walls.X / 2f, length = walls.Y + 2f * Overhang;
@@ -40,7 +41,8 @@ public static class Joinery
         {
             float width = size.X / stripes, x = (i + 0.5f) * width - size.X / 2f, drop = size.Y * 0.17f;
             Color stripe = i % 2 == 0 ? color : Palette.Paper;
-            Vector2[] scallop = [new(-width / 2f, 0f), new(width / 2f, 0f), new(width / 2f, -0.2f), new(0f, -0.38f), new(-width / 2f, -0.2f)];
+            Vector2[] scallop = [new(-width / 2f, 0f), new(width / 2f, 0f), new(width / 2f, -0.2f), new(0f, -0.38f),
+                new(-width / 2f, -0.2f)];
             cloth.Box(new(width, 0.08f, size.Y), stripe, At(x, 0f, 0f).Turned(-20f, 0f, 0f))
                 .Prism(scallop, 0.06f, stripe, At(x, 0.03f - drop, -size.Y * 0.47f));
         }));
@@ -61,7 +63,8 @@ public static class Joinery
     public static MeshBuilder Arch(this MeshBuilder m, Vector2 size, float depth, Color color, Place place = default)
     {
         (float x, float y, float curve) = (size.X / 2f, size.Y, size.X * 0.3f);
-        return m.Prism([new(-x, 0f), new(-x, y - curve), new(curve - x, y), new(x - curve, y), new(x, y - curve), new(x, 0f)], depth, color, place);
+        return m.Prism([new(-x, 0f), new(-x, y - curve), new(curve - x, y), new(x - curve, y), new(x, y - curve), new(x, 0f)],
+            depth, color, place);
     }
 
     public static MeshBuilder Chimney(this MeshBuilder m, Vector3 foot, float height, Color color) => m
@@ -90,12 +93,13 @@ public static class Joinery
     public static MeshBuilder LogStack(this MeshBuilder m, Place place) => m.Group(place, stack => stack.Repeat(3, (_, i) =>
     {
         Place log = At((i - 1) * 0.21f, i == 1 ? 0.56f : 0.2f, 0.6f).Turned(-90f, 0f, 0f);
-        stack.Group(log, _ => stack.Cylinder(0.21f, 1.2f, Palette.Bark, sides: 6).Disc(0.16f, Palette.Sapwood, At(0f, 1.21f, 0f), 6));
+        stack.Group(log, _ => stack.Cylinder(0.21f, 1.2f, Palette.Bark, sides: 6)
+            .Disc(0.16f, Palette.Sapwood, At(0f, 1.21f, 0f), 6));
     }));
 
     /// <summary>A floor of boards that run along z.</summary>
-    public static MeshBuilder Boards(this MeshBuilder m, Vector2 size, int count, Vector3 foot = default) => m.Repeat(count, (_, i) =>
-        m.Block(
+    public static MeshBuilder Boards(this MeshBuilder m, Vector2 size, int count, Vector3 foot = default) =>
+        m.Repeat(count, (_, i) => m.Block(
             new(size.X / count - 0.04f, 0.14f, size.Y + Noise.Hash(i) * 0.14f),
             Palette.Timber.Darker(Noise.Hash(i, 1) * 0.18f),
             foot + Vector3.UnitX * ((i + 0.5f) / count - 0.5f) * size.X));

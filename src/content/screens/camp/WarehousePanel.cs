@@ -18,7 +18,8 @@ public sealed class WarehousePanel
 
         Button upgrade = panel.Body.UpgradeCard(Capacity, Barn, "Room", "Store more", CollectableTypes.Wood.Icon());
         UpgradeFace = upgrade.OnClick(() => Shop.BtnWarehouseUpgrade()).FacePicture;
-        MissingWood = panel.Body.Caption("Not enough wood!", 28f).Tinted(TooDear).CenteredOn(Anchor.Bottom, 0f, 20f).PoppingIn().Hidden().Entity;
+        MissingWood = panel.Body.Caption("Not enough wood!", 28f).Tinted(TooDear).CenteredOn(Anchor.Bottom, 0f, 20f).PoppingIn()
+            .Hidden().Entity;
     }
 
     public Entity Root { get; }

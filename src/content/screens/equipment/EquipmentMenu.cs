@@ -6,7 +6,10 @@ public sealed class EquipmentMenu
     private const int MostPowers = 2;
 
     private static readonly PlayerStat[] Details =
-        [PlayerStat.Health, PlayerStat.Speed, PlayerStat.ColdResist, PlayerStat.Bag, PlayerStat.Axe, PlayerStat.Fuel, PlayerStat.Range];
+    [
+        PlayerStat.Health, PlayerStat.Speed, PlayerStat.ColdResist, PlayerStat.Bag,
+        PlayerStat.Axe, PlayerStat.Fuel, PlayerStat.Range,
+    ];
 
     private readonly List<Entity> highlights = [];
     private readonly Label selectedName;

@@ -53,5 +53,6 @@ public sealed class FittingRoom
         .Cylinder(1.15f, 0.16f, Palette.Timber, At(0f, -0.2f, 0f), sides: 14)
         .Cylinder(1f, 0.05f, Palette.Sapwood, At(0f, -0.05f, 0f), sides: 14));
 
-    private static Entity[] ByLevel(Func<int, Entity> wear) => [.. Enumerable.Range(0, Gear.Levels).Select(level => wear(level).Hidden())];
+    private static Entity[] ByLevel(Func<int, Entity> wear) =>
+        [.. Enumerable.Range(0, Gear.Levels).Select(level => wear(level).Hidden())];
 }

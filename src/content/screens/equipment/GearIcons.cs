@@ -14,7 +14,8 @@ public static class GearIcons
 
     public static Sprite[] Icons(this Equipments slot) => slot == Equipments.Pet
         ? [Glyphs.Paw]
-        : [.. Enumerable.Range(0, Gear.Levels).Select(level => ModelIcon.Of($"{slot} {level}", () => slot.Model(level), slot.BestYaw()))];
+        : [.. Enumerable.Range(0, Gear.Levels)
+            .Select(level => ModelIcon.Of($"{slot} {level}", () => slot.Model(level), slot.BestYaw()))];
 
     /// <summary>The turn that shows the piece best to a camera looking along +z.</summary>
     public static float BestYaw(this Equipments slot) => slot switch

@@ -11,7 +11,8 @@ public static class ShopParts
     public static SellUpgrade Shop => UiManager.Instance.sellUpgrade;
 
     /// <summary>A line with an icon, a title, the step from now to next and its price. It fills in the row's labels.</summary>
-    public static Button UpgradeCard(this UiElement parent, UpgradeData row, Sprite icon, string title, string effect, Sprite? currency = null)
+    public static Button UpgradeCard(
+        this UiElement parent, UpgradeData row, Sprite icon, string title, string effect, Sprite? currency = null)
     {
         Stack card = parent.Card().Padded(new Insets(12f, 4f, 12f, 9f));
         card.Icon(icon, 58f);

@@ -69,5 +69,6 @@ public static class ShopScreens
     }
 
     // Looks at a point to the lower right of the player, which keeps the player clear of the panel in any window.
-    private static Entity CloseUp(Entity player) => MapCamera.Framing(player, new Vector3(1.5f, 0f, 0f), CloseUpDistance, 42f).Entity;
+    private static Entity CloseUp(Entity player) =>
+        MapCamera.Framing(player, new Vector3(1.5f, 0f, 0f), CloseUpDistance, 42f).Entity;
 }

@@ -18,7 +18,8 @@ public sealed partial class Camp
 
     public BuildingMain Armory(Site site)
     {
-        BuildingMain armory = Building("Armory", site, Buildings.Armory, BuildingModels.Armory(), new(4.6f, 2.8f), Glyphs.Flame, "Armory");
+        BuildingMain armory = Building(
+            "Armory", site, Buildings.Armory, BuildingModels.Armory(), new(4.6f, 2.8f), Glyphs.Flame, "Armory");
         armory.tutoName = "ArmoryUnlock";
         Counter(armory, new ShopExchange { Opens = shop => shop.ButtonOpenFlameUpgrade() });
         return armory;
@@ -57,7 +58,8 @@ public sealed partial class Camp
     /// <summary>The name in saved keys, which all lands share.</summary>
     private string Unique(string name) => map.Land.Name.Replace(" ", "") + name;
 
-    private BuildingMain Building(string name, Site site, Buildings kind, Entity model, Vector2 footprint, Sprite icon, string purpose)
+    private BuildingMain Building(
+        string name, Site site, Buildings kind, Entity model, Vector2 footprint, Sprite icon, string purpose)
     {
         var building = new BuildingMain { building = kind };
         Raise(building, name, site, model, footprint, icon, purpose).market = building;
@@ -65,7 +67,8 @@ public sealed partial class Camp
     }
 
     /// <summary>Stands the structure on its site, and returns its pad.</summary>
-    private TriggerScript Raise(Unlockable structure, string name, Site site, Entity model, Vector2 footprint, Sprite icon, string purpose)
+    private TriggerScript Raise(
+        Unlockable structure, string name, Site site, Entity model, Vector2 footprint, Sprite icon, string purpose)
     {
         Entity root = map.Stand(Unique(name), site.At).With(structure);
         root.Adopt(model);
@@ -83,8 +86,11 @@ public sealed partial class Camp
     private static void Walls(Entity building, Vector2 footprint) => building.Child("Walls").Tagged(Tags.Building)
         .Add(new BoxCollider { Size = footprint.AtHeight(WallHeight), Center = Vector3.UnitY * WallHeight / 2f });
 
-    private static void Counter(BuildingMain building, ShopExchange exchange) => building.lockedObjs =
-        [.. building.lockedObjs, building.Entity.Child("Counter", PadOffset).StandingRoom(Pads.Radius * 0.8f).With(exchange).Hidden()];
+    private static void Counter(BuildingMain building, ShopExchange exchange)
+    {
+        Entity counter = building.Entity.Child("Counter", PadOffset).StandingRoom(Pads.Radius * 0.8f).With(exchange);
+        building.lockedObjs = [.. building.lockedObjs, counter.Hidden()];
+    }
 
     private BuildingMain Station(string name, Site site, Equipments slot, Entity yard, Place benchPlace, Vector2 footprint)
     {

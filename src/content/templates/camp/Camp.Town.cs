@@ -52,7 +52,7 @@ public sealed partial class Camp
         {
             anime = figure.Root.Get<Animator>(),
             carringThing = Load(figure),
-            speed = CampTable.WorkerSpeed + no * 0.12f,
+            speed = CampTable.WorkerSpeed + no * PaceSpread,
             minDisToStorage = UnloadDistance + 2f,
         });
     }

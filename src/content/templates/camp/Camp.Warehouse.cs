@@ -50,7 +50,8 @@ public sealed partial class Camp
     private Entity[] Grove(WareHouseMain warehouse, CollectableTypes kind, float side)
     {
         const float StandOff = 1.35f;
-        Entity grove = warehouse.Entity.Child(kind.Key() + " grove").Hidden(), round = warehouse.Entity.Child(kind.Key() + " round");
+        Entity grove = warehouse.Entity.Child(kind.Key() + " grove").Hidden();
+        Entity round = warehouse.Entity.Child(kind.Key() + " round");
         warehouse.lockedObjs = [.. warehouse.lockedObjs, grove];
         round.Child("Rest", Doorstep.WithX(Doorstep.X * side));
         for (int i = 0; i < NodesInGrove; i++)

@@ -7,6 +7,9 @@ public sealed partial class Camp
     private const float WorkerReach = 1.4f;
     private const float OverHead = 2.4f;
 
+    /// <summary>Each worker is a little faster than the last, or those who share a path would walk inside one another.</summary>
+    private const float PaceSpread = 0.14f;
+
     private static readonly Clip Melt = Clips.Once(nameof(Melt), 2.4f)
         .Track(Clip.Self, Channel.Scale, phase => Vector3.Lerp(Vector3.One, new Vector3(0.9f, 0.15f, 0.9f), phase));
 
@@ -26,7 +29,8 @@ public sealed partial class Camp
         Figure figure = WorkerFigures.Build(workers, _ => tool.BoatHit());
         root.Adopt(figure.Root);
         figure.Hand.Add(tool);
-        Entity ice = root.Child("Ice").Tagged(Tags.Npc).With(new CapsuleCollider { Radius = 0.7f, Height = 2.4f, Center = Vector3.UnitY });
+        Entity ice = root.Child("Ice").Tagged(Tags.Npc)
+            .With(new CapsuleCollider { Radius = 0.7f, Height = 2.4f, Center = Vector3.UnitY });
         ice.Bubble(Vector3.UnitY * (OverHead + 0.3f)).Bobbing(4f).Text("Help!", 24f).Bold = true;
         Stack choices = root.Bubble(Vector3.UnitY * OverHead).PoppingIn();
 
@@ -37,7 +41,7 @@ public sealed partial class Camp
             work = tool,
             storage = warehouse.Entity,
             thingToCollect = warehouse.inventorys[workers++ % warehouse.inventorys.Length].collectable,
-            speed = CampTable.WorkerSpeed,
+            speed = CampTable.WorkerSpeed + workers * PaceSpread,
             Range = CampTable.WorkerReach,
             waitingTime = CampTable.WorkerPause,
             minDisToStorage = UnloadDistance,

@@ -63,7 +63,9 @@ public sealed partial class SellUpgrade
         Hub.pellumSdk.SendFireBaseRvEvent("ResourceAll");
     }
 
-    /// <summary>Leaves the kind's row as the only way to sell, and makes it pulse. Without any of the kind, all rows stay open.</summary>
+    /// <summary>
+    /// Leaves the kind's row as the only way to sell, and makes it pulse. Without any of the kind, all rows stay open.
+    /// </summary>
     public void ForceUiForTuto(CollectableTypes _name)
     {
         if (Array.Find(allResources, row => row.name == _name && row.amountCanSell > 0) is not { } wanted)

@@ -1,6 +1,8 @@
 namespace Thawline.Game;
 
-/// <summary>One of the nine stats: its saved keys, where it takes effect, and the range in which the game can be played.</summary>
+/// <summary>
+/// One of the nine stats: its saved keys, where it takes effect, and the range in which the game can be played.
+/// </summary>
 public sealed class PlayerStat
 {
     public static readonly PlayerStat Speed = new("Speed", usual: 3f, least: 1f, most: 6f)
@@ -71,7 +73,8 @@ public sealed class PlayerStat
         RemoteBase = () => RemoteConfigValues.stats_mining_speed,
     };
 
-    public static readonly IReadOnlyList<PlayerStat> All = [Speed, Bag, Fuel, FuelStrength, Range, Spread, Health, ColdResist, Axe];
+    public static readonly IReadOnlyList<PlayerStat> All =
+        [Speed, Bag, Fuel, FuelStrength, Range, Spread, Health, ColdResist, Axe];
 
     private readonly float usual;
     private readonly float least;

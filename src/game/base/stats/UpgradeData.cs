@@ -59,7 +59,8 @@ public sealed class UpgradeData
     public void CopyValues(UpgradeData other)
     {
         (startPrice, IncrPrice, incType, price) = (other.startPrice, other.IncrPrice, other.incType, other.price);
-        (incAmount, incAmountType, curAmount, nextAmount) = (other.incAmount, other.incAmountType, other.curAmount, other.nextAmount);
+        (incAmount, incAmountType, curAmount, nextAmount) =
+            (other.incAmount, other.incAmountType, other.curAmount, other.nextAmount);
     }
 
     public void ShowValues()

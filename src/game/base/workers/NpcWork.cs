@@ -24,7 +24,8 @@ public sealed class NpcWork : Component
         {
             hit = 0;
             if (main.TryCarry(thingToCollect))
-                InventoryManager.instance.CollectDoubleJump(thingToCollect, target, node.GetRandBreakPoint(), Entity, true, false, 1);
+                InventoryManager.instance.CollectDoubleJump(
+                    thingToCollect, target, node.GetRandBreakPoint(), Entity, true, false, 1);
             node.Damage();
         }
         node.MakeItVibrate();

@@ -53,7 +53,9 @@ public abstract class Worker : Component
         return storeFull;
     }
 
-    /// <summary>Counts the pause, and tells when it has just ended. A locked warehouse keeps the worker waiting at its door.</summary>
+    /// <summary>
+    /// Counts the pause, and tells when it has just ended. A locked warehouse keeps the worker waiting at its door.
+    /// </summary>
     protected bool CountPause()
     {
         time += Clock.Delta;

@@ -77,7 +77,8 @@ public sealed partial class EquipmentSystem
             bool shown = i < selected.upgradeAmount.Length;
             selectDetailsImgs[i].Entity.Parent!.SetActive(shown);
             if (shown)
-                (selectDetailsImgs[i].Sprite, selectDetailsTxts[i].Text) = (selected.upgradeIcon[i], StatText.Of(selected.upgradeAmount[i]));
+                (selectDetailsImgs[i].Sprite, selectDetailsTxts[i].Text) =
+                    (selected.upgradeIcon[i], StatText.Of(selected.upgradeAmount[i]));
         }
 
         GameManager tuning = GameManager.instance;

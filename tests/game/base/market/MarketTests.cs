@@ -50,7 +50,8 @@ public sealed class MarketTests
     {
         using Driver game = Camps.Open(("2tutoDone", 0), ("Coal", 6), ("Wood", 4)).AtStep("SellCoal").Resume();
         string[] Offered() =>
-            [.. game.PressableButtons().Select(button => button.Entity.Name).Where(name => name.Split(' ') is ["Sell" or "Buy", not "tab", ..])];
+            [.. game.PressableButtons().Select(button => button.Entity.Name)
+                .Where(name => name.Split(' ') is ["Sell" or "Buy", not "tab", ..])];
         game.Visit(Sites.Market);
         Assert.Equal(["Sell Coal"], Offered());
 

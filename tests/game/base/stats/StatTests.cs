@@ -98,7 +98,8 @@ public sealed class StatTests
             "upgrade_incamount_speed", "upgrade_incamount_bag",
         ];
         File.WriteAllText(
-            Path.Combine(game.DataFolder, "remote-values.json"), $"{{{string.Join(',', keys.Select(key => $"\"{key}\":{nonsense}"))}}}");
+            Path.Combine(game.DataFolder, "remote-values.json"),
+            $"{{{string.Join(',', keys.Select(key => $"\"{key}\":{nonsense}"))}}}");
         game.Resume();
         Camps.Shop.ButtonUpgrade("Speed");
         Camps.Shop.ButtonUpgrade("Bag");

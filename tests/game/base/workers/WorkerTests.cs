@@ -43,7 +43,9 @@ public sealed class WorkerTests
     [Fact]
     public void TheLessonsFromFeedingToTheWarehouseCanBeFollowedAcrossARestart()
     {
-        using Driver game = Open(("2tutoDone", 0), ("Meat", 1)).AtStep("NPCHungry").Resume();
+        using Driver game = Open(("2tutoDone", 0), ("Meat", 1), ("rateCounter", 1), ("NoAds", 1));
+        StoredTime.Write("DailyReward", Clock.UtcNow);
+        game.AtStep("NPCHungry").Resume();
         static bool At(string step) => UiManager.Instance.tutorial.IsthisTuto(step);
         game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 3f));
         game.WalkTo(Worker.Entity.Position.XZ(), near: 1f);
@@ -115,5 +117,6 @@ public sealed class WorkerTests
         Assert.All(Tent().lodgers, lodger => Assert.True(lodger.IsActive));
     }
 
-    private static Driver Open(params (string, object)[] saved) => Camps.Open([("LandingCover", 5), ("QuarryCover", 0), .. saved]);
+    private static Driver Open(params (string, object)[] saved) =>
+        Camps.Open([("LandingCover", 5), ("QuarryCover", 0), .. saved]);
 }

@@ -51,8 +51,10 @@ public sealed class EquipmentTests
     [Fact]
     public void EveryPriceFitsTheFirstBag()
     {
-        foreach (Func<Equipments, Collections[]> land in (Func<Equipments, Collections[]>[])[EquipmentTable.WreckShore, EquipmentTable.CrystalReach])
-            Assert.All(Enum.GetValues<Equipments>(), slot => Assert.InRange(land(slot).Sum(need => need.values.Max()), 0, 100));
+        Equipments[] slots = Enum.GetValues<Equipments>();
+        Assert.All(
+            slots.Select(EquipmentTable.WreckShore).Concat(slots.Select(EquipmentTable.CrystalReach)),
+            price => Assert.InRange(price.Sum(need => need.values.Max()), 0, 100));
     }
 
     [Fact]
@@ -62,7 +64,8 @@ public sealed class EquipmentTests
         game.TapButton("Equipment");
         game.TapButton("Slot Axe");
         Assert.False(Camps.CanSteer);
-        Assert.Equal([Outfit.allAxes[2], Outfit.allCoats[^1]], Outfit.allAxes.Concat(Outfit.allCoats).Where(model => model.IsActive));
+        Assert.Equal([Outfit.allAxes[2], Outfit.allCoats[^1]],
+            Outfit.allAxes.Concat(Outfit.allCoats).Where(model => model.IsActive));
         Assert.Equal("1.3", Outfit.allDetails[4].Text);
 
         game.TapButton("Pet 4");
