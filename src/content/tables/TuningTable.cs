@@ -7,8 +7,8 @@ public static class TuningTable
     {
         isCenterScene = land.IsTown,
 
-        // The melted patch: its length ahead of the player, and its width. The flame's ray reaches four widths.
-        drawerSize = new Vector3(3.4f, 1f, 1.6f),
+        // The melted patch: its length and its width.
+        drawerSize = new Vector3(4.2f, 1f, 2f),
 
         collectTime = 0.6f,
         iceMeltSpeed = 45f,

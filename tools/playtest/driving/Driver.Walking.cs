@@ -6,10 +6,13 @@ public sealed partial class Driver
 
     public IdlePlayerController Player => UiManager.Instance.playerControler;
 
+    /// <summary>Where the joystick is pressed, as a share of the window.</summary>
+    public Vector2 Thumb { get; set; } = new(0.5f, 0.45f);
+
     /// <summary>Holds the joystick towards a direction on the map for one frame, pressing it first if need be.</summary>
     public void Steer(Vector2 direction)
     {
-        Vector2 thumb = Host.ScreenSize * new Vector2(0.5f, 0.45f);
+        Vector2 thumb = Host.ScreenSize * Thumb;
         if (!Host.Input.PointerDown)
             Press(thumb);
         DragController stick = UiManager.Instance.dragController;

@@ -5,6 +5,8 @@ internal static class PlayerShots
 {
     private const float Close = 0.42f;
 
+    private static readonly Vector2 ColdHeart = new(34f, 45f);
+
     public static void Take(Shoot shoot)
     {
         IntoTheCold(shoot);
@@ -12,21 +14,19 @@ internal static class PlayerShots
         Powers(shoot);
     }
 
-    private static Driver Begin(Shoot shoot)
+    private static Driver Begin(Shoot shoot, int cover, Action? save = null)
     {
-        Driver game = shoot.Open(SceneIndex.WreckShore);
-        UiManager.Instance.Play();
-        game.Run(1.5f);
-        game.RunUntil(() => !UiManager.Instance.tutorial.cameraSet);
-        return game;
+        Driver game = shoot.Open(SceneIndex.WreckShore).Lit(WreckShore.Sites.Land, cover).AtStep(null).Undisturbed();
+        game.Thumb = new Vector2(0.12f, 0.25f);
+        save?.Invoke();
+        return game.Resume();
     }
 
     private static void IntoTheCold(Shoot shoot)
     {
-        Driver game = Begin(shoot);
-        shoot.Take("start");
-        game.Steer(Vector2.UnitX, 2.2f);
-        game.Steer(Vector2.One, 1f);
+        Driver game = Begin(shoot, cover: 1);
+        game.Steer(new Vector2(1f, 0.3f), 2f);
+        game.Steer(new Vector2(1f, -0.4f), 1f);
         shoot.Take("trench");
         shoot.Strip("melting", seconds: 0.8f, crop: Close);
         game.Release();
@@ -38,11 +38,12 @@ internal static class PlayerShots
 
     private static void Chopping(Shoot shoot)
     {
-        Driver game = Begin(shoot);
-        TakeDamage tree = Scenes.Root.FindAll<TakeDamage>().Where(node => node.IsRunning)
-            .MinBy(node => node.Entity.DistanceTo(game.Player.Entity))!;
-        tree.Entity.Position = game.Player.startPos + new Vector3(2.6f, 0f, 0.6f);
-        game.Steer(Vector2.UnitX, 0.3f);
+        Driver game = Begin(shoot, cover: 4);
+        Entity tree = Entity.WithTag(Tags.Objects)
+            .Where(node => node.Get<TakeDamage>().collectableTypes == CollectableTypes.Wood)
+            .MinBy(game.Player.Entity.DistanceTo)!;
+        game.StandAt(tree.Position + Vector3.UnitX * 2.2f);
+        game.Steer(-Vector2.UnitX, 0.2f);
         game.Release();
         game.RunUntil(() => game.Player.isCutting);
         game.Run(0.85f);
@@ -51,22 +52,31 @@ internal static class PlayerShots
 
     private static void Powers(Shoot shoot)
     {
-        Driver game = Begin(shoot);
-        RvAdsMain offers = UiManager.Instance.rvAdsMain;
-        foreach (PowerTypes power in new[] { PowerTypes.Flame, PowerTypes.Magnet, PowerTypes.Capacity })
-            offers.CollectPowerMeteor(power, default);
-        game.Steer(Vector2.UnitX, 2.5f);
-        shoot.Take("powers");
+        Outing(shoot, "powers", offers =>
+        {
+            foreach (PowerTypes power in new[] { PowerTypes.Flame, PowerTypes.Magnet, PowerTypes.Capacity })
+                offers.CollectPowerMeteor(power, default);
+        });
+        foreach (AnimalType animal in new[] { AnimalType.Moose, AnimalType.HoverBoard })
+            Outing(shoot, $"riding-{animal}", offers => offers.CollectPowerMeteor(PowerTypes.Speed, animal));
+        Outing(shoot, "shovel", _ => shoot.Game.Player.SetShovel(true));
+        Outing(shoot, "veteran", _ => { }, () =>
+        {
+            foreach (string stat in new[] { "Fuel", "Health", "Speed", "Range", "Spread" })
+                Prefs.SetInt(stat + "Level", Gear.Levels - 1);
+            foreach (string stat in new[] { "Range", "Spread" })
+                Prefs.SetFloat(stat, 2.25f);
+        });
+    }
 
-        game = Begin(shoot);
-        UiManager.Instance.rvAdsMain.CollectPowerMeteor(PowerTypes.Speed, AnimalType.Moose);
+    // Sets out into the cold heart of the land.
+    private static void Outing(Shoot shoot, string name, Action<RvAdsMain> prepare, Action? save = null)
+    {
+        Driver game = Begin(shoot, cover: 1, save);
+        prepare(UiManager.Instance.rvAdsMain);
         game.Run(2f);
-        game.Steer(Vector2.UnitX, 1.5f);
-        shoot.Take("riding");
-
-        game = Begin(shoot);
-        game.Player.SetShovel(true);
-        game.Steer(Vector2.UnitX, 0.3f);
-        shoot.Strip("shovel", seconds: 3f, crop: Close);
+        game.StandAt(ColdHeart.AtHeight(Land.GroundY));
+        game.Steer(new Vector2(-1f, -0.2f), 2f);
+        shoot.Take(name);
     }
 }

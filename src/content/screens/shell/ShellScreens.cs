@@ -27,7 +27,7 @@ public static class ShellScreens
         map.Ui.timeStamp = map.Managers.Add(RatingPrompt.Build(screens));
         map.Ui.ConfirmationScreen = map.Managers.Add(Prompts.Confirmation(screens));
         map.Ui.updateGameScreen = Prompts.Update(map.Tuning, screens);
-        SurvivalHud.InstallWeather(map, screens);
+        SurvivalHud.InstallFrost(map, screens);
     }
 
     /// <summary>Comes after the player, whom the bars follow.</summary>

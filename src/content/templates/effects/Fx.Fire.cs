@@ -4,7 +4,7 @@ public static partial class Fx
 {
     /// <summary>The flame power's jet, along +z.</summary>
     public static Template PowerFlame =>
-        field ??= Jet(nameof(PowerFlame), 1.1f, Color.Hex(0xD8FBFF), Palette.Sky, Color.Hex(0x6A4DF0));
+        field ??= Jet(nameof(PowerFlame), 0.9f, Color.Hex(0xD8FBFF), Palette.Sky, Color.Hex(0x6A4DF0));
 
     /// <summary>A small jet along +z, about two units long.</summary>
     public static Template DragonFlame =>
@@ -63,7 +63,7 @@ public static partial class Fx
     /// <summary>A flamethrower's jet along +z, about four units long, fuller and hotter with each level.</summary>
     public static Template FlameJet(int level) => Jet(
         nameof(FlameJet),
-        0.9f + 0.06f * level,
+        0.88f + 0.02f * level,
         Palette.FlameCore.Lighter(0.12f * level),
         Color.Lerp(Palette.Ember, Palette.Coin, 0.08f * level),
         Color.Lerp(Color.Hex(0xF2542D), Color.Hex(0xF0307A), 0.16f * level));

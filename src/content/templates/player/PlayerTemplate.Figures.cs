@@ -54,9 +54,10 @@ public static partial class PlayerTemplate
         const float BallRadius = 0.38f;
 
         Entity shovel = ground.Child("Shovel", At(0f, 0f, ride is null ? 0f : 1.2f)).Hidden();
-        shovel.Show(Gear.Shovel, At(0f, 0.82f, 0.62f).Turned(118f, 0f, 0f).Scaled(0.85f));
-        Entity blade = shovel.Child("Blade", At(0f, 0.35f, 1.6f).Turned(BallTilt, 0f, 0f));
-        Entity ball = blade.Show(Meshes.Shared(m => m.Rock(BallRadius, Palette.Snow, seed: 3, sides: 8)));
+        shovel.Show(Gear.Shovel, At(0f, 0.88f, 0.62f).Turned(104f, 0f, 0f).Scaled(0.85f));
+        Entity blade = shovel.Child("Blade", At(0f, 0.45f, 1.6f).Turned(BallTilt, 0f, 0f));
+        Entity ball = blade.Show(Meshes.Shared(m => m.Rock(BallRadius, Color.Lerp(Palette.Snow, Palette.Ice, 0.4f), seed: 3,
+            sides: 8)));
         ParticleEmitter spray = shovel.Emit(Fx.SnowSpray, At(0f, 0.5f, 1.8f), plays: false);
         return shovel.With(new ShovelMain
         {

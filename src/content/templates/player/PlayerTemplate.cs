@@ -11,10 +11,10 @@ public static partial class PlayerTemplate
     private const float AxeReach = 2.2f;
 
     /// <summary>The ray is as long as the jet looks.</summary>
-    private const float RayInWidths = 2f;
+    private const float RayInWidths = 2.4f;
 
     /// <summary>How far ahead of the player the melted patch is centred, as a share of its length.</summary>
-    private const float PatchAhead = 0.33f;
+    private const float PatchAhead = 0.37f;
 
     /// <summary>Builds a player who stands at the spot, facing the camera.</summary>
     public static IdlePlayerController Build(Entity parent, Vector3 spot, DragController joystick, LevelBounds bounds)
@@ -40,26 +40,27 @@ public static partial class PlayerTemplate
         return player;
     }
 
-    private static IdlePlayerController Controller(SetPlayerData figure, DragController joystick, LevelBounds bounds,
-        Entity magnet) => new()
-    {
-        DragObject = joystick,
-        boundLevel = bounds,
-        speedPlayer = WalkingSpeed,
-        Range = AxeReach,
-        rotatingObject = figure.rotatingObject,
-        stateAnimations = figure.stateAnimations,
-        working = figure.working,
-        snowJacket = figure.snowJacket,
-        simpleJacket = figure.simpleJacket,
-        allCoats = figure.allCoats,
-        allBags = figure.allBags,
-        allAxes = figure.allAxes,
-        allBoots = figure.allBoots,
-        shovel = figure.shovel,
-        fuelCan = figure.fuelCan,
-        magnet = magnet,
-    };
+    private static IdlePlayerController Controller(
+        SetPlayerData figure, DragController joystick, LevelBounds bounds, Entity magnet) =>
+        new()
+        {
+            DragObject = joystick,
+            boundLevel = bounds,
+            speedPlayer = WalkingSpeed,
+            Range = AxeReach,
+            rotatingObject = figure.rotatingObject,
+            stateAnimations = figure.stateAnimations,
+            working = figure.working,
+            snowJacket = figure.snowJacket,
+            simpleJacket = figure.simpleJacket,
+            allCoats = figure.allCoats,
+            allBags = figure.allBags,
+            allAxes = figure.allAxes,
+            allBoots = figure.allBoots,
+            shovel = figure.shovel,
+            fuelCan = figure.fuelCan,
+            magnet = magnet,
+        };
 
     private static Entity AddMagnet(Entity root)
     {

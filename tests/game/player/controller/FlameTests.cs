@@ -38,7 +38,7 @@ public sealed class FlameTests : PlayerStage
         Game.Steer(Vector2.UnitX, 0.1f);
         Game.Release();
         StepIntoTheCold();
-        EnemyMain enemy = Scenes.Root.FindAll<EnemyMain>().First(each => each.IsRunning);
+        EnemyMain enemy = Scenes.Root.FindAll<EnemyMain>().Last(each => each.IsRunning);
         enemy.Enabled = false;
         enemy.Entity.Position = Player.Entity.Position + Vector3.UnitX * distance;
 

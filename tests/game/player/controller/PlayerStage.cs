@@ -1,13 +1,16 @@
 namespace Thawline.Tests;
 
-/// <summary>A new game on the first land, under way, with the saved stats loaded and the player in the first warm zone.</summary>
+/// <summary>A new game on the first land, under way, with nothing in the player's way round the first warm zone.</summary>
 public abstract class PlayerStage : IDisposable
 {
+    private const float Clearing = 20f;
+
     protected PlayerStage()
     {
-        UiManager.Instance.Play();
-        Game.Run(1.5f);
-        Game.RunUntil(() => !Hub.tutorial.cameraSet && Player.isCoverd);
+        Game.Resume(bare: true);
+        foreach (Collider obstacle in Scenes.Root.FindAll<Collider>()
+            .Where(each => each.Entity.DistanceTo(Player.Entity) < Clearing))
+            obstacle.Enabled &= obstacle.Is(Tags.Mask) || obstacle.Entity.IsUnder(Player.Entity);
     }
 
     protected static UiManager Hub => UiManager.Instance;

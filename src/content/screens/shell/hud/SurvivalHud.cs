@@ -1,24 +1,21 @@
 namespace Thawline.Content;
 
-/// <summary>How the cold shows: bars round the player, weather before the camera and frost on the window.</summary>
+/// <summary>How the cold shows: bars round the player and frost on the window.</summary>
 internal static class SurvivalHud
 {
     /// <summary>The fuel stat sizes its bar in units far larger than suit the player's side.</summary>
     private const float TankScale = 0.3f;
 
-    /// <summary>How much nearer to the camera than the player the weather is.</summary>
-    private const float WeatherLead = 5f;
+    /// <summary>The tanks stand above the line of the flame.</summary>
+    private const float TankFoot = 30f;
 
     private static readonly Vector2 TankSize = new(45f, 300f);
 
-    public static void InstallWeather(Map map, Entity screens)
+    public static void InstallFrost(Map map, Entity screens)
     {
         Picture frost = screens.Screen("Frost", UiOrder.Frost).Image(FrostArt.Veil).Covering().Tinted(Color.White.WithAlpha(0f));
         frost.Put(new FrostFerns(frost)).Covering();
         map.Ui.camFrostImg = frost;
-        Place overhead = At(0f, 0f, MapCamera.Distance - WeatherLead).Turned(-MapCamera.Pitch, 0f, 0f);
-        map.Ui.partCamFrost = map.Camera.Entity.Emit(Fx.FallingSnow, overhead).Entity.Hidden();
-        map.Ui.partCamLeaf = map.Camera.Entity.Emit(Fx.DriftingLeaves, overhead).Entity.Hidden();
     }
 
     public static void InstallBars(Map map)
@@ -36,7 +33,7 @@ internal static class SurvivalHud
 
     private static (Picture Fill, Entity Frame) Tank(Canvas canvas, string name, float x, Color color, Sprite icon)
     {
-        UiRect stand = canvas.Box(name: $"{name} stand").CenteredOn(Anchor.Center, x, -34f);
+        UiRect stand = canvas.Box(name: $"{name} stand").CenteredOn(Anchor.Center, x, TankFoot);
         stand.Entity.LocalScale = new Vector3(TankScale);
         UiRect tank = stand.Box(TankSize.X, TankSize.Y, name).Pinned(Anchor.Bottom).Hidden();
         tank.Image(Skins.Pill).Tinted(Palette.Ink).Covering(-10f);
