@@ -8,7 +8,7 @@ internal static class EffectShots
         Template[] streams =
         [
             Fx.FlameJet(0), Fx.FlameJet(Gear.Levels - 1), Fx.PowerFlame, Fx.DragonFlame, Fx.FrozenSputter, Fx.Fire(), Fx.Fire(2f),
-            Fx.Smoke, Fx.Steam, Fx.Sparks, Fx.MeteorTrail, Fx.Sparkle, Fx.SnowSpray, Fx.BagFull, Fx.ZoneGrowth,
+            Fx.Smoke, Fx.Steam, Fx.Sparks, Fx.MeteorTrail, Fx.Sparkle, Fx.SnowSpray, Fx.BagFull,
         ];
         Template[] bursts =
         [
@@ -23,6 +23,11 @@ internal static class EffectShots
         }
         Stage(shoot, bursts, new Studio { Spacing = 8f, Pitch = 50f, Columns = 4 }, 0.1f).Run(0.08f);
         shoot.Strip("bursts", seconds: 0.6f, frames: 4, columns: 2);
+
+        Driver game = shoot.Open(SceneIndex.WreckShore).Lit(WreckShore.Sites.Land, 2).AtStep(null).Undisturbed().Resume();
+        game.CompleteLevel(Headstart.Find<CenterPoint>(WreckShore.Sites.Landing.Name));
+        game.Run(1f);
+        shoot.Strip("zone-growth", seconds: 4f, frames: 4, columns: 2);
     }
 
     private static Driver Stage(Shoot shoot, Template[] effects, Studio studio, float height) => shoot.Open(root =>

@@ -5,7 +5,7 @@ internal static class PlayerShots
 {
     private const float Close = 0.42f;
 
-    private static readonly Vector2 ColdHeart = new(34f, 45f);
+    private static readonly Vector2 Road = new(37f, 23f);
 
     public static void Take(Shoot shoot)
     {
@@ -26,7 +26,7 @@ internal static class PlayerShots
     {
         Driver game = Begin(shoot, cover: 1);
         game.Steer(new Vector2(1f, 0.3f), 2f);
-        game.Steer(new Vector2(1f, -0.4f), 1f);
+        game.Steer(new Vector2(1f, 0.1f), 0.6f);
         shoot.Take("trench");
         shoot.Strip("melting", seconds: 0.8f, crop: Close);
         game.Release();
@@ -69,14 +69,15 @@ internal static class PlayerShots
         });
     }
 
-    // Sets out into the cold heart of the land.
+    // Sets out along a snowed-in road.
     private static void Outing(Shoot shoot, string name, Action<RvAdsMain> prepare, Action? save = null)
     {
         Driver game = Begin(shoot, cover: 1, save);
         prepare(UiManager.Instance.rvAdsMain);
         game.Run(2f);
-        game.StandAt(ColdHeart.AtHeight(Land.GroundY));
-        game.Steer(new Vector2(-1f, -0.2f), 2f);
+        game.Steer(-Vector2.UnitX, 0.1f);
+        game.StandAt(Road.AtHeight(Land.GroundY), seconds: 0f);
+        game.Steer(new Vector2(-1f, -0.2f), 1.6f);
         shoot.Take(name);
     }
 }

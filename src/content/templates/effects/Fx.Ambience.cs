@@ -20,7 +20,7 @@ public static partial class Fx
     /// <summary>The front of a growing warm zone: a ring one unit across, to be scaled to the zone's size.</summary>
     public static Template ZoneGrowth => field ??= Of(nameof(ZoneGrowth),
         (OnRim(Plume(Color.White, 0.7f)) with { Rate = 70f, Life = (0.7f, 1.1f), Size = (1.2f, 1.9f) }, default),
-        (OnRim(Blaze) with { Material = ParticleArt.Tongue, Rate = 260f, Life = (0.35f, 0.6f), Angle = (-15f, 15f) }, default),
+        (OnRim(Blaze) with { Material = ParticleArt.Tongue, Rate = 380f, Life = (0.35f, 0.6f), Angle = (-15f, 15f) }, default),
         (OnRim(Stars(Palette.Coin, Palette.Grass)) with { Material = ParticleArt.Glint, Rate = 60f, Speed = (4f, 8f) }, default));
 
     /// <summary>Snowfall over the whole view. Put it level, a few units above the ground at the view's centre.</summary>
@@ -67,7 +67,7 @@ public static partial class Fx
         Shape = EmitterShape.Ring,
         Extent = new Vector3(0.5f),
         Spread = 15f,
-        Speed = (1.5f, 3f),
+        Speed = (3f, 5f),
         Spin = (-30f, 30f),
     };
 }

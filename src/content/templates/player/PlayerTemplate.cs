@@ -22,6 +22,7 @@ public static partial class PlayerTemplate
         Entity root = parent.Child("Player", spot).Tagged(Tags.Player);
         Entity stage =
             root.Child("Model", default(Place).Scaled(ModelScale)).Child("Figures", default(Place).Scaled(1f / ModelScale));
+        root.Child(nameof(Overhead));
         var tint = new Material();
         var figure = new PlayerFigure(tint);
         SetPlayerData onFoot = AddFigure(stage, root, figure, ride: null);

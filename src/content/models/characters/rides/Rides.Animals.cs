@@ -5,7 +5,7 @@ namespace Thawline.Content;
 public static partial class Rides
 {
     private static readonly Color Tawny = Color.Hex(0xE0A04E);
-    private static readonly Color MooseBrown = Color.Hex(0x6F4A33);
+    private static readonly Color MooseBrown = Color.Hex(0xB8946F);
     private static readonly Color HuskyGrey = Color.Hex(0x66728C);
 
     /// <summary>Long and low; it bounds.</summary>
@@ -56,7 +56,7 @@ public static partial class Rides
     private static Mesh MooseHead => Meshes.Shared(m => m
         .Beam(new Vector3(0f, -0.15f, -0.15f), new Vector3(0f, 0.3f, 0.35f), 0.32f, MooseBrown, sides: 6)
         .RoundedBox(new Vector3(0.54f, 0.52f, 0.6f), 0.1f, MooseBrown, At(0f, 0.38f, 0.42f))
-        .Muzzle(new Vector3(0.5f, 0.44f, 0.5f), At(0f, 0.26f, 0.88f), Palette.Earth)
+        .Muzzle(new Vector3(0.5f, 0.44f, 0.5f), At(0f, 0.26f, 0.88f), Palette.Bark)
         .Eyes(At(0.2f, 0.55f, 0.68f), Palette.Ink)
         .Mirrored(side => side.Group(At(0.2f, 0.62f, 0.38f).Turned(0f, 0f, 20f), _ => side
             .Prism([new(0f, -0.06f), new(0f, 0.06f), new(0.6f, 0.34f), new(0.9f, 0.1f), new(0.75f, -0.26f)], 0.08f,

@@ -21,7 +21,7 @@ internal static class SurvivalHud
     public static void InstallBars(Map map)
     {
         UiManager hub = map.Ui;
-        Canvas canvas = map.Player.Entity.WorldCanvas(Vector3.UnitY, "Bars");
+        Canvas canvas = map.Player.Entity.Overhead().WorldCanvas(Vector3.UnitY, "Bars");
         canvas.SortOrder = 1;
 
         Bar health = canvas.Bar(Palette.Warning, 92f, 18f).CenteredOn(Anchor.Center, 4f, 88f).Named("Health").Hidden();
