@@ -12,7 +12,8 @@ internal static class EffectShots
         ];
         Template[] bursts =
         [
-            Fx.ChopChips, Fx.SnowPuff, Fx.Hit, Fx.Upgrade, Fx.GrandUpgrade, Fx.Unlock, Fx.GiftSpawn, Fx.GiftCollect,
+            Fx.Chips(Palette.Sapwood, Palette.Bark),
+            Fx.SnowPuff, Fx.Hit, Fx.Upgrade, Fx.GrandUpgrade, Fx.Unlock, Fx.GiftSpawn, Fx.GiftCollect,
             Fx.Confetti, Fx.MeteorImpact,
         ];
         foreach (bool warm in new[] { false, true })

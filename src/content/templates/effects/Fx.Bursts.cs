@@ -2,9 +2,6 @@ namespace Thawline.Content;
 
 public static partial class Fx
 {
-    /// <summary>Splinters from an axe.</summary>
-    public static Template ChopChips => field ??= Chips(Palette.Sapwood, Palette.Timber, Palette.Bark);
-
     public static Template SnowPuff => field ??= Of(nameof(SnowPuff),
         (Cloud(Palette.Snow), Up(0.3f)),
         (Debris(Palette.Snow, Palette.Ice) with { Mesh = ParticleArt.Clod }, Up(0.3f)));

@@ -9,12 +9,6 @@ public static class ParticleArt
     public static readonly Material Puff = Paint(nameof(Puff),
         p => Edge(p.Length() - 0.84f - 0.06f * MathF.Cos(Angle(p) * 5f), 0.1f), shade: 0.05f);
 
-    /// <summary>A soft round haze.</summary>
-    public static readonly Material Haze = Paint(nameof(Haze), Falloff);
-
-    /// <summary>The same haze, added as light.</summary>
-    public static readonly Material Glow = new() { Shading = Shading.Additive, Texture = Haze.Texture };
-
     public static readonly Material Dot = Paint(nameof(Dot), p => Edge(p.Length() - 0.75f, 0.2f));
 
     /// <summary>A dot with a darker rim, which shows against snow.</summary>
@@ -54,8 +48,6 @@ public static class ParticleArt
     private static float Angle(Vector2 point) => MathF.Atan2(point.X, point.Y);
 
     private static float Edge(float distance, float softness = 0.04f) => 1f - Maths.SmoothStep(-softness, softness, distance);
-
-    private static float Falloff(Vector2 point) => 1f - Maths.SmoothStep(0f, 1f, point.Length());
 
     // The coverage is given from -1 to 1 on both axes, y up.
     private static Material Paint(string name, Func<Vector2, float> coverage, float shade = 0f) => new()
