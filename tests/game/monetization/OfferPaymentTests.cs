@@ -41,12 +41,10 @@ public sealed class OfferPaymentTests
         using Driver game = Town().OnAdapter();
         for (int take = 1; take <= 2; take++)
         {
-            Func<bool> granted = Take(game, "meteor");
+            Take(game, "meteor");
             game.WatchAd();
-            Assert.True(granted());
-            game.Run(5f);
+            Assert.Equal(150 * take, Headstart.Held(Iron));
         }
-        Assert.Equal(300, Headstart.Held(Iron));
     }
 
     [Fact]
@@ -81,10 +79,10 @@ public sealed class OfferPaymentTests
                 Visit(game, "Magnet box", "Take power");
                 return () => GameManager.instance.isMagnet;
             case "stand":
-                Visit(game, "FlameThrower stand", "Take power");
+                Visit(game, "FlameThrower offer", "Take power");
                 return () => game.Player.flam.isFlamePower;
             case "ride":
-                Visit(game, "SkateBoard stand", "Take power");
+                Visit(game, "SkateBoard offer", "Take power");
                 return () => game.Player.OnRide(AnimalType.SkateBoard).Entity.IsActive;
             case "quick ride":
                 game.TapButton("Quick ride");
@@ -94,7 +92,10 @@ public sealed class OfferPaymentTests
                 return () => UiManager.Instance.petMain.rvPetNo == PetTable.Seal.Number;
             case "meteor":
                 int iron = Headstart.Held(Iron);
-                Offers.SpawnTestMeteorRvAds(Iron, 120);
+                Offers.CloseMeteorRvAds(tapped: true);
+                Offers.powerStartsFrom = 0;
+                game.Run(21f);
+                Offers.SpawnMeteorRvAds(Iron, 120);
                 game.Run(8f);
                 game.TapButton("Flying meteor");
                 return () => Headstart.Held(Iron) == iron + 150;

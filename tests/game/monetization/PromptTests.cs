@@ -5,7 +5,7 @@ namespace Thawline.Tests;
 
 public sealed class PromptTests
 {
-    /// <summary>The buttons by which panels are left.</summary>
+    /// <summary>The buttons by which panels are left, in the order they are tried.</summary>
     private static readonly string[] WaysOut = [SampleAdScreen.CloseName, "Claim", "Collect", "Close", "Open daily reward"];
 
     private static UiManager Hub => UiManager.Instance;
@@ -20,7 +20,9 @@ public sealed class PromptTests
     {
         using var game = new Driver(SceneIndex.WreckShore);
         game.Step();
-        game.Lit(WreckShore.Sites.Land, step < 8 ? 3 : 4).AtStep(Hub.tutorial.allTuto[step].name);
+        game.Lit(WreckShore.Sites.Land, step < 8 ? 3 : 4);
+        for (int done = 0; done < step; done++)
+            Prefs.SetInt($"{SceneIndex.WreckShore}tutoDone{done}", 1);
         Prefs.Delete("FirstSession");
         game.Restart();
         Headstart.Give(new Cost(CollectableTypes.Hay, 500));
@@ -99,7 +101,8 @@ public sealed class PromptTests
 
     private static bool LeaveOnePanel(Driver game)
     {
-        Button? way = game.PressableButtons().FirstOrDefault(button => WaysOut.Contains(button.Entity.Name));
+        Button? way = game.PressableButtons().Where(button => WaysOut.Contains(button.Entity.Name))
+            .MinBy(button => Array.IndexOf(WaysOut, button.Entity.Name));
         if (way is not null)
             game.Tap(way);
         return way is not null;

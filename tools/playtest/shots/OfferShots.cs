@@ -17,15 +17,15 @@ internal static class OfferShots
         game.Run(3f);
         DropBoxes(game);
         Offers.SpawnTestMeteorRvAds(CollectableTypes.Iron, 120);
-        game.Run(14f);
+        game.StandAt(WreckShore.Sites.Landing.Near(2.5f, -1.5f).AtHeight(0f), 14f);
         shoot.Take("landing");
         Offers.CloseMeteorRvAds(tapped: true);
 
         Visit(shoot, "Wood crate", "crate");
         UiManager.Instance.AddZizire(20);
-        Visit(shoot, "Cougar stand", "ride");
+        Visit(shoot, "Cougar offer", "ride");
         game.TapButton("Take power");
-        foreach (string offer in Boxed.Select(power => $"{power} box").Append("Fuel stand").Append("FlameThrower stand"))
+        foreach (string offer in Boxed.Select(power => $"{power} box").Append("Fuel offer").Append("FlameThrower offer"))
         {
             Visit(shoot, offer, offer.Replace(' ', '-').ToLowerInvariant());
             game.TapButton("Take power");
@@ -44,7 +44,7 @@ internal static class OfferShots
     {
         Offers.powerStartsFrom = 0;
         for (int i = 0; i < Boxed.Length; i++)
-            Offers.SpawnPowerObject(Boxed[i], game.Player.Entity.Position + new Vector3(3f * i - 3f, 0f, 5f), null);
+            Offers.SpawnPowerObject(Boxed[i], WreckShore.Sites.Landing.Near(4f + 3f * i, 1f).AtHeight(Land.GroundY), null);
     }
 
     private static void Visit(Shoot shoot, string offer, string name)

@@ -64,25 +64,38 @@ public static class TreasureModels
             .Box(new(2.16f, 1.1f, 0.14f), wood.Darker(0.35f), At(0f, 0.68f, -0.01f))), wood);
 
     /// <summary>An open chest heaped with copies of the models, taken in turn.</summary>
-    public static Mesh ChestOf(Color wood, string name, params Mesh[] goods) => Meshes.Shared(m => m
+    public static Mesh ChestOf(Color wood, string name, Mesh[] goods, float scale = 1.5f) => Meshes.Shared(m => m
         .Add(OpenChest(wood))
-        .Repeat(7, (b, i) => b.Add(goods[i % goods.Length], GoodsPlace(i).Scaled(1.25f))), (wood, name));
+        .Repeat(7, (b, i) => b.Add(goods[i % goods.Length], GoodsPlace(i).Scaled(scale))), (wood, name));
 
-    /// <summary>A wooden tray with so many of the models on it.</summary>
-    public static Mesh TrayOf(int count, params Mesh[] goods) => Meshes.Shared(m => m
-        .Cylinder(1.1f + count * 0.06f, 0.2f, Palette.Timber, sides: 12, topRadius: 1.25f + count * 0.06f)
+    /// <summary>A tub with so many of the models propped up in it, three to a row.</summary>
+    public static Mesh TubOf(int count, params Mesh[] goods) => Meshes.Shared(m => m
+        .Cylinder(0.95f, 0.6f, Palette.Timber, sides: 10, topRadius: 1.15f)
+        .Cylinder(1.1f, 0.12f, Palette.Slate, At(0f, 0.28f, 0f), 10)
         .Repeat(count, (b, i) => b.Add(
             goods[i % goods.Length],
-            (i < 4 ? Around(100f + 360f * i / Math.Min(count, 4), 0.65f, 0.2f) : At(i * 0.7f - 3.15f, 0.75f, 0f)).Scaled(1.6f))),
+            At(i < 2 ? i * 0.9f - 0.45f : (i - 3) * 0.7f, i < 2 ? 0.8f : 1.35f, i < 2 ? -0.35f : 0.35f).Turned(-45f, 0f, 0f).Scaled(1.6f))),
         count);
 
     private static Place GoodsPlace(int i) => i < 4
-        ? At(-0.8f + 0.53f * i, 0.98f, -0.3f).Turned(0f, 40f * i, 0f)
-        : At(-0.65f + 0.65f * (i - 4), 1.3f, 0.22f).Turned(-12f, 70f * i, 0f);
+        ? At(-0.8f + 0.53f * i, 1.08f, -0.35f).Turned(-20f, 25f * i - 30f, 0f)
+        : At(-0.7f + 0.7f * (i - 4), 1.6f, 0.2f).Turned(-30f, 20f * (i - 5), 0f);
 
-    private static MeshBuilder Coin(this MeshBuilder m, Color metal, Place place) => m.Group(place, b => b
-        .Cylinder(CoinRadius, CoinHeight * 0.9f, metal, sides: 10)
-        .Cylinder(CoinRadius * 0.68f, CoinHeight, metal.Lighter(0.35f), sides: 10));
+    private static MeshBuilder Coin(this MeshBuilder m, Color metal, Place place) => m.Group(place, _ =>
+    {
+        bool isToken = metal == Palette.Token;
+        int sides = isToken ? 6 : 12;
+        m.Cylinder(CoinRadius * (isToken ? 1.1f : 1f), CoinHeight * 0.9f, metal, sides: sides)
+            .Disc(CoinRadius * 0.72f, isToken ? metal.Darker(0.25f) : Palette.Ember.Lighter(0.15f), At(0f, CoinHeight * 0.92f, 0f), sides);
+        if (isToken)
+            m.LetterZ(At(0f, CoinHeight * 0.94f, 0f));
+        else
+            m.Disc(0.14f, Palette.FlameCore.Lighter(0.4f), At(0f, CoinHeight * 0.96f, 0f).Scaled(1f, 1f, 1.4f), 6);
+    });
+
+    private static MeshBuilder LetterZ(this MeshBuilder m, Place place) => m.Group(place, _ => m
+        .Ring(2, 0.14f, (bar, _) => bar.Box(new(0.3f, 0.01f, 0.075f), Color.White))
+        .Box(new(0.075f, 0.01f, 0.36f), Color.White, default(Place).Turned(0f, 40f, 0f)));
 
     private static MeshBuilder Stack(this MeshBuilder m, Color metal, int count, Place place) => m.Group(place, _ => m
         .Repeat(count, (b, i) => b.Coin(i % 2 == count % 2 ? metal.Darker(0.12f) : metal, Around(137f * i, 0.04f, i * CoinHeight))));

@@ -5,7 +5,7 @@ namespace Thawline.Content;
 /// <summary>Words for standing offers on a map. Each takes the free ground nearest to the point it is given.</summary>
 public static class OfferPlacing
 {
-    private const float CrateRoom = 1.6f, StandRoom = 2f, CraterRoom = 2.4f;
+    private const float CrateRoom = 1.6f, StandRoom = 2f, CraterRoom = 2.4f, ShoreRoom = 3f;
     private const float MeteorView = 24f, MeteorViewPitch = 38f;
     private static readonly Vector3 MeteorSky = new(13f, 11f, 5f);
 
@@ -38,9 +38,14 @@ public static class OfferPlacing
 
         private Entity PlaceOffer(Entity offer, Vector2 near, float room)
         {
-            // An offer that the warm zone can never reach would sleep for ever.
-            Vector2 at = map.ClaimNear(near, room, spot => map.Land.DistanceToWarmth(spot) < -room);
+            Vector2 at = map.ClaimNear(near, room, spot => Suits(map.Land, spot, room));
             return map.Root.Adopt(offer.Placed(At(at.AtHeight(Land.GroundY))));
         }
     }
+
+    /// <summary>Where the warm zone will wake it, away from the water, and not hidden behind a roof.</summary>
+    private static bool Suits(Land land, Vector2 spot, float room) =>
+        land.DistanceToWarmth(spot) < -room
+        && land.Inland(spot) > ShoreRoom
+        && land.Sites.All(site => Vector2.Distance(spot, site.At + Vector2.UnitY * site.Radius) > site.Radius + room / 2f);
 }

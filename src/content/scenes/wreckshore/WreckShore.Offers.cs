@@ -10,8 +10,8 @@ public static partial class WreckShore
     {
         map.PlaceDailyMeteor(Landing.Near(4.6f, -4.4f));
         map.PlaceStarterPack(Landing.Near(-5.5f, -3.5f));
-        map.PlaceCrate(Landing.Near(10.5f, 4.2f), Wood, 50);
-        map.PlaceCrate(Landing.Near(-8f, -8.5f), Iron, 30);
+        map.PlaceCrate(Landing.Near(11f, 5f), Wood, 50);
+        map.PlaceCrate(Landing.Near(6f, 13.5f), Iron, 30);
 
         map.PlacePower(Quarry.Near(-6f, -6.5f), PowerTypes.Fuel);
         map.PlaceCrate(Quarry.Near(7.5f, -7.5f), Rock, 50);

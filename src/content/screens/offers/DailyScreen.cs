@@ -30,7 +30,7 @@ public sealed class DailyScreen
         Clocks = [claim.CaptionLabel, clock];
         ClaimButtons = [claim, claimInShop];
         Button downTheList = shop.Panel.Body.IconButton("To daily reward", OfferArt.Gift, Palette.Go, 72f)
-            .CenteredOn(Anchor.Bottom, 0f, 22f).OnClick(() => Shop.BtnDailyReward());
+            .CenteredOn(Anchor.BottomLeft, 34f, 42f).OnClick(() => Shop.BtnDailyReward());
         downTheList.Badge();
         ReadyMarkers = [claimInShop.Badge().Entity, downTheList.Entity];
         Pointers = [Invitation(root), Hand(claim), Hand(downTheList)];
@@ -89,7 +89,7 @@ public sealed class DailyScreen
 
     private static Entity Tick(UiElement over, float size)
     {
-        Picture veil = over.Image(Skins.Rounded).Tinted(Palette.Ink.WithAlpha(0.45f)).Covering().Named("Claimed");
+        Picture veil = over.Image(Skins.Rounded).Tinted(Color.White.WithAlpha(0.55f)).Covering().Named("Claimed");
         veil.Icon(Glyphs.Tick, size).Tinted(Palette.Go.Lighter(0.3f));
         return veil.Entity;
     }

@@ -43,7 +43,7 @@ public static class OfferArt
     {
         StarterPack => Picture(key, () => StarterChest),
         PremiumPack => Picture(key, () => TreasureModels.ChestOf(
-            Palette.Ink.Lighter(0.15f), key, TreasureModels.Money(Palette.Token, 0), ResourceModels.Of(Gem))),
+            Palette.Ink.Lighter(0.15f), key, [TreasureModels.Money(Palette.Token, 0), TreasureModels.Money(Palette.Coin, 0)], scale: 0.75f)),
         ExplorerPack => Of(PowerTypes.Capacity),
         RiderPack => Of(AnimalType.Moose),
         AllPet => Glyphs.Paw,
@@ -54,7 +54,7 @@ public static class OfferArt
         _ when key.StartsWith(Coin, StringComparison.Ordinal) => Picture(key, () => TreasureModels.Money(Palette.Coin, Tier(key))),
         _ when key.StartsWith(Zizire, StringComparison.Ordinal) => Picture(key, () => TreasureModels.Money(Palette.Token, Tier(key))),
         Meat3 => Picture(key, () => TreasureModels.ChestOf(Palette.Leather, key, Models(CollectableTypes.Meat, Diamond, Lather))),
-        _ => Picture(key, () => TreasureModels.TrayOf(2 + 4 * Tier(key), Models(CollectableTypes.Meat, Lather))),
+        _ => Picture(key, () => TreasureModels.TubOf(2 + 3 * Tier(key), Models(CollectableTypes.Meat, Lather))),
     };
 
     public static Perk[] PerksOf(string key)

@@ -21,7 +21,7 @@ public static class OfferPopups
     public static Entity NoAdsChoice(Entity root, Shelf shelf)
     {
         Panel panel = ShopPopup(root, "NoAdsOffer", "Play in Peace", Palette.Warning, 660f);
-        panel.Body.Paragraph("Remove banners and ad breaks for good. Videos for rewards stay, for when you want them.");
+        panel.Body.Paragraph("Remove banners and ad breaks for good.\nVideos for rewards stay your choice.");
         shelf.Strip(panel.Body, NoAds1, Color.White, "No banners, no ad breaks");
         shelf.Banner(panel.Body, NoAdsZizire1, Palette.Token.Lighter(0.45f), "With tokens on top", "BONUS");
         return panel.Root;
@@ -30,7 +30,8 @@ public static class OfferPopups
     public static Entity NoAdsDiscount(Entity root, Shelf shelf)
     {
         Panel panel = ShopPopup(root, "NoAdsDiscount", "Play in Peace", Palette.Warning);
-        panel.Body.Showcase(Glyphs.NoAds, 200f).Badge("-50%", Palette.Go, 64f).Tilted(-12f).Pulsing();
+        panel.Body.Showcase(Glyphs.NoAds, 200f).Badge("-50%", Palette.Go, 64f)
+            .CenteredOn(Anchor.BottomRight, 10f, 36f).Tilted(10f).Pulsing();
         panel.Body.Paragraph("Thanks for coming back! Remove banners and ad breaks for good, at half the price.");
         return Sell(panel, shelf, NoAdsDis);
     }
@@ -74,10 +75,10 @@ public static class OfferPopups
     public static Entity TokenScreen(Entity root, Shelf shelf)
     {
         Panel panel = RewardPopup(root, "TokenOffer", "Skip the Videos", Palette.Token);
-        panel.Body.Paragraph("A <icon=token> pays for any offer at once, with no video to watch.");
+        panel.Body.Paragraph("One <icon=token> pays for any offer, with no video.");
         Grid grid = panel.Body.Cells(192f, 288f, columns: 3);
         foreach (ProductTable.Product pack in ProductTable.TokenPacks.Take(3))
-            shelf.Pack(grid, pack, Palette.Token.Lighter(0.45f), Glyphs.Token);
+            shelf.Pack(grid, pack, Shelf.TokenTint, Glyphs.Token);
         FreeTokensCard(panel.Body);
         return panel.Root;
     }

@@ -9,18 +9,20 @@ public sealed class Shelf
     /// <summary>Shown until the store has named the price.</summary>
     private const string NoPriceYet = "...";
 
+    public static readonly Color TokenTint = Color.Hex(0xFFD9F0);
+
     private readonly List<IapData> rows = [];
 
     public IapData[] RowsOf(ProductType type) => [.. rows.Where(row => ProductTable.Get(row.name).Type == type)];
 
     public static Stack Perks(UiElement parent, IEnumerable<Perk> perks, float size = 60f)
     {
-        Stack row = parent.Row(size * 0.12f).Wide();
+        Stack row = parent.Row(size * 0.1f).Wide();
         foreach (Perk perk in perks)
         {
-            UiRect cell = row.Box(size * 1.1f, size * 1.22f);
+            UiRect cell = row.Box(size * 1.15f, size * 1.28f);
             cell.Icon(perk.Icon, size).Pinned(Anchor.Top);
-            cell.Caption(perk.Text, size * 0.33f).Sized(size * 1.2f, 0f).Pinned(Anchor.Bottom);
+            cell.Caption(perk.Text, size * 0.32f).Sized(size * 1.15f, 0f).Pinned(Anchor.Bottom);
         }
         return row;
     }

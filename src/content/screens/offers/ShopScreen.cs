@@ -26,7 +26,7 @@ public sealed class ShopScreen
         AddBundles();
         Tokens = Section("Tokens", Glyphs.Token, "A token pays for any offer, with no video to watch.");
         OfferPopups.FreeTokensCard(Tokens);
-        AddPacks(Tokens, ProductTable.TokenPacks, Palette.Token.Lighter(0.45f), _ => [Glyphs.Token]);
+        AddPacks(Tokens, ProductTable.TokenPacks, Shelf.TokenTint, _ => [Glyphs.Token]);
         Pets = AddPets();
         AddPacks(Section("Hunter's Packs", OfferArt.Of(CollectableTypes.Meat)), ProductTable.HunterPacks, Palette.Brick.Lighter(0.55f), HuntOf);
         Coins = Section("Coins", Glyphs.Coin);

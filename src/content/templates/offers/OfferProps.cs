@@ -96,7 +96,7 @@ public static class OfferProps
 
     private static Entity Stand(PowerTypes power, AnimalType animal, Entity exhibit, string prompt)
     {
-        var root = new Entity(power == PowerTypes.Speed ? $"{animal} stand" : $"{power} stand");
+        var root = new Entity(power == PowerTypes.Speed ? $"{animal} offer" : $"{power} offer");
         Entity model = root.Child(Model);
         model.Show(OfferModels.Stand(PowerModels.Tint(power)));
         model.Adopt(exhibit);
