@@ -39,11 +39,11 @@ public sealed class OfferPaymentTests
     public void TheAdapterServesOneVideoAfterAnother()
     {
         using Driver game = Town().OnAdapter();
-        for (int take = 1; take <= 2; take++)
+        foreach (string kind in (string[])["pet", "crate"])
         {
-            Take(game, "meteor");
+            Func<bool> granted = Take(game, kind);
             game.WatchAd();
-            Assert.Equal(150 * take, Headstart.Held(Iron));
+            game.RunUntil(granted, PiecesLand);
         }
     }
 

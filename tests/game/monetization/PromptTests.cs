@@ -28,19 +28,17 @@ public sealed class PromptTests
         Headstart.Give(new Cost(CollectableTypes.Hay, 500));
         SortedSet<string> seen = [];
         game.FrameEnded += () => seen.UnionWith(Showing());
-        game.Run(1f);
-        game.Steer(Vector2.UnitX, 0.1f);
-        game.Release();
+        game.Step();
+        Hub.Play();
 
         for (int second = 0; second < 25; second++)
         {
             game.Run(1f);
             LeaveOnePanel(game);
         }
-        // A visit to the fire with nothing that it needs.
-        game.StandBy(Headstart.Find<CenterPoint>("Landing"), 2f);
-        Offers.SpawnMeteorRvAds(CollectableTypes.Wood, 10);
-        game.Step();
+        // The fire has gone hungry for as long as it takes to bring a meteor.
+        Offers.canRandMeteor = true;
+        game.Run(1f);
 
         Assert.Equal(step, Hub.tutorial.tutoReach);
         Assert.Equal(expected.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), seen);

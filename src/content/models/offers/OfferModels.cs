@@ -1,3 +1,5 @@
+using Thawline.Game;
+
 namespace Thawline.Content;
 
 /// <summary>What the offers stand on or come in: crates, stands, the pet booth and the daily meteor.</summary>
@@ -6,7 +8,7 @@ public static class OfferModels
     private static readonly Color Basalt = Color.Hex(0x4A3F63);
 
     /// <summary>Open at the top, 1.1 high.</summary>
-    public static Mesh Crate => Meshes.Shared(m => m
+    private static Mesh Crate => Meshes.Shared(m => m
         .Box(new(1.5f, 1f, 1.5f), Palette.Timber, At(0f, 0.5f, 0f))
         .Box(new(1.3f, 0.02f, 1.3f), Palette.Straw, At(0f, 1.01f, 0f))
         .Ring(4, 0.76f, (b, _) => b
@@ -52,6 +54,16 @@ public static class OfferModels
         .Glowing(0.55f, b => b
             .Shard(Palette.Token, At(0f, 0f, 0.05f).Scaled(1.5f))
             .Ring(4, 0.3f, (c, i) => c.Shard(Palette.Token.Lighter(0.15f * i), default(Place).Turned(30f, 0f, 0f)))));
+
+    public static Mesh PawMat => Meshes.Shared(m => m
+        .Cylinder(1.25f, 0.05f, Palette.Teal, sides: 14)
+        .Disc(1.05f, Palette.Cloth, At(0f, 0.06f, 0f), 14)
+        .Paw(At(0f, 0.07f, 0f).Scaled(1.6f, 1f, 1.6f)));
+
+    public static Mesh CrateOf(CollectableTypes kind) => Meshes.Shared(m => m
+        .Add(Crate)
+        .Ring(3, 0.4f, (b, _) => b.Add(ResourceModels.Of(kind), At(0f, 1.15f, 0f).Scaled(1.1f)))
+        .Add(ResourceModels.Of(kind), At(0f, 1.5f, 0f).Turned(-25f, 0f, 0f).Scaled(1.2f)), kind);
 
     /// <summary>A low round dais, 0.2 high, ringed with studs.</summary>
     public static Mesh Stand(Color tint) => Meshes.Shared(m => m

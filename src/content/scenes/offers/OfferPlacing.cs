@@ -7,6 +7,7 @@ public static class OfferPlacing
 {
     private const float CrateRoom = 1.6f, StandRoom = 2f, CraterRoom = 2.4f, ShoreRoom = 3f;
     private const float MeteorView = 24f, MeteorViewPitch = 38f;
+    private static readonly Vector2 BehindRoof = new(0f, Site.BuildingRadius);
     private static readonly Vector3 MeteorSky = new(13f, 11f, 5f);
 
     extension(Map map)
@@ -47,5 +48,5 @@ public static class OfferPlacing
     private static bool Suits(Land land, Vector2 spot, float room) =>
         land.DistanceToWarmth(spot) < -room
         && land.Inland(spot) > ShoreRoom
-        && land.Sites.All(site => Vector2.Distance(spot, site.At + Vector2.UnitY * site.Radius) > site.Radius + room / 2f);
+        && land.Sites.All(site => Vector2.Distance(spot, site.At + BehindRoof) > Site.BuildingRadius + room / 2f);
 }

@@ -12,8 +12,10 @@ public static class RewardedOffers
     {
         var sheets = new RewardPanels(panels);
         var meteor = new MeteorButton(map.Hud.Canvas);
-        PowersData[] powers = [.. RideRows(map), .. Enum.GetValues<PowerTypes>().Skip(1).Select(power => PowerRow(map, power))];
-        PowerBar rental = PowerBar.In(map.Hud.Powers, "Pet", Glyphs.Paw, Palette.Teal);
+        Grid timers = PowerBar.Rack(map.Hud);
+        PowersData[] powers =
+            [.. RideRows(map, timers), .. Enum.GetValues<PowerTypes>().Skip(1).Select(power => PowerRow(map, timers, power))];
+        PowerBar rental = PowerBar.In(timers, "Pet", Glyphs.Paw, Palette.Teal);
         (Button rideButton, Picture ridePay) = RideButton(map.Hud, storeButton);
 
         RvAdsMain offers = map.Ui.rvAdsMain = map.Managers.Add(new RvAdsMain
@@ -69,9 +71,9 @@ public static class RewardedOffers
         map.Ui.play.Add(() => offers.CallAfter(offers.StartSpeedPower, OwnRideDelay));
     }
 
-    private static IEnumerable<PowersData> RideRows(Map map)
+    private static IEnumerable<PowersData> RideRows(Map map, Grid timers)
     {
-        PowerBar bar = PowerBar.In(map.Hud.Powers, "Ride", OfferArt.Of(AnimalType.Cougar), PowerModels.Tint(PowerTypes.Speed));
+        PowerBar bar = PowerBar.In(timers, "Ride", OfferArt.Of(AnimalType.Cougar), PowerModels.Tint(PowerTypes.Speed));
         return Enum.GetValues<AnimalType>().Select(animal => new PowersData
         {
             powerType = PowerTypes.Speed,
@@ -86,9 +88,9 @@ public static class RewardedOffers
         });
     }
 
-    private static PowersData PowerRow(Map map, PowerTypes power)
+    private static PowersData PowerRow(Map map, Grid timers, PowerTypes power)
     {
-        PowerBar bar = PowerBar.In(map.Hud.Powers, $"{power}", OfferArt.Of(power), PowerModels.Tint(power));
+        PowerBar bar = PowerBar.In(timers, $"{power}", OfferArt.Of(power), PowerModels.Tint(power));
         return new PowersData
         {
             powerType = power,

@@ -10,7 +10,7 @@ public static class OfferArt
 {
     private const int ArtSize = 288;
     private const float ArtYaw = 18f;
-    private const float SideYaw = 235f;
+    private const float SideYaw = 222f;
 
     public static Mesh StarterChest => TreasureModels.ChestOf(Palette.Teal, StarterPack, [.. IapMain.BundleKinds.Select(ResourceModels.Of)]);
 
@@ -34,8 +34,9 @@ public static class OfferArt
 
     public static Sprite Of(CollectableTypes kind) => ResourceModels.Icon(kind);
 
-    public static Sprite Of(AnimalType animal) =>
-        ModelIcon.Of($"Ride {animal}", () => Rides.All[(int)animal].Portrait, SideYaw, size: ArtSize);
+    /// <summary>An animal is known by its side, a board by its top.</summary>
+    public static Sprite Of(AnimalType animal) => ModelIcon.Of(
+        $"Ride {animal}", () => Rides.All[(int)animal].Portrait, SideYaw, animal < AnimalType.SkateBoard ? 18f : 50f, ArtSize);
 
     public static Sprite Of(PowerTypes power) => ModelIcon.Of($"Power {power}", () => PowerModels.Emblem(power), ArtYaw, 14f, ArtSize);
 

@@ -55,7 +55,7 @@ public static class Campfires
 
     private static Entity Solid(Entity model, float radius)
     {
-        model.Child("Solid").Add(new CylinderCollider { Radius = radius, Height = 2f, Center = Vector3.UnitY });
+        model.Child("Solid").Tagged(Tags.Building).Add(new CylinderCollider { Radius = radius, Height = 2f, Center = Vector3.UnitY });
         return model;
     }
 

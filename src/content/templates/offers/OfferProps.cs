@@ -15,9 +15,7 @@ public static class OfferProps
     {
         var root = new Entity($"{kind} crate");
         Entity model = root.Child(Model);
-        model.Show(Meshes.Shared(m => m
-            .Add(OfferModels.Crate)
-            .Ring(3, 0.36f, (b, _) => b.Add(ResourceModels.Of(kind), At(0f, 0.95f, 0f).Scaled(1.1f))), kind), At(0f, 0f, 0f).Turned(0f, 15f, 0f));
+        model.Show(OfferModels.CrateOf(kind), At(0f, 0f, 0f).Turned(0f, 15f, 0f));
         var offer = root.Add(new RvAdsTriggerThings
         {
             isResource = true,
@@ -81,7 +79,7 @@ public static class OfferProps
         booth.Show(OfferModels.PetBooth);
         booth.Add(new BoxCollider { Size = new Vector3(4.6f, 3f, 2.2f), Center = new Vector3(0.8f, 1.5f, 0.3f) });
         Entity mat = root.Child("Mat");
-        mat.Show(OfferModels.Stand(Palette.Teal), At(0f, 0f, 0f).Scaled(0.8f, 0.35f, 0.8f), shadow: false);
+        mat.Show(OfferModels.PawMat, shadow: false);
         Trigger(mat, Reach);
         mat.Add(new PetRvTrigger { inMaskObjs = [booth, Prompt(root, 0.5f, "Pets", Glyphs.Paw)] });
         return root;
