@@ -47,7 +47,7 @@ public sealed class AdBreakTests
     {
         using Driver game = PastFirstBreak(Shore(), onAdapter: false, ("is_adsbreak", true));
         int coins = UiManager.TotalCoins;
-        game.StandAt(new Vector3(28f, 0f, 45f));
+        game.StandAt(ColdHeart);
         GameManager.instance.isWaiting = true;
         Assert.False(game.TryRunUntil(() => UiManager.Instance.adsBreakScreen.IsActive, 30f));
 

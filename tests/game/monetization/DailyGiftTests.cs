@@ -108,6 +108,21 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void AGiftThatRipensDuringPlayIsPointedOutAndGivesTheJoystickBack()
+    {
+        using var game = new Driver(SceneIndex.WreckShore).Serving(("drop_meteor_first_time", 0));
+        game.Lit(WreckShore.Sites.Land, 3).AtStep("Coal1").Resume().RunUntil(() => DailyMeteor.meteorBreak.IsActive);
+        TutorialThings hint = UiManager.Instance.tutorial.eventBaseTuto.Single(each => each.name == "MeteorClaim");
+
+        game.WallClock.Advance(TimeSpan.FromMinutes(15));
+        game.RunUntil(() => DailyMeteor.canGive && UiManager.Instance.tutorial.cameraSet, 2f);
+        game.AwaitControl();
+        Assert.True(TryTake(game));
+        game.Run(8f);
+        Assert.Equal((true, true, false), (hint.done, IsFree, DailyMeteor.camMeteorDrop.IsActive));
+    }
+
+    [Fact]
     public void UnreadableTimesCountAsNever()
     {
         using Driver game = Town();

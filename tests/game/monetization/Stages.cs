@@ -5,6 +5,9 @@ namespace Thawline.Tests;
 /// <summary>The games that the tests of the shop and the offers start from.</summary>
 internal static class Stages
 {
+    /// <summary>A point of the first land that no fire ever warms.</summary>
+    public static readonly Vector3 ColdHeart = new(28f, 0f, 45f);
+
     public static Driver Shore(params (string Key, object Value)[] remote) =>
         new Driver(SceneIndex.WreckShore).Serving(remote).Settled(WreckShore.Sites.Land);
 

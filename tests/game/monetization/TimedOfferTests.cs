@@ -7,8 +7,6 @@ namespace Thawline.Tests;
 
 public sealed class TimedOfferTests
 {
-    private static readonly (string, object) NoAdBreaks = ("INT_grace_level", 1000);
-
     [Fact]
     public void TwoTakesOfAPowerAddUpAndTheBagGoesBackToItsSize()
     {
@@ -116,12 +114,27 @@ public sealed class TimedOfferTests
         }
     }
 
+    [Fact]
+    public void RunningLowOnFuelDropsAFlameBoxThatRelightsTheFlame()
+    {
+        using Driver game = Shore();
+        (Offers.powerStartsFrom, UiManager.Zizire) = (0, 1);
+        game.StandAt(ColdHeart);
+        game.RunUntil(() => Offers.spawnedPower.Count > 0, 10f);
+
+        game.WalkTo(Offers.spawnedPower[0].Entity.Position.XZ(), near: 1f);
+        game.TapButton("Take power");
+        game.Run(10f);
+        Assert.Equal((false, false), (game.Player.isFreezing, game.Player.CheckHasPowerActive(PowerTypes.Flame)));
+        Assert.Empty(Offers.spawnedPower);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(120, false)]
     public void AMeteorLetGoComesBackUnlessThePlayerGatheredWhatWasLacking(int gathered, bool comesBack)
     {
-        using Driver game = Town(NoAdBreaks);
+        using Driver game = Town();
         Offers.powerStartsFrom = 0;
         Offers.SpawnMeteorRvAds(Iron, 120);
         Assert.False(Offers.isMeteor);

@@ -9,12 +9,12 @@ public static partial class HarbourTown
 
         // By way of the loader, which knows the land that the player has reached.
         Bridges.Place(map, Sites.Bridge, yaw: 180f, SceneIndex.Loader, WreckShore.Sites.Land.Name);
+        PlaceOffers(map);
         PlaceScenery(map);
         PlaceFires(map);
         PlaceBase(map);
         PlaceMachines(map);
         PlaceWild(map);
-        PlaceOffers(map);
         PlaceNature(map);
         PlaceTutorial(map);
     }

@@ -4,7 +4,7 @@ using Tolvane;
 namespace Thawline.Game;
 
 /// <summary>The game's one door to ads. It serves them through the publisher's SDK, or else through the fallback adapter.</summary>
-public sealed class IronSourceAds : Component
+public sealed partial class IronSourceAds : Component
 {
     public const string TestBannerID = "test_banner";
     public const string TestInterstitialID = "test_interstitial";
