@@ -46,6 +46,7 @@ internal static class CampShots
         game.TapButton("Equipment");
         game.TapButton("Pet 3");
         TakeAndClose(shoot, "equipment");
+        Wanting(shoot);
     }
 
     public static void Workers(Shoot shoot)
@@ -86,6 +87,22 @@ internal static class CampShots
         shoot.Take("crew");
         Watch(game, new Vector2(18f, 32f));
         shoot.Take("houses");
+    }
+
+    private static void Wanting(Shoot shoot)
+    {
+        Driver game = shoot.Open(Errands.Settled(SceneIndex.WreckShore, ("Coins", 45), ("Zizire", 1), ("2tutoDone", 0)));
+        game.Step();
+        game.AtStep("UpgradeBag").Resume();
+        Visit(shoot, Sites.Market, "bag-lesson", close: false);
+        game.TapButton("Sell tab");
+        TakeAndClose(shoot, "sell-tab");
+        game.Visit(Sites.Warehouse);
+        game.TapButton("Buy Room");
+        TakeAndClose(shoot, "no-wood");
+        game.Visit(Sites.BootStation);
+        game.TapButton("Upgrade Boot");
+        TakeAndClose(shoot, "no-goods");
     }
 
     private static void Watch(Driver game, Vector2 spot) => game.StandAt(spot, 1.5f);

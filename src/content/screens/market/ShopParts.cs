@@ -41,7 +41,7 @@ public static class ShopParts
 
     /// <summary>A hand, hidden for now, with which the tutorial points at the button.</summary>
     public static Entity Pointer(this Button button) =>
-        button.Icon(Glyphs.Hand, 60f).CenteredOn(Anchor.BottomLeft, 14f, -2f).Bobbing(5f).Named("Pointer").Hidden().Entity;
+        button.Icon(Glyphs.Hand, 50f).CenteredOn(Anchor.Right, -14f, -6f).Bobbing(4f).Named("Pointer").Hidden().Entity;
 
     /// <summary>What stands in a list that has nothing to show.</summary>
     public static Entity EmptyNote(this UiElement list, Sprite icon, string text)
