@@ -29,7 +29,7 @@ internal static class PlayerShots
         game.Steer(new Vector2(1f, 0.1f), 0.6f);
         shoot.Take("trench");
         shoot.Strip("melting", seconds: 0.8f, crop: Close);
-        game.Release();
+        game.WalkTo(game.Player.startPos.XZ() + new Vector2(4f, 1f));
         game.RunUntil(() => game.Player.curHealth < 90f);
         shoot.Take("freezing");
         game.RunUntil(() => game.Player.isDie);
