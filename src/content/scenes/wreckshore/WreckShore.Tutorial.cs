@@ -47,6 +47,7 @@ public static partial class WreckShore
     {
         Guide guide = steps.Guide;
         Vector3? Worker() => worker?.Entity.Position;
+        Vector3? Forge() => guide.Upgrading(Equipments.FlamThrower, Sites.FlameStation);
         return
         [
             steps.Feed(Sites.Landing, 5, "Grow the fire to thaw the camp"),
@@ -57,7 +58,7 @@ public static partial class WreckShore
             steps.Do("NPCTask", "Pick a job above the worker", Glyphs.Worker, Worker, shows: true),
             steps.Visit("StorageUpgrade", "Visit the warehouse", Glyphs.Shop, Sites.Warehouse),
             steps.Feed(Sites.Landing, 6, "Grow the fire to thaw the forge"),
-            steps.Visit("WeaponUnlock", "Build a better flamethrower", Glyphs.Range, Sites.FlameStation),
+            steps.Do("WeaponUnlock", "Build a better flamethrower", Glyphs.Range, Forge).Showing(Sites.FlameStation.Position),
         ];
     }
 

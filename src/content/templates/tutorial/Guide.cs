@@ -4,6 +4,7 @@ namespace Thawline.Content;
 public sealed class Guide(Map map)
 {
     private const float AtStation = 2.5f;
+    private const float ChoppingRoom = 1f;
     private const float CloggedShare = 0.8f;
     private const int BatchesPerTrip = 10;
 
@@ -13,6 +14,7 @@ public sealed class Guide(Map map)
     private readonly ConvertorMain[] converters = [.. map.Root.FindAll<ConvertorMain>()];
     private readonly CenterPoint[] fires = [.. map.Root.FindAll<CenterPoint>()];
     private readonly Entity? market = map.Root.FindAll<ShopExchange>().FirstOrDefault(shop => shop.Counter is not null)?.Entity;
+    private readonly Entity? toolRack = map.Root.FindInChildren<ShovelChange>()?.Entity;
     private readonly Entity? bridge = map.Root.FindInChildren<Bridge>()?.Entity;
 
     private Vector3 Here => map.Player.Entity.Position;
@@ -25,22 +27,21 @@ public sealed class Guide(Map map)
     public Vector3? Feeding(LevelledFeeder feeder)
     {
         Vector3 spot = feeder.Entity.Position - (feeder is CenterPoint ? Vector3.UnitZ * Campfires.StandOff : default);
-        Collections? lacking = null;
-        bool carriesAny = false;
+        bool carriesAny = false, carriesAll = true;
         foreach (Collections need in feeder.allNeeds)
         {
             carriesAny |= need.curCollection > 0 && Held(need.collectable) > 0;
-            lacking ??= Held(need.collectable) < need.curCollection ? need : null;
+            carriesAll &= Held(need.collectable) >= need.curCollection;
         }
 
         bool isGrowing = feeder is CenterPoint fire && fire.preCover < fire.curCover;
-        if (lacking is null || isGrowing || (carriesAny && (BagIsFull || Vector3.Distance(Here, spot) < AtStation)))
+        if (carriesAll || isGrowing || (carriesAny && (BagIsFull || Vector3.Distance(Here, spot) < AtStation)))
             return spot;
 
         // A bag that is clogged with other things would mean trip after trip for a unit or two.
         if (!carriesAny && map.Bag.curStorage >= map.Bag.storageCapacity * CloggedShare)
             return market?.Position;
-        return Source(lacking.collectable, lacking.curCollection - Held(lacking.collectable)) ?? spot;
+        return NextErrand(feeder.allNeeds) ?? spot;
     }
 
     public Vector3? Source(CollectableTypes kind, int wanted = 1)
@@ -49,6 +50,10 @@ public sealed class Guide(Map map)
             return Making(recipe, wanted);
         if (BagIsFull)
             return market?.Position;
+
+        // The shovel neither chops nor fights.
+        if (map.Player.isShovel)
+            return toolRack?.Position;
         if (!FireTable.LiesAbout(kind))
             return Animal();
         (Vector3? node, Vector3? pickup) = (Node(kind), Pickup(kind));
@@ -58,8 +63,19 @@ public sealed class Guide(Map map)
     /// <summary>To the market, once the bag holds something to sell there.</summary>
     public Vector3? Selling(CollectableTypes kind) => Held(kind) > 0 ? market?.Position : Source(kind);
 
-    public Vector3? Node(CollectableTypes kind) => Nearest(Tags.Objects, kind, static (thing, kind) =>
-        thing.Find<TakeDamage>() is { isMountain: false } node && node.collectableTypes == kind);
+    /// <summary>To a station, once the bag holds its whole price.</summary>
+    public Vector3? Upgrading(Equipments slot, Site station)
+    {
+        Collections[] price = map.Ui.equipmentSystem.allEquipments.First(each => each.name == slot).AllNeeds;
+        return Array.Find(price, need => Held(need.collectable) < need.curMaxCollection) is { } lacking
+            ? Source(lacking.collectable, lacking.curMaxCollection - Held(lacking.collectable))
+            : station.Pad.AtHeight(Land.GroundY);
+    }
+
+    /// <summary>The axe works only in the warm, so a node on a zone's very edge is the last choice.</summary>
+    public Vector3? Node(CollectableTypes kind) =>
+        Nearest(Tags.Objects, kind, static (thing, kind) => Yields(thing, kind) && IsWellInside(thing.Position))
+        ?? Nearest(Tags.Objects, kind, Yields);
 
     public Vector3? Pickup(CollectableTypes kind) => Nearest(Tags.Collectable, kind, static (thing, kind) =>
         thing.Find<TakeSingle>() is { isActive: true } piece && piece.collectableTypes == kind);
@@ -68,9 +84,38 @@ public sealed class Guide(Map map)
 
     public bool Holds(CollectableTypes kind) => Held(kind) > 0;
 
+    private static bool Yields(Entity thing, CollectableTypes kind) =>
+        thing.Find<TakeDamage>() is { isMountain: false } node && node.collectableTypes == kind;
+
+    private static bool IsWellInside(Vector3 point)
+    {
+        IReadOnlyList<WarmZone> zones = WarmZone.All;
+        for (int i = 0; i < zones.Count; i++)
+        {
+            if (Vector2.Distance(point.XZ(), zones[i].Center) < zones[i].Radius - ChoppingRoom)
+                return true;
+        }
+
+        return false;
+    }
+
     private int Held(CollectableTypes kind) => map.Bag.GetResourceCollNo(kind);
 
     private float Distance(Vector3? point) => point is { } there ? Vector3.Distance(Here, there) : float.PositiveInfinity;
+
+    /// <summary>The town comes last, so that one crossing does for everything that is made there.</summary>
+    private Vector3? NextErrand(Collections[] needs)
+    {
+        Vector3? errand = null;
+        foreach (Collections need in needs)
+        {
+            int lacking = need.curCollection - Held(need.collectable);
+            if (lacking > 0 && (errand is null || errand == bridge?.Position))
+                errand = Source(need.collectable, lacking) ?? errand;
+        }
+
+        return errand;
+    }
 
     private Vector3? Making(Recipe recipe, int wanted)
     {
