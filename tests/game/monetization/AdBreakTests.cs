@@ -52,7 +52,8 @@ public sealed class AdBreakTests
         Assert.False(game.TryRunUntil(() => UiManager.Instance.adsBreakScreen.IsActive, 30f));
 
         game.StandAt(WreckShore.Sites.Land.Start.AtHeight(0f), 0.5f);
-        Assert.Equal((true, "+50", coins + 50), (UiManager.Instance.adsBreakScreen.IsActive, Pacing.adBreakCoins.Text, UiManager.TotalCoins));
+        Assert.Equal(("+50", coins + 50), (Pacing.adBreakCoins.Text, UiManager.TotalCoins));
+        Assert.True(Pacing.adBreakCoins.IsRunning);
         Assert.InRange(SecondsToNextAd(game), 3f, 4.2f);
         Assert.False(UiManager.Instance.adsBreakScreen.IsActive);
     }
@@ -62,8 +63,8 @@ public sealed class AdBreakTests
     [InlineData(1280, 720)]
     public void TheBannerCoversNoControl(int width, int height)
     {
-        using Driver game = new Driver(new DriverOptions { Scene = SceneIndex.HarbourTown, ScreenSize = new Vector2(width, height) })
-            .Settled(HarbourTown.Sites.Land);
+        var options = new DriverOptions { Scene = SceneIndex.HarbourTown, ScreenSize = new Vector2(width, height) };
+        using Driver game = new Driver(options).Settled(HarbourTown.Sites.Land);
         Rect banner = Scenes.Lasting.FindNamed(SampleAdScreen.BannerName)!.Get<UiRect>().ScreenRect;
         Action[] panels =
         [

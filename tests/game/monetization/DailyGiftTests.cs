@@ -7,7 +7,8 @@ namespace Thawline.Tests;
 public sealed class DailyGiftTests
 {
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
-    private static readonly TimeZoneInfo FarEast = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(13), "East", "East");
+    private static readonly TimeZoneInfo FarEast =
+        TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(13), "East", "East");
 
     [Fact]
     public void TheRewardWeekRunsInOrderAndBringsItsPetOnlyOnce()

@@ -8,7 +8,8 @@ public sealed class OfferPaymentTests
 {
     private const float PiecesLand = 5f;
 
-    public static TheoryData<string> Kinds => ["crate", "box", "stand", "ride", "quick ride", "pet", "meteor", "sale", "upgrade", "mountain"];
+    public static TheoryData<string> Kinds =>
+        ["crate", "box", "stand", "ride", "quick ride", "pet", "meteor", "sale", "upgrade", "mountain"];
 
     [Theory]
     [MemberData(nameof(Kinds))]

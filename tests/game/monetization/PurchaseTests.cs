@@ -157,9 +157,10 @@ public sealed class PurchaseTests
     public void TheBalancesOpenTheShopAtTheirSectionWhateverIsOwned()
     {
         using Driver game = Town();
+        (string, UiRect)[] balances = [("More coins", Shop.coinSection), ("More tokens", Shop.zizireSection)];
         foreach (string bought in (string[])["Coin1", "StarterPack", "AllPet"])
         {
-            foreach ((string balance, UiRect section) in new[] { ("More coins", Shop.coinSection), ("More tokens", Shop.zizireSection) })
+            foreach ((string balance, UiRect section) in balances)
             {
                 game.TapButton(balance);
                 game.Run(1.2f);

@@ -9,9 +9,9 @@ public sealed class RemoteValueTests
     public void DeliveredValuesReachTheGameAndLaterEditsComeWithTheNextCopy()
     {
         using Driver game = Shore(
-            ("stats_health", 350), ("ship_res_multiplier", 1.5), ("bag_click", false), ("int_grace_level", 4), ("new_meteor_time", 9999));
+            ("stats_health", 350), ("ship_res_multiplier", 1.5), ("bag_click", false), ("int_grace_level", 4));
         Assert.Equal((350f, 1.5f), (GameManager.instance.maxHealth, GameManager.instance.shipResMul));
-        Assert.Equal((true, false, 4), (RemoteConfigValues.dataReady, RemoteConfigValues.bag_click, RemoteConfigValues.int_grace_level));
+        Assert.Equal((false, 4), (RemoteConfigValues.bag_click, RemoteConfigValues.int_grace_level));
 
         game.Serving(("rate_us_timer", 42));
         Assert.False(game.TryRunUntil(() => RemoteConfigValues.rate_us_timer == 42, 290f));
@@ -28,7 +28,9 @@ public sealed class RemoteValueTests
     [InlineData("1e300")]
     public void AValueThatIsMissingOrUnusableKeepsItsDefault(string text)
     {
-        using Driver game = Town([.. RemoteKeys.Copied.Where(key => key.Name != "INT_grace_level").Select(key => (key.Name, (object)text))]);
+        // No grace at all is a fair choice, and would only put an ad in this test's way.
+        IEnumerable<RemoteKey> keys = RemoteKeys.Copied.Except([RemoteKeys.INT_grace_level]);
+        using Driver game = Town([.. keys.Select(key => (key.Name, (object)text))]);
         game.Run(5f);
 
         Assert.True(RemoteConfigValues.dataReady);

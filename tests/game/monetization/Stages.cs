@@ -17,7 +17,8 @@ internal static class Stages
     /// <summary>Restarts with the ads going through the fallback adapter.</summary>
     public static Driver OnAdapter(this Driver game)
     {
-        File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), $$"""{ "{{LiveServices.AdPathSetting}}": "adapter" }""");
+        string settings = $$"""{ "{{LiveServices.AdPathSetting}}": "adapter" }""";
+        File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), settings);
         return game.Resume();
     }
 

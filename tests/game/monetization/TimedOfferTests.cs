@@ -167,7 +167,8 @@ public sealed class TimedOfferTests
     [InlineData(SceneIndex.HarbourTown)]
     public void EveryOfferOfALandCanBeWalkedIntoOnceTheLandIsWarm(int scene)
     {
-        Land land = new[] { WreckShore.Sites.Land, CrystalReach.Sites.Land, HarbourTown.Sites.Land }.Single(each => each.SceneIndex == scene);
+        Land land = new[] { WreckShore.Sites.Land, CrystalReach.Sites.Land, HarbourTown.Sites.Land }
+            .Single(each => each.SceneIndex == scene);
         using Driver game = new Driver(scene).Settled(land);
         RvAdsTriggerThings[] offers = [.. Scenes.Root.FindAll<RvAdsTriggerThings>()];
         Assert.NotEmpty(offers);

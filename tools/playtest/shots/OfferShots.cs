@@ -33,6 +33,16 @@ internal static class OfferShots
         game.Run(2.5f);
         shoot.Take("powers");
 
+        game = shoot.Open(SceneIndex.CrystalReach).Settled(CrystalReach.Sites.Land);
+        Shop.SpawnStarterPack();
+        game.Run(1.5f);
+        shoot.Take("blackwood");
+        Offers.powerStartsFrom = 0;
+        game.StandAt(new Vector3(14f, 0f, 44f));
+        game.RunUntil(() => Offers.spawnedPower.Count > 0);
+        game.Run(0.8f);
+        shoot.Take("box-in-the-snow");
+
         game = shoot.Open(SceneIndex.HarbourTown).Settled(HarbourTown.Sites.Land);
         game.StandAt(HarbourTown.Sites.PetBooth.Position + new Vector3(-4f, 0f, -3f), 2f);
         shoot.Take("town");

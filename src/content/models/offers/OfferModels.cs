@@ -42,7 +42,8 @@ public static class OfferModels
     public static Mesh Meteor => Meshes.Shared(m => m
         .Rock(1.1f, Basalt, seed: 4, sides: 8)
         .Glowing(1f, b => b.Repeat(9, (vein, i) => vein.Rock(
-            0.3f, i % 2 == 0 ? Palette.Ember : Palette.FlameCore, Around(137f * i, 0.95f - MathF.Abs(i - 4) * 0.1f, (i - 4) * 0.2f), i, 4))));
+            0.3f, i % 2 == 0 ? Palette.Ember : Palette.FlameCore,
+            Around(137f * i, 0.95f - MathF.Abs(i - 4) * 0.1f, (i - 4) * 0.2f), i, 4))));
 
     /// <summary>Split open in its crater, round a heart of crystal.</summary>
     public static Mesh BrokenMeteor => Meshes.Shared(m => m
@@ -69,7 +70,8 @@ public static class OfferModels
     public static Mesh Stand(Color tint) => Meshes.Shared(m => m
         .Cylinder(1.6f, 0.14f, Palette.Cloth, sides: 14, topRadius: 1.52f)
         .Cylinder(1.32f, 0.2f, tint, sides: 14)
-        .Glowing(0.8f, b => b.Ring(7, 1.42f, (stud, _) => stud.Cone(0.11f, 0.12f, Palette.FlameCore, At(0f, 0.14f, 0f), 4))), tint);
+        .Glowing(0.8f, b => b.Ring(7, 1.42f, (stud, _) =>
+            stud.Cone(0.11f, 0.12f, Palette.FlameCore, At(0f, 0.14f, 0f), 4))), tint);
 
     public static Mesh Balloon(Color color) => Meshes.Shared(m => m
         .Beam(default, new(0f, 2.3f, 0f), 0.02f, Palette.Paper, 3)
@@ -79,7 +81,7 @@ public static class OfferModels
 
     private static MeshBuilder Paw(this MeshBuilder m, Place place) => m.Group(place, _ => m
         .Disc(0.27f, Palette.Leather, At(0f, 0f, -0.17f).Scaled(1.15f, 1f, 0.9f), 8)
-        .Repeat(4, (b, i) => b.Disc(0.115f, Palette.Leather, At(Around(-60f + 40f * i, 0.42f).Position.WithY(0f) - Vector3.UnitZ * 0.08f), 6)));
+        .Repeat(4, (b, i) => b.Disc(0.115f, Palette.Leather, Around(-60f + 40f * i, 0.38f), 6)));
 
     private static MeshBuilder Shard(this MeshBuilder m, Color color, Place place) =>
         m.Lathe([new(0.14f, 0f), new(0.24f, 0.75f), new(0f, 1.1f)], color, place, 5);

@@ -31,7 +31,8 @@ public static class TreasureModels
                 m.Stack(metal, 2, At(-0.35f, 0f, 0.15f)).Standing(metal, At(0.35f, 0f, -0.2f));
                 break;
             case 1:
-                m.Stack(metal, 6, At(-0.1f, 0f, 0.45f)).Stack(metal, 3, At(-0.6f, 0f, -0.25f)).Standing(metal, At(0.5f, 0f, -0.3f));
+                m.Stack(metal, 6, At(-0.1f, 0f, 0.45f)).Stack(metal, 3, At(-0.6f, 0f, -0.25f))
+                    .Standing(metal, At(0.5f, 0f, -0.3f));
                 break;
             case 2:
                 m.Stack(metal, 9, At(0f, 0f, 0.6f)).Stack(metal, 6, At(-0.8f, 0f, 0.25f)).Stack(metal, 5, At(0.8f, 0f, 0.3f))
@@ -68,13 +69,13 @@ public static class TreasureModels
         .Add(OpenChest(wood))
         .Repeat(7, (b, i) => b.Add(goods[i % goods.Length], GoodsPlace(i).Scaled(scale))), (wood, name));
 
-    /// <summary>A tub with so many of the models propped up in it, three to a row.</summary>
+    /// <summary>A tub with so many of the models propped up in it: two in front, the rest behind.</summary>
     public static Mesh TubOf(int count, params Mesh[] goods) => Meshes.Shared(m => m
         .Cylinder(0.95f, 0.6f, Palette.Timber, sides: 10, topRadius: 1.15f)
         .Cylinder(1.1f, 0.12f, Palette.Slate, At(0f, 0.28f, 0f), 10)
         .Repeat(count, (b, i) => b.Add(
             goods[i % goods.Length],
-            At(i < 2 ? i * 0.9f - 0.45f : (i - 3) * 0.7f, i < 2 ? 0.8f : 1.35f, i < 2 ? -0.35f : 0.35f).Turned(-45f, 0f, 0f).Scaled(1.6f))),
+            (i < 2 ? At(i * 0.9f - 0.45f, 0.8f, -0.35f) : At((i - 3) * 0.7f, 1.35f, 0.35f)).Turned(-45f, 0f, 0f).Scaled(1.6f))),
         count);
 
     private static Place GoodsPlace(int i) => i < 4
@@ -84,9 +85,9 @@ public static class TreasureModels
     private static MeshBuilder Coin(this MeshBuilder m, Color metal, Place place) => m.Group(place, _ =>
     {
         bool isToken = metal == Palette.Token;
-        int sides = isToken ? 6 : 12;
+        (int sides, Color face) = isToken ? (6, metal.Darker(0.25f)) : (12, Palette.Ember.Lighter(0.15f));
         m.Cylinder(CoinRadius * (isToken ? 1.1f : 1f), CoinHeight * 0.9f, metal, sides: sides)
-            .Disc(CoinRadius * 0.72f, isToken ? metal.Darker(0.25f) : Palette.Ember.Lighter(0.15f), At(0f, CoinHeight * 0.92f, 0f), sides);
+            .Disc(CoinRadius * 0.72f, face, At(0f, CoinHeight * 0.92f, 0f), sides);
         if (isToken)
             m.LetterZ(At(0f, CoinHeight * 0.94f, 0f));
         else
@@ -98,22 +99,24 @@ public static class TreasureModels
         .Box(new(0.075f, 0.01f, 0.36f), Color.White, default(Place).Turned(0f, 40f, 0f)));
 
     private static MeshBuilder Stack(this MeshBuilder m, Color metal, int count, Place place) => m.Group(place, _ => m
-        .Repeat(count, (b, i) => b.Coin(i % 2 == count % 2 ? metal.Darker(0.12f) : metal, Around(137f * i, 0.04f, i * CoinHeight))));
+        .Repeat(count, (b, i) =>
+            b.Coin(i % 2 == count % 2 ? metal.Darker(0.12f) : metal, Around(137f * i, 0.04f, i * CoinHeight))));
 
     private static MeshBuilder Standing(this MeshBuilder m, Color metal, Place place) =>
         m.Group(place, b => b.Coin(metal, At(0f, CoinRadius, 0f).Turned(-68f, -12f, 0f).Scaled(1.1f)));
 
     private static MeshBuilder Heap(this MeshBuilder m, Color metal, float radius, Place place) => m.Group(place, _ => m
         .Ball(radius, metal.Darker(0.12f), default(Place).Scaled(1f, 0.55f, 1f))
-        .Ring(6, radius * 0.62f, (b, i) => b.Coin(metal, At(0f, radius * 0.32f, 0f).Turned(24f + i % 3 * 9f, 0f, 0f).Scaled(0.72f)))
+        .Ring(6, radius * 0.62f, (b, i) =>
+            b.Coin(metal, At(0f, radius * 0.32f, 0f).Turned(24f + i % 3 * 9f, 0f, 0f).Scaled(0.72f)))
         .Coin(metal, At(0f, radius * 0.75f, 0f).Turned(-50f, 15f, 0f).Scaled(0.8f)));
 
     private static MeshBuilder Spill(this MeshBuilder m, Color metal, float reach) =>
         m.Stack(metal, 3, At(-reach, 0f, -reach * 0.75f)).Standing(metal, At(reach * 0.8f, 0f, -reach * 0.9f));
 
     private static MeshBuilder Sack(this MeshBuilder m) => m
-        .Lathe(
-            [new(0.65f, 0f), new(1f, 0.35f), new(1f, 0.8f), new(0.52f, 1.35f), new(0.82f, 1.72f)], Palette.Sapwood.Darker(0.08f), sides: 9)
+        .Lathe([new(0.65f, 0f), new(1f, 0.35f), new(1f, 0.8f), new(0.52f, 1.35f), new(0.82f, 1.72f)],
+            Palette.Sapwood.Darker(0.08f), sides: 9)
         .Torus(0.56f, 0.11f, Palette.Brick, At(0f, 1.35f, 0f));
 
     private static MeshBuilder Barrel(this MeshBuilder m) => m

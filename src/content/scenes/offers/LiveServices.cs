@@ -12,7 +12,8 @@ public static class LiveServices
     {
         map.Managers.Add(new FirebaseManager());
         map.Managers.Add(new GameAnalyticsManager());
-        map.Ui.AdvertisementManager = map.Managers.Add(new IronSourceAds { useAdmob = Settings.Get(AdPathSetting, "sdk") == "adapter" });
+        bool bypassesSdk = Settings.Get(AdPathSetting, "sdk") == "adapter";
+        map.Ui.AdvertisementManager = map.Managers.Add(new IronSourceAds { useAdmob = bypassesSdk });
         map.Ui.googleAdsManager = map.Managers.Add(new GoogleAdsManager());
         (map.Ui.adsBreakScreen, Label coins) = OfferPopups.AdBreak(map.Root);
         map.Ui.pellumSdk = map.Managers.Add(new PellumSdkThings { adBreakCoins = coins });

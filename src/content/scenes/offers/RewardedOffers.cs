@@ -94,7 +94,7 @@ public static class RewardedOffers
         return new PowersData
         {
             powerType = power,
-            name = OfferTable.Powers[power].Title,
+            name = OfferTable.Describe(power).Title,
             powerImage = OfferArt.Of(power),
             powerBar = bar.Fill,
             timerTxt = bar.Seconds,

@@ -67,7 +67,8 @@ public static class Storefront
 
     private static Entity StoreButton(Hud hud)
     {
-        Button button = hud.Buttons.DockButton("Open shop", Glyphs.Shop, "Shop", Palette.Coin).OnClick(() => Shop.BtnOpenIapShop());
+        Button button = hud.Buttons.DockButton("Open shop", Glyphs.Shop, "Shop", Palette.Coin)
+            .OnClick(() => Shop.BtnOpenIapShop());
         Entity gift = button.Badge("FREE", height: 28f).Entity;
         return button.Hidden().Entity.With(new ShownWhile(() => !Products.IsOwned(Products.HaveZizire), gift));
     }
@@ -83,7 +84,8 @@ public static class Storefront
 
     private static Entity DailyButton(Hud hud)
     {
-        Button button = hud.Buttons.DockButton("Daily gift", Glyphs.Gift, "Daily", Palette.Go).OnClick(() => Shop.BtnOpenDailyRewardUi());
+        Button button = hud.Buttons.DockButton("Daily gift", Glyphs.Gift, "Daily", Palette.Go)
+            .OnClick(() => Shop.BtnOpenDailyRewardUi());
         button.Badge();
         return button.Pulsing().Hidden().Entity;
     }

@@ -75,7 +75,8 @@ public sealed class DailyScreen
         canvas.Layer("Open daily reward").Pressable().OnClick(() => Shop.BtnOpenDailyRewardUi()).ShowsState = false;
         Stack column = backdrop.Column(24f).PoppingIn();
         column.Caption("A gift is waiting for you!", 46f);
-        column.Showcase(OfferArt.Gift, 260f).Pulsing().Icon(Glyphs.Hand, 110f).CenteredOn(Anchor.BottomRight, -20f, 30f).Bobbing();
+        column.Showcase(OfferArt.Gift, 260f).Pulsing().Icon(Glyphs.Hand, 110f).CenteredOn(Anchor.BottomRight, -20f, 30f)
+            .Bobbing();
         column.Caption("Tap to open", 32f);
         return canvas.Entity;
     }
@@ -84,7 +85,7 @@ public sealed class DailyScreen
     {
         DailyRewards.TokenDay => (Glyphs.Token, $"x{DailyRewards.Tokens}"),
         DailyRewards.PetDay => (OfferArt.DailyChest, "Grand prize"),
-        _ => (OfferArt.Of(DailyRewards.Resources[day][0].Kind), $"x{DailyRewards.Resources[day][0].Amount}"),
+        _ => (DailyRewards.Resources[day][0].Kind.Icon(), $"x{DailyRewards.Resources[day][0].Amount}"),
     };
 
     private static Entity Tick(UiElement over, float size)
@@ -106,7 +107,8 @@ public sealed class DailyScreen
         tile.Caption(amount, 26f);
         tile.Pressable().OnClick(Collect).ShowsState = false;
 
-        Button step = steps.Image(Skins.Well, 72f, 72f).Named($"Step {day + 1}").Pressable().OnClick(() => Shop.BtnOpenDailyRewardUi());
+        Button step = steps.Image(Skins.Well, 72f, 72f).Named($"Step {day + 1}").Pressable()
+            .OnClick(() => Shop.BtnOpenDailyRewardUi());
         step.ShowsState = false;
         step.Image(ReadyTile).Covering();
         Picture small = step.Icon(icon, 56f);

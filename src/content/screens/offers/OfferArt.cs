@@ -12,12 +12,11 @@ public static class OfferArt
     private const float ArtYaw = 18f;
     private const float SideYaw = 222f;
 
-    public static Mesh StarterChest => TreasureModels.ChestOf(Palette.Teal, StarterPack, [.. IapMain.BundleKinds.Select(ResourceModels.Of)]);
+    public static Mesh StarterChest => TreasureModels.ChestOf(Palette.Teal, StarterPack, Models([.. IapMain.BundleKinds]));
 
     public static Sprite Gift => Picture(nameof(Gift), () => TreasureModels.Gift);
 
-    public static Sprite DailyChest =>
-        Picture(nameof(DailyChest), () => TreasureModels.ChestOf(Palette.Brick, nameof(DailyChest), Models(Gold, CollectableTypes.Meat, Lather)));
+    public static Sprite DailyChest => Chest(nameof(DailyChest), Palette.Brick, Gold, CollectableTypes.Meat, Lather);
 
     /// <summary>A burning rock that flies to the lower left; what it carries goes on top.</summary>
     public static Sprite Comet => field ??= Easel.Paint(200, 170, e =>
@@ -32,19 +31,19 @@ public static class OfferArt
 
     public static Sprite MeteorRock => Picture(nameof(MeteorRock), () => OfferModels.BrokenMeteor);
 
-    public static Sprite Of(CollectableTypes kind) => ResourceModels.Icon(kind);
-
     /// <summary>An animal is known by its side, a board by its top.</summary>
     public static Sprite Of(AnimalType animal) => ModelIcon.Of(
         $"Ride {animal}", () => Rides.All[(int)animal].Portrait, SideYaw, animal < AnimalType.SkateBoard ? 18f : 50f, ArtSize);
 
-    public static Sprite Of(PowerTypes power) => ModelIcon.Of($"Power {power}", () => PowerModels.Emblem(power), ArtYaw, 14f, ArtSize);
+    public static Sprite Of(PowerTypes power) =>
+        ModelIcon.Of($"Power {power}", () => PowerModels.Emblem(power), ArtYaw, 14f, ArtSize);
 
     public static Sprite OfProduct(string key) => key switch
     {
         StarterPack => Picture(key, () => StarterChest),
         PremiumPack => Picture(key, () => TreasureModels.ChestOf(
-            Palette.Ink.Lighter(0.15f), key, [TreasureModels.Money(Palette.Token, 0), TreasureModels.Money(Palette.Coin, 0)], scale: 0.75f)),
+            Palette.Ink.Lighter(0.15f), key, [TreasureModels.Money(Palette.Token, 0), TreasureModels.Money(Palette.Coin, 0)],
+            scale: 0.75f)),
         ExplorerPack => Of(PowerTypes.Capacity),
         RiderPack => Of(AnimalType.Moose),
         AllPet => Glyphs.Paw,
@@ -52,9 +51,9 @@ public static class OfferArt
         SubVipWeekly => Glyphs.Crown,
         NoAds1 or NoAds2 or NoAdsDis or NoAdsZizire1 or NoAdsZizire2 => Glyphs.NoAds,
         _ when Pets.Contains(key) => PetArt(key),
-        _ when key.StartsWith(Coin, StringComparison.Ordinal) => Picture(key, () => TreasureModels.Money(Palette.Coin, Tier(key))),
-        _ when key.StartsWith(Zizire, StringComparison.Ordinal) => Picture(key, () => TreasureModels.Money(Palette.Token, Tier(key))),
-        Meat3 => Picture(key, () => TreasureModels.ChestOf(Palette.Leather, key, Models(CollectableTypes.Meat, Diamond, Lather))),
+        _ when key.StartsWith(Coin, StringComparison.Ordinal) => Money(key, Palette.Coin),
+        _ when key.StartsWith(Zizire, StringComparison.Ordinal) => Money(key, Palette.Token),
+        Meat3 => Chest(key, Palette.Leather, CollectableTypes.Meat, Diamond, Lather),
         _ => Picture(key, () => TreasureModels.TubOf(2 + 3 * Tier(key), Models(CollectableTypes.Meat, Lather))),
     };
 
@@ -80,9 +79,14 @@ public static class OfferArt
 
     private static Perk Pet(string key) => new(PetArt(key), ProductTable.Get(key).Title);
 
-    private static IEnumerable<Perk> Bundle(int amount) => IapMain.BundleKinds.Select(kind => new Perk(Of(kind), $"{amount}"));
+    private static IEnumerable<Perk> Bundle(int amount) => IapMain.BundleKinds.Select(kind => new Perk(kind.Icon(), $"{amount}"));
 
     private static Sprite PetArt(string key) => OfferTable.PetOf(key).Icon;
+
+    private static Sprite Money(string key, Color metal) => Picture(key, () => TreasureModels.Money(metal, Tier(key)));
+
+    private static Sprite Chest(string name, Color wood, params CollectableTypes[] goods) =>
+        Picture(name, () => TreasureModels.ChestOf(wood, name, Models(goods)));
 
     private static int Tier(string key) => key[^1] - '1';
 

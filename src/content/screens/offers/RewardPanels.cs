@@ -23,7 +23,7 @@ public sealed class RewardPanels
         Power = Sheet(root, "PowerOffer", SheetWidth + 60f, Palette.Ember);
         PowerIcon = Power.Body.Showcase(null, 170f);
         Label blurb = Power.Body.Paragraph();
-        blurb.Entity.Add(new EachFrame(() => blurb.Text = OfferTable.Powers[Offers.selectedPower].Blurb));
+        blurb.Entity.Add(new EachFrame(() => blurb.Text = OfferTable.Describe(Offers.selectedPower).Blurb));
         PowerTime = Power.Body.Caption(size: 40f).Tinted(Palette.Coin);
         Stack choices = Power.Body.Row();
         PowerPay = PayButton(choices, "Take power", _ => Offers.ShowRvAds());

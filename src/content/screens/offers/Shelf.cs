@@ -57,7 +57,8 @@ public sealed class Shelf
     }
 
     /// <summary>A low card for a product that its blurb says all about.</summary>
-    public Stack Strip(UiElement parent, string key, Color color, string blurb) => Heading(parent, key, color, blurb, out _, art: 84f);
+    public Stack Strip(UiElement parent, string key, Color color, string blurb) =>
+        Heading(parent, key, color, blurb, out _, art: 84f);
 
     /// <summary>A cell of a grid: one of several packs of a kind.</summary>
     public Stack Pack(UiElement grid, ProductTable.Product product, Color color, params Sprite[] currencies)

@@ -28,7 +28,8 @@ public sealed class ShopScreen
         OfferPopups.FreeTokensCard(Tokens);
         AddPacks(Tokens, ProductTable.TokenPacks, Shelf.TokenTint, _ => [Glyphs.Token]);
         Pets = AddPets();
-        AddPacks(Section("Hunter's Packs", OfferArt.Of(CollectableTypes.Meat)), ProductTable.HunterPacks, Palette.Brick.Lighter(0.55f), HuntOf);
+        Stack hunt = Section("Hunter's Packs", CollectableTypes.Meat.Icon());
+        AddPacks(hunt, ProductTable.HunterPacks, Palette.Brick.Lighter(0.55f), HuntOf);
         Coins = Section("Coins", Glyphs.Coin);
         AddPacks(Coins, ProductTable.CoinPacks, Palette.Sky.Lighter(0.4f), _ => [Glyphs.Coin]);
         Daily = Section("Daily Reward", Glyphs.Calendar);
@@ -50,8 +51,8 @@ public sealed class ShopScreen
 
     private static Sprite[] HuntOf(string key) =>
     [
-        OfferArt.Of(CollectableTypes.Meat), OfferArt.Of(CollectableTypes.Lather),
-        .. key == Meat3 ? [OfferArt.Of(CollectableTypes.Diamond)] : Array.Empty<Sprite>(),
+        CollectableTypes.Meat.Icon(), CollectableTypes.Lather.Icon(),
+        .. key == Meat3 ? [CollectableTypes.Diamond.Icon()] : Array.Empty<Sprite>(),
     ];
 
     private Stack Section(string title, Sprite icon, string? note = null)

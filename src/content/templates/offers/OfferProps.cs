@@ -9,7 +9,8 @@ public static class OfferProps
     private const float AmountReach = 3.4f;
     private const string Model = "Model";
 
-    private static readonly Clip ComeBack = Clips.Once(nameof(ComeBack), 0.45f).Scale(Model, (0f, 0.05f), (0.6f, 1.15f), (1f, 1f));
+    private static readonly Clip ComeBack =
+        Clips.Once(nameof(ComeBack), 0.45f).Scale(Model, (0f, 0.05f), (0.6f, 1.15f), (1f, 1f));
 
     public static Entity Crate(CollectableTypes kind, int amount)
     {
@@ -24,7 +25,7 @@ public static class OfferProps
             CollNoTxt = root.WorldText(new Vector3(0f, 0.5f, -1f), size: 36f).Tinted(Palette.Coin),
             _collider = Trigger(root, Reach),
             activeObjs = [model],
-            ridemeCanvas = Prompt(root, 2.1f, "Free", OfferArt.Of(kind)),
+            ridemeCanvas = Prompt(root, 2.1f, "Free", kind.Icon()),
         });
         Entity ring = root.Child("Amount ring").With(new TriggerSoft { parent = offer });
         Trigger(ring, AmountReach);
@@ -40,7 +41,7 @@ public static class OfferProps
     }
 
     public static Entity PowerStand(PowerTypes power) =>
-        Stand(power, default, Floating(power, height: 0.6f, scale: 1.35f), OfferTable.Powers[power].Title);
+        Stand(power, default, Floating(power, height: 0.6f, scale: 1.35f), OfferTable.Describe(power).Title);
 
     public static Entity PowerBox(PowerTypes power)
     {
@@ -53,7 +54,7 @@ public static class OfferProps
             powerType = power,
             _collider = Trigger(root, 1f),
             activeObjs = [model],
-            ridemeCanvas = Prompt(root, 2.9f, OfferTable.Powers[power].Title),
+            ridemeCanvas = Prompt(root, 2.9f, OfferTable.Describe(power).Title),
         });
     }
 
@@ -64,7 +65,8 @@ public static class OfferProps
         model.Show(OfferModels.Stand(Palette.Ember));
         model.Show(OfferArt.StarterChest, At(0f, 0.2f, 0f).Scaled(0.72f)).Playing(Motions.Bob(0.04f));
         model.Show(OfferModels.Balloon(Palette.Warning), At(-1.2f, 0f, 0.5f).Turned(0f, 0f, 8f)).Playing(Motions.Wobble);
-        model.Show(OfferModels.Balloon(Palette.Sky), At(1.2f, 0f, 0.5f).Turned(0f, 0f, -8f).Scaled(0.85f)).Playing(Motions.Wobble, 0.4f);
+        model.Show(OfferModels.Balloon(Palette.Sky), At(1.2f, 0f, 0.5f).Turned(0f, 0f, -8f).Scaled(0.85f))
+            .Playing(Motions.Wobble, 0.4f);
         model.Emit(Fx.Sparkle, At(0f, 1.2f, 0f));
         root.Bubble(new Vector3(0f, 2.6f, 0f), color: Palette.Coin).Bobbing(4f).Caption("Starter Pack", 22f);
         Trigger(root, Reach + 0.3f);

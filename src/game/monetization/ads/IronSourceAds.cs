@@ -3,7 +3,7 @@ using Tolvane;
 
 namespace Thawline.Game;
 
-/// <summary>The game's one door to ads. It serves them through the publisher's SDK, or else through the fallback adapter.</summary>
+/// <summary>The game's one door to ads. It serves them through the publisher's SDK or the fallback adapter.</summary>
 public sealed partial class IronSourceAds : Component
 {
     public const string TestBannerID = "test_banner";

@@ -34,7 +34,8 @@ public sealed class PellumSdkThings : Component, IUpdate
     private bool IsFirstBreakDue => Hub.tutorial.tutoReach >= RemoteConfigValues.INT_grace_level
         && (!rvAdsSeen || _time >= RemoteConfigValues.timebase_cooldown_time);
 
-    private bool IsCooldownOver => _time >= RemoteConfigValues.timebase_cooldown_time || _time >= RemoteConfigValues.afk_cooldown_time;
+    private bool IsCooldownOver =>
+        _time >= RemoteConfigValues.timebase_cooldown_time || _time >= RemoteConfigValues.afk_cooldown_time;
 
     public void OnUpdate()
     {

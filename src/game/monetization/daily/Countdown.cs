@@ -23,7 +23,8 @@ internal static class Countdown
     }
 
     /// <summary>Rounded up to whole seconds.</summary>
-    public static TimeSpan Left(DateTime due) => TimeSpan.FromSeconds(Math.Max(Math.Ceiling((due - Clock.UtcNow).TotalSeconds), 0));
+    public static TimeSpan Left(DateTime due) =>
+        TimeSpan.FromSeconds(Math.Max(Math.Ceiling((due - Clock.UtcNow).TotalSeconds), 0));
 
     /// <summary>Until the next whole second is gone.</summary>
     public static Delay NextTick(DateTime due)

@@ -18,7 +18,8 @@ public sealed partial class RvAdsMain
         if (BoxesOf(power) is [.., var latest] && spawnTimer - latest.spawnTime <= RemoteConfigValues.same_power_spawn_time)
             return;
         DestorySamePower(power);
-        if (!Player.CheckHasPowerActive(power) || Array.Find(AllPowers, row => row.powerType == power)?.pickUp is not { } template)
+        Template? template = Array.Find(AllPowers, row => row.powerType == power)?.pickUp;
+        if (template is null || !Player.CheckHasPowerActive(power))
             return;
 
         var box = template.Spawn(position, parent: powerParent).Get<RvAdsTriggerThings>();

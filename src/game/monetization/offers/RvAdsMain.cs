@@ -65,7 +65,8 @@ public sealed partial class RvAdsMain : Component, IUpdate
             Prefs.SetInt(FirstSessionKey, 1);
     }
 
-    private void SetPowerData() => Player.powerPreDatas = [.. AllPowers.Select(row => new PowerPreData { power = row.powerType })];
+    private void SetPowerData() =>
+        Player.powerPreDatas = [.. AllPowers.Select(row => new PowerPreData { power = row.powerType })];
 
     private PowersData? FindRow(PowerTypes power, AnimalType animal) =>
         Array.Find(AllPowers, row => row.powerType == power && row.animalType == animal);

@@ -1,6 +1,6 @@
 namespace Thawline.Game;
 
-/// <summary>Fills <see cref="RemoteConfigValues"/>: with the defaults at once, and with the service's values when they come.</summary>
+/// <summary>Fills <see cref="RemoteConfigValues"/>: with the defaults at once, then with the service's values.</summary>
 public sealed class FirebaseManager : Component
 {
     private const float RetryInterval = 60f;

@@ -1,6 +1,6 @@
 namespace Thawline.Game;
 
-/// <summary>The values that can be tuned without a new build. They outlast scenes, and read as zero until the loader has run.</summary>
+/// <summary>What can be tuned without a new build. It outlasts scenes, and reads as zero until the loader has run.</summary>
 public static class RemoteConfigValues
 {
     private static readonly HostStatic<bool> Ready = new(() => false);

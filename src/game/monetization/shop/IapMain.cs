@@ -56,8 +56,11 @@ public sealed partial class IapMain : Component, IUpdate
     {
         if (!Products.AdsRemoved)
             return;
-        foreach (IapData row in allNonConsumables.Where(row => row.name is Products.NoAds1 or Products.NoAds2 or Products.NoAdsDis))
-            row.Ui.SetActive(false);
+        foreach (IapData row in allNonConsumables)
+        {
+            if (row.name is Products.NoAds1 or Products.NoAds2 or Products.NoAdsDis)
+                row.Ui.SetActive(false);
+        }
     }
 
     /// <summary>Hides what is owned, and keeps the ads off for the products that removed them.</summary>
