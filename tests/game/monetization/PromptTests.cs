@@ -84,6 +84,23 @@ public sealed class PromptTests
     }
 
     [Fact]
+    public void ThePlayerDoesNotFreezeBehindAnOffer()
+    {
+        using Driver game = Shore();
+        game.StandAt(ColdHeart);
+        Offers.OpenIapPets();
+        float fuel = game.Player.curFuel;
+        game.Run(2f);
+        Shop.BtnOpenNoAdUi();
+        Offers.CloseAdUi();
+        game.Run(2f);
+        Assert.Equal(fuel, game.Player.curFuel, tolerance: 1f);
+
+        game.TapButton("Close");
+        game.RunUntil(() => game.Player.curFuel < fuel - 10f, 2f);
+    }
+
+    [Fact]
     public void TheStarterPackOpensOnceForAPlayerWhoStopsAndGoesWhenBought()
     {
         using Driver game = Shore();

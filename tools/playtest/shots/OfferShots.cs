@@ -33,7 +33,9 @@ internal static class OfferShots
         game.Run(2.5f);
         shoot.Take("powers");
 
-        game = shoot.Open(SceneIndex.CrystalReach).Settled(CrystalReach.Sites.Land);
+        game = shoot.Open(SceneIndex.CrystalReach);
+        Prefs.SetInt("MeteorDailyIntroduced", 1);
+        game.Settled(CrystalReach.Sites.Land);
         Shop.SpawnStarterPack();
         game.Run(1.5f);
         shoot.Take("blackwood");

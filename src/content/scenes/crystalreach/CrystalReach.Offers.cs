@@ -9,7 +9,7 @@ public static partial class CrystalReach
     static partial void PlaceOffers(Map map)
     {
         map.PlaceDailyMeteor(Blackwood.Near(4.6f, -4.4f));
-        map.PlaceStarterPack(Blackwood.Near(-5f, -5f));
+        map.PlaceStarterPack(Blackwood.Near(-4.2f, -4.6f));
         map.PlaceCrate(Blackwood.Near(10f, 5.5f), DarkWood, 50);
         map.PlaceRide(Blackwood.Near(8f, 11.5f), AnimalType.Husky);
         map.PlacePower(Blackwood.Near(-10.5f, -7.5f), PowerTypes.Fuel);

@@ -8,8 +8,8 @@ public static partial class CrystalReach
         map.Fixture(Landmarks.Flotsam, Sites.Mooring.At + new Vector2(1.5f, 0.5f));
         map.Moor(Landmarks.Rowboat, Sites.Mooring.At - new Vector2(0f, 6.5f), yaw: 15f);
         map.Landmark(Landmarks.HollowTree, Sites.Blackwood.Near(11f, 7f));
-        map.Landmark(Landmarks.Toadstools, Sites.Blackwood.Near(-5.5f, -6f));
-        map.Landmark(Landmarks.Toadstools, Sites.Blackwood.Near(5f, -7.5f), yaw: 140f);
+        map.Landmark(Landmarks.Toadstools, Sites.Blackwood.Near(-7.5f, -10f));
+        map.Landmark(Landmarks.Toadstools, Sites.Blackwood.Near(7f, -10.5f), yaw: 140f);
 
         map.Landmark(Landmarks.GardenGate, Sites.Grove.Near(-10.5f, 3f));
         map.Landmark(Landmarks.StoneLantern, Sites.Grove.Near(3.8f, 3.5f));

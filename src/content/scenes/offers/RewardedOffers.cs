@@ -12,10 +12,8 @@ public static class RewardedOffers
     {
         var sheets = new RewardPanels(panels);
         var meteor = new MeteorButton(map.Hud.Canvas);
-        Grid timers = PowerBar.Rack(map.Hud);
-        PowersData[] powers =
-            [.. RideRows(map, timers), .. Enum.GetValues<PowerTypes>().Skip(1).Select(power => PowerRow(map, timers, power))];
-        PowerBar rental = PowerBar.In(timers, "Pet", Glyphs.Paw, Palette.Teal);
+        PowersData[] powers = [.. RideRows(map), .. Enum.GetValues<PowerTypes>().Skip(1).Select(power => PowerRow(map, power))];
+        PowerBar rental = PowerBar.In(map.Hud, "Pet", Glyphs.Paw, Palette.Teal);
         (Button rideButton, Picture ridePay) = RideButton(map.Hud, storeButton);
 
         RvAdsMain offers = map.Ui.rvAdsMain = map.Managers.Add(new RvAdsMain
@@ -71,9 +69,9 @@ public static class RewardedOffers
         map.Ui.play.Add(() => offers.CallAfter(offers.StartSpeedPower, OwnRideDelay));
     }
 
-    private static IEnumerable<PowersData> RideRows(Map map, Grid timers)
+    private static IEnumerable<PowersData> RideRows(Map map)
     {
-        PowerBar bar = PowerBar.In(timers, "Ride", OfferArt.Of(AnimalType.Cougar), PowerModels.Tint(PowerTypes.Speed));
+        PowerBar bar = PowerBar.In(map.Hud, "Ride", OfferArt.Of(AnimalType.Cougar), PowerModels.Tint(PowerTypes.Speed));
         return Enum.GetValues<AnimalType>().Select(animal => new PowersData
         {
             powerType = PowerTypes.Speed,
@@ -88,9 +86,9 @@ public static class RewardedOffers
         });
     }
 
-    private static PowersData PowerRow(Map map, Grid timers, PowerTypes power)
+    private static PowersData PowerRow(Map map, PowerTypes power)
     {
-        PowerBar bar = PowerBar.In(timers, $"{power}", OfferArt.Of(power), PowerModels.Tint(power));
+        PowerBar bar = PowerBar.In(map.Hud, $"{power}", OfferArt.Of(power), PowerModels.Tint(power));
         return new PowersData
         {
             powerType = power,

@@ -49,6 +49,7 @@ public sealed partial class RvAdsMain
     public void OpenIapPets()
     {
         Hub.dragController.Block();
+        GameManager.instance.isWaiting = true;
         ShowOnly(petsAdsPopup);
     }
 

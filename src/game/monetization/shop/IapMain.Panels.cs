@@ -25,6 +25,7 @@ public sealed partial class IapMain
     public bool checkScroll;
     public int noAdsPopCount;
 
+    private Entity? shownPanel;
     private Tween? scrolling;
 
     public void BtnOpenIapShop()
@@ -117,7 +118,7 @@ public sealed partial class IapMain
 
     private void ShowOnly(Entity? panel)
     {
-        checkScroll = false;
+        (shownPanel, checkScroll) = (panel, false);
         foreach (Entity other in (ReadOnlySpan<Entity>)
             [shopUi, noAdsUi, noAdsDiscountUi, startpackUi, zizireUi, subPopupUi, DailyRewardScreen])
         {

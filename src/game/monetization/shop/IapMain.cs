@@ -21,7 +21,13 @@ public sealed partial class IapMain : Component, IUpdate
 
     private IEnumerable<IapData> AllRows => allSubcription.Concat(allNonConsumables).Concat(allConsumables);
 
-    public void OnUpdate() => UpdateDailyMarkers();
+    public void OnUpdate()
+    {
+        // Something that closes behind the shop must not let the cold in on a player who cannot move.
+        if (dailytuto || shownPanel is { IsActive: true })
+            GameManager.instance.isWaiting = true;
+        UpdateDailyMarkers();
+    }
 
     public void ShowData()
     {
