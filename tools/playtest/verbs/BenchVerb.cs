@@ -34,18 +34,16 @@ internal static class BenchVerb
         var bench = new Bench(window, game);
         double startSeconds = bench.Start();
 
-        Console.WriteLine("Simulating");
-        bench.SkipToLate();
-        Timings step = bench.Simulate();
-
         Console.WriteLine($"Drawing on {window.RendererName}");
+        bench.SkipToLate();
         (double frameMs, int drawCalls, int triangles) = bench.Draw();
         double emptyFrameMs = bench.DrawEmpty();
         using var process = Process.GetCurrentProcess();
         long peakMb = process.PeakWorkingSet64 >> 20;
 
-        Console.WriteLine("Simulating with four times the nodes and pickups");
+        Console.WriteLine("Simulating, and again with four times the nodes and pickups");
         bench.SkipToLate();
+        Timings step = bench.Simulate();
         bench.Quadruple();
         Timings crowded = bench.Simulate();
 
