@@ -22,4 +22,15 @@ public static class Launch
             throw;
         }
     }
+
+    /// <summary>
+    /// Builds the first map on another thread and throws it away unstarted. Its models and its compiled code stay,
+    /// and are ready by the time the window has opened and the loader has had its second.
+    /// </summary>
+    public static Task WarmUp(string dataFolder) => Task.Factory.StartNew(() =>
+    {
+        using var host = new Host(new HostOptions { Scenes = SceneList.All, DataFolder = dataFolder });
+        host.Provide<IFont>(GameFont.Instance);
+        WreckShore.Build(new Entity("Rehearsal"));
+    }, TaskCreationOptions.LongRunning);
 }

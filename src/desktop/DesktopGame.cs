@@ -15,6 +15,7 @@ internal static class DesktopGame
     public static void Run(GameOptions options)
     {
         using var folder = DataFolder.Claim(options.DataFolder);
+        _ = Launch.WarmUp(folder.Path);
         using Logger logger = OpenLog(folder.Path, options.Debug);
         using var window = new GameWindow(options.Size, waitsForScreen: true);
         using SqlitePrefStore store = OpenSave(folder.Path);

@@ -30,7 +30,6 @@ internal sealed class ScreenPass(bool fine) : IDisposable
         Rlgl.Viewport(0, 0, width, height);
         ShaderProgram program = Quality.AntiAliasing && picture!.Width == width ? smooth : copy;
         program.Use();
-        program.Set("uTexel", Vector2.One / new Vector2(width, height));
         Gl.Bind(0, picture!.Texture);
         Rlgl.EnableVertexArray(noVertices);
         Rlgl.DrawVertexArray(0, 3);

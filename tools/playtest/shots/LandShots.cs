@@ -32,30 +32,22 @@ internal static class LandShots
 
     public static void Snow(Shoot shoot)
     {
-        Driver game = shoot.Open(root =>
-        {
-            MapCamera.Framing(root, default).Entity.SetActive(true);
-            root.Child("Camera").With(new Camera()).Add(new CameraBrain());
-        });
-        Entity root = Scenes.Root;
-        Atmosphere.Current.ShadowFloor = 0f;
-        root.Show(Lattice.Build(new Rect(new Vector2(-30f), new Vector2(60f)), 50,
-            at => new Vertex(at.AtHeight(0f), Vector3.UnitY, Palette.Grass)), material: new Material { Shading = Shading.Ground }, shadow: false);
-        foreach (Rect tile in Lattice.Tiles(new Rect(new Vector2(-24f), new Vector2(48f)), 12f))
-            SnowSheet.Lay(root, tile, 0f, SnowSheet.Grid(20));
-        root.Show(new MeshBuilder().Fir(Palette.Pine, default).Build(), Place.At(-9f, 0f, 4f), Materials.Foliage);
-
-        Entity zone = root.Child("Zone", Place.At(-6f, 0f, 0f).Scaled(5f)).With(new WarmZone());
-        Entity flame = SnowBrushes.Melt(root.Child("Flame", Place.At(-4f, 0f, 0f).Scaled(2f, 1f, 3f))).Entity;
-        for (game.Step(); game.Seconds < 7; game.Step())
-        {
-            flame.Euler = Vector3.UnitY * (90f + 80f * MathF.Sin((float)game.Seconds * 1.2f));
-            flame.Translate(Vector3.UnitZ * 3f * Driver.FrameSeconds);
-        }
+        Land land = WreckShore.Sites.Land;
+        Driver game = shoot.Open(land.SceneIndex).AtStep(null).Resume();
+        foreach (Vector2 way in (Vector2[])[new(1f, 0.3f), new(1f, 0f), new(1f, 0.8f), new(0f, 1f), new(-1f, 0.6f)])
+            game.Steer(way, seconds: 1.1f);
         shoot.Take("trench");
+        game.Release();
 
-        zone.TweenScale(14f, 2f);
-        shoot.Strip("wave", seconds: 3f, frames: 6, columns: 3);
+        game.CompleteLevel(Headstart.Find<CenterPoint>(land.Fires[0].Name));
+        game.Run(1.8f);
+        shoot.Strip("wave", seconds: 2.4f, frames: 6, crop: 0.7f, columns: 3);
+
+        // The widest view of the game: the last growth of a zone by the land's edge.
+        game.Lit(land, [.. land.Fires.Select(fire => fire.MaxCover - 1)]).Resume();
+        game.CompleteLevel(Headstart.Find<CenterPoint>(WreckShore.Sites.Mine.Name));
+        game.Run(2.6f);
+        shoot.Take("widest");
     }
 
     private static void Tour(Shoot shoot, Land land, string season)

@@ -17,6 +17,7 @@ internal static class BenchVerb
             DirectoryInfo folder = Directory.CreateTempSubdirectory("thawline-");
             try
             {
+                _ = Launch.WarmUp(folder.FullName);
                 return Verdict.InWindow(chosen.GetValue(size), fine: null, window => Run(window, folder.FullName));
             }
             finally
