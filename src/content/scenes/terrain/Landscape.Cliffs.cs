@@ -55,7 +55,7 @@ public sealed partial class Landscape
             {
                 float beyond = -Land.Inland(at);
                 bool inBand = spacing == NearSpacing ? beyond is > 3.2f and < FarFrom + NearSpacing : beyond >= FarFrom;
-                if (!inBand || Coast(at) < -1.5f)
+                if (!inBand || Cliffiness(at) <= 0f || Coast(at) < -1.5f)
                     continue;
 
                 // They sink towards the sea, so that a headland never hides the shore behind it.

@@ -4,8 +4,8 @@ in vec4 vSky;
 in vec3 vSun;
 
 const vec3 PATH = vec3(0.8, 0.64, 0.43);
-const vec3 FROZEN_SAND = vec3(0.74, 0.82, 1.08);
-const vec3 MUD = vec3(0.45, 0.32, 0.26);
+const vec3 FROZEN_SAND = vec3(0.76, 0.88, 1.22);
+const vec3 MUD = vec3(0.5, 0.35, 0.29);
 
 float above(float value) { return clamp(value + 0.5, 0.0, 1.0); }
 
