@@ -10,7 +10,8 @@ public sealed class DataFolder : IDisposable
     private DataFolder(string path, FileStream claim) => (Path, this.claim) = (path, claim);
 
     public static string Default => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), App.ProductName);
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            App.ProductName);
 
     public string Path { get; }
 
@@ -21,7 +22,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             // The system lets go of the lock when the process ends, however it ends.
-            return new DataFolder(Directory.CreateDirectory(path).FullName, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new DataFolder(Directory.CreateDirectory(path).FullName,
+                File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException error) when (IsLocked(lockPath))
         {

@@ -21,7 +21,8 @@ internal static class DesktopGame
         using SqlitePrefStore store = OpenSave(folder.Path);
         using Loudspeaker? speaker = Loudspeaker.Open();
         Serilog.Log.Logger = logger;
-        logger.Information("{Product:l} {Version:l} on {Renderer:l}, seed {Seed}", App.ProductName, App.Version, window.RendererName, options.Seed);
+        logger.Information("{Product:l} {Version:l} on {Renderer:l}, seed {Seed}", App.ProductName, App.Version,
+            window.RendererName, options.Seed);
 
         var hostOptions = new HostOptions
         {

@@ -12,13 +12,18 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.Default,
         };
-        var scene = new Option<int>("--scene") { Description = "The scene to start in.", DefaultValueFactory = _ => SceneIndex.Loader };
+        var scene = new Option<int>("--scene")
+        {
+            Description = "The scene to start in.",
+            DefaultValueFactory = _ => SceneIndex.Loader,
+        };
         scene.AcceptOnlyFromAmong([.. SceneList.All.Keys.Order().Select(index => $"{index}")]);
         Option<WindowSize> size = WindowSize.CreateOption();
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself.", HelpName = "N" };
         var debug = new Option<bool>("--debug") { Description = "Turns on the debug panel, the debug keys and the verbose log." };
 
-        var command = new RootCommand($"{App.ProductName}: feed the fires and push the winter back.") { data, scene, size, seed, debug };
+        var command =
+            new RootCommand($"{App.ProductName}: feed the fires and push the winter back.") { data, scene, size, seed, debug };
         command.SetAction(chosen => Play(new GameOptions(
             chosen.GetRequiredValue(data), chosen.GetValue(scene), chosen.GetValue(size),
             chosen.GetValue(seed) ?? Random.Shared.Next(), chosen.GetValue(debug))));

@@ -4,7 +4,8 @@ namespace Thawline.Desktop;
 
 internal sealed partial class DrawList
 {
-    private static readonly Vector2[] SpriteCorners = [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 0f), new(1f, 1f), new(0f, 1f)];
+    private static readonly Vector2[] SpriteCorners =
+        [new(0f, 0f), new(1f, 0f), new(1f, 1f), new(0f, 0f), new(1f, 1f), new(0f, 1f)];
 
     private static Vertex Blended(Mesh mesh, int index, float[] weights)
     {
@@ -64,7 +65,8 @@ internal sealed partial class DrawList
             Vector3 across = (right * cos + up * sin) * particle.Size, down = (right * sin - up * cos) * particle.Size;
             uint color = (particle.Color * item.Tint).Pack();
             foreach (Vector2 uv in SpriteCorners)
-                merged.Items.Add(new GpuVertex(particle.Position + across * (uv.X - 0.5f) + down * (uv.Y - 0.5f), default, 1f, color, uv));
+                merged.Items.Add(
+                    new GpuVertex(particle.Position + across * (uv.X - 0.5f) + down * (uv.Y - 0.5f), default, 1f, color, uv));
         }
     }
 }

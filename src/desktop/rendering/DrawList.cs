@@ -33,7 +33,8 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     /// <summary>Adds an emitter's sprites, turned to the camera.</summary>
     public void Add(ParticleEmitter emitter, Quaternion facing, float depth)
     {
-        var surface = new Surface(emitter.Material?.Shading == Shading.Additive ? Shading.Additive : Shading.Unlit, emitter.Material?.Texture);
+        var surface = new Surface(
+            emitter.Material?.Shading == Shading.Additive ? Shading.Additive : Shading.Unlit, emitter.Material?.Texture);
         Matrix4x4 pose = Matrix4x4.CreateFromQuaternion(emitter.Style.LiesFlat ? Rotations.Euler(90f, 0f, 0f) : facing);
         Enqueue(new Item(surface, null, pose, emitter.Material?.Color ?? Color.White, true, Sprites: emitter), depth);
     }
@@ -138,7 +139,8 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     }
 
     private readonly record struct Item(
-        Surface Surface, Mesh? Mesh, Matrix4x4 Pose, Color Tint, bool MustMerge, float[]? BlendWeights = null, ParticleEmitter? Sprites = null)
+        Surface Surface, Mesh? Mesh, Matrix4x4 Pose, Color Tint, bool MustMerge,
+        float[]? BlendWeights = null, ParticleEmitter? Sprites = null)
     {
         public bool IsCopyOf(in Item other) => Mesh == other.Mesh && MustMerge == other.MustMerge && Surface == other.Surface;
     }

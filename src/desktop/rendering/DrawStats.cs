@@ -13,5 +13,7 @@ public sealed class DrawStats
         Triangles += triangles;
     }
 
+    public override string ToString() => $"{DrawCalls} draw calls, {Triangles} triangles";
+
     internal void Reset() => DrawCalls = Triangles = 0;
 }

@@ -23,7 +23,8 @@ internal readonly record struct ShadowFit(Matrix4x4 Matrix, float Texel)
         Matrix4x4 toSun = Matrix4x4.Transpose(Matrix4x4.Create(new(right, 0f), new(up, 0f), new(forward, 0f), Vector4.UnitW));
 
         Bounds seen = SeenFromSun(camera, air, toSun);
-        Vector2 size = Vector2.Round((seen.Size.AsVector2() + new Vector2(Margin)) / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep;
+        Vector2 size = Vector2.Round(
+            (seen.Size.AsVector2() + new Vector2(Margin)) / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep;
         Vector2 texel = size / resolution, center = Vector2.Round(seen.Center.AsVector2() / texel) * texel;
         float near = seen.Min.Z - TallestCaster, far = seen.Max.Z + TallestCaster;
         return new ShadowFit(

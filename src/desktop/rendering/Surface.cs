@@ -20,7 +20,9 @@ internal readonly record struct Surface(
         : new Surface(material.Shading, material.Texture, material.GetTexture(Material.PaintTexture),
             material.Frosts, material.Sway, Area: material.Area);
 
-    /// <summary>An unlit mesh with nothing to see through is drawn with the solid ones, so that it hides what is behind it.</summary>
+    /// <summary>
+    /// An unlit mesh with nothing to see through is drawn with the solid ones, so that it hides what is behind it.
+    /// </summary>
     public static Surface Of(MeshRenderer renderer) =>
         renderer is { Material: { Shading: Shading.Unlit, Color.A: >= 1f, Texture: null }, Mesh.IsOpaque: true }
             ? new Surface(Shading.Lit, Shines: true)

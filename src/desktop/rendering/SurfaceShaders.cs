@@ -91,7 +91,8 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
         {
             WarmZone zone = WarmZone.All[i];
             var reach = new Vector3(zone.Radius + ZoneReach, ZoneHeight, zone.Radius + ZoneReach);
-            if (zone.Radius > Maths.Epsilon && frustum.Touches(new Bounds(zone.Entity.Position - reach, zone.Entity.Position + reach)))
+            if (zone.Radius > Maths.Epsilon
+                && frustum.Touches(new Bounds(zone.Entity.Position - reach, zone.Entity.Position + reach)))
                 zones[zoneCount++] = new Vector4(zone.Center, zone.Radius, zone.Surge);
         }
     }
@@ -110,7 +111,8 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
         if (programs.TryGetValue((name, textured), out ShaderProgram? program))
             return program;
         string definitions = Constants + (fine ? "#define FINE\n" : "") + (textured ? "#define TEXTURED\n" : "");
-        return programs[(name, textured)] = new ShaderProgram(definitions, ["world.glsl", $"{name}.vert"], ["pixel.glsl", $"{name}.frag"]);
+        return programs[(name, textured)] =
+            new ShaderProgram(definitions, ["world.glsl", $"{name}.vert"], ["pixel.glsl", $"{name}.frag"]);
     }
 
     private void Use(ShaderProgram program)
@@ -128,7 +130,8 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
         program.Set("uSun", new Vector4(-air.SunDirection.Normalized(), air.SunIntensity));
         program.Set("uSunColor", air.SunColor);
         program.Set("uSkyLight", air.SkyLight);
-        program.Set("uFog", view.HasWeather ? new Vector2(air.FogStart, 1f / MathF.Max(air.FogEnd - air.FogStart, 0.01f)) : default);
+        program.Set("uFog",
+            view.HasWeather ? new Vector2(air.FogStart, 1f / MathF.Max(air.FogEnd - air.FogStart, 0.01f)) : default);
         program.Set("uFogColor", air.FogColor);
         program.Set("uTime", Time);
         program.Set("uZones", zones);

@@ -15,12 +15,14 @@ public sealed class GameWindow : IDisposable
         Platform.RequireDisplay();
         Platform.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(size.Width, size.Height, App.ProductName);
         if (!Raylib.IsWindowReady())
             throw new StartupException("The window could not be opened. The game needs OpenGL 3.3.");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Painter = new FramePainter(fine ?? !SoftwareRenderers.Any(name => RendererName.Contains(name, StringComparison.OrdinalIgnoreCase)));
+        Painter = new FramePainter(
+            fine ?? !SoftwareRenderers.Any(name => RendererName.Contains(name, StringComparison.OrdinalIgnoreCase)));
     }
 
     public FramePainter Painter { get; }

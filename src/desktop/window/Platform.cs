@@ -21,7 +21,9 @@ internal static unsafe class Platform
             throw new StartupException("There is no display to open a window on. Start the game from a desktop, or set DISPLAY.");
     }
 
-    /// <summary>A software rasteriser frees and takes megabytes every frame, and stutters if they go back to the system.</summary>
+    /// <summary>
+    /// A software rasteriser frees and takes megabytes every frame, and stutters if they go back to the system.
+    /// </summary>
     public static void KeepFreedMemory()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc))
@@ -31,11 +33,15 @@ internal static unsafe class Platform
         setOption(MapThreshold, LargestHeapBlock);
     }
 
-    /// <summary>Without a sound card, the sound library would fill the terminal with complaints about a game that runs well.</summary>
+    /// <summary>
+    /// Without a sound card, the sound library would fill the terminal with complaints about a game that runs well.
+    /// </summary>
     public static void HushSoundLibrary()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler"))(&Ignore);
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            return;
+        nint setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
     }
 
     [UnmanagedCallersOnly]

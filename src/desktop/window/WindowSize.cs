@@ -18,7 +18,8 @@ public readonly record struct WindowSize(int Width, int Height)
         DefaultValueFactory = _ => Default,
         CustomParser = result =>
         {
-            if (result.Tokens[0].Value.Split('x') is [var width, var height] && Side(width) is { } across && Side(height) is { } down)
+            if (result.Tokens[0].Value.Split('x') is [var width, var height] && Side(width) is { } across
+                && Side(height) is { } down)
                 return new WindowSize(across, down);
             result.AddError($"--size takes a width and a height from {Smallest} to {Largest}, such as {Default}.");
             return Default;

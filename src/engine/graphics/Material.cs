@@ -21,7 +21,9 @@ public sealed class Material
     /// <summary>How far the wind bends a point one unit above the mesh's foot.</summary>
     public float Sway { get; init; }
 
-    /// <summary>For snow, the part of the map that the main texture covers. Its colour tints the snow and its alpha ends it.</summary>
+    /// <summary>
+    /// For snow, the part of the map that the main texture covers. Its colour tints the snow and its alpha ends it.
+    /// </summary>
     public Rect Area { get; init; }
 
     public Texture? Texture { get => GetTexture(MainTexture); set => SetTexture(MainTexture, value); }

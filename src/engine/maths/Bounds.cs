@@ -24,7 +24,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Transformed(in Matrix4x4 matrix)
     {
         Vector3 center = Vector3.Transform(Center, matrix), half = Size / 2f;
-        Vector3 reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z).AsVector3();
+        Vector3 reach = (Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z)
+            .AsVector3();
         return new Bounds(center - reach, center + reach);
     }
 }

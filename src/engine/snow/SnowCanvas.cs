@@ -41,7 +41,8 @@ public sealed class SnowCanvas : Component
             return;
 
         Vector2 last = LastPixel(texture), pitch = Size / last;
-        Vector2 from = Vector2.Max(low / pitch - Vector2.One, Vector2.Zero), to = Vector2.Min(high / pitch + new Vector2(2f), last);
+        Vector2 from = Vector2.Max(low / pitch - Vector2.One, Vector2.Zero);
+        Vector2 to = Vector2.Min(high / pitch + new Vector2(2f), last);
         var window = ((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
         if (!PaintDistances(texture, stroke, window, pitch))
             return;
@@ -81,7 +82,8 @@ public sealed class SnowCanvas : Component
         int Index(int x, int y) => (y * texture.Width + x) * Channels;
     }
 
-    private bool PaintDistances(Texture texture, in SnowStroke stroke, (int Left, int Near, int Right, int Far) window, Vector2 pitch)
+    private bool PaintDistances(
+        Texture texture, in SnowStroke stroke, (int Left, int Near, int Right, int Far) window, Vector2 pitch)
     {
         byte[] pixels = texture.Pixels;
         bool changed = false;

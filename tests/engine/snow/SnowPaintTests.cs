@@ -35,7 +35,8 @@ public class SnowPaintTests
         Assert.All(Enumerable.Range(0, east.Width).SelectMany(x => Column(east, x)), melt => Assert.Equal(0, melt));
     }
 
-    private static byte[] Column(Texture paint, int x) => [.. Enumerable.Range(0, paint.Height).Select(y => paint.Pixels[(y * paint.Width + x) * 4])];
+    private static byte[] Column(Texture paint, int x) =>
+        [.. Enumerable.Range(0, paint.Height).Select(y => paint.Pixels[(y * paint.Width + x) * 4])];
 
     private static Driver TwoSheets(out Texture west, out Texture east)
     {

@@ -17,7 +17,9 @@ internal sealed class Bench(GameWindow window, Driver game)
 
     private static Land Land => WreckShore.Sites.Land;
 
-    /// <summary>Plays the loader in real time, and returns the seconds from the process's start to the map's first frame.</summary>
+    /// <summary>
+    /// Plays the loader in real time, and returns the seconds from the process's start to the map's first frame.
+    /// </summary>
     public double Start()
     {
         for (long last = Stopwatch.GetTimestamp(); Scenes.ActiveIndex == SceneIndex.Loader; window.Show(game.Host))
@@ -46,7 +48,7 @@ internal sealed class Bench(GameWindow window, Driver game)
     public Timings Simulate()
     {
         var timings = new Timings(SimulatedFrames, Circle);
-        return game.Player.flam.fire ? timings : throw new InvalidOperationException($"The flame went out at {game.Player.Entity.Position}.");
+        return game.Player.flam.fire ? timings : throw new InvalidOperationException("The flame went out during the measuring.");
     }
 
     /// <summary>Adds three more nodes and pickups for each there is, far from the camera.</summary>
@@ -56,7 +58,9 @@ internal sealed class Bench(GameWindow window, Driver game)
         int nodes = Scenes.Root.FindAll<TakeDamage>().Count(), pickups = Scenes.Root.FindAll<TakeSingle>().Count();
         for (int i = 0; i < Extra * (nodes + pickups); i++)
         {
-            Entity thing = i < Extra * nodes ? NodeTemplates.Node(CollectableTypes.Wood, 0f).Entity : ResourceTemplates.Pickup(CollectableTypes.Wood);
+            Entity thing = i < Extra * nodes
+                ? NodeTemplates.Node(CollectableTypes.Wood, 0f).Entity
+                : ResourceTemplates.Pickup(CollectableTypes.Wood);
             Scenes.Root.Adopt(thing.Placed(Place.At((OutOfView + new Vector2(i % Row, i / Row) * 2.5f).AtHeight(Land.GroundY))));
         }
         game.Run(1f);
@@ -74,9 +78,10 @@ internal sealed class Bench(GameWindow window, Driver game)
             {
                 Circle();
                 window.Show(game.Host);
-                (calls, triangles) = (Math.Max(calls, window.Painter.Stats.DrawCalls), Math.Max(triangles, window.Painter.Stats.Triangles));
+                (calls, triangles) =
+                    (Math.Max(calls, window.Painter.Stats.DrawCalls), Math.Max(triangles, window.Painter.Stats.Triangles));
             });
-            Console.WriteLine($"At {spot}: {median} ms, {window.Painter.Stats.DrawCalls} draw calls, {window.Painter.Stats.Triangles} triangles");
+            Console.WriteLine($"At {spot}: {median} ms, {window.Painter.Stats}");
             frameMs = Math.Max(frameMs, median);
         }
         return (frameMs, calls, triangles);

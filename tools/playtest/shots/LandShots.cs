@@ -58,7 +58,8 @@ internal static class LandShots
 
     private static void Look(Shoot shoot, string name, Vector2 at, float distance = MapCamera.Distance)
     {
-        foreach (Canvas canvas in Scenes.Root.FindAll<Canvas>().Concat(Scenes.Lasting.FindAll<Canvas>()).Where(canvas => !canvas.InWorld))
+        foreach (Canvas canvas in Scenes.Root.FindAll<Canvas>().Concat(Scenes.Lasting.FindAll<Canvas>())
+            .Where(canvas => !canvas.InWorld))
             canvas.Enabled = false;
         Camera.Main!.Entity.Get<CameraBrain>().BlendSeconds = 0f;
         float further = 2f * (distance - MapCamera.Distance);

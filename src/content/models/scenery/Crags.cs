@@ -3,11 +3,15 @@ namespace Thawline.Content;
 /// <summary>The rock and ice that a land ends in.</summary>
 public static class Crags
 {
-    /// <summary>A rough pillar with a bevelled top and no underside. It starts well below its foot, to stand on any slope.</summary>
-    public static MeshBuilder Pillar(this MeshBuilder mesh, float radius, float height, Color side, Color top, Place place, int seed)
+    /// <summary>
+    /// A rough pillar with a bevelled top and no underside. It starts well below its foot, to stand on any slope.
+    /// </summary>
+    public static MeshBuilder Pillar(
+        this MeshBuilder mesh, float radius, float height, Color side, Color top, Place place, int seed)
     {
         const int Sides = 6;
-        Vector3[] foot = Outline(1.08f, -1.2f), shoulder = Outline(0.94f, height - radius * 0.16f), crown = Outline(0.76f, height);
+        Vector3[] foot = Outline(1.08f, -1.2f), shoulder = Outline(0.94f, height - radius * 0.16f);
+        Vector3[] crown = Outline(0.76f, height);
         return mesh.Group(place, m => m.Face(top, crown).Repeat(Sides, (_, i) =>
         {
             int next = (i + 1) % Sides;
@@ -16,11 +20,13 @@ public static class Crags
         }));
 
         Vector3[] Outline(float share, float y) => [.. Enumerable.Range(0, Sides).Select(i =>
-            Around(360f * (i + 0.4f * Noise.Hash(i, 1, seed)) / Sides, radius * share * (0.85f + 0.3f * Noise.Hash(i, 2, seed)), y).Position)];
+            Around(360f * (i + 0.4f * Noise.Hash(i, 1, seed)) / Sides, radius * share * (0.85f + 0.3f * Noise.Hash(i, 2, seed)),
+                y).Position)];
     }
 
     public static MeshBuilder Crystal(this MeshBuilder mesh, float radius, float height, Color color, Place place) =>
-        mesh.Glowing(0.3f, m => m.Lathe([new(radius * 0.75f, -0.5f), new(radius, height * 0.72f), new(0f, height)], color, place, sides: 5));
+        mesh.Glowing(0.3f, m =>
+            m.Lathe([new(radius * 0.75f, -0.5f), new(radius, height * 0.72f), new(0f, height)], color, place, sides: 5));
 
     public static Mesh Floe(int seed) =>
         Meshes.Shared(m => m.Pillar(1f, 0.28f, Palette.Ice, Palette.Snow, default(Place).Scaled(1.25f, 1f, 1f), seed), seed);

@@ -18,11 +18,13 @@ public static partial class Landmarks
             m.Loft(strakes[strake], default, Plan(strake), Plan(strake + 1));
         m.Glowing(Snowless, _ => m.Repeat(6, (_, i) => m.Box(
             new(0.56f, 0.08f, 3.3f - i * i * 0.085f), Palette.Timber.Lighter(i % 2 * 0.15f), At(-0.5f + i * 0.62f, 2.04f, 0f))));
-        m.Beam(new(-5.4f, 0.1f, 0f), new(0f, 0.1f, 0f), 0.22f, Palette.Bark).Beam(new(4f, 2f, 0f), new(6.2f, 2.9f, 0f), 0.16f, Driftwood);
+        m.Beam(new(-5.4f, 0.1f, 0f), new(0f, 0.1f, 0f), 0.22f, Palette.Bark)
+            .Beam(new(4f, 2f, 0f), new(6.2f, 2.9f, 0f), 0.16f, Driftwood);
         m.Repeat(4, (_, i) => m.Group(At(-1.7f - i * 1.05f, 0f, 0f).Turned(0f, 90f, 0f), _ => m.Mirrored(_ => m
             .Beam(new(0f, 0.1f, 0f), new(1.4f, 0.55f, 0f), 0.15f, Driftwood, 4)
             .Beam(new(1.35f, 0.5f, 0f), new(1.85f - i * 0.08f, 2.1f - i * 0.3f, 0f), 0.15f, Driftwood, 4, 0.08f))));
-        m.Beam(new(0.8f, 2f, 0f), new(0.5f, 5.2f, 0.3f), 0.2f, Driftwood, 6, 0.14f).Beam(new(-1.1f, 4.3f, 0.1f), new(2.3f, 4.8f, 0f), 0.1f, Palette.Bark);
+        m.Beam(new(0.8f, 2f, 0f), new(0.5f, 5.2f, 0.3f), 0.2f, Driftwood, 6, 0.14f)
+            .Beam(new(-1.1f, 4.3f, 0.1f), new(2.3f, 4.8f, 0f), 0.1f, Palette.Bark);
         m.Prism([new(-1f, 4.25f), new(0.5f, 4.5f), new(0.1f, 2.9f), new(-0.6f, 3.3f)], 0.05f, Palette.Cloth, At(0f, 0f, -0.1f));
         m.Prism([new(0.5f, 4.5f), new(2.1f, 4.7f), new(1.5f, 3.4f)], 0.05f, Palette.Warning, At(0f, 0f, -0.1f));
 
@@ -40,14 +42,19 @@ public static partial class Landmarks
         .Torus(0.42f, 0.13f, Palette.Warning, At(1.3f, 0.55f, 0.1f).Turned(-55f, -30f, 0f), sides: 8));
 
     public static Mesh Anchor => Meshes.Shared(m => m.Group(default(Place).Turned(18f, 0f, 14f), _ => m
-        .Cylinder(0.14f, 2.2f, Palette.Slate, sides: 5).Torus(0.26f, 0.08f, Palette.Slate, At(0f, 2.4f, 0f).Turned(90f, 0f, 0f), 6)
+        .Cylinder(0.14f, 2.2f, Palette.Slate, sides: 5)
+        .Torus(0.26f, 0.08f, Palette.Slate, At(0f, 2.4f, 0f).Turned(90f, 0f, 0f), 6)
         .Box(new(1.3f, 0.2f, 0.2f), Driftwood, At(0f, 1.8f, 0f))
-        .Mirrored(_ => m.Beam(new(0f, 0.1f, 0f), new(0.9f, 0.6f, 0f), 0.14f, Palette.Slate).Cone(0.26f, 0.6f, Palette.Slate, At(0.9f, 0.5f, 0f), 4))));
+        .Mirrored(_ => m.Beam(new(0f, 0.1f, 0f), new(0.9f, 0.6f, 0f), 0.14f, Palette.Slate)
+            .Cone(0.26f, 0.6f, Palette.Slate, At(0.9f, 0.5f, 0f), 4))));
 
     public static Mesh Derrick => Meshes.Shared(m => m
-        .Box(new(2.2f, 0.6f, 2.2f), Palette.Stone, At(0f, 0.3f, 0f), 0.9f).Beam(new(0f, 0.5f, 0f), new(0f, 4.6f, 0f), 0.22f, Palette.Timber)
-        .Beam(new(0f, 1.2f, 0f), new(-3f, 4.2f, -0.4f), 0.17f, Palette.Timber).Beam(new(0f, 4.5f, 0f), new(-3f, 4.2f, -0.4f), 0.05f, Palette.Straw, 3)
-        .Beam(new(0f, 4.5f, 0f), new(1.1f, 0.5f, 0.6f), 0.05f, Palette.Straw, 3).Beam(new(-3f, 4.2f, -0.4f), new(-3f, 2.4f, -0.4f), 0.05f, Palette.Straw, 3)
+        .Box(new(2.2f, 0.6f, 2.2f), Palette.Stone, At(0f, 0.3f, 0f), 0.9f)
+        .Beam(new(0f, 0.5f, 0f), new(0f, 4.6f, 0f), 0.22f, Palette.Timber)
+        .Beam(new(0f, 1.2f, 0f), new(-3f, 4.2f, -0.4f), 0.17f, Palette.Timber)
+        .Beam(new(0f, 4.5f, 0f), new(-3f, 4.2f, -0.4f), 0.05f, Palette.Straw, 3)
+        .Beam(new(0f, 4.5f, 0f), new(1.1f, 0.5f, 0.6f), 0.05f, Palette.Straw, 3)
+        .Beam(new(-3f, 4.2f, -0.4f), new(-3f, 2.4f, -0.4f), 0.05f, Palette.Straw, 3)
         .RoundedBox(new(1.3f, 0.9f, 1f), 0.1f, Palette.Cloth.Darker(0.12f), At(-3f, 2f, -0.4f))
         .Torus(0.65f, 0.11f, Palette.Bark, At(0.3f, 1.4f, -0.45f).Turned(90f, 0f, 0f), 8)
         .Repeat(2, (_, i) => m.Box(new(1.3f, 0.12f, 0.1f), Palette.Bark, At(0.3f, 1.4f, -0.45f).Turned(0f, 0f, 30f + 90f * i))));
@@ -59,7 +66,8 @@ public static partial class Landmarks
     public static Mesh StandingStones => Meshes.Shared(m => m
         .Mirrored(_ => m.Box(new(0.9f, 2.7f, 0.8f), Palette.Stone, At(1.1f, 1.3f, 0f).Turned(0f, 8f, 2f), 0.8f))
         .RoundedBox(new(3.4f, 0.65f, 1f), 0.14f, Palette.Stone.Lighter(0.12f), At(0f, 2.9f, 0f).Turned(0f, 0f, 3f))
-        .Pillar(0.5f, 1.5f, Palette.Stone, Palette.Leaf, At(-2.5f, 0f, -0.7f), 3).Pillar(0.45f, 1f, Palette.Stone, Palette.Leaf, At(2.4f, 0f, -0.8f), 5));
+        .Pillar(0.5f, 1.5f, Palette.Stone, Palette.Leaf, At(-2.5f, 0f, -0.7f), 3)
+        .Pillar(0.45f, 1f, Palette.Stone, Palette.Leaf, At(2.4f, 0f, -0.8f), 5));
 
     public static Mesh Beehives => Meshes.Shared(m => m
         .Box(new(2.6f, 0.16f, 1f), Palette.Timber, At(0f, 0.6f, 0f))
@@ -68,17 +76,21 @@ public static partial class Landmarks
             .Box(new(0.2f, 0.18f, 0.1f), Palette.Charcoal, At(0.65f, 0.85f, -0.47f))));
 
     public static Mesh Windmill => Meshes.Shared(m => m
-        .Cylinder(1.75f, 0.9f, Palette.Stone, topRadius: 1.65f).Cylinder(1.55f, 3f, Palette.Cloth, At(0f, 0.9f, 0f), topRadius: 1.1f)
+        .Cylinder(1.75f, 0.9f, Palette.Stone, topRadius: 1.65f)
+        .Cylinder(1.55f, 3f, Palette.Cloth, At(0f, 0.9f, 0f), topRadius: 1.1f)
         .Cone(1.5f, 1.4f, Palette.Brick, At(0f, 3.9f, 0f)).Box(new(0.8f, 1.4f, 0.3f), Palette.Bark, At(0f, 0.8f, -1.5f))
         .Beam(new(0f, 3.7f, 0f), new(0f, 3.7f, -1.8f), 0.16f, Palette.Bark));
 
     /// <summary>Turns about z.</summary>
-    public static Mesh WindmillSails => Meshes.Shared(m => m.Repeat(4, (_, i) => m.Group(default(Place).Turned(0f, 0f, 90f * i), _ => m
-        .Box(new(0.14f, 2.6f, 0.12f), Palette.Bark, At(0f, 1.3f, 0f)).Box(new(0.7f, 1.9f, 0.05f), Palette.Sapwood, At(0.4f, 1.6f, 0f)))));
+    public static Mesh WindmillSails =>
+        Meshes.Shared(m => m.Repeat(4, (_, i) => m.Group(default(Place).Turned(0f, 0f, 90f * i), _ => m
+        .Box(new(0.14f, 2.6f, 0.12f), Palette.Bark, At(0f, 1.3f, 0f))
+        .Box(new(0.7f, 1.9f, 0.05f), Palette.Sapwood, At(0.4f, 1.6f, 0f)))));
 
     /// <summary>Four units long, along x.</summary>
     public static Mesh Fence => Meshes.Shared(m => m
-        .Repeat(3, (_, i) => m.Box(new(0.24f, 1.35f, 0.24f), Driftwood, At(i * 1.9f - 1.9f, 0.62f, 0f).Turned(i * 4f - 3f, 0f, 5f - i * 4f), 0.8f))
+        .Repeat(3, (_, i) =>
+            m.Box(new(0.24f, 1.35f, 0.24f), Driftwood, At(i * 1.9f - 1.9f, 0.62f, 0f).Turned(i * 4f - 3f, 0f, 5f - i * 4f), 0.8f))
         .Box(new(4.1f, 0.18f, 0.14f), Palette.Timber, At(0f, 1.05f, -0.12f).Turned(0f, 0f, 1.5f))
         .Box(new(2.2f, 0.18f, 0.14f), Palette.Timber, At(-0.95f, 0.62f, -0.12f))
         .Box(new(2.1f, 0.18f, 0.14f), Palette.Timber, At(0.95f, 0.42f, -0.12f).Turned(0f, 0f, -13f)));
@@ -100,14 +112,18 @@ public static partial class Landmarks
             .Ball(0.2f, Palette.FlameCore, At(1.55f, 2.2f, -1.55f), 5)));
 
     public static Mesh MineCart => Meshes.Shared(m => m
-        .Box(new(1.3f, 0.8f, 0.9f), Rust, At(0f, 0.8f, 0f), 1.25f).Rock(0.6f, Palette.Charcoal, At(0f, 1.15f, 0f).Scaled(1.2f, 0.6f, 0.8f), 4)
+        .Box(new(1.3f, 0.8f, 0.9f), Rust, At(0f, 0.8f, 0f), 1.25f)
+        .Rock(0.6f, Palette.Charcoal, At(0f, 1.15f, 0f).Scaled(1.2f, 0.6f, 0.8f), 4)
         .Repeat(6, (_, i) => m.Box(new(0.26f, 0.08f, 1.3f), Palette.Bark, At(i * 0.7f - 1.75f, 0.04f, 0f)))
-        .Group(default(Place).Turned(0f, 90f, 0f), _ => m.Mirrored(_ => m.Box(new(0.1f, 0.1f, 4.2f), Palette.Steel, At(0.42f, 0.12f, 0f))
-            .Repeat(2, (_, i) => m.Cylinder(0.26f, 0.12f, Palette.Charcoal, At(0.56f, 0.4f, i * 0.8f - 0.4f).Turned(0f, 0f, 90f), 6)))));
+        .Group(default(Place).Turned(0f, 90f, 0f), _ =>
+            m.Mirrored(_ => m.Box(new(0.1f, 0.1f, 4.2f), Palette.Steel, At(0.42f, 0.12f, 0f))
+            .Repeat(2, (_, i) =>
+                m.Cylinder(0.26f, 0.12f, Palette.Charcoal, At(0.56f, 0.4f, i * 0.8f - 0.4f).Turned(0f, 0f, 90f), 6)))));
 
     public static Mesh Lighthouse => Meshes.Shared(m => m
         .Pillar(2.1f, 0.9f, Palette.Slate, Palette.Stone, default, 21)
-        .Repeat(4, (_, i) => m.Cylinder(1.3f - i * 0.11f, 1f, i % 2 == 0 ? Palette.Paper : Palette.Warning, At(0f, 0.9f + i, 0f), 10, 1.19f - i * 0.11f))
+        .Repeat(4, (_, i) => m.Cylinder(
+            1.3f - i * 0.11f, 1f, i % 2 == 0 ? Palette.Paper : Palette.Warning, At(0f, 0.9f + i, 0f), 10, 1.19f - i * 0.11f))
         .Cylinder(1.25f, 0.18f, Palette.Slate, At(0f, 4.9f, 0f), 10).Cone(0.95f, 0.8f, Palette.Warning, At(0f, 5.95f, 0f))
         .Box(new(0.6f, 0.9f, 0.2f), Palette.Bark, At(0f, 1.35f, -1.2f))
         .Glowing(1f, _ => m.Cylinder(0.62f, 0.9f, Palette.FlameCore, At(0f, 5.05f, 0f))));

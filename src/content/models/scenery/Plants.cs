@@ -4,17 +4,22 @@ namespace Thawline.Content;
 public static class Plants
 {
     /// <summary>18 triangles, as it is only ever seen from above and in crowds.</summary>
-    public static MeshBuilder Fir(this MeshBuilder mesh, Color needles, Place place) => mesh.Group(place, m => m.Repeat(3, (_, tier) =>
-        m.Peak(1.4f - 0.33f * tier, 1.3f, needles.Lighter(0.05f * tier), At(0f, 0.25f + 0.85f * tier, 0f).Turned(0f, 30f * tier, 0f), 6)));
+    public static MeshBuilder Fir(this MeshBuilder mesh, Color needles, Place place) => mesh.Group(place, m => m
+        .Repeat(3, (_, tier) => m.Peak(1.4f - 0.33f * tier, 1.3f, needles.Lighter(0.05f * tier),
+            At(0f, 0.25f + 0.85f * tier, 0f).Turned(0f, 30f * tier, 0f), sides: 6)));
 
     /// <summary>Tall enough to stand out of the snow.</summary>
-    public static Mesh Stalks(Color color) => Meshes.Shared(m => m.Ring(5, 0.08f, (_, i) =>
-        m.Peak(0.21f, 0.95f + 0.15f * (i % 3), color.Lighter(0.12f * (i % 2)), default(Place).Turned(8f + 6f * (i % 3), 0f, 0f))), color);
+    public static Mesh Stalks(Color color) => Meshes.Shared(m => m.Ring(5, 0.08f, (_, i) => m.Peak(
+        0.21f, 0.95f + 0.15f * (i % 3), color.Lighter(0.12f * (i % 2)), default(Place).Turned(8f + 6f * (i % 3), 0f, 0f))),
+            color);
 
     /// <summary>A cone without its underside.</summary>
-    public static MeshBuilder Peak(this MeshBuilder mesh, float radius, float height, Color color, Place place, int sides = 3) =>
-        mesh.Group(place, m => m.Repeat(sides, (_, i) => m.Face(
-            color, Around(360f * i / sides, radius).Position, Around(360f * (i + 1) / sides, radius).Position, Vector3.UnitY * height)));
+    public static MeshBuilder Peak(this MeshBuilder mesh, float radius, float height, Color color, Place place, int sides = 3)
+    {
+        return mesh.Group(place, m => m.Repeat(sides, (_, i) => m.Face(color, Foot(i), Foot(i + 1), Vector3.UnitY * height)));
+
+        Vector3 Foot(int corner) => Around(360f * corner / sides, radius).Position;
+    }
 
     /// <summary>A few tufts with something in bloom among them.</summary>
     public static Mesh Clump(Color blades, Color bloom, Bloom kind, int seed) => Meshes.Shared(m =>
@@ -32,10 +37,12 @@ public static class Plants
         switch (kind)
         {
             case Bloom.Flower:
-                m.Glowing(0.35f, _ => m.Disc(0.19f, color, At(0f, 0.26f, 0f), sides: 5).Peak(0.09f, 0.05f, Palette.Coin, At(0f, 0.27f, 0f)));
+                m.Glowing(0.35f, _ =>
+                    m.Disc(0.19f, color, At(0f, 0.26f, 0f), sides: 5).Peak(0.09f, 0.05f, Palette.Coin, At(0f, 0.27f, 0f)));
                 break;
             case Bloom.Mushroom:
-                m.Peak(0.1f, 0.36f, Palette.Cloth, default).Glowing(0.45f, _ => m.Peak(0.25f, 0.16f, color, At(0f, 0.24f, 0f), sides: 6));
+                m.Peak(0.1f, 0.36f, Palette.Cloth, default)
+                    .Glowing(0.45f, _ => m.Peak(0.25f, 0.16f, color, At(0f, 0.24f, 0f), sides: 6));
                 break;
             case Bloom.Shard:
                 m.Glowing(0.45f, _ => m.Peak(0.12f, 0.5f, color, default(Place).Turned(14f, 0f, 0f), sides: 4));

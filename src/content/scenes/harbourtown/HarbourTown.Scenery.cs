@@ -5,7 +5,8 @@ public static partial class HarbourTown
     static partial void PlaceScenery(Map map)
     {
         map.Fixture(Landmarks.Fountain, Sites.Fountain.At);
-        Vector2[] lamps = [new(27.5f, 13.5f), new(32.5f, 13.5f), new(26.3f, 27.5f), new(33.7f, 27.5f), new(18.7f, 19f), new(41f, 19f)];
+        Vector2[] lamps =
+            [new(27.5f, 13.5f), new(32.5f, 13.5f), new(26.3f, 27.5f), new(33.7f, 27.5f), new(18.7f, 19f), new(41f, 19f)];
         foreach (Vector2 spot in lamps)
             map.Fixture(Landmarks.LampPost, spot);
         map.Landmark(Landmarks.Flotsam, new Vector2(34.5f, 9.8f));

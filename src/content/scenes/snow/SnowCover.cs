@@ -49,14 +49,16 @@ public static class SnowCover
             drawCam = whole.Camera,
             lowMesh = FineChunk,
             lowtexture = SnowSheet.Paint(landscape.SnowArea.Size, 2f),
-            allSnowBases = [.. Lattice.Tiles(landscape.SnowArea, ChunkSize).Where(landscape.HasSnow).Select(tile => Streamed(Lay(tile, Chunk)))],
+            allSnowBases = [.. Lattice.Tiles(landscape.SnowArea, ChunkSize).Where(landscape.HasSnow)
+                .Select(tile => Streamed(Lay(tile, Chunk)))],
             AllMeshes = [CoarseChunk, Chunk, FineChunk],
             Alltexture = [SnowSheet.Paint(chunkSize, 2f), SnowSheet.Paint(chunkSize), SnowSheet.Paint(chunkSize, 8f)],
             curSnowMesh = 1,
             curSnowDrawer = 1,
         });
 
-        SnowSheet Lay(Rect area, Mesh grid) => SnowSheet.Lay(snow, area, Land.GroundY, grid, landscape.SnowTint, landscape.SnowArea);
+        SnowSheet Lay(Rect area, Mesh grid) =>
+            SnowSheet.Lay(snow, area, Land.GroundY, grid, landscape.SnowTint, landscape.SnowArea);
     }
 
     // Only the paint is streamed. The surface costs nothing out of view, and must be there when a camera roams far.
@@ -67,6 +69,8 @@ public static class SnowCover
     private static FPSCounter AddCounter(Map map) => map.Managers.Add(new FPSCounter
     {
         shoFps = App.IsDebug,
-        Label = App.IsDebug ? map.Root.Screen("Frame rate", UiOrder.Effects).Caption(size: 72f).Pinned(Anchor.TopLeft, 20f, -20f) : null,
+        Label = App.IsDebug
+            ? map.Root.Screen("Frame rate", UiOrder.Effects).Caption(size: 72f).Pinned(Anchor.TopLeft, 20f, -20f)
+            : null,
     });
 }

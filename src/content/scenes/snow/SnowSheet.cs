@@ -10,8 +10,11 @@ public sealed record SnowSheet(MeshRenderer Surface, Material Material, Camera C
 
     public Entity Entity => Surface.Entity;
 
-    /// <param name="cover">The tint of the snow and where it ends, over <paramref name="coverArea"/>. Null is white and endless.</param>
-    public static SnowSheet Lay(Entity parent, Rect area, float groundY, Mesh grid, Texture? cover = null, Rect coverArea = default)
+    /// <param name="cover">
+    /// The tint of the snow and where it ends, over <paramref name="coverArea"/>. Null is white and endless.
+    /// </param>
+    public static SnowSheet Lay(
+        Entity parent, Rect area, float groundY, Mesh grid, Texture? cover = null, Rect coverArea = default)
     {
         var material = new Material { Shading = Shading.Snow, Color = Palette.Snow, Texture = cover, Area = coverArea };
         var camera = new Camera { Target = Paint(area.Size), LayerMask = 1 << Layers.SnowPaint, Enabled = false };

@@ -15,7 +15,8 @@ internal static class Dressing
         /// <param name="girth">The width and depth of what is solid, if not that of its foot.</param>
         public Entity Fixture(Mesh mesh, Vector2 at, float yaw = 0f, Vector2? girth = null)
         {
-            Bounds foot = Bounds.Around(mesh.Vertices.Select(vertex => vertex.Position).Where(point => point.Y is > 0.2f and < 1.3f));
+            Bounds foot =
+                Bounds.Around(mesh.Vertices.Select(vertex => vertex.Position).Where(point => point.Y is > 0.2f and < 1.3f));
             Vector2 size = girth ?? Vector2.Max(foot.Size.XZ() * SolidShare, new Vector2(0.3f));
             return map.Backdrop(mesh, at.AtHeight(Land.GroundY), yaw)
                 .With(new BoxCollider { Center = foot.Center.WithY(SolidHeight / 2f), Size = size.AtHeight(SolidHeight) });

@@ -59,7 +59,8 @@ public sealed partial class Landscape
                     continue;
 
                 // They sink towards the sea, so that a headland never hides the shore behind it.
-                float climb = MathF.Min(1.8f + beyond * 0.2f + 2f * Noise.Smooth(at / 9f, seed: 8), 1.4f + MathF.Max(Coast(at), 0f) * 0.45f);
+                float climb = MathF.Min(
+                    1.8f + beyond * 0.2f + 2f * Noise.Smooth(at / 9f, seed: 8), 1.4f + MathF.Max(Coast(at), 0f) * 0.45f);
                 float height = MathF.Round(MathF.Min(climb, HighestCliff) / StepHeight) * StepHeight + 0.45f * luck;
                 yield return (at, spacing * 0.95f, height, Noise.Smooth(at / 8f, seed: 10) + luck * 0.5f > 0.72f);
             }

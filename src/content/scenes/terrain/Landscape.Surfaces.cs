@@ -40,7 +40,8 @@ public sealed partial class Landscape
     private Vertex SeaAt(Vector2 at)
     {
         float offshore = (SeaLevel - Land.GroundY) / BeachSlope - Coast(at);
-        Color water = Color.Lerp(Shallows, Palette.Sea, Maths.SmoothStep(-1f, 7f, offshore)).Darker(0.12f * Maths.SmoothStep(6f, 20f, offshore));
+        Color water = Color.Lerp(Shallows, Palette.Sea, Maths.SmoothStep(-1f, 7f, offshore))
+            .Darker(0.12f * Maths.SmoothStep(6f, 20f, offshore));
         return new Vertex(at.AtHeight(SeaLevel), Vector3.UnitY, water, Uv: new Vector2(offshore, 0f));
     }
 
@@ -62,7 +63,8 @@ public sealed partial class Landscape
             Vector2 at = SnowArea.Min + new Vector2(i % SnowTint.Width + 0.5f, i / SnowTint.Width + 0.5f);
 
             // The roads show faintly through the snow, and lead the eye to the next fire.
-            Color tint = Blend(at, static look => look.Snow) * Color.Lerp(Trodden, Color.White, Maths.SmoothStep(-0.6f, 0.6f, OffPath(at)));
+            Color tint = Blend(at, static look => look.Snow)
+                * Color.Lerp(Trodden, Color.White, Maths.SmoothStep(-0.6f, 0.6f, OffPath(at)));
             pixels[i] = tint.WithAlpha(0.5f + Coast(at) / ShoreRange).Pack();
         }
         return MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();

@@ -7,7 +7,9 @@ public sealed partial class Landscape
 {
     public const float SeaLevel = Land.GroundY - 0.6f;
 
-    /// <summary>How far past the land's edge there is something to see. The view of a full-grown zone in a wide window needs it.</summary>
+    /// <summary>
+    /// How far past the land's edge there is something to see. The view of a full-grown zone in a wide window needs it.
+    /// </summary>
     private const float Horizon = 52f;
 
     /// <summary>How far the ground and its snow run on under the cliffs.</summary>
@@ -46,8 +48,12 @@ public sealed partial class Landscape
 
     public static Landscape Of(Land land) => Known.GetOrAdd(land.Name, _ => new Lazy<Landscape>(() => new Landscape(land))).Value;
 
-    /// <summary>How far a point lies inside the top of the beach; negative towards the sea. The beach is outside where one can walk.</summary>
-    public float Coast(Vector2 at) => Land.Inland(at) + 0.9f + 1.7f * Noise.Smooth(at / 4.5f, seed: 3) + 2f * MathF.Max(Cliffiness(at), 0f);
+    /// <summary>
+    /// How far a point lies inside the top of the beach; negative towards the sea. The beach is outside where one can
+    /// walk.
+    /// </summary>
+    public float Coast(Vector2 at) =>
+        Land.Inland(at) + 0.9f + 1.7f * Noise.Smooth(at / 4.5f, seed: 3) + 2f * MathF.Max(Cliffiness(at), 0f);
 
     /// <summary>How much nearer a point is to a cliff than to a shore.</summary>
     public float Cliffiness(Vector2 at)
@@ -64,14 +70,19 @@ public sealed partial class Landscape
     public Vector2 EndOf(int edge) => Land.Outline[(edge + 1) % Land.Outline.Length].From;
 
     /// <summary>The way from an edge out of the land.</summary>
-    public Vector2 Outwards(int edge) => (EndOf(edge) - Land.Outline[edge].From).Normalized() is var along ? new(-along.Y, along.X) : default;
+    public Vector2 Outwards(int edge)
+    {
+        Vector2 along = (EndOf(edge) - Land.Outline[edge].From).Normalized();
+        return new Vector2(-along.Y, along.X);
+    }
 
     public PlaceLook LookAt(Vector2 at) => places.MinBy(place => Vector2.DistanceSquared(place.At, at)).Look;
 
     public bool HasSnow(Rect tile) => !Land.IsTown && Land.Inland(tile.Center) > -tile.Size.Length() / 2f - Underlap;
 
     private static Rect Around(Land land, float margin) =>
-        new(Vector2.Round(land.Bounds.Min.XZ() - new Vector2(margin)), Vector2.Round(land.Bounds.Size.XZ() + new Vector2(2f * margin)));
+        new(Vector2.Round(land.Bounds.Min.XZ() - new Vector2(margin)),
+            Vector2.Round(land.Bounds.Size.XZ() + new Vector2(2f * margin)));
 
     private static Mesh[] Tiled(Rect area, float size, Func<Rect, Mesh> build) =>
         [.. Lattice.Tiles(area, size).Select(build).Where(mesh => mesh.TriangleCount > 0)];
@@ -83,7 +94,8 @@ public sealed partial class Landscape
         float total = 0f;
         foreach ((Vector2 centre, PlaceLook look) in places)
         {
-            float nearness = 100f / (Vector2.DistanceSquared(centre, at) + 1f), weight = nearness * nearness * nearness * nearness;
+            float nearness = 100f / (Vector2.DistanceSquared(centre, at) + 1f);
+            float weight = nearness * nearness * nearness * nearness;
             total += weight;
             blend = Color.Lerp(blend, pick(look), weight / total);
         }

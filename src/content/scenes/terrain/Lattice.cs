@@ -19,6 +19,11 @@ public static class Lattice
             tile.Center + new Vector2(Noise.Hash(i, 0, seed) - 0.5f, Noise.Hash(i, 1, seed) - 0.5f) * spacing * stray,
             Noise.Hash(i, 2, seed)));
 
+    /// <summary>
+    /// A scattered point at a height, turned many times over by its luck so that like luck does not face alike.
+    /// </summary>
+    public static Place Standing(Vector2 at, float y, float luck) => At(at.AtHeight(y)).Turned(0f, luck * 9000f, 0f);
+
     /// <summary>A sheet of square cells that faces up.</summary>
     /// <param name="keeps">Leaves out the cells of which it accepts no corner.</param>
     public static Mesh Build(Rect area, int cells, Func<Vector2, Vertex> vertexAt, Predicate<Vertex>? keeps = null)

@@ -5,7 +5,8 @@ namespace Thawline.Content;
 /// <param name="Stalks">What stands up out of the snow.</param>
 public sealed record PlaceLook(Color Turf, Color Snow, Color Rock, Color Needles, Color Stalks, Bloom Bloom, Color[] Petals)
 {
-    public static readonly PlaceLook Town = Of(0x8CCB55, 0xFFFFFF, 0xB09A86, 0x3C8A57, 0xC9A866, Bloom.Flower, 0xFF6F7D, 0xFFD84D);
+    public static readonly PlaceLook Town =
+        Of(0x8CCB55, 0xFFFFFF, 0xB09A86, 0x3C8A57, 0xC9A866, Bloom.Flower, 0xFF6F7D, 0xFFD84D);
 
     private static readonly Dictionary<string, PlaceLook> ByFire = new()
     {
@@ -24,5 +25,6 @@ public sealed record PlaceLook(Color Turf, Color Snow, Color Rock, Color Needles
     public static PlaceLook At(FireSite fire) => ByFire[fire.Name];
 
     private static PlaceLook Of(int turf, int snow, int rock, int needles, int stalks, Bloom bloom, params int[] petals) => new(
-        Color.Hex(turf), Color.Hex(snow), Color.Hex(rock), Color.Hex(needles), Color.Hex(stalks), bloom, [.. petals.Select(Color.Hex)]);
+        Color.Hex(turf), Color.Hex(snow), Color.Hex(rock), Color.Hex(needles), Color.Hex(stalks), bloom,
+            [.. petals.Select(Color.Hex)]);
 }

@@ -1,6 +1,8 @@
 namespace Thawline.Content;
 
-/// <summary>Puts the land itself into a map: ground, snow, sea, cliffs, what grows there, and the edge that keeps the player in.</summary>
+/// <summary>
+/// Puts the land itself into a map: ground, snow, sea, cliffs, what grows there, and the edge that keeps the player in.
+/// </summary>
 public static class Terrain
 {
     private const float WallThickness = 2f, WallHeight = 8f;
@@ -32,7 +34,8 @@ public static class Terrain
         Undergrowth.Plant(terrain, map, landscape);
         SnowCover.Install(map, landscape);
         if (map.Land.IsTown)
-            terrain.Child("Town warmth", At(map.Land.Bounds.Center).Scaled(map.Land.Bounds.Size.X + 2f * TownOutskirts)).Add(new WarmZone());
+            terrain.Child("Town warmth", At(map.Land.Bounds.Center).Scaled(map.Land.Bounds.Size.X + 2f * TownOutskirts))
+                .Add(new WarmZone());
     }
 
     private static void AddWalls(Entity terrain, Landscape landscape)
@@ -41,7 +44,8 @@ public static class Terrain
         {
             Vector2 from = landscape.Land.Outline[edge].From, to = landscape.EndOf(edge), outwards = landscape.Outwards(edge);
             Vector2 middle = (from + to + outwards * WallThickness) / 2f;
-            Entity wall = terrain.Child("Edge", At(middle.AtHeight(Land.GroundY)).Turned(0f, Rotations.YawOf(outwards.AtHeight(0f)), 0f));
+            Entity wall =
+                terrain.Child("Edge", At(middle.AtHeight(Land.GroundY)).Turned(0f, Rotations.YawOf(outwards.AtHeight(0f)), 0f));
             wall.Layer = Layers.IgnoreRay;
             wall.Add(new BoxCollider { Size = new Vector3(Vector2.Distance(from, to), WallHeight, WallThickness) });
         }
@@ -58,7 +62,7 @@ public static class Terrain
                 continue;
             int shape = (int)(luck * 1000f) % FloeShapes;
             bool isBerg = luck < 0.04f && landscape.Coast(at) < -7f;
-            Place place = At(at.AtHeight(Landscape.SeaLevel)).Turned(0f, luck * 9000f, 0f).Scaled(0.45f + luck * 77f % 0.8f);
+            Place place = Lattice.Standing(at, Landscape.SeaLevel, luck).Scaled(0.45f + luck * 77f % 0.8f);
             ice.Show(isBerg ? Crags.Iceberg(shape) : Crags.Floe(shape), place, shadow: isBerg);
         }
     }

@@ -12,14 +12,14 @@ internal static class Undergrowth
         foreach ((Vector2 at, float luck) in Lattice.Scatter(landscape.SnowArea, GrassSpacing, seed: 13))
         {
             if (map.Land.DistanceToWarmth(at) < -1f && map.IsFree(at, 0.4f))
-                PlantGrass(growth, At(at.AtHeight(Land.GroundY)).Turned(0f, luck * 9000f, 0f), landscape.LookAt(at), luck, map.Land.IsTown);
+                PlantGrass(growth, Lattice.Standing(at, Land.GroundY, luck), landscape.LookAt(at), luck, map.Land.IsTown);
         }
 
         foreach ((Vector2 at, float luck) in Lattice.Scatter(landscape.SnowArea, StalkSpacing, seed: 14))
         {
             if (map.Land.IsTown || luck > Noise.Smooth(at / 8f, seed: 15) + 0.15f || !map.IsFree(at, 0.5f))
                 continue;
-            Place place = At(at.AtHeight(Land.GroundY)).Turned(0f, luck * 9000f, 0f).Scaled(0.85f + luck * 0.4f);
+            Place place = Lattice.Standing(at, Land.GroundY, luck).Scaled(0.85f + luck * 0.4f);
             growth.Show(Plants.Stalks(landscape.LookAt(at).Stalks), place, Materials.Reeds);
         }
     }
@@ -27,7 +27,8 @@ internal static class Undergrowth
     private static void PlantGrass(Entity growth, Place place, PlaceLook look, float luck, bool isGrown)
     {
         int shape = (int)(luck * Shapes);
-        Mesh clump = Plants.Clump(look.Turf.Darker(0.13f), look.Petals[shape % look.Petals.Length], shape == 0 ? Bloom.None : look.Bloom, shape);
+        Mesh clump = Plants.Clump(
+            look.Turf.Darker(0.13f), look.Petals[shape % look.Petals.Length], shape == 0 ? Bloom.None : look.Bloom, shape);
         Entity grass = growth.Show(clump, place, Materials.Grass, shadow: false);
         if (isGrown)
             return;

@@ -22,7 +22,8 @@ internal sealed unsafe class Framebuffer : IDisposable
 
     public static Framebuffer WithColor(int width, int height)
     {
-        var buffer = new Framebuffer(width, height, Rlgl.LoadTexture(null, width, height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, 1));
+        var buffer = new Framebuffer(
+            width, height, Rlgl.LoadTexture(null, width, height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, 1));
         Rlgl.FramebufferAttach(buffer.id, buffer.Texture, Attachment.ColorChannel0, Storage.Texture2D, 0);
         Rlgl.FramebufferAttach(buffer.id, Rlgl.LoadTextureDepth(width, height, true), Attachment.Depth, Storage.Renderbuffer, 0);
         return buffer;

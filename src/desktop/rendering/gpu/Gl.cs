@@ -16,7 +16,8 @@ internal static unsafe class Gl
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
-    private static readonly nint Enable = Export("glEnable"), Disable = Export("glDisable"), BlendFunction = Export("glBlendFunc");
+    private static readonly nint Enable = Export("glEnable"), Disable = Export("glDisable");
+    private static readonly nint BlendFunction = Export("glBlendFunc");
 
     public static string Renderer =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Export("glGetString"))(RendererName)) ?? "";
@@ -53,7 +54,8 @@ internal static unsafe class Gl
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, wrap);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, mipmaps ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(
+            texture, Rlgl.TEXTURE_MIN_FILTER, mipmaps ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
     private static nint Export(string name) => NativeLibrary.GetExport(Library, name);

@@ -32,6 +32,7 @@ internal readonly record struct GpuInstance(Vector4 RowX, Vector4 RowY, Vector4 
         int stride = Unsafe.SizeOf<GpuInstance>();
         Rlgl.EnableVertexBuffer(buffer);
         for (int i = 0; i < Attributes; i++)
-            Rlgl.SetVertexAttribute(FirstAttribute + (uint)i, 4, Gl.Float, false, stride, first * stride + i * Unsafe.SizeOf<Vector4>());
+            Rlgl.SetVertexAttribute(
+                FirstAttribute + (uint)i, 4, Gl.Float, false, stride, first * stride + i * Unsafe.SizeOf<Vector4>());
     }
 }

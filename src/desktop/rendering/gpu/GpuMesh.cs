@@ -58,10 +58,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         const float Level = 1e-3f;
         for (int face = 0; face < order.Length; face += 3)
         {
-            (float a, float b, float c) = (all[order[face]].Position.Y, all[order[face + 1]].Position.Y, all[order[face + 2]].Position.Y);
+            (float a, float b, float c) =
+                (all[order[face]].Position.Y, all[order[face + 1]].Position.Y, all[order[face + 2]].Position.Y);
             float low = MathF.Min(a, MathF.Min(b, c)), high = MathF.Max(a, MathF.Max(b, c));
             foreach (int corner in order.AsSpan(face, 3))
-                all[corner] = all[corner] with { Crest = high - low < Level ? 1f : Maths.InverseLerp(low, high, all[corner].Position.Y) };
+                all[corner] =
+                    all[corner] with { Crest = high - low < Level ? 1f : Maths.InverseLerp(low, high, all[corner].Position.Y) };
         }
     }
 

@@ -19,7 +19,8 @@ void main()
 
     float offPath = vPlace.z + grain.r * 0.7;
     albedo *= 1.0 - 0.07 * vAlbedo.w * above((0.14 - offPath) * 30.0);
-    albedo = mix(albedo, PATH * (1.0 + 0.06 * above((grain.g - 0.12) * 60.0) + grain.b * 0.08), above(-offPath * 30.0) * vAlbedo.w);
+    albedo = mix(
+        albedo, PATH * (1.0 + 0.06 * above((grain.g - 0.12) * 60.0) + grain.b * 0.08), above(-offPath * 30.0) * vAlbedo.w);
 
     // Where the snow has only just gone, the ground is dark and holds puddles.
     float wet = above((vPlace.w + 0.36 + grain.g * 0.35) * 14.0);

@@ -19,7 +19,8 @@ void main()
 
     // Each corner holds a little more or less, so that a cap's edge wanders across the faces.
     float luck = fract(sin(dot(round(aPosition * 16.0), vec3(0.731, 1.913, 1.277))) * 437.585);
-    float cap = min(normal.y * 4.0 - 1.1, 1.25) + step(0.86, normal.y) * 0.5 + aUv.z + 0.26 * luck - 1.52 - 1.5 * (1.0 - cold);
+    float holds = step(0.45, normal.y) * (uSurface.y > 0.0 ? 1.38 : 1.2) + step(0.86, normal.y) * 0.5;
+    float cap = holds + aUv.z + 0.26 * luck - 1.52 - 1.7 * (1.0 - cold);
 
     vSky = vec4(mix(skyLight(normal, climate), vec3(1.0), glow), cap);
     vSun = sunLight(climate) * max(dot(normal, uSun.xyz), 0.0) * (1.0 - glow);

@@ -29,7 +29,8 @@ void main()
 
     // A few crystals catch the sun, each in its own time.
     vec2 cell = floor(vUv.zw * 3.0);
-    vec3 luck = fract(fract(cell.xyx * vec3(0.1031, 0.1137, 0.0973) + cell.yxy * 0.317) * (cell.yxx * 0.731 + cell.xyy * 1.173 + 37.7));
+    vec3 luck = fract(
+        fract(cell.xyx * vec3(0.1031, 0.1137, 0.0973) + cell.yxy * 0.317) * (cell.yxx * 0.731 + cell.xyy * 1.173 + 37.7));
     vec2 offset = abs(vUv.zw * 3.0 - cell - 0.2 - 0.6 * luck.xy);
     float twinkle = abs(fract(uTime * 0.22 + luck.z * 7.0) - 0.5) * 10.0 - 3.9;
     color += max(twinkle - (offset.x + offset.y) * 5.0, 0.0) * 0.5 * sun;

@@ -31,7 +31,8 @@ public sealed partial class ZoomInOut
     public void BtnIncSnowPlane()
     {
         ShowOnePiece(false);
-        allSnowBases.Where((chunk, i) => i > 0 && !chunk.IsActiveSelf && allSnowBases[i - 1].IsActiveSelf).FirstOrDefault()?.SetActive(true);
+        allSnowBases.Where((chunk, i) => i > 0 && !chunk.IsActiveSelf && allSnowBases[i - 1].IsActiveSelf)
+            .FirstOrDefault()?.SetActive(true);
         allSnowBases.FirstOrDefault()?.SetActive(true);
     }
 

@@ -1,6 +1,8 @@
 namespace Thawline.Game;
 
-/// <summary>Settles once, by the measured frame rate, on the near view for a slow device or the far view for a fast one.</summary>
+/// <summary>
+/// Settles once, by the measured frame rate, on the near view for a slow device or the far view for a fast one.
+/// </summary>
 public sealed partial class ZoomInOut : Component, IUpdate
 {
     public const string ChoiceKey = "isOptimized";

@@ -67,7 +67,8 @@ internal sealed class Shoot(GameWindow window, string folder, string set) : IDis
     }
 
     private SKImage Capture() => SKImage.FromPixelCopy(
-        new SKImageInfo((int)window.Size.X, (int)window.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque), window.Capture(Game.Host));
+        new SKImageInfo((int)window.Size.X, (int)window.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            window.Capture(Game.Host));
 
     private void Save(SKImage image, string name)
     {
@@ -75,6 +76,6 @@ internal sealed class Shoot(GameWindow window, string folder, string set) : IDis
         using SKData png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
         Taken++;
-        Console.WriteLine($"{path}: {window.Painter.Stats.DrawCalls} draw calls, {window.Painter.Stats.Triangles} triangles");
+        Console.WriteLine($"{path}: {window.Painter.Stats}");
     }
 }

@@ -68,6 +68,7 @@ internal sealed record Studio
         Entity eye = root.Child("Camera", Place.At(focus).Turned(Pitch, 0f, 0f));
         eye.Translate(-Vector3.UnitZ * distance);
         eye.Add(new Camera { FieldOfView = FieldOfView, NearClip = distance / 10f, FarClip = distance * 4f });
-        (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd, Atmosphere.Current.ShadowFloor) = (distance * 2f, distance * 4f, 0f);
+        (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd, Atmosphere.Current.ShadowFloor) =
+            (distance * 2f, distance * 4f, 0f);
     }
 }
