@@ -27,6 +27,7 @@ internal static class ShotSets
         ["kit"] = KitShots.Take,
         ["shell"] = ShellShots.Take,
         ["animals"] = AnimalShots.Take,
+        ["wild"] = WildShots.Take,
         ["resources"] = ResourceShots.Take,
     };
 }

@@ -1,0 +1,126 @@
+using static Thawline.Content.WreckShore.Sites;
+using static Thawline.Playtest.Outings;
+
+namespace Thawline.Tests;
+
+public sealed class PetTests : IDisposable
+{
+    private static readonly Vector2 OpenSnow = Landing.Near(10f, 1f);
+
+    private readonly Driver game = new Driver(SceneIndex.WreckShore).WithFires();
+
+    private static PetMain Pets => UiManager.Instance.petMain;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheBunnysStepsCountOnceWhileItIsShownAndNeverOtherwise()
+    {
+        int bunny = Pets.bunnyNo, seal = Pets.sealNo;
+        float plain = game.Player.speedPlayer;
+        Pets.ReplacePet(bunny);
+        float fast = game.Player.speedPlayer;
+        Assert.Equal(plain + 4f * (float)RemoteConfigValues.upgrade_incamount_speed, fast, 0.001f);
+        Assert.True(fast > plain);
+
+        (string What, Action Act, float Speed)[] story =
+        [
+            ("restart", () => game.PlayAgain(), fast),
+            ("remote seeding", () => UiManager.Instance.sellUpgrade.SetRemotePlayerStats(), fast),
+            ("a loan of the same pet", () => Pets.ReplaceRvPet(bunny, true), fast),
+            ("swap", () => Pets.ReplacePet(seal), plain),
+            ("a loan", () => Pets.ReplaceRvPet(bunny, true), fast),
+            ("quitting during the loan", () => game.PlayAgain(), plain),
+            ("another loan", () => Pets.ReplaceRvPet(bunny, true), fast),
+            ("its end", () => Pets.RemovePet(), plain),
+        ];
+        foreach ((string what, Action act, float speed) in story)
+        {
+            act();
+            Assert.True(MathF.Abs(speed - game.Player.speedPlayer) < 0.001f, $"{game.Player.speedPlayer} after {what}");
+        }
+    }
+
+    [Fact]
+    public void TheSavedPetCanBeChosenAgainAfterALoanButIsNotRespawnedWhileItIsHere()
+    {
+        Pets.ReplacePet(Pets.sealNo);
+        Entity first = Pets.BodyParts[0];
+        Pets.AssignPet(Pets.sealNo);
+        Assert.Same(first, Pets.BodyParts.Single());
+
+        Pets.ReplaceRvPet(Pets.pandaNo, notSavePet: true);
+        Pets.RemovePet();
+        Assert.False(Pets.IsPetShown || PetMain.IsOwned(Pets.pandaNo));
+        Pets.AssignPet(Pets.sealNo);
+        Assert.Equal(PetTable.Seal.Name, Pets.BodyParts.Single().Name);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void ThePenguinFeedsTheFireAUnitATripWithoutTheBag(int cover)
+    {
+        game.WithFires((Landing, cover));
+        CenterPoint fire = Named<CenterPoint>(Landing.Name);
+        fire.allNeeds[0].curCollection = 100;
+        Pets.ReplacePet(Pets.penguinNo);
+        game.Run(60f);
+        Assert.InRange(100 - fire.allNeeds[0].curCollection, 4, 25);
+    }
+
+    [Fact]
+    public void TheCubBitesAWolfThatThePlayerOnlyLooksAt()
+    {
+        game.WithFires((Landing, Landing.MaxCover));
+        EnemyMain wolf = Named<EnemyMain>(WreckShore.FirstWolf);
+        Vector2 den = wolf.startPos.XZ();
+        game.SkipTo(den + (Landing.At - den).Normalized() * 6f);
+        Pets.ReplacePet(Pets.babyBearNo);
+        game.Face(wolf.Entity);
+        game.RunUntil(() => wolf.isDead, within: 10f);
+        Assert.False(game.Player.flam.fire);
+
+        game.WalkTo(Landing.Near(11f, 3f));
+        Assert.InRange(Pets.BodyParts[0].DistanceTo(game.Player.Entity), 0f, 3f);
+    }
+
+    [Fact]
+    public void TheDragonsFuelTakesOverOnlyWhileItIsShown()
+    {
+        float alone = SecondsOfFlame();
+        Pets.ReplacePet(Pets.dragonNo);
+        float helped = SecondsOfFlame();
+        Assert.Equal(alone + GameManager.instance.MaxFuelPet / GameManager.instance.fuelDecSpeed(), helped, 0.1f);
+        Pets.ReplacePet(Pets.bunnyNo);
+        Assert.Equal(alone, SecondsOfFlame(), 0.1f);
+
+        float SecondsOfFlame()
+        {
+            game.SkipTo(Landing.Near(0f, -1.9f));
+            game.Run(3f);
+            game.SkipTo(OpenSnow);
+            Assert.Equal(Pets.isDragonOn, game.Player.flam.dragonFlame is { IsActive: true });
+            double start = game.Seconds;
+            game.RunUntil(() => game.Player.isFreezing);
+            return (float)(game.Seconds - start);
+        }
+    }
+
+    [Theory]
+    [InlineData("Seal")]
+    [InlineData("Panda")]
+    public void ARoamingPetClearsTheSnowWhereItGoes(string name)
+    {
+        game.SkipTo(OpenSnow);
+        Pets.ReplacePet(PetTable.All.Single(pet => pet.Name == name).Number);
+        List<Vector2> trail = [];
+        for (int i = 0; i < 20; i++)
+        {
+            game.Run(0.2f);
+            trail.Add(Pets.BodyParts[0].Position.XZ());
+        }
+        Assert.All(trail, point => Assert.True(SnowCanvas.IsMelted(point)));
+        Assert.Contains(trail, point => Vector2.Distance(point, trail[0]) > 4f);
+    }
+}

@@ -1,0 +1,84 @@
+using static Thawline.Content.WreckShore.Sites;
+using static Thawline.Playtest.Outings;
+
+namespace Thawline.Tests;
+
+public sealed class ShovelTests : IDisposable
+{
+    private readonly Driver game = new(SceneIndex.WreckShore);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ThePadSwapsOncePerVisitForAStandingPlayerAndOnlyInTheWarmth()
+    {
+        game.WithFires();
+        game.SkipTo(ShovelPad.At);
+        game.Run(0.5f);
+        Assert.False(game.Player.isShovel);
+
+        game.WithFires((Landing, 4), (Quarry, 3));
+        game.SkipTo(ShovelPad.At - Vector2.UnitX * 2.5f);
+        game.WalkTo(ShovelPad.At + Vector2.UnitX * 2.5f);
+        Assert.False(game.Player.isShovel);
+        foreach (bool expected in new[] { true, false })
+        {
+            game.WalkTo(ShovelPad.At);
+            game.Run(1f);
+            Assert.Equal(expected, game.Player.isShovel);
+            game.WalkTo(ShovelPad.At + Vector2.UnitX * 2.5f);
+        }
+    }
+
+    [Fact]
+    public void SnowballsKnockATowerDownForItsStockAndItRisesAgain()
+    {
+        game.WithFires((Landing, 4), (Quarry, 3));
+        SnowTower tower = Named<SnowTower>(WreckShore.FirstTower);
+        Vector2 foot = tower.Entity.Position.XZ();
+        game.SkipTo(ShovelPad.At - Vector2.UnitX * 2.5f);
+        game.WalkTo(ShovelPad.At);
+        game.Run(0.2f);
+        game.WalkTo(foot + Vector2.UnitY * 6f);
+        game.Run(1f);
+        Assert.Equal(tower.maxHit - 1, tower.curHit);
+
+        game.Steer(-Vector2.UnitY, 0.15f);
+        game.Release();
+        game.Run(1f);
+        Assert.Equal(tower.maxHit - 1, tower.curHit);
+
+        for (int left = tower.curHit; left > 0; left--)
+        {
+            game.Steer(Vector2.UnitY, 0.3f);
+            game.Steer(-Vector2.UnitY, 0.3f);
+            game.Release();
+            game.Run(0.3f);
+        }
+        game.Run(1f);
+        Assert.Equal((true, tower.lastPos), (tower.giveReward, tower.towerTransform.LocalPosition.Y));
+        Assert.InRange(game.Player.shovel.Get<ShovelMain>().snowBallFired.Count, 1, 2);
+
+        int[] before = Held();
+        game.WalkTo(foot);
+        game.Run(5f);
+        Assert.Equal(tower.AllInventories.Select(entry => entry.curCollected), Held().Zip(before, (now, then) => now - then));
+        Assert.Equal((true, tower.maxHit, tower.startPos),
+            (tower.canDestory, tower.curHit, tower.towerTransform.LocalPosition.Y));
+        Assert.True(Vector2.Distance(foot, game.Player.Entity.Position.XZ()) > SnowTowerModel.Radius);
+
+        int[] Held() => [.. tower.AllInventories.Select(entry => InventoryManager.instance.GetResourceCollNo(entry.name))];
+    }
+
+    [Theory]
+    [InlineData(7, 0, 7, 1)]
+    [InlineData(12, 0, 5, 2)]
+    [InlineData(30, 0, 5, 6)]
+    [InlineData(7, 51, 1, 7)]
+    public void AStockIsSplitIntoPieces(int count, int total, int pieces, int unitsEach)
+    {
+        SnowTower tower = Named<SnowTower>(WreckShore.FirstTower);
+        tower.totalCollectedRes = total;
+        Assert.Equal((pieces, unitsEach), (tower.SetCollectedMesh(count), tower.curCollectedRes));
+    }
+}
