@@ -26,6 +26,13 @@ public sealed partial class Driver
             Steer(direction);
     }
 
+    /// <summary>Takes a step towards something, and so points the flame at it.</summary>
+    public void Face(Entity thing)
+    {
+        Steer((thing.Position - Player.Entity.Position).XZ(), 0.05f);
+        Release();
+    }
+
     /// <summary>Walks straight at a point on the map, and lets go when it is near.</summary>
     public void WalkTo(Vector2 point, float near = 0.3f, float within = 30f)
     {

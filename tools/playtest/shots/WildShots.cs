@@ -1,5 +1,5 @@
 using static Thawline.Content.WreckShore.Sites;
-using static Thawline.Playtest.Outings;
+using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Playtest;
 
@@ -12,16 +12,16 @@ internal static class WildShots
     {
         Driver game = shoot.Open(SceneIndex.WreckShore);
         foreach (string name in new[] { WreckShore.FirstWolf, "HeartBear", "HeartYeti" })
-            Fight(shoot, game.WithFires((Landing, 4)), Named<EnemyMain>(name));
-        Melt(shoot, game.PlayAgain());
-        Siege(shoot, game.WithFires((Quarry, 3)));
+            Fight(shoot, game.Lit(WreckShore.Sites.Land, 4).AtStep(null).Resume(), Find<EnemyMain>(name));
+        Melt(shoot, game.Resume());
+        Siege(shoot, game.Lit(WreckShore.Sites.Land, 4, 3).AtStep(null).Resume());
         foreach (Pet pet in PetTable.All)
-            Walk(shoot, game.WithFires((Landing, 2)), pet);
+            Walk(shoot, game.Lit(WreckShore.Sites.Land, 2).AtStep(null).Resume(), pet);
     }
 
     private static void Fight(Shoot shoot, Driver game, EnemyMain animal)
     {
-        game.SkipTo(animal.startPos.XZ() + new Vector2(-7f, -2f));
+        game.StandAt(animal.startPos + new Vector3(-7f, 0f, -0.5f));
         game.Run(1f);
         shoot.Take($"{animal.enemyType}-den");
         game.WalkTo(animal.startPos.XZ(), near: 4.5f);
@@ -30,8 +30,8 @@ internal static class WildShots
 
     private static void Melt(Shoot shoot, Driver game)
     {
-        Entity snowman = Named<SnowmanMain>("HeartSnowman2").Entity;
-        game.SkipTo(snowman.Position.XZ() - Vector2.UnitX * 4f);
+        Entity snowman = Find<SnowmanMain>("HeartSnowman").Entity;
+        game.StandAt(snowman.Position - Vector3.UnitX * 4f);
         game.Steer(-Vector2.UnitX, 0.05f);
         game.Release();
         game.Run(1f);
@@ -41,18 +41,18 @@ internal static class WildShots
 
     private static void Siege(Shoot shoot, Driver game)
     {
-        SnowTower tower = Named<SnowTower>(WreckShore.FirstTower);
-        game.SkipTo(ShovelPad.At - Vector2.UnitX * 2.5f);
+        SnowTower tower = Find<SnowTower>(WreckShore.FirstTower);
+        game.StandAt(ShovelPad.Position - Vector3.UnitX * 2.5f);
         game.Run(1f);
         shoot.Take("shovel-pad");
         game.WalkTo(ShovelPad.At);
         game.Run(0.2f);
-        game.SkipTo(tower.Entity.Position.XZ() + new Vector2(-7f, 1f));
-        while (tower.curHit > 0)
+        game.StandAt(tower.Entity.Position + new Vector3(-7f, 0f, -1f));
+        for (int ball = 0; ball < tower.maxHit; ball++)
         {
             game.Steer(-Vector2.UnitX, 1f);
             game.Steer(Vector2.UnitX, 1f);
-            if (tower.curHit == tower.maxHit - 1)
+            if (ball == 1)
                 shoot.Take("snowball");
             game.Release();
             game.Run(0.6f);
@@ -63,10 +63,12 @@ internal static class WildShots
 
     private static void Walk(Shoot shoot, Driver game, Pet pet)
     {
+        if (pet != PetTable.Penguin)
+            game.StandAt(Find<EnemyMain>("BeachWolf").startPos + Vector3.UnitX * (pet == PetTable.BearCub ? 8f : 11f));
         UiManager.Instance.petMain.ReplacePet(pet.Number);
-        game.Steer(Vector2.UnitX, 3f);
+        game.Steer(-Vector2.UnitX, pet == PetTable.Penguin ? 0.3f : 1.2f);
         game.Release();
-        game.Run(pet == PetTable.Dragon ? 0.1f : 2f);
+        game.Run(pet == PetTable.Penguin ? 6f : 1.7f);
         shoot.Take($"pet-{pet.Name.Replace(' ', '-')}");
     }
 }

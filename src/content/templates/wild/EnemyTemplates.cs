@@ -25,7 +25,7 @@ public static class EnemyTemplates
             anim = model.Add(new AnimationStatesHolder { MainAnimator = animator }),
             workEnemy = model.Add(new WorkEnemy()),
             healthUi = sign.Entity,
-            healthImg = sign.Bar(Palette.Warning, BarWidth, BarHeight).Fill,
+            healthImg = sign.Bar(Palette.Token, BarWidth, BarHeight).Fill,
             den = den,
         });
     }

@@ -11,7 +11,7 @@ public static class PetTemplates
     private const float ClearedWidth = 2.2f;
 
     /// <summary>The dragon flies off the player's shoulder, clear of the flamethrower.</summary>
-    private static readonly Place DragonPerch = At(1.1f, 1.5f, 0.4f);
+    private static readonly Place DragonPerch = At(1f, 1.2f, -0.5f);
 
     public static void Install(Map map)
     {

@@ -4,6 +4,7 @@ namespace Thawline.Content;
 public static class Wildlife
 {
     private const float DenRadius = 2.4f;
+    private const float RunUpRadius = 2.8f;
 
     /// <summary>Room between a body and the edge of a full-grown zone, which would otherwise remove it for good.</summary>
     private const float ColdMargin = 0.5f;
@@ -31,9 +32,14 @@ public static class Wildlife
             SnowmanTemplates.Build(name, gift),
             map.ClaimNear(new Vector2(x, z), SnowmanTemplates.Radius + ColdMargin));
 
-        public void Tower(string name, Site site, int hits, params (CollectableTypes Kind, int Count)[] stock) =>
+        public void Tower(string name, Site site, int hits, params (CollectableTypes Kind, int Count)[] stock)
+        {
+            // A snowball bursts on any tree or rock, so the way in from the nearest fire is kept clear.
+            Vector2 toFire = map.Land.Fires.Select(fire => fire.At - site.At).MinBy(way => way.Length());
+            map.Claim(site.At + toFire.Normalized() * (site.Radius + RunUpRadius), RunUpRadius);
             SnowTowerTemplates.Build(map.Stand(name, site.At), hits, Array.ConvertAll(stock, entry =>
                 new AllInventoryAssets { name = entry.Kind, curCollected = entry.Count }));
+        }
 
         private void Settle(string name, EnemyType type, Vector2 wanted, float leastToWarmth)
         {

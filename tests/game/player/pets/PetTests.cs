@@ -1,5 +1,5 @@
 using static Thawline.Content.WreckShore.Sites;
-using static Thawline.Playtest.Outings;
+using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Tests;
 
@@ -7,7 +7,7 @@ public sealed class PetTests : IDisposable
 {
     private static readonly Vector2 OpenSnow = Landing.Near(10f, 1f);
 
-    private readonly Driver game = new Driver(SceneIndex.WreckShore).WithFires();
+    private readonly Driver game = new Driver(SceneIndex.WreckShore).AtStep(null).Resume();
 
     private static PetMain Pets => UiManager.Instance.petMain;
 
@@ -25,12 +25,12 @@ public sealed class PetTests : IDisposable
 
         (string What, Action Act, float Speed)[] story =
         [
-            ("restart", () => game.PlayAgain(), fast),
+            ("restart", () => game.Resume(), fast),
             ("remote seeding", () => UiManager.Instance.sellUpgrade.SetRemotePlayerStats(), fast),
             ("a loan of the same pet", () => Pets.ReplaceRvPet(bunny, true), fast),
             ("swap", () => Pets.ReplacePet(seal), plain),
             ("a loan", () => Pets.ReplaceRvPet(bunny, true), fast),
-            ("quitting during the loan", () => game.PlayAgain(), plain),
+            ("quitting during the loan", () => game.Resume(), plain),
             ("another loan", () => Pets.ReplaceRvPet(bunny, true), fast),
             ("its end", () => Pets.RemovePet(), plain),
         ];
@@ -61,8 +61,8 @@ public sealed class PetTests : IDisposable
     [InlineData(6)]
     public void ThePenguinFeedsTheFireAUnitATripWithoutTheBag(int cover)
     {
-        game.WithFires((Landing, cover));
-        CenterPoint fire = Named<CenterPoint>(Landing.Name);
+        game.Lit(WreckShore.Sites.Land, cover).AtStep(null).Resume();
+        CenterPoint fire = Find<CenterPoint>(Landing.Name);
         fire.allNeeds[0].curCollection = 100;
         Pets.ReplacePet(Pets.penguinNo);
         game.Run(60f);
@@ -70,19 +70,18 @@ public sealed class PetTests : IDisposable
     }
 
     [Fact]
-    public void TheCubBitesAWolfThatThePlayerOnlyLooksAt()
+    public void TheCubFightsOffAWolfForAFrozenPlayerAndThenFollowsAgain()
     {
-        game.WithFires((Landing, Landing.MaxCover));
-        EnemyMain wolf = Named<EnemyMain>(WreckShore.FirstWolf);
-        Vector2 den = wolf.startPos.XZ();
-        game.SkipTo(den + (Landing.At - den).Normalized() * 6f);
+        EnemyMain wolf = Find<EnemyMain>("PointWolf");
+        game.StandAt(wolf.startPos - Vector3.UnitZ * 4.5f, 0.05f);
+        game.Player.curFuel = 0f;
         Pets.ReplacePet(Pets.babyBearNo);
         game.Face(wolf.Entity);
-        game.RunUntil(() => wolf.isDead, within: 10f);
-        Assert.False(game.Player.flam.fire);
+        Assert.Equal((true, wolf.health), (game.Player.isFreezing, wolf.curHealth));
+        game.RunUntil(() => wolf.isDead, within: 7f);
 
-        game.WalkTo(Landing.Near(11f, 3f));
-        Assert.InRange(Pets.BodyParts[0].DistanceTo(game.Player.Entity), 0f, 3f);
+        game.Steer(-Vector2.UnitX, 1.5f);
+        Assert.InRange(Pets.BodyParts[0].DistanceTo(game.Player.Entity), 0f, 2.5f);
     }
 
     [Fact]
@@ -97,9 +96,9 @@ public sealed class PetTests : IDisposable
 
         float SecondsOfFlame()
         {
-            game.SkipTo(Landing.Near(0f, -1.9f));
+            game.StandAt(game.Player.startPos);
             game.Run(3f);
-            game.SkipTo(OpenSnow);
+            game.StandAt(OpenSnow.AtHeight(0f));
             Assert.Equal(Pets.isDragonOn, game.Player.flam.dragonFlame is { IsActive: true });
             double start = game.Seconds;
             game.RunUntil(() => game.Player.isFreezing);
@@ -112,7 +111,7 @@ public sealed class PetTests : IDisposable
     [InlineData("Panda")]
     public void ARoamingPetClearsTheSnowWhereItGoes(string name)
     {
-        game.SkipTo(OpenSnow);
+        game.StandAt(OpenSnow.AtHeight(0f));
         Pets.ReplacePet(PetTable.All.Single(pet => pet.Name == name).Number);
         List<Vector2> trail = [];
         for (int i = 0; i < 20; i++)

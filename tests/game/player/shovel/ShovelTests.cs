@@ -1,5 +1,5 @@
 using static Thawline.Content.WreckShore.Sites;
-using static Thawline.Playtest.Outings;
+using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Tests;
 
@@ -12,13 +12,13 @@ public sealed class ShovelTests : IDisposable
     [Fact]
     public void ThePadSwapsOncePerVisitForAStandingPlayerAndOnlyInTheWarmth()
     {
-        game.WithFires();
-        game.SkipTo(ShovelPad.At);
+        game.AtStep(null).Resume();
+        game.StandAt(ShovelPad.Position);
         game.Run(0.5f);
         Assert.False(game.Player.isShovel);
 
-        game.WithFires((Landing, 4), (Quarry, 3));
-        game.SkipTo(ShovelPad.At - Vector2.UnitX * 2.5f);
+        game.Lit(WreckShore.Sites.Land, 4, 3).AtStep(null).Resume();
+        game.StandAt(ShovelPad.Position - Vector3.UnitX * 2.5f);
         game.WalkTo(ShovelPad.At + Vector2.UnitX * 2.5f);
         Assert.False(game.Player.isShovel);
         foreach (bool expected in new[] { true, false })
@@ -33,13 +33,13 @@ public sealed class ShovelTests : IDisposable
     [Fact]
     public void SnowballsKnockATowerDownForItsStockAndItRisesAgain()
     {
-        game.WithFires((Landing, 4), (Quarry, 3));
-        SnowTower tower = Named<SnowTower>(WreckShore.FirstTower);
+        game.Lit(WreckShore.Sites.Land, 4, 3).AtStep(null).Resume();
+        SnowTower tower = Find<SnowTower>(WreckShore.FirstTower);
         Vector2 foot = tower.Entity.Position.XZ();
-        game.SkipTo(ShovelPad.At - Vector2.UnitX * 2.5f);
+        game.StandAt(ShovelPad.Position - Vector3.UnitX * 2.5f);
         game.WalkTo(ShovelPad.At);
         game.Run(0.2f);
-        game.WalkTo(foot + Vector2.UnitY * 6f);
+        game.WalkTo(foot, near: 6f);
         game.Run(1f);
         Assert.Equal(tower.maxHit - 1, tower.curHit);
 
@@ -59,15 +59,38 @@ public sealed class ShovelTests : IDisposable
         Assert.Equal((true, tower.lastPos), (tower.giveReward, tower.towerTransform.LocalPosition.Y));
         Assert.InRange(game.Player.shovel.Get<ShovelMain>().snowBallFired.Count, 1, 2);
 
-        int[] before = Held();
+        int[] before = Stock();
         game.WalkTo(foot);
         game.Run(5f);
-        Assert.Equal(tower.AllInventories.Select(entry => entry.curCollected), Held().Zip(before, (now, then) => now - then));
+        Assert.Equal(tower.AllInventories.Select(entry => entry.curCollected), Stock().Zip(before, (now, then) => now - then));
         Assert.Equal((true, tower.maxHit, tower.startPos),
             (tower.canDestory, tower.curHit, tower.towerTransform.LocalPosition.Y));
         Assert.True(Vector2.Distance(foot, game.Player.Entity.Position.XZ()) > SnowTowerModel.Radius);
 
-        int[] Held() => [.. tower.AllInventories.Select(entry => InventoryManager.instance.GetResourceCollNo(entry.name))];
+        int[] Stock() => [.. tower.AllInventories.Select(entry => Held(entry.name))];
+    }
+
+    [Fact]
+    public void TheTutorialLeadsFromThePadToTheTowerAndBack()
+    {
+        Prefs.SetInt("NoAds", 1);
+        game.Lit(WreckShore.Sites.Land, 4, 3).AtStep("Shovel").Resume();
+        Do("Shovel", () => game.StandAt(ShovelPad.Position));
+        Do("SnowTower", () => { });
+        Do("SnowTowerBreak", () => game.WalkTo(SnowTowers[0].At, near: 6f));
+        Do("ShovelChange", () => game.StandAt(ShovelPad.Position));
+
+        void Do(string name, Action deed)
+        {
+            TutorialThings step = UiManager.Instance.tutorial.allTuto.Single(each => each.name == name);
+            Assert.False(step.done, name);
+            deed();
+            game.RunUntil(() => step.done, within: 15f, what: name);
+            if (name == "Shovel")
+                return;
+            game.Run(3f);
+            game.AwaitControl();
+        }
     }
 
     [Theory]
@@ -77,7 +100,7 @@ public sealed class ShovelTests : IDisposable
     [InlineData(7, 51, 1, 7)]
     public void AStockIsSplitIntoPieces(int count, int total, int pieces, int unitsEach)
     {
-        SnowTower tower = Named<SnowTower>(WreckShore.FirstTower);
+        SnowTower tower = Find<SnowTower>(WreckShore.FirstTower);
         tower.totalCollectedRes = total;
         Assert.Equal((pieces, unitsEach), (tower.SetCollectedMesh(count), tower.curCollectedRes));
     }

@@ -1,5 +1,5 @@
 using static Thawline.Content.WreckShore.Sites;
-using static Thawline.Playtest.Outings;
+using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Tests;
 
@@ -12,8 +12,8 @@ public sealed class SnowmanTests : IDisposable
     [Fact]
     public void TheFlameMeltsHimInStepsAndHisGiftPaysTenPiecesOnce()
     {
-        game.WithFires((Landing, 4));
-        SnowmanMain snowman = Named<SnowmanMain>("LandingSnowman2");
+        game.Lit(WreckShore.Sites.Land, 4).AtStep(null).Resume();
+        SnowmanMain snowman = Find<SnowmanMain>("LandingSnowman2");
         Vector2 spot = snowman.Entity.Position.XZ();
         game.WalkTo(Landing.Near(7f, 1f));
         while (!snowman.takingDamage)
@@ -25,11 +25,11 @@ public sealed class SnowmanTests : IDisposable
 
         game.WalkTo(spot, near: 2f);
         game.RunUntil(() => snowman.giftBox.IsActive, within: 2f);
-        int before = InventoryManager.instance.GetResourceCollNo(snowman.giftRes);
+        int before = Held(snowman.giftRes);
         game.WalkTo(spot);
-        game.SkipTo(Landing.Near(7f, 1f));
+        game.StandAt(Landing.Near(7f, 1f).AtHeight(0f));
         game.Run(4f);
-        Assert.Equal(before + 10, InventoryManager.instance.GetResourceCollNo(snowman.giftRes));
+        Assert.Equal(before + 10, Held(snowman.giftRes));
 
         game.RunUntil(() => snowman.defaultMan.IsActive, within: 300f);
         snowman.TakeDamage();
@@ -40,7 +40,7 @@ public sealed class SnowmanTests : IDisposable
     [Fact]
     public void AZoneRemovesHim()
     {
-        game.WithFires((Landing, Landing.MaxCover));
+        game.Lit(WreckShore.Sites.Land, Landing.MaxCover).AtStep(null).Resume();
         Assert.Null(Scenes.Root.FindNamed("LandingSnowman2"));
     }
 }
