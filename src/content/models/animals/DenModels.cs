@@ -11,7 +11,8 @@ public static class DenModels
     };
 
     private static Mesh Burrow =>
-        Meshes.Shared(m => m.Add(Arch(Palette.Stone.Lighter(0.2f)), default(Place).Scaled(0.8f)).Add(Bone, At(1.3f, 0.55f, 1.3f)));
+        Meshes.Shared(m => m.Add(Arch(Palette.Stone.Lighter(0.2f)), default(Place).Scaled(0.8f))
+            .Add(Bone, At(1.3f, 0.55f, 1.3f)));
 
     private static Mesh Cave => Meshes.Shared(m => m
         .Add(Arch(Palette.Earth), default(Place).Scaled(1.15f))
