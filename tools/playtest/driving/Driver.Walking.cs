@@ -44,4 +44,19 @@ public sealed partial class Driver
         }
         Release();
     }
+
+    /// <summary>Walks like <see cref="WalkTo"/>, and closes the prompts that spring up on the way.</summary>
+    public void Trek(Vector2 point, float near = 0.3f, float within = 30f)
+    {
+        for (double end = Seconds + within; Seconds < end && Vector2.Distance(Player.Entity.Position.XZ(), point) > near;)
+        {
+            if (UiManager.Instance.dragController.Enabled)
+                Steer(point - Player.Entity.Position.XZ());
+            else if (PressableButtons().FirstOrDefault(button => button.Entity.Name == "Close") is { } close)
+                Tap(close);
+            else
+                Release();
+        }
+        WalkTo(point, near, within: 0f);
+    }
 }

@@ -63,12 +63,21 @@ internal static class WildShots
 
     private static void Walk(Shoot shoot, Driver game, Pet pet)
     {
-        if (pet != PetTable.Penguin)
-            game.StandAt(Find<EnemyMain>("BeachWolf").startPos + Vector3.UnitX * (pet == PetTable.BearCub ? 8f : 11f));
-        UiManager.Instance.petMain.ReplacePet(pet.Number);
-        game.Steer(-Vector2.UnitX, pet == PetTable.Penguin ? 0.3f : 1.2f);
-        game.Release();
-        game.Run(pet == PetTable.Penguin ? 6f : 1.7f);
+        PetMain pets = UiManager.Instance.petMain;
+        pets.ReplacePet(pet.Number);
+        if (pet == PetTable.Penguin)
+        {
+            game.Run(8f);
+            game.RunUntil(() => Vector3.Distance(pets.BodyParts[0].Position, Landing.Position) < 3f);
+        }
+        else
+        {
+            game.StandAt(Find<EnemyMain>("BeachWolf").startPos + Vector3.UnitX * (pet == PetTable.BearCub ? 8f : 11f), 0f);
+            pets.BodyParts[0].Position = game.Player.Entity.Position;
+            game.Steer(-Vector2.UnitX, 1.2f);
+            game.Release();
+            game.Run(1.7f);
+        }
         shoot.Take($"pet-{pet.Name.Replace(' ', '-')}");
     }
 }

@@ -13,6 +13,8 @@ public static class PetTemplates
     /// <summary>The dragon flies off the player's shoulder, clear of the flamethrower.</summary>
     private static readonly Place DragonPerch = At(1f, 1.2f, -0.5f);
 
+    private static readonly Place AtHeel = At(-0.9f, 0f, 0f);
+
     public static void Install(Map map)
     {
         Entity home = map.Root.Child("Pets");
@@ -58,7 +60,7 @@ public static class PetTemplates
         return pet.With(new Seal { Enabled = false, dragonFire = breath });
     }
 
-    private static Entity MakeBunny() => Make(PetTable.Bunny);
+    private static Entity MakeBunny() => Make(PetTable.Bunny, AtHeel);
 
     private static Entity MakeSeal()
     {

@@ -5,7 +5,7 @@ namespace Thawline.Tests;
 
 public sealed class EnemyTests : IDisposable
 {
-    private static readonly Vector2[] WayPastTheArmory = [Landing.Near(7f, 1f), Landing.Near(10f, 4f), Landing.Near(10.5f, 9f)];
+    private static readonly Vector2[] WayPastTheArmory = [Landing.Near(3f, 0f), Landing.Near(2.5f, 10f), Landing.Near(4f, 13.5f)];
 
     private readonly Driver game = new(SceneIndex.WreckShore);
 
@@ -17,14 +17,14 @@ public sealed class EnemyTests : IDisposable
         Prefs.SetInt("NoAds", 1);
         game.Lit(WreckShore.Sites.Land, 5).AtStep("WolfKill").Resume();
         EnemyMain wolf = Find<EnemyMain>(WreckShore.FirstWolf);
-        Array.ForEach(WayPastTheArmory, point => game.WalkTo(point));
-        game.WalkTo(wolf.startPos.XZ(), near: 4f);
+        Array.ForEach(WayPastTheArmory, point => game.Trek(point));
+        game.Trek(wolf.startPos.XZ(), near: 4f);
         game.RunUntil(() => wolf.isDead, within: 5f);
         Assert.InRange(game.Player.curHealth, 100f, GameManager.instance.maxHealth - 1f);
         Assert.False(wolf.healthUi.IsActive);
 
-        game.WalkTo(WayPastTheArmory[^1]);
-        game.WalkTo(WayPastTheArmory[^2]);
+        game.Trek(WayPastTheArmory[^1]);
+        game.Trek(WayPastTheArmory[^2]);
         game.Run(4f);
         Assert.InRange(Held(CollectableTypes.Meat), 1, wolf.rewards - 1);
         Assert.Equal(Held(CollectableTypes.Meat), Held(CollectableTypes.Lather));
@@ -74,7 +74,7 @@ public sealed class EnemyTests : IDisposable
         Prefs.SetInt("Gold", 12);
         game.Lit(WreckShore.Sites.Land, 7).AtStep(null).Resume();
         EnemyMain yeti = Find<EnemyMain>("HeartYeti");
-        Vector2[] way = [Landing.Near(3f, 0f), Landing.Near(2.5f, 10f), Landing.Near(7f, 16f), Landing.Near(7f, 23f)];
+        Vector2[] way = [.. WayPastTheArmory, Landing.Near(5f, 23f)];
         Array.ForEach(way, point => game.WalkTo(point));
         game.WalkTo(yeti.startPos.XZ(), near: 5f);
         game.RunUntil(() => game.Player.isDie, within: 10f);

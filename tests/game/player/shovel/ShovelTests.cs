@@ -59,8 +59,10 @@ public sealed class ShovelTests : IDisposable
         Assert.Equal((true, tower.lastPos), (tower.giveReward, tower.towerTransform.LocalPosition.Y));
         Assert.InRange(game.Player.shovel.Get<ShovelMain>().snowBallFired.Count, 1, 2);
 
+        game.WalkTo(foot, near: 3f);
+        game.Run(2f);
         int[] before = Stock();
-        game.WalkTo(foot);
+        game.WalkTo(foot, near: 1.8f);
         game.Run(5f);
         Assert.Equal(tower.AllInventories.Select(entry => entry.curCollected), Stock().Zip(before, (now, then) => now - then));
         Assert.Equal((true, tower.maxHit, tower.startPos),
@@ -77,8 +79,8 @@ public sealed class ShovelTests : IDisposable
         game.Lit(WreckShore.Sites.Land, 4, 3).AtStep("Shovel").Resume();
         Do("Shovel", () => game.StandAt(ShovelPad.Position));
         Do("SnowTower", () => { });
-        Do("SnowTowerBreak", () => game.WalkTo(SnowTowers[0].At, near: 6f));
-        Do("ShovelChange", () => game.StandAt(ShovelPad.Position));
+        Do("SnowTowerBreak", () => game.Trek(SnowTowers[0].At, near: 6f));
+        Do("ShovelChange", () => game.Trek(ShovelPad.At));
 
         void Do(string name, Action deed)
         {
@@ -86,10 +88,7 @@ public sealed class ShovelTests : IDisposable
             Assert.False(step.done, name);
             deed();
             game.RunUntil(() => step.done, within: 15f, what: name);
-            if (name == "Shovel")
-                return;
-            game.Run(3f);
-            game.AwaitControl();
+            game.Run(name == "Shovel" ? 0f : 6f);
         }
     }
 
