@@ -50,10 +50,11 @@ public sealed partial class Driver
     {
         for (double end = Seconds + within; Seconds < end && Vector2.Distance(Player.Entity.Position.XZ(), point) > near;)
         {
-            if (UiManager.Instance.dragController.Enabled)
+            Control? cover = UiHitTest.ControlAt(Host.ScreenSize * Thumb);
+            if (UiManager.Instance.dragController.Enabled && cover is null)
                 Steer(point - Player.Entity.Position.XZ());
-            else if (PressableButtons().FirstOrDefault(button => button.Entity.Name == "Close") is { } close)
-                Tap(close);
+            else if ((PressableButtons().FirstOrDefault(button => button.Entity.Name == "Close") ?? cover) is { } wayOut)
+                Tap(wayOut);
             else
                 Release();
         }

@@ -68,7 +68,8 @@ internal static class WildShots
         if (pet == PetTable.Penguin)
         {
             game.Run(8f);
-            game.RunUntil(() => Vector3.Distance(pets.BodyParts[0].Position, Landing.Position) < 3f);
+            game.RunUntil(() =>
+                pets.BodyParts[0].Position - Landing.Position is { Z: < 1f } away && away.Length() is > 3f and < 4f, 90f);
         }
         else
         {

@@ -83,7 +83,7 @@ public sealed partial class EnemyMain : ITriggerEnter, ITriggerStay
         this.Wait(RecoverySeconds, () =>
         {
             takingDamage = false;
-            if (showsPain && !isDead)
+            if (showsPain && !isDead && !attacking)
                 anim.SetIdleAnimation();
         });
     }
