@@ -45,7 +45,7 @@ public sealed partial class Driver
         Release();
     }
 
-    /// <summary>Walks like <see cref="WalkTo"/>, and closes the prompts that spring up on the way.</summary>
+    /// <summary>Walks like <see cref="WalkTo"/>, and claims or closes whatever springs up on the way.</summary>
     public void Trek(Vector2 point, float near = 0.3f, float within = 30f)
     {
         for (double end = Seconds + within; Seconds < end && Vector2.Distance(Player.Entity.Position.XZ(), point) > near;)
@@ -53,11 +53,13 @@ public sealed partial class Driver
             Control? cover = UiHitTest.ControlAt(Host.ScreenSize * Thumb);
             if (UiManager.Instance.dragController.Enabled && cover is null)
                 Steer(point - Player.Entity.Position.XZ());
-            else if ((PressableButtons().FirstOrDefault(button => button.Entity.Name == "Close") ?? cover) is { } wayOut)
+            else if ((Pressable("Claim") ?? Pressable("Close") ?? cover) is { } wayOut)
                 Tap(wayOut);
             else
                 Release();
         }
         WalkTo(point, near, within: 0f);
+
+        Button? Pressable(string name) => PressableButtons().FirstOrDefault(button => button.Entity.Name == name);
     }
 }
