@@ -74,7 +74,7 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
         const float DepthSteps = 1000f;
         const long Furthest = (1L << 32) - 1;
         bool byDepth = item.Surface.Shading is Shading.Glass or Shading.Unlit;
-        long stage = (long)(byDepth ? Shading.Glass : item.Surface.Shading);
+        long stage = (long)(byDepth ? Shading.Glass : item.Surface.Shading) << 2 | (long)item.Surface.Turn;
         long place = byDepth
             ? Furthest - Math.Clamp((long)(depth * DepthSteps), 0, Furthest)
             : Number(surfaceNumbers, item.Surface) << 16 | (item.MustMerge ? 0 : 1 + Number(meshNumbers, item.Mesh!));

@@ -12,6 +12,7 @@ internal sealed class SceneRenderer(TextureCache textures, DrawStats stats, bool
     /// <summary>How far a shadow's edge is spread, as a share of the shadow map.</summary>
     private const float Softness = 0.0007f;
 
+    private static readonly Surface Outline = new(Shading.Lit, Shines: true, Turn: Turn.Outline);
     private static readonly Matrix4x4 TopRowFirst = Matrix4x4.CreateScale(1f, -1f, 1f);
 
     private readonly ShadowPass shadows = new(fine ? FineShadows : PlainShadows);
@@ -72,10 +73,20 @@ internal sealed class SceneRenderer(TextureCache textures, DrawStats stats, bool
     {
         Vector3 eye = camera.Entity.Position, forward = camera.Entity.Forward;
         RenderGrid.Current.Find(new Frustum(view.ViewProjection), camera.LayerMask, found);
+        Silhouette? watched = Singleton<Silhouette>.Current;
         foreach (MeshRenderer renderer in found)
         {
-            list.Add(renderer.Mesh, renderer.Entity.WorldMatrix, Surface.Of(renderer), renderer.Material?.Color ?? Color.White,
-                Vector3.Dot(renderer.Bounds.Center - eye, forward), renderer.BlendWeights);
+            var surface = Surface.Of(renderer);
+            float depth = Vector3.Dot(renderer.Bounds.Center - eye, forward);
+            if (watched is { IsRunning: true } && surface.Shading == Shading.Lit && renderer.Entity.IsUnder(watched.Entity))
+            {
+                // Shrunk towards the eye, it comes nearer and looks the same.
+                Matrix4x4 nearer = renderer.Entity.WorldMatrix * Matrix4x4.CreateScale(1f - watched.Clearance / depth, eye);
+                list.Add(renderer.Mesh, nearer, Outline, Color.White, depth);
+                surface = surface with { Turn = Turn.Figure };
+            }
+            list.Add(renderer.Mesh, renderer.Entity.WorldMatrix, surface, renderer.Material?.Color ?? Color.White,
+                depth, renderer.BlendWeights);
         }
         found.Clear();
 

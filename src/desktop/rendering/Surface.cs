@@ -8,7 +8,8 @@ internal readonly record struct Surface(
     bool Frosts = false,
     float Sway = 0f,
     bool Shines = false,
-    Rect Area = default)
+    Rect Area = default,
+    Turn Turn = Turn.Scenery)
 {
     public bool IsBlended => Shading >= Shading.Glass;
 

@@ -43,6 +43,7 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
         if (program != inUse)
             Use(inUse = program);
         program.Set("uSurface", new Vector3(surface.Frosts && view.HasWeather ? 1f : 0f, surface.Sway, surface.Shines ? 1f : 0f));
+        program.Set("uOutline", surface.Turn == Turn.Outline ? 1f : 0f);
         program.Set("uCover", surface.Shading == Shading.Additive ? 0f : 1f);
         if (surface.Shading == Shading.Snow)
         {
@@ -72,16 +73,15 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
 
     private static void SetBlending(in Surface surface)
     {
+        Gl.SetDrawingBehind(surface.Turn == Turn.Outline);
         if (surface.IsBlended)
-        {
             Rlgl.EnableColorBlend();
-            Rlgl.DisableDepthMask();
-        }
         else
-        {
             Rlgl.DisableColorBlend();
+        if (surface.IsBlended || surface.Turn == Turn.Outline)
+            Rlgl.DisableDepthMask();
+        else
             Rlgl.EnableDepthMask();
-        }
     }
 
     private void FindZones(in Frustum frustum)

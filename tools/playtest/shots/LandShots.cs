@@ -38,6 +38,12 @@ internal static class LandShots
             game.Steer(way, seconds: 1.1f);
         shoot.Take("trench");
         game.Release();
+        Scenes.Root.FindInChildren<ZoomInOut>()!.BtnSetMainSnowPlane();
+        game.Player.ResetData();
+        game.StandAt(WreckShore.Sites.Wreck.Position + new Vector3(-3f, 0f, 3.2f), seconds: 0f);
+        game.Steer(Vector2.UnitX, seconds: 1.4f);
+        shoot.Take("one-piece-behind-the-wreck");
+        game.Release();
 
         game.CompleteLevel(Headstart.Find<CenterPoint>(land.Fires[0].Name));
         game.Run(1.8f);

@@ -6,16 +6,17 @@ public static partial class Landmarks
     /// <summary>A glow too faint to see, which keeps the snow off what gives a landmark its colour.</summary>
     private const float Snowless = 0.01f;
 
+    private const float SunThroughCloth = 0.5f;
+
     private static readonly Color Driftwood = Color.Hex(0x8A6A52);
     private static readonly Color Rust = Color.Hex(0x9A5238);
 
     /// <summary>The bow of the ship that brought the player, with bare ribs where the rest tore away. It lies along x.</summary>
-    public static Mesh Wreck => Meshes.Shared(m => m.Group(At(0f, 0.1f, 0f).Turned(-14f, 0f, 7f), _ =>
+    public static Mesh Wreck => Meshes.Shared(m => m.Group(At(0f, 0.5f, 0f).Turned(13f, 0f, 5f), _ =>
     {
         float[] beams = [1.9f, 1.95f, 1.65f, 1f, 0.08f];
-        Color[] strakes = [Palette.Bark, Palette.Timber.Darker(0.15f), Palette.Brick, Palette.Timber];
-        for (int strake = 0; strake < strakes.Length; strake++)
-            m.Loft(strakes[strake], default, Plan(strake), Plan(strake + 1));
+        Color[] strakes = [Palette.Bark, Palette.Timber.Darker(0.15f), Palette.Teal, Palette.Leather];
+        m.Glowing(Snowless, _ => m.Repeat(strakes.Length, (_, i) => m.Loft(strakes[i], default, Plan(i), Plan(i + 1))));
         m.Glowing(Snowless, _ => m.Repeat(6, (_, i) => m.Box(
             new(0.56f, 0.08f, 3.3f - i * i * 0.085f), Palette.Timber.Lighter(i % 2 * 0.15f), At(-0.5f + i * 0.62f, 2.04f, 0f))));
         m.Beam(new(-5.4f, 0.1f, 0f), new(0f, 0.1f, 0f), 0.22f, Palette.Bark)
@@ -25,8 +26,9 @@ public static partial class Landmarks
             .Beam(new(1.35f, 0.5f, 0f), new(1.85f - i * 0.08f, 2.1f - i * 0.3f, 0f), 0.15f, Driftwood, 4, 0.08f))));
         m.Beam(new(0.8f, 2f, 0f), new(0.5f, 5.2f, 0.3f), 0.2f, Driftwood, 6, 0.14f)
             .Beam(new(-1.1f, 4.3f, 0.1f), new(2.3f, 4.8f, 0f), 0.1f, Palette.Bark);
-        m.Prism([new(-1f, 4.25f), new(0.5f, 4.5f), new(0.1f, 2.9f), new(-0.6f, 3.3f)], 0.05f, Palette.Cloth, At(0f, 0f, -0.1f));
-        m.Prism([new(0.5f, 4.5f), new(2.1f, 4.7f), new(1.5f, 3.4f)], 0.05f, Palette.Warning, At(0f, 0f, -0.1f));
+        m.Glowing(SunThroughCloth, _ => m
+            .Prism([new(-1f, 4.25f), new(0.5f, 4.5f), new(0.1f, 2.9f), new(-0.6f, 3.3f)], 0.05f, Palette.Cloth, At(0f, 0f, -0.1f))
+            .Prism([new(0.5f, 4.5f), new(2.1f, 4.7f), new(1.5f, 3.4f)], 0.05f, Palette.Warning, At(0f, 0f, -0.1f)));
 
         Vector3[] Plan(int level)
         {

@@ -4,7 +4,7 @@ public static partial class WreckShore
 {
     static partial void PlaceScenery(Map map)
     {
-        map.Fixture(Landmarks.Wreck, Sites.Wreck.At + new Vector2(0f, 1f), yaw: -8f);
+        map.Fixture(Landmarks.Wreck, Sites.Wreck.At + new Vector2(0f, 0.6f), yaw: -8f);
         map.Landmark(Landmarks.Flotsam, Sites.Landing.Near(6.5f, -7.5f));
         map.Landmark(Landmarks.Anchor, Sites.Landing.Near(-7.5f, -7f));
         map.Landmark(Landmarks.Signpost, Sites.Landing.Near(9f, 3.2f));

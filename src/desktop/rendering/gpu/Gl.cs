@@ -9,7 +9,7 @@ internal static unsafe class Gl
 
     private const uint One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303;
     private const uint Texture2D = 0x0DE1, CompareMode = 0x884C, CompareToReference = 0x884E;
-    private const uint RendererName = 0x1F01, ClipDistance = 0x3000;
+    private const uint RendererName = 0x1F01, ClipDistance = 0x3000, LessOrEqual = 0x0203, Greater = 0x0204;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -17,7 +17,7 @@ internal static unsafe class Gl
         : "libGL.so.1");
 
     private static readonly nint Enable = Export("glEnable"), Disable = Export("glDisable");
-    private static readonly nint BlendFunction = Export("glBlendFunc");
+    private static readonly nint BlendFunction = Export("glBlendFunc"), DepthFunction = Export("glDepthFunc");
 
     public static string Renderer =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Export("glGetString"))(RendererName)) ?? "";
@@ -29,6 +29,9 @@ internal static unsafe class Gl
         ((delegate* unmanaged<uint, uint, uint, void>)Export("glTexParameteri"))(Texture2D, CompareMode, CompareToReference);
         Rlgl.DisableTexture();
     }
+
+    /// <summary>Whether to draw only what lies behind what is already there.</summary>
+    public static void SetDrawingBehind(bool on) => ((delegate* unmanaged<uint, void>)DepthFunction)(on ? Greater : LessOrEqual);
 
     /// <summary>Whether a vertex shader may cut its triangles.</summary>
     public static void SetClipping(bool on) => ((delegate* unmanaged<uint, void>)(on ? Enable : Disable))(ClipDistance);

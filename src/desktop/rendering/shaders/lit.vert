@@ -1,4 +1,5 @@
 uniform vec3 uSurface; // frost, sway, unlit
+uniform float uOutline;
 
 out vec4 vAlbedo;
 out vec4 vSky; // w is above zero where snow lies
@@ -7,6 +8,8 @@ out vec3 vSun;
 out vec2 vUv;
 #endif
 
+const vec4 OUTLINE = vec4(1.0, 0.89, 0.56, 1.0);
+
 void main()
 {
     vec3 world = swayed(worldPosition(), uSurface.y), normal = worldNormal();
@@ -14,7 +17,7 @@ void main()
     float glow = max(aNormal.w, uSurface.z);
     float cold = uSurface.x * (1.0 - warmth(climate)) * step(glow, 0.0);
 
-    vAlbedo = aColor * aTint;
+    vAlbedo = mix(aColor * aTint, OUTLINE, uOutline);
     vAlbedo.rgb = mix(vAlbedo.rgb, vAlbedo.rgb * vec3(0.86, 0.9, 0.95) + vec3(0.06, 0.08, 0.11), cold);
 
     // Each corner holds a little more or less, so that a cap's edge wanders across the faces.
