@@ -90,6 +90,7 @@ internal static class FireShots
         shoot.Take("chop");
 
         game.Lit(Sites.Land, 6).AtStep(Sites.Quarry.Name).Resume();
+        game.StandAt(Sites.Landing.Position + new Vector3(3f, 0f, 1f));
         Give(FireTable.Quarry[0]);
         game.Run(1.5f);
         shoot.Take("far-target");

@@ -7,13 +7,10 @@ public static class MarkerModels
 {
     private const float Lift = 0.05f;
 
-    /// <summary>Hangs with its tip on its origin.</summary>
-    public static Mesh Arrow => Meshes.Shared(m => m.Glowing(0.55f, _ => m
-        .Group(At(0f, 0f, 0f).Turned(35f, 0f, 0f), _ => m
-            .Prism([new(0f, 0f), new(-0.75f, 0.85f), new(0.75f, 0.85f)], 0.3f, Coin)
-            .Box(new(0.62f, 0.75f, 0.3f), Coin, At(0f, 1.22f, 0f))
-            .Prism([new(0f, -0.17f), new(-0.99f, 0.95f), new(0.99f, 0.95f)], 0.2f, Ink, At(0f, 0f, 0.12f))
-            .Box(new(0.84f, 0.9f, 0.2f), Ink, At(0f, 1.26f, 0.12f)))));
+    /// <summary>Points down.</summary>
+    public static Mesh Arrow => Meshes.Shared(m => m.Glowing(0.7f, _ => m
+        .Prism([new(0f, 0f), new(-0.75f, 0.85f), new(0.75f, 0.85f)], 0.3f, Coin)
+        .Box(new(0.66f, 0.75f, 0.3f), Coin, At(0f, 1.22f, 0f))));
 
     /// <summary>Lies flat and points along +z.</summary>
     public static Mesh Pointer => Meshes.Shared(m => m.Glowing(0.55f, _ => m.Mirrored(_ => m

@@ -11,6 +11,9 @@ public static class Campfires
     private const float ZoneHeight = 6f;
     private const float BubbleLift = 1f;
 
+    /// <summary>Any higher, and the bubble would lie under the tutorial's panel.</summary>
+    private const float HighestBubble = 3.6f;
+
     public static CenterPoint Campfire(this Map map, FireSite site, Cost[][] levels)
     {
         Entity fire = map.Stand(site.Name, site.At);
@@ -48,14 +51,15 @@ public static class Campfires
         model.Emit(Fx.Fire(stage.FlameSize), heart);
         return variant.With(new CampFireCenters
         {
-            canvasPos = new Vector3(0f, stage.FlameHeight + stage.FlameSize * 1.1f + BubbleLift, 0f),
+            canvasPos = new Vector3(0f, MathF.Min(stage.FlameHeight + stage.FlameSize + BubbleLift, HighestBubble), 0f),
             particle = variant.Emit(Fx.Sparkle, heart.Scaled(1.5f)).Entity.Hidden(),
         });
     }
 
     private static Entity Solid(Entity model, float radius)
     {
-        model.Child("Solid").Tagged(Tags.Building).Add(new CylinderCollider { Radius = radius, Height = 2f, Center = Vector3.UnitY });
+        model.Child("Solid").Tagged(Tags.Building)
+            .Add(new CylinderCollider { Radius = radius, Height = 2f, Center = Vector3.UnitY });
         return model;
     }
 

@@ -148,8 +148,7 @@ public sealed class Guide(Map map)
         float best = float.PositiveInfinity;
         for (int i = 0; i < things.Count; i++)
         {
-            // Of two about as near, the one beyond the player is better: its arrow does not cover them.
-            float distance = Distance(things[i].Position - Vector3.UnitZ);
+            float distance = Distance(things[i].Position);
             if (distance < best && suits(things[i], kind))
                 (nearest, best) = (things[i].Position, distance);
         }

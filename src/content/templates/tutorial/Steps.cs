@@ -3,12 +3,10 @@ namespace Thawline.Content;
 /// <summary>Words for writing a land's tutorial. Every step gets an arrow and a camera that find its target.</summary>
 public sealed class Steps(Map map)
 {
-    private const float ArrowHeight = 1.3f, ArrowScale = 0.75f;
+    private const float ArrowHeight = 0.9f, ArrowSize = 84f;
 
     /// <summary>Any nearer, and the arrow would hang in front of the player.</summary>
     private const float ArrowClearance = 1.4f;
-
-    private static readonly Clip Hop = Clips.Loop(nameof(Hop), 0.7f).Bounce(Clip.Self, 0.5f);
 
     private readonly Entity markers = map.Root.Child("Tutorial markers");
 
@@ -18,8 +16,12 @@ public sealed class Steps(Map map)
     public TutorialThings Do(string name, string text, Sprite icon, Func<Vector3?> target, bool shows = false)
     {
         Entity arrow = markers.Child(name + " arrow").Hidden().With(new Homing(target) { Follows = true });
-        Entity model = arrow.Show(MarkerModels.Arrow, At(0f, ArrowHeight, 0f).Scaled(ArrowScale), shadow: false).Playing(Hop);
-        arrow.Add(new ShownWhile(() => arrow.DistanceTo(map.Player.Entity) > ArrowClearance, model));
+
+        // On a canvas, so that no tree or roof hides it.
+        Canvas sign = arrow.WorldCanvas(Vector3.UnitY * ArrowHeight);
+        sign.SortOrder = 1;
+        sign.Icon(ModelIcon.Of(MarkerModels.Arrow, yaw: 15f, pitch: 15f), ArrowSize).Pinned(Anchor.Bottom, 0f, 10f).Bobbing(12f);
+        arrow.Add(new ShownWhile(() => arrow.DistanceTo(map.Player.Entity) > ArrowClearance, sign.Entity));
         arrow.Show(MarkerModels.Dashes(0.9f), At(0f, 0.05f, 0f), shadow: false).Playing(Motions.Pulse);
         VirtualCamera camera = MapCamera.Framing(markers, Vector3.UnitY);
         camera.Entity.Add(new Homing(target) { Offset = camera.Entity.LocalPosition });
