@@ -107,7 +107,7 @@ internal static class FireShots
         game.Tap(machine.slider.slider);
         shoot.Take($"{recipe.Output}-panel");
         game.TapButton("Convert");
-        game.StandAt(machine.Entity.Position + new Vector3(-2.6f, 0f, -3.2f), 6.7f);
+        game.StandAt(machine.Entity.Position + new Vector3(1.2f, 0f, -4.6f), 6.7f);
         shoot.Take($"{recipe.Output}-working");
     }
 

@@ -11,4 +11,11 @@ public static class NeedBubble
             need.uiText = bubble.Amount(need.collectable.Icon(), size: 52f).Label;
         return bubble.Entity.Parent!;
     }
+
+    /// <summary>Tells a player who stays put after a completed level why nothing more is taken.</summary>
+    public static void ExplainPause(this LevelledFeeder feeder, Vector3 localPosition, Func<bool> isSettled)
+    {
+        Entity hint = feeder.Entity.WorldText(localPosition, "Step away and back to give more", 22f).Entity.Parent!.Hidden();
+        feeder.Entity.Add(new ShownWhile(() => feeder is { canCollect: false, maxed: false } && isSettled(), hint));
+    }
 }

@@ -21,12 +21,14 @@ public static class Ships
         Entity view = MapCamera.Framing(yard, new Vector3(0f, 1.8f, -1f), distance: 27f, pitch: 40f).Entity;
         pad.Add(new ShownWhile(() => pad.DistanceTo(map.Player.Entity) < ViewRadius, view));
         Collections[] needs = NeedTables.ByLevel(parts);
-        return pad.Add(new ShipManager
+        ShipManager ship = pad.Add(new ShipManager
         {
             allNeeds = needs,
             collectionPoint = yard.Child("Hold", Vector3.UnitY * 2f),
             UICanvas = pad.Sign(new Vector3(0f, 0f, -3.6f), color: Palette.Paper).Listing(needs, Glyphs.Ship),
             ShipParts = [.. ShipModels.Parts(livery).Select(part => yard.Show(part).Hidden())],
         });
+        ship.ExplainPause(-Vector3.UnitZ * 4.3f, () => !ship.incCover);
+        return ship;
     }
 }
