@@ -3,8 +3,6 @@ namespace Thawline.Content;
 /// <summary>The managers that know how far the player has come, and the chain of fires that leads to a land's ship.</summary>
 public static class Progression
 {
-    private const float StartClearing = 1.8f;
-
     public static void Install(Map map)
     {
         map.Tuning.zoneIncPart = Fx.ZoneGrowth;
@@ -22,9 +20,6 @@ public static class Progression
         Entity[] links = [.. map.Land.Fires.Zip(fires, (site, levels) => map.Campfire(site, levels).Entity), ship.Entity.Parent!];
         for (int i = 2; i < links.Length; i++)
             unlocks.Row(unlocks.arrivalLevel + i - 1).Add(links[i].Hidden());
-
-        // A pickup just in front of the start would put the first arrow over the player.
-        map.Claim(map.Land.Start - Vector2.UnitY * StartClearing, StartClearing);
         map.Ui.shipManager = ship;
         map.Ui.winScreen = ending.Build(map, ship.Entity.Parent!);
     }

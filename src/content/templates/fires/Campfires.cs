@@ -7,7 +7,7 @@ public static class Campfires
     public const float StandOff = 1.9f;
 
     private const float FeedRadius = 2.3f;
-    private const float PickupRoom = 0.1f;
+    private const float PickupRoom = 0.1f, StartClearing = 1.9f;
     private const float ZoneHeight = 6f;
     private const float BubbleLift = 1f;
 
@@ -32,7 +32,7 @@ public static class Campfires
             startCover = site.MaxCover - levels.Length,
             maxCover = site.MaxCover,
             tutoName = site.Name,
-            resMix = Scatter(fire, needs, point => map.IsFree(point.XZ(), PickupRoom)),
+            resMix = Scatter(fire, needs, point => SuitsPickup(map, point.XZ())),
         });
         center.resMix!.centerPoint = center;
         foreach (Entity variant in variants)
@@ -71,6 +71,10 @@ public static class Campfires
         zone.Layer = Layers.IgnoreRay;
         return zone.With(new CylinderCollider { IsTrigger = true, Radius = 0.5f, Height = ZoneHeight }).With(new WarmZone());
     }
+
+    // One just in front of the start would put the first arrow over the player.
+    private static bool SuitsPickup(Map map, Vector2 point) =>
+        map.IsFree(point, PickupRoom) && Vector2.Distance(point, map.Land.Start - Vector2.UnitY * StartClearing) > StartClearing;
 
     private static ResMix Scatter(Entity fire, Collections[] needs, Func<Vector3, bool> isOpenGround) => fire.Add(new ResMix
     {
