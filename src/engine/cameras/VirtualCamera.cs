@@ -1,6 +1,8 @@
 namespace Thawline.Engine;
 
-/// <summary>A point of view. The <see cref="CameraBrain"/> shows the running one of highest priority, the newest on a tie.</summary>
+/// <summary>
+/// A point of view. The <see cref="CameraBrain"/> shows the running one of highest priority, the newest on a tie.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     private static readonly HostStatic<List<VirtualCamera>> Running = new(() => []);

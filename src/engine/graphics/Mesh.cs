@@ -1,6 +1,8 @@
 namespace Thawline.Engine;
 
-/// <summary>Triangles that never change, and so can be shared. The front of a, b, c is where (b − a) × (c − a) points.</summary>
+/// <summary>
+/// Triangles that never change, and so can be shared. The front of a, b, c is where (b − a) × (c − a) points.
+/// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     public string Name { get; init; } = "Mesh";

@@ -9,7 +9,9 @@ public sealed partial class Host : IDisposable
     [ThreadStatic]
     private static Host? current;
 
-    /// <summary>Opens the host with no scene; register outside clients with <see cref="Provide"/>, then <see cref="Start"/>.</summary>
+    /// <summary>
+    /// Opens the host with no scene; register outside clients with <see cref="Provide"/>, then <see cref="Start"/>.
+    /// </summary>
     public Host(HostOptions options)
     {
         if (current is not null)

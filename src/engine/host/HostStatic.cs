@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Thawline.Engine;
 
-/// <summary>A static variable that each host has its own copy of, so a new host starts with none of the old one's state.</summary>
+/// <summary>
+/// A static variable that each host has its own copy of, so a new host starts with none of the old one's state.
+/// </summary>
 public sealed class HostStatic<T>(Func<T> initial)
 {
     private readonly int index = HostStaticSlots.Next();

@@ -18,7 +18,8 @@ public sealed class Outside : SynchronizationContext
     public void Post(Action action) => posted.Enqueue(action);
 
     /// <summary>Hands over the work in the first frame after it has ended, well or badly; never in this call.</summary>
-    public void WhenDone<TTask>(TTask work, Action<TTask> answer) where TTask : Task => awaited.Enqueue((work, () => answer(work)));
+    public void WhenDone<TTask>(TTask work, Action<TTask> answer) where TTask : Task =>
+        awaited.Enqueue((work, () => answer(work)));
 
     public override void Post(SendOrPostCallback d, object? state) => Post(() => d(state));
 

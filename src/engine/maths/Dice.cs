@@ -10,7 +10,9 @@ public static class Dice
 
     public static float Fraction => Source.Value.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but without, <paramref name="max"/>; <paramref name="min"/> if empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but without, <paramref name="max"/>; <paramref name="min"/> if empty.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? Source.Value.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Fraction;

@@ -15,12 +15,15 @@ public abstract partial class Component
 
     public void StopAllRoutines() => RoutineEpoch++;
 
-    /// <summary>Calls the method after a delay in game time, also while the entity is inactive. It is known by its name.</summary>
+    /// <summary>
+    /// Calls the method after a delay in game time, also while the entity is inactive. It is known by its name.
+    /// </summary>
     public void CallAfter(Action method, float delay, [CallerArgumentExpression(nameof(method))] string name = "") =>
         Host.Current.TimedCalls.Add(this, name, method, delay, interval: null);
 
     /// <inheritdoc cref="CallAfter"/>
-    public void CallEvery(Action method, float delay, float interval, [CallerArgumentExpression(nameof(method))] string name = "") =>
+    public void CallEvery(
+        Action method, float delay, float interval, [CallerArgumentExpression(nameof(method))] string name = "") =>
         Host.Current.TimedCalls.Add(this, name, method, delay, interval);
 
     /// <summary>Cancels this component's timed calls of one name, or all of them.</summary>

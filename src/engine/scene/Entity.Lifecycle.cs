@@ -20,7 +20,9 @@ public sealed partial class Entity
         RefreshActive();
     }
 
-    /// <summary>Removes the entity at once. Prefer <see cref="Destroy"/>, unless nothing below it can be running a callback.</summary>
+    /// <summary>
+    /// Removes the entity at once. Prefer <see cref="Destroy"/>, unless nothing below it can be running a callback.
+    /// </summary>
     public void DestroyNow()
     {
         if (IsDestroyed)

@@ -6,18 +6,22 @@ namespace Thawline.Engine;
 /// </summary>
 public static class Wobbles
 {
-    /// <summary>How much of a shake's strength its swings reach; at full strength a scale shake would turn things inside out.</summary>
+    /// <summary>
+    /// How much of a shake's strength its swings reach; at full strength a scale shake would turn things inside out.
+    /// </summary>
     private const float ShakeReach = 0.5f;
 
     private const float FullRandomness = 90f;
 
-    public static Tween PunchPosition(this Entity entity, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
+    public static Tween PunchPosition(
+        this Entity entity, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
         Offset(entity, seconds, Punch(punch, seconds * vibrato, elasticity), Move);
 
     public static Tween PunchScale(this Entity entity, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
         Offset(entity, seconds, Punch(punch, seconds * vibrato, elasticity), Grow);
 
-    public static Tween PunchRotation(this Entity entity, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
+    public static Tween PunchRotation(
+        this Entity entity, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
         Offset(entity, seconds, Punch(punch, seconds * vibrato, elasticity), Turn);
 
     public static Tween ShakePosition(
@@ -43,7 +47,8 @@ public static class Wobbles
     private static void Turn(Entity entity, Vector3 before, Vector3 now) => entity.LocalRotation =
         Quaternion.Normalize(entity.LocalRotation * Quaternion.Conjugate(Rotations.Euler(before)) * Rotations.Euler(now));
 
-    private static Tween Offset(Entity entity, float seconds, Func<float, Vector3> offsetAt, Action<Entity, Vector3, Vector3> apply)
+    private static Tween Offset(
+        Entity entity, float seconds, Func<float, Vector3> offsetAt, Action<Entity, Vector3, Vector3> apply)
     {
         Vector3 applied = default;
         return Tween.Progress(entity, seconds, t =>

@@ -17,7 +17,9 @@ public sealed class Canvas : UiElement
 
     public bool InWorld { get; init; }
 
-    /// <summary>Higher lies on top; among equals, the one switched on last. World canvases lie between screen orders -1 and 0.</summary>
+    /// <summary>
+    /// Higher lies on top; among equals, the one switched on last. World canvases lie between screen orders -1 and 0.
+    /// </summary>
     public int SortOrder { get; set; }
 
     /// <summary>World units to a UI unit. The default looks screen-sized from the usual camera distance.</summary>

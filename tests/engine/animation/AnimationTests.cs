@@ -6,7 +6,7 @@ public sealed class AnimationTests
     private static readonly Clip Raised = Clips.Loop("Raised", 1f).Shift("Arm", y: 2f);
 
     [Fact]
-    public void A_curve_keeps_its_later_samples_when_old_keys_are_dropped()
+    public void ACurveKeepsItsLaterSamplesWhenOldKeysAreDropped()
     {
         Curve curve = new Curve().AddKey(2f, 20f).AddKey(0f, 5f).AddKey(1f, 0f).AddKey(1f, 10f);
         Assert.Equal([5f, 7.5f, 15f, 20f], new[] { -1f, 0.5f, 1.5f, 9f }.Select(curve.Sample));
@@ -21,7 +21,7 @@ public sealed class AnimationTests
     [InlineData(2.5f, 10)]
     [InlineData(200f, 800)]
     [InlineData(0f, 0)]
-    public void Events_come_once_a_loop_at_any_speed_though_nothing_is_drawn(float speed, int expected)
+    public void EventsComeOnceALoopAtAnySpeedThoughNothingIsDrawn(float speed, int expected)
     {
         int hits = 0;
         using Driver game = Stage(out Animator animator, Clips.Loop("Cut", 0.5f).Event(0.5f, _ => hits++).AsState(0, "Mul"));
@@ -34,7 +34,7 @@ public sealed class AnimationTests
     }
 
     [Fact]
-    public void States_fade_from_the_rest_pose_and_are_posed_only_for_drawing()
+    public void StatesFadeFromTheRestPoseAndArePosedOnlyForDrawing()
     {
         using Driver game = Stage(out Animator animator, Rest.AsState(0), Raised.AsState(1) with { Fade = 1f });
         Entity arm = animator.Entity.Children[0];
@@ -53,7 +53,7 @@ public sealed class AnimationTests
     }
 
     [Fact]
-    public void A_triggered_state_plays_through_and_gives_way_to_the_parameters_of_a_swapped_controller()
+    public void ATriggeredStatePlaysThroughAndGivesWayToTheParametersOfASwappedController()
     {
         using Driver game = Stage(out Animator animator, Rest.AsState(0), Clips.Once("Jump", 0.5f).OnTrigger("Go"));
         animator.SetTrigger("Go");
@@ -67,7 +67,7 @@ public sealed class AnimationTests
     }
 
     [Fact]
-    public void An_event_that_stops_the_animator_holds_back_the_next_cycle()
+    public void AnEventThatStopsTheAnimatorHoldsBackTheNextCycle()
     {
         int begun = 0;
         Clip cycle = Clips.Loop("Cycle", 0.25f).Event(0f, _ => begun++)
@@ -82,7 +82,7 @@ public sealed class AnimationTests
     }
 
     [Fact]
-    public void A_single_clip_leaves_its_last_pose_unless_it_is_cut_short()
+    public void ASingleClipLeavesItsLastPoseUnlessItIsCutShort()
     {
         using Driver game = Stage(out Animator animator, Rest.AsState(0));
         Entity arm = animator.Entity.Children[0];

@@ -9,7 +9,7 @@ public sealed class ParticleEmitterTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_burst_flies_falls_and_ends_with_its_parent()
+    public void ABurstFliesFallsAndEndsWithItsParent()
     {
         var style = new ParticleStyle { Burst = 5, Life = 2f, Direction = Vector3.UnitX, Speed = 3f, Gravity = 10f };
         ParticleEmitter effect = Scenes.Root.Emit(Fx.Of("Burst", (style, Vector3.UnitY)), plays: false);
@@ -30,7 +30,7 @@ public sealed class ParticleEmitterTests : IDisposable
     [Theory]
     [InlineData(false, 6f)]
     [InlineData(true, 0f)]
-    public void A_moving_stream_leaves_a_trail_though_only_the_last_frame_is_drawn(bool isLocal, float length)
+    public void AMovingStreamLeavesATrailThoughOnlyTheLastFrameIsDrawn(bool isLocal, float length)
     {
         ParticleEmitter emitter = Scenes.Root.Emit(Fx.Of("Stream", Stream with { IsLocal = isLocal }));
         game.FrameEnded += () => emitter.Entity.Position += Vector3.UnitX * 0.1f;
@@ -43,7 +43,7 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void A_stream_sleeps_out_of_view_is_whole_when_seen_and_dies_away_when_stopped()
+    public void AStreamSleepsOutOfViewIsWholeWhenSeenAndDiesAwayWhenStopped()
     {
         Entity camera = Scenes.Root.Child("Camera", new Vector3(500f, 0f, -10f)).With(new Camera());
         ParticleEmitter emitter = Scenes.Root.Emit(Fx.Of("Stream", Stream));

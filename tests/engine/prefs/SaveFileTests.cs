@@ -17,7 +17,8 @@ public sealed class SaveFileTests : IDisposable
         Save(("Gone", null), ("'; DROP TABLE prefs; --", null));
 
         using var store = SqlitePrefStore.Open(folder);
-        Assert.Equal(new Dictionary<string, object> { ["Int"] = -3, ["Whole float"] = 2f, ["Float"] = 0.1f, ["Text"] = "12" }, store.Load());
+        Assert.Equal(new Dictionary<string, object> { ["Int"] = -3, ["Whole float"] = 2f, ["Float"] = 0.1f, ["Text"] = "12" },
+            store.Load());
         Assert.Null(store.Notice);
     }
 
@@ -53,7 +54,8 @@ public sealed class SaveFileTests : IDisposable
     public void AFailedSaveIsToldAndMadeUpForWhole()
     {
         using var store = SqlitePrefStore.Open(folder);
-        using var game = new Driver(new DriverOptions { Store = store, Scene = 0, Scenes = new Dictionary<int, SceneBuilder> { [0] = _ => { } } });
+        using var game = new Driver(
+            new DriverOptions { Store = store, Scene = 0, Scenes = new Dictionary<int, SceneBuilder> { [0] = _ => { } } });
         Execute("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN NEW.key = 'Wood' BEGIN SELECT RAISE(FAIL, 'disk is full'); END");
         Prefs.SetInt("Coins", 5);
         Prefs.SetInt("Wood", 1);
@@ -62,7 +64,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.False(store.Load().ContainsKey("Coins"));
 
         Execute("DROP TRIGGER full");
-        Assert.True(SpinWait.SpinUntil(() => game.TryRunUntil(() => store.Notice is null, Driver.FrameSeconds), TimeSpan.FromMinutes(1)));
+        Assert.True(
+            SpinWait.SpinUntil(() => game.TryRunUntil(() => store.Notice is null, Driver.FrameSeconds), TimeSpan.FromMinutes(1)));
         Assert.Equal((5, 1), ((int)store.Load()["Coins"], (int)store.Load()["Wood"]));
     }
 

@@ -38,5 +38,6 @@ public class PoseTests
             AssertNear(point + Vector3.UnitX, child.Position);
         });
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.InRange(Vector3.Distance(expected, actual), 0f, Tolerance);
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.InRange(Vector3.Distance(expected, actual), 0f, Tolerance);
 }

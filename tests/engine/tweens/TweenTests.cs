@@ -12,7 +12,8 @@ public sealed class TweenTests : IDisposable
     public void AJumpRisesByItsPowerAndLandsExactly()
     {
         float highest = 0f;
-        Thing.TweenJump(new Vector3(3f, 0f, 1f), power: 2f, seconds: 1f).OnUpdate(() => highest = MathF.Max(highest, Thing.Position.Y));
+        Thing.TweenJump(new Vector3(3f, 0f, 1f), power: 2f, seconds: 1f)
+            .OnUpdate(() => highest = MathF.Max(highest, Thing.Position.Y));
         game.Run(1.1f);
 
         Assert.Equal(2f, highest, tolerance: 0.01f);

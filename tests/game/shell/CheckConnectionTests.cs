@@ -20,7 +20,7 @@ public sealed class CheckConnectionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Offline_it_probes_thrice_at_once_and_then_keeps_one_chain_however_long_that_lasts()
+    public void OfflineItProbesThriceAtOnceAndThenKeepsOneChainHoweverLongThatLasts()
     {
         game.Run(1f);
         Assert.Equal((3, true), (probes, Check.NoInternetDialog.IsActive));
@@ -39,7 +39,7 @@ public sealed class CheckConnectionTests : IDisposable
     }
 
     [Fact]
-    public void The_button_checks_for_a_while_and_the_next_outage_offers_it_again()
+    public void TheButtonChecksForAWhileAndTheNextOutageOffersItAgain()
     {
         game.TapButton("Try again");
         game.Run(3.9f);

@@ -91,7 +91,13 @@ public sealed class HubTests : IDisposable
         Prefs.SetInt(ResetAll.LandResetKey, 1);
         game.Run(2f);
 
-        var reset = new ResetAll { resetPref = true, intPrefs = ["Kept int", "LandReset"], floatPrefs = ["Kept float"], stringPrefs = ["Kept text"] };
+        var reset = new ResetAll
+        {
+            resetPref = true,
+            intPrefs = ["Kept int", "LandReset"],
+            floatPrefs = ["Kept float"],
+            stringPrefs = ["Kept text"],
+        };
         Scenes.Root.Child("Reset").Add(reset).SceneChange(SceneIndex.Loader);
         game.Step();
 

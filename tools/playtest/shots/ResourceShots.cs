@@ -10,12 +10,14 @@ internal static class ResourceShots
 
         CollectableTypes[] raw = [.. ResourceKinds.All.Where(NodeModels.Grows)];
         shoot.Sheet("nodes", raw.Select(NodeModels.Thawed), new Studio { Yaw = 0f });
-        shoot.Sheet("nodes-frozen", raw.Select(kind => NodeTemplates.Node(kind, 0f).Entity), new Studio { IsWarm = false, Yaw = 0f });
+        shoot.Sheet(
+            "nodes-frozen", raw.Select(kind => NodeTemplates.Node(kind, 0f).Entity), new Studio { IsWarm = false, Yaw = 0f });
     }
 
     private static void IconSheet(Entity root)
     {
-        Grid cells = root.Screen("Icons", UiOrder.Hud).Layer("Paper").Backed(null, Palette.Paper).Cells(116f, 150f, columns: 10, gap: 8f);
+        Grid cells =
+            root.Screen("Icons", UiOrder.Hud).Layer("Paper").Backed(null, Palette.Paper).Cells(116f, 150f, columns: 10, gap: 8f);
         foreach (CollectableTypes kind in ResourceKinds.All)
         {
             Stack cell = cells.Column(2f);

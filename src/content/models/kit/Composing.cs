@@ -6,8 +6,10 @@ public static class Composing
     public static Entity Child(this Entity parent, string name, Place place) => parent.Adopt(new Entity(name).Placed(place));
 
     /// <summary>Adds a child that draws the mesh, and returns the child.</summary>
-    public static Entity Show(this Entity parent, Mesh mesh, Place place = default, Material? material = null, bool shadow = true) =>
-        parent.Adopt(new Entity(mesh.Name).Placed(place).With(new MeshRenderer(mesh) { Material = material, CastsShadow = shadow }));
+    public static Entity Show(
+        this Entity parent, Mesh mesh, Place place = default, Material? material = null, bool shadow = true) =>
+        parent.Adopt(new Entity(mesh.Name).Placed(place)
+            .With(new MeshRenderer(mesh) { Material = material, CastsShadow = shadow }));
 
     public static Entity Placed(this Entity entity, Place place)
     {

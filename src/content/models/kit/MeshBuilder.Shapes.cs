@@ -18,7 +18,8 @@ public sealed partial class MeshBuilder
             Octagon(outer, bevel, top - bevel), Octagon(inner, bevel / 2f, top));
     }
 
-    public MeshBuilder Cylinder(float radius, float height, Color color, Place place = default, int sides = 8, float? topRadius = null) =>
+    public MeshBuilder Cylinder(
+        float radius, float height, Color color, Place place = default, int sides = 8, float? topRadius = null) =>
         Lathe([new(radius, 0f), new(topRadius ?? radius, height)], color, place, sides);
 
     public MeshBuilder Cone(float radius, float height, Color color, Place place = default, int sides = 8) =>
@@ -46,9 +47,11 @@ public sealed partial class MeshBuilder
         Loft(color, place, [.. profile.Select(point => Circle(point.X, point.Y, sides))]);
 
     /// <summary>A ring that lies flat.</summary>
-    public MeshBuilder Torus(float radius, float thickness, Color color, Place place = default, int sides = 10) => Group(place, _ =>
+    public MeshBuilder Torus(
+        float radius, float thickness, Color color, Place place = default, int sides = 10) => Group(place, _ =>
     {
-        Vector2[] profile = [new(radius, -thickness), new(radius + thickness, 0f), new(radius, thickness), new(radius - thickness, 0f)];
+        Vector2[] profile =
+            [new(radius, -thickness), new(radius + thickness, 0f), new(radius, thickness), new(radius - thickness, 0f)];
         for (int i = 0; i < profile.Length; i++)
         {
             Vector2 next = profile[(i + 1) % profile.Length];
@@ -61,13 +64,15 @@ public sealed partial class MeshBuilder
         Group(place, _ => Face(color, Circle(radius, 0f, sides)));
 
     /// <summary>A pole between two points.</summary>
-    public MeshBuilder Beam(Vector3 from, Vector3 to, float radius, Color color, int sides = 5, float? endRadius = null) => Cylinder(
-        radius, Vector3.Distance(from, to), color,
-        new Place(from, Rotations.Look(to - from).ToEuler()).Turned(90f, 0f, 0f), sides, endRadius);
+    public MeshBuilder Beam(Vector3 from, Vector3 to, float radius, Color color, int sides = 5, float? endRadius = null) =>
+        Cylinder(
+            radius, Vector3.Distance(from, to), color,
+            new Place(from, Rotations.Look(to - from).ToEuler()).Turned(90f, 0f, 0f), sides, endRadius);
 
     /// <summary>A convex outline in x and y, clockwise, given depth along z: gables, blades, ears.</summary>
     public MeshBuilder Prism(Vector2[] outline, float depth, Color color, Place place = default) => Loft(color, place,
-        [.. outline.Select(point => new Vector3(point, depth / 2f))], [.. outline.Select(point => new Vector3(point, -depth / 2f))]);
+        [.. outline.Select(point => new Vector3(point, depth / 2f))],
+        [.. outline.Select(point => new Vector3(point, -depth / 2f))]);
 
     /// <summary>Skins rings of equal length, bottom first and clockwise from above, and closes both ends.</summary>
     public MeshBuilder Loft(Color color, Place place, params Vector3[][] rings) => Group(place, _ =>

@@ -11,7 +11,8 @@ public static class ChestModels
         m => m
             .Box(new(Width, BodyHeight, Depth), wood, At(0f, BodyHeight / 2f, 0f))
             .Box(new(Width - 0.2f, 0.02f, Depth - 0.2f), wood.Darker(0.6f), At(0f, BodyHeight, 0f))
-            .Mirrored(s => s.Box(new(0.16f, BodyHeight - 0.02f, Depth + 0.06f), Hues.Gold, At(0.48f, BodyHeight / 2f - 0.01f, 0f)))
+            .Mirrored(s => s.Box(
+                new(0.16f, BodyHeight - 0.02f, Depth + 0.06f), Hues.Gold, At(0.48f, BodyHeight / 2f - 0.01f, 0f)))
             .Box(new(0.24f, 0.3f, 0.08f), Hues.Gold, At(0f, BodyHeight - 0.16f, -Depth / 2f)),
         wood);
 
@@ -23,6 +24,7 @@ public static class ChestModels
         wood);
 
     private static Vector2[] Arch(float scale) =>
-        [.. new Vector2[] { new(-0.5f, 0f), new(-0.42f, 0.28f), new(-0.16f, 0.44f), new(0.16f, 0.44f), new(0.42f, 0.28f), new(0.5f, 0f) }
-            .Select(point => point * Depth * scale)];
+        Array.ConvertAll<Vector2, Vector2>(
+            [new(-0.5f, 0f), new(-0.42f, 0.28f), new(-0.16f, 0.44f), new(0.16f, 0.44f), new(0.42f, 0.28f), new(0.5f, 0f)],
+            point => point * Depth * scale);
 }

@@ -5,9 +5,11 @@ public static partial class NodeModels
     // Each tier is a steep dark skirt, which stays green under snow, and a flatter cap.
     private static MeshBuilder Pine(MeshBuilder m, Color skirt, Color cap) => m
         .Cylinder(0.26f, 0.9f, Palette.Bark, sides: 5, topRadius: 0.2f)
-        .Repeat(3, (tree, i) => tree.Group(At(0f, 0.75f + i * 0.82f, 0f).Turned(0f, i * 25f, 0f).Scaled(1f - i * 0.24f), tier => tier
-            .Cylinder(1.1f, 0.5f, skirt, sides: 6, topRadius: 0.86f)
-            .Cone(0.88f, 0.8f + i * 0.25f, cap, At(0f, 0.48f, 0f), sides: 6)));
+        .Repeat(3, (tree, i) => tree.Group(
+            At(0f, 0.75f + i * 0.82f, 0f).Turned(0f, i * 25f, 0f).Scaled(1f - i * 0.24f),
+            tier => tier
+                .Cylinder(1.1f, 0.5f, skirt, sides: 6, topRadius: 0.86f)
+                .Cone(0.88f, 0.8f + i * 0.25f, cap, At(0f, 0.48f, 0f), sides: 6)));
 
     private static MeshBuilder Blackwood(MeshBuilder m) => m
         .Beam(default, new(0.12f, 1.2f, 0f), 0.34f, Hues.DarkWood, endRadius: 0.2f)
@@ -21,10 +23,11 @@ public static partial class NodeModels
         .Ball(1.05f, leaves, At(0f, 2f, 0f).Scaled(1f, 0.85f, 1f), sides: 7)
         .Ring(6, 0f, (r, i) => r.Ball(0.2f, fruit, At(0f, 2.15f + i % 2 * 0.5f, 0.97f - i % 2 * 0.36f), sides: 4));
 
-    private static MeshBuilder BambooClump(MeshBuilder m) => m.Ring(4, 0.3f, (r, i) => r.Group(At(0f, 0f, 0f).Turned(6f, 0f, 0f), stalk => stalk
-        .Cylinder(0.13f, 2.3f + i * 0.3f, Hues.Bamboo.Darker(i % 2 * 0.12f), sides: 4)
-        .Box(new(0.24f, 0.07f, 0.24f), Palette.Straw, At(0f, 0.8f + i * 0.25f, 0f))
-        .Leaf(0.85f, At(0f, 2f + i * 0.3f, 0f).Turned(60f, 0f, 0f))));
+    private static MeshBuilder BambooClump(MeshBuilder m) => m
+        .Ring(4, 0.3f, (r, i) => r.Group(At(0f, 0f, 0f).Turned(6f, 0f, 0f), stalk => stalk
+            .Cylinder(0.13f, 2.3f + i * 0.3f, Hues.Bamboo.Darker(i % 2 * 0.12f), sides: 4)
+            .Box(new(0.24f, 0.07f, 0.24f), Palette.Straw, At(0f, 0.8f + i * 0.25f, 0f))
+            .Leaf(0.85f, At(0f, 2f + i * 0.3f, 0f).Turned(60f, 0f, 0f))));
 
     private static MeshBuilder Haystack(MeshBuilder m) => m
         .Lathe([new(0.85f, 0f), new(0.8f, 0.6f), new(0.55f, 0.75f)], Palette.Straw.Darker(0.08f), sides: 7)

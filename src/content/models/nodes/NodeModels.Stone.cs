@@ -6,7 +6,8 @@ public static partial class NodeModels
         .Lathe([new(1.5f, 0f), new(1.2f, 2.1f), new(0f, 3.9f)], Palette.Ice, At(0f, 0f, 0.2f), sides: 5)
         .Ring(4, 1.2f, (r, i) => r.Lathe(
             [new(0.85f, -0.2f), new(0.7f, 1f + i * 0.22f), new(0f, 1.8f + i * 0.3f)],
-            Color.Lerp(Palette.Ice, i % 2 == 0 ? Palette.Sky : Palette.Snow, 0.35f), At(0f, 0f, 0f).Turned(12f, 0f, 0f), sides: 4))));
+            Color.Lerp(Palette.Ice, i % 2 == 0 ? Palette.Sky : Palette.Snow, 0.35f),
+            At(0f, 0f, 0f).Turned(12f, 0f, 0f), sides: 4))));
 
     /// <summary>The drift over an ice mountain, with the shape it melts down to.</summary>
     public static Mesh MountainSnow { get; } = Melting(Meshes.Shared(m => m
@@ -22,11 +23,13 @@ public static partial class NodeModels
         .Rock(0.78f, stone, At(0f, 0.45f, 0.1f).Scaled(1f, 1.05f, 0.9f), seed: 21)
         .Rock(0.42f, stone.Lighter(0.12f), At(0.55f, 0.22f, -0.4f), seed: 22, sides: 5);
 
-    private static MeshBuilder Seam(MeshBuilder m, Color stone, Color ore, float glow) => Boulders(m, stone).Glowing(glow, g => g.Ring(
-        6, 0f, (r, i) => r.Box(new(0.42f - i % 3 * 0.05f), ore, At(0f, 0.55f + i % 2 * 0.5f, 0.66f - i % 2 * 0.32f).Turned(40f, i * 20f, 30f))));
+    private static MeshBuilder Seam(MeshBuilder m, Color stone, Color ore, float glow) => Boulders(m, stone)
+        .Glowing(glow, g => g.Ring(6, 0f, (r, i) => r.Box(
+            new(0.42f - i % 3 * 0.05f), ore, At(0f, 0.55f + i % 2 * 0.5f, 0.66f - i % 2 * 0.32f).Turned(40f, i * 20f, 30f))));
 
     private static MeshBuilder Cluster(MeshBuilder m, Color crystal, float height) => m
         .Rock(0.7f, Palette.Slate, At(0f, 0.1f, 0f).Scaled(1f, 0.5f, 1f), seed: 23, sides: 5)
         .Shard(0.34f, height, crystal, At(0f, 0.15f, 0f))
-        .Ring(4, 0.3f, (r, i) => r.Shard(0.22f, height * (0.5f + i * 0.06f), crystal.Lighter(i % 2 * 0.25f), At(0f, 0.15f, 0f).Turned(28f, 0f, 0f), 4));
+        .Ring(4, 0.3f, (r, i) => r.Shard(
+            0.22f, height * (0.5f + i * 0.06f), crystal.Lighter(i % 2 * 0.25f), At(0f, 0.15f, 0f).Turned(28f, 0f, 0f), 4));
 }

@@ -49,7 +49,8 @@ public static partial class NodeModels
     private static MeshBuilder Remains(MeshBuilder m, CollectableTypes kind)
     {
         if (IsTree(kind))
-            return m.Cylinder(0.34f, 0.32f, Palette.Bark, sides: 6, topRadius: 0.26f).Disc(0.2f, Palette.Sapwood, At(0f, 0.325f, 0f), 6);
+            return m.Cylinder(0.34f, 0.32f, Palette.Bark, sides: 6, topRadius: 0.26f)
+                .Disc(0.2f, Palette.Sapwood, At(0f, 0.325f, 0f), 6);
         return IsPlant(kind)
             ? m.Cylinder(0.7f, 0.1f, Palette.Earth.Darker(0.15f), sides: 7, topRadius: 0.55f)
             : m.Ring(3, 0.35f, (r, i) => r.Rock(0.2f, Palette.Slate, At(0f, 0.05f, 0f), seed: i, sides: 4));

@@ -20,7 +20,8 @@ public static partial class ResourceModels
             .Disc(0.19f, Palette.FlameCore, At(0f, 0.005f, 0f), sides: 7));
 
     private static void Berries(MeshBuilder m) => m
-        .Repeat(3, (s, i) => s.Ball(0.18f, Hues.Berry.Lighter(i * 0.1f), At((i - 1) * 0.18f, i == 1 ? -0.2f : 0.05f, -0.03f * i), sides: 5))
+        .Repeat(3, (s, i) => s.Ball(
+            0.18f, Hues.Berry.Lighter(i * 0.1f), At((i - 1) * 0.18f, i == 1 ? -0.2f : 0.05f, -0.03f * i), sides: 5))
         .Mirrored(s => s.Leaf(0.3f, At(0f, 0.17f, 0f).Turned(0f, 0f, -45f)));
 
     private static void Potatoes(MeshBuilder m) => m

@@ -3,7 +3,8 @@ namespace Thawline.Content;
 public static partial class ResourceModels
 {
     /// <summary>A log along x, with its cut ends showing.</summary>
-    public static MeshBuilder Log(this MeshBuilder m, float radius, float length, Color bark, Color core, float y = 0f, float z = 0f) => m
+    public static MeshBuilder Log(
+        this MeshBuilder m, float radius, float length, Color bark, Color core, float y = 0f, float z = 0f) => m
         .Cylinder(radius, length, bark, Lying(length, y, z), sides: 6)
         .Mirrored(end => end.Disc(radius * 0.74f, core, At(length / 2f + 0.005f, y, z).Turned(0f, 0f, -90f), sides: 6));
 
@@ -21,7 +22,8 @@ public static partial class ResourceModels
         .Box(new(0.9f, 0.1f, 0.3f), Palette.Sapwood, At(0f, 0.05f, 0f).Turned(0f, 10f, 0f));
 
     private static void DarkWoodPlank(MeshBuilder m) => m
-        .Repeat(3, (s, i) => s.Box(new(0.2f, 0.78f - i % 2 * 0.14f, 0.1f), Hues.DarkWood.Lighter(i * 0.07f), At((i - 1) * 0.22f, 0f, 0f)))
+        .Repeat(3, (s, i) => s.Box(
+            new(0.2f, 0.78f - i % 2 * 0.14f, 0.1f), Hues.DarkWood.Lighter(i * 0.07f), At((i - 1) * 0.22f, 0f, 0f)))
         .Box(new(0.74f, 0.13f, 0.08f), Hues.Heartwood, At(0f, 0f, -0.08f).Turned(0f, 0f, 18f));
 
     private static void Bamboo(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(0f, 0f, -30f), g => g

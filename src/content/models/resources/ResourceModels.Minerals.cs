@@ -3,8 +3,10 @@ namespace Thawline.Content;
 public static partial class ResourceModels
 {
     /// <summary>A pointed crystal that stands on its place.</summary>
-    public static MeshBuilder Shard(this MeshBuilder m, float radius, float height, Color color, Place place = default, int sides = 5) =>
-        m.Glowing(0.3f, g => g.Lathe([new(radius * 0.7f, 0f), new(radius, height * 0.68f), new(0f, height)], color, place, sides));
+    public static MeshBuilder Shard(
+        this MeshBuilder m, float radius, float height, Color color, Place place = default, int sides = 5) =>
+        m.Glowing(0.3f, g => g.Lathe(
+            [new(radius * 0.7f, 0f), new(radius, height * 0.68f), new(0f, height)], color, place, sides));
 
     private static void Coal(MeshBuilder m) => m
         .Rock(0.29f, Palette.Charcoal, At(-0.1f, 0.02f, 0.04f), seed: 1, sides: 5)
@@ -42,14 +44,17 @@ public static partial class ResourceModels
         m.Glowing(0.35f, g => g.Lathe([new(0f, -0.34f), new(0.38f, 0.08f), new(0.22f, 0.26f)], Hues.Diamond));
 
     private static void BlueCrystal(MeshBuilder m) => m.Glowing(0.35f, g => g.Lathe(
-        [new(0f, -0.45f), new(0.19f, -0.2f), new(0.19f, 0.2f), new(0f, 0.45f)], Hues.BlueCrystal, At(0f, 0f, 0f).Turned(0f, 0f, -28f), 6));
+        [new(0f, -0.45f), new(0.19f, -0.2f), new(0.19f, 0.2f), new(0f, 0.45f)],
+        Hues.BlueCrystal, At(0f, 0f, 0f).Turned(0f, 0f, -28f), 6));
 
     private static void PurpleCrystal(MeshBuilder m) => m
         .Shard(0.16f, 0.72f, Hues.PurpleCrystal, At(0f, -0.32f, 0f))
-        .Mirrored(s => s.Shard(0.12f, 0.5f, Hues.PurpleCrystal.Lighter(0.25f), At(0.08f, -0.32f, -0.03f).Turned(0f, 0f, -36f), 4));
+        .Mirrored(s => s.Shard(
+            0.12f, 0.5f, Hues.PurpleCrystal.Lighter(0.25f), At(0.08f, -0.32f, -0.03f).Turned(0f, 0f, -36f), 4));
 
     private static void WhiteCrystal(MeshBuilder m) => m.Repeat(6, (s, i) =>
-        s.Shard(0.11f, 0.42f, i % 2 == 0 ? Hues.WhiteCrystal : Color.Hex(0xF2C4EA), At(0f, 0f, 0f).Turned(25f, 0f, i * 60f), sides: 3));
+        s.Shard(0.11f, 0.42f, i % 2 == 0 ? Hues.WhiteCrystal : Color.Hex(0xF2C4EA),
+            At(0f, 0f, 0f).Turned(25f, 0f, i * 60f), sides: 3));
 
     private static void Gem(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(-55f, 0f, 0f).Scaled(0.85f, 1f, 1.1f), g => g
         .Cylinder(0.36f, 0.1f, Hues.Gold, At(0f, -0.1f, 0f))

@@ -35,7 +35,8 @@ public static partial class HarbourTown
             Roads = [[Bridge.At, Fountain.At, TownHall.Pad], [new(11f, 21f), new(49f, 21f)], [new(10f, 30.4f), new(50f, 30.4f)]],
             Sites =
             [
-                Bridge, Fountain, TownHall, Warehouse, Jeweller, Grill, Tannery, Bakery, StewKitchen, Market, PetBooth, Farm, .. Houses,
+                Bridge, Fountain, TownHall, Warehouse, Jeweller, Grill, Tannery, Bakery, StewKitchen, Market, PetBooth, Farm,
+                .. Houses,
             ],
         };
     }

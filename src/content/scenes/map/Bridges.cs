@@ -7,7 +7,8 @@ public static class Bridges
 
     private static Mesh Deck => Meshes.Shared(m => m
         .Repeat(Planks, (p, i) => p.Box(
-            new(Width, 0.16f, PlankLength - 0.05f), Palette.Timber.Darker(Noise.Hash(i) * 0.18f), At(0f, Rise(i), i * PlankLength - 1f)))
+            new(Width, 0.16f, PlankLength - 0.05f), Palette.Timber.Darker(Noise.Hash(i) * 0.18f),
+            At(0f, Rise(i), i * PlankLength - 1f)))
         .Mirrored(side => side.Repeat(Planks / 3, (s, i) => s
             .Cylinder(0.16f, 3.2f, Palette.Bark, At(Width / 2f, Rise(i * 3) - 2f, i * 3 * PlankLength - 1f), sides: 5)
             .Beam(Rail(i * 3), Rail(i * 3 + 3), 0.07f, Palette.Sapwood, sides: 4)))

@@ -44,7 +44,8 @@ public sealed partial class Map
     public Entity Stand(string name, Vector2 at) => Root.Child(name, at.AtHeight(Land.GroundY));
 
     /// <summary>Something that was placed earlier.</summary>
-    public Entity Named(string name) => Root.FindNamed(name) ?? throw new InvalidOperationException($"{Land.Name} has no {name}.");
+    public Entity Named(string name) =>
+        Root.FindNamed(name) ?? throw new InvalidOperationException($"{Land.Name} has no {name}.");
 
     private static LevelBounds Borders(Entity parent, Bounds land)
     {

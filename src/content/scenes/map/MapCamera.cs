@@ -26,7 +26,9 @@ public static class MapCamera
         smoothTime = FollowSeconds,
     });
 
-    /// <summary>A camera, switched off, that frames a point given in the parent's space. Switching it on blends the view to it.</summary>
+    /// <summary>
+    /// A camera, switched off, that frames a point given in the parent's space. Switching it on blends the view to it.
+    /// </summary>
     public static VirtualCamera Framing(Entity parent, Vector3 point, float distance = Distance, float pitch = Pitch)
     {
         VirtualCamera camera = Looking("Framing camera", point, distance, pitch, priority: 1);
@@ -36,7 +38,12 @@ public static class MapCamera
 
     private static Vector3 Backwards(float pitch) => Rotations.Euler(pitch, 0f, 0f).Rotate(-Vector3.UnitZ);
 
-    private static VirtualCamera Looking(string name, Vector3 point, float distance, float pitch, int priority) => new Entity(name)
-        .Placed(At(point + Backwards(pitch) * distance).Turned(pitch, 0f, 0f))
-        .Add(new VirtualCamera { FieldOfView = FieldOfView, FarClip = FarClip + MathF.Max(distance - Distance, 0f) * 2f, Priority = priority });
+    private static VirtualCamera Looking(string name, Vector3 point, float distance, float pitch, int priority) =>
+        new Entity(name).Placed(At(point + Backwards(pitch) * distance).Turned(pitch, 0f, 0f))
+            .Add(new VirtualCamera
+            {
+                FieldOfView = FieldOfView,
+                FarClip = FarClip + MathF.Max(distance - Distance, 0f) * 2f,
+                Priority = priority,
+            });
 }

@@ -39,5 +39,6 @@ public static class Nature
         }
     }
 
-    private static void Set(Entity parent, Entity thing, Vector2 at) => parent.Adopt(thing).LocalPosition = at.AtHeight(Land.GroundY);
+    private static void Set(Entity parent, Entity thing, Vector2 at) =>
+        parent.Adopt(thing).LocalPosition = at.AtHeight(Land.GroundY);
 }

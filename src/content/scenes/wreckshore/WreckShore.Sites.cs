@@ -20,7 +20,8 @@ public static partial class WreckShore
         public static readonly Site ShovelPad = Quarry.Plot(2f, -3.6f, radius: 1.2f); // 2, and it is its own pad
         public static readonly Site Sawmill = Quarry.Plot(-4f, 7f); // 2
         public static readonly Site Blacksmith = Quarry.Plot(9.5f, 1.5f); // 4
-        public static readonly Site[] SnowTowers = [Quarry.Plot(6f, -15f, 2f), Quarry.Plot(19f, -1f, 2f), Quarry.Plot(-11f, 17f, 2f)];
+        public static readonly Site[] SnowTowers =
+            [Quarry.Plot(6f, -15f, 2f), Quarry.Plot(19f, -1f, 2f), Quarry.Plot(-11f, 17f, 2f)];
 
         public static readonly FireSite Meadow = new("Meadow", new(58f, 47f), MaxCover: 6);
         public static readonly Site RopeWalk = Meadow.Plot(4f, 7f); // 2
@@ -49,7 +50,8 @@ public static partial class WreckShore
             Start = Landing.Near(0f, -1.9f),
             Outline =
             [
-                Shore(20f, 7.5f), Shore(8f, 5f), Shore(0f, 12f), Shore(-5f, 26f), Shore(-15f, 34f), Shore(-21f, 46f), Shore(-21f, 60f),
+                Shore(20f, 7.5f), Shore(8f, 5f), Shore(0f, 12f), Shore(-5f, 26f), Shore(-15f, 34f), Shore(-21f, 46f),
+                Shore(-21f, 60f),
                 Cliff(-14f, 69f), Cliff(-3f, 81f), Cliff(15f, 85f), Cliff(27f, 83f),
                 Shore(33f, 79f), Shore(47f, 79f),
                 Cliff(57f, 76f), Cliff(70f, 66f), Cliff(77f, 50f), Cliff(74f, 32f),

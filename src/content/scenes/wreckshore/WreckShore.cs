@@ -1,6 +1,8 @@
 namespace Thawline.Content;
 
-/// <summary>The first land: six fires in a ring round a cold heart, from the wreck to the cove where the ship is rebuilt.</summary>
+/// <summary>
+/// The first land: six fires in a ring round a cold heart, from the wreck to the cove where the ship is rebuilt.
+/// </summary>
 public static partial class WreckShore
 {
     public static void Build(Entity root)

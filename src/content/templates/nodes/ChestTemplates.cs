@@ -50,7 +50,7 @@ public static class ChestTemplates
         chest.Bubble(Vector3.UnitY * 1.3f).Icon(Glyphs.Bag, 48f);
         return chest.With(new BoxCollider { IsTrigger = true, Size = Reach }).With(new DieChest
         {
-            resPoints = [.. Enumerable.Range(0, 6).Select(i => chest.Child("Content", new Vector3((i % 3 - 1) * 0.38f, 0f, i / 3 * 0.36f - 0.2f)))],
+            resPoints = [.. Enumerable.Range(0, 6).Select(i => chest.Child("Content", ContentSpot(i)))],
             AllInventories =
             [
                 .. InventoryManager.instance.AllInventories.Select(
@@ -59,5 +59,8 @@ public static class ChestTemplates
         });
     }
 
-    private static void OpenLid(Entity body, Color wood) => body.Show(ChestModels.Lid(wood), At(ChestModels.Hinge).Turned(OpenDegrees, 0f, 0f));
+    private static Vector3 ContentSpot(int i) => new((i % 3 - 1) * 0.38f, 0f, i / 3 * 0.36f - 0.2f);
+
+    private static void OpenLid(Entity body, Color wood) =>
+        body.Show(ChestModels.Lid(wood), At(ChestModels.Hinge).Turned(OpenDegrees, 0f, 0f));
 }

@@ -24,7 +24,8 @@ public static class NodeTemplates
         TakeDamage mountain = Staged(first, NodeModels.Mountain, default, MountainRadius);
         Entity entity = mountain.Entity;
         (mountain.isMountain, mountain.collectable1, mountain.collectable2) = (true, first, second);
-        (mountain.colNo, mountain.maxHit, mountain.time) = (NodeTable.MountainReward, NodeTable.MountainHits, NodeTable.MountainSeconds);
+        (mountain.colNo, mountain.maxHit, mountain.time) =
+            (NodeTable.MountainReward, NodeTable.MountainHits, NodeTable.MountainSeconds);
         mountain.inSnowObj = entity.Show(NodeModels.MountainSnow);
         (mountain.haveBlend, mountain.blendshape) = (true, mountain.inSnowObj.Get<MeshRenderer>());
         mountain.woodStump = entity.Show(NodeModels.Mountain, At(0f, 0f, 0f).Scaled(0.8f, 0.1f, 0.8f)).Hidden();

@@ -48,6 +48,7 @@ public static class ResourceTemplates
     private static (Entity Pickup, Entity Model, BoxCollider Reach) Lying(CollectableTypes kind)
     {
         var pickup = new Entity(kind.Key()) { Layer = Layers.IgnoreRay };
-        return (pickup, pickup.Show(ResourceModels.Of(kind)), pickup.Add(new BoxCollider { IsTrigger = true, Size = PickupReach }));
+        BoxCollider reach = pickup.Add(new BoxCollider { IsTrigger = true, Size = PickupReach });
+        return (pickup, pickup.Show(ResourceModels.Of(kind)), reach);
     }
 }

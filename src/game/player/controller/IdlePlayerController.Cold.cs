@@ -190,5 +190,6 @@ public sealed partial class IdlePlayerController : ITriggerEnter, ITriggerStay, 
     }
 
     private void ShowFrost() =>
-        Hub.camFrostImg.Color = Hub.camFrostImg.Color.WithAlpha(curHealth >= Tuning.maxHealth ? 0f : 1f - curHealth / Tuning.maxHealth);
+        Hub.camFrostImg.Color =
+            Hub.camFrostImg.Color.WithAlpha(curHealth >= Tuning.maxHealth ? 0f : 1f - curHealth / Tuning.maxHealth);
 }

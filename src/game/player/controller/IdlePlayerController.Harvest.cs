@@ -50,7 +50,9 @@ public sealed partial class IdlePlayerController
             pickup.Find<TakeSingle>()?.ShowIf(pickup.DistanceTo(Entity) < CollectingRange);
     }
 
-    /// <summary>Sends pieces that enter the bag whether or not it has room, each worth <paramref name="collectNo"/> units.</summary>
+    /// <summary>
+    /// Sends pieces that enter the bag whether or not it has room, each worth <paramref name="collectNo"/> units.
+    /// </summary>
     public void SpawnResourceRewards(CollectableTypes goods, int no, Entity target, int collectNo)
     {
         for (int piece = 0; piece < no; piece++)

@@ -187,6 +187,7 @@ public sealed partial class IdlePlayerController
         Entity model = Entity.Children[0];
         model.KillTweens();
         model.LocalScale = new Vector3(ModelScale);
-        return model.PunchScale(new Vector3(ModelPunch), PunchSeconds).OnComplete(() => model.LocalScale = new Vector3(ModelScale));
+        return model.PunchScale(new Vector3(ModelPunch), PunchSeconds)
+            .OnComplete(() => model.LocalScale = new Vector3(ModelScale));
     }
 }

@@ -1,6 +1,8 @@
 namespace Thawline.Game;
 
-/// <summary>The flamethrower: its model, its flame, the volume that melts snow, and the ray that burns what stands ahead.</summary>
+/// <summary>
+/// The flamethrower: its model, its flame, the volume that melts snow, and the ray that burns what stands ahead.
+/// </summary>
 public sealed class FlamThrower : Component, IUpdate
 {
     private const string LevelKey = "FuelLevel";
@@ -84,7 +86,8 @@ public sealed class FlamThrower : Component, IUpdate
 
         drawerSize = GameManager.instance.FlameSize;
         curFlameThrower = Math.Clamp(isFlamePower ? PowerModel : Prefs.GetInt(LevelKey), 0, flamThrowers.Length - 1);
-        powerFlame.LocalScale = allFlames[curFlameThrower].LocalScale = restScales[curFlameThrower] * GameManager.instance.PowerBoost.Flame;
+        Vector3 jet = restScales[curFlameThrower] * GameManager.instance.PowerBoost.Flame;
+        powerFlame.LocalScale = allFlames[curFlameThrower].LocalScale = jet;
         ShowModels();
     }
 
@@ -119,7 +122,8 @@ public sealed class FlamThrower : Component, IUpdate
             ShowModels();
     }
 
-    public void DrawLine() => Log.Verbose($"Flame ray from {rotatingObj.Position} to {rotatingObj.Position + rotatingObj.Forward * Reach}");
+    public void DrawLine() =>
+        Log.Verbose($"Flame ray from {rotatingObj.Position} to {rotatingObj.Position + rotatingObj.Forward * Reach}");
 
     public void OnUpdate()
     {
@@ -162,7 +166,9 @@ public sealed class FlamThrower : Component, IUpdate
     }
 
     private Entity? Ahead() =>
-        Physics.Raycast(rotatingObj.Position, rotatingObj.Forward, Reach, out RayHit hit, 1 << Layers.Default) ? hit.Entity : null;
+        Physics.Raycast(rotatingObj.Position, rotatingObj.Forward, Reach, out RayHit hit, 1 << Layers.Default)
+            ? hit.Entity
+            : null;
 
     private void NoteEnemy(Entity? seen)
     {

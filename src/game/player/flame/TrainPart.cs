@@ -1,6 +1,8 @@
 namespace Thawline.Game;
 
-/// <summary>A recording of poses. Each holds until the next: sliding between two would drag the follower across the map.</summary>
+/// <summary>
+/// A recording of poses. Each holds until the next: sliding between two would drag the follower across the map.
+/// </summary>
 public sealed class TrainPart
 {
     private readonly Track positions = new(), rotations = new();

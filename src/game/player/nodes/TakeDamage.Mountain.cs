@@ -35,7 +35,8 @@ public sealed partial class TakeDamage
         }
 
         void Send(CollectableTypes kind) =>
-            InventoryManager.instance.CollectDoubleJump(kind, Entity, GetRandBreakPoint(), player, isPower: true, collectNo: UnitsPerPiece);
+            InventoryManager.instance.CollectDoubleJump(
+                kind, Entity, GetRandBreakPoint(), player, isPower: true, collectNo: UnitsPerPiece);
     }
 
     private void RaiseMountain(bool ready)

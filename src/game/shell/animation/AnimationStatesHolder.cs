@@ -30,7 +30,8 @@ public sealed class AnimationStatesHolder : Component
     public void SetIdleFreezeAnimation() =>
         SetAnimation(Sided(AnimationStates.idleFreeze, AnimationStates.idleFreeze, AnimationStates.idleFreeze));
 
-    public void SetWalkFreezeAnimation() => SetAnimation(Sided(AnimationStates.walkFreeze, VideoWalk, AnimationStates.walkFreeze));
+    public void SetWalkFreezeAnimation() =>
+        SetAnimation(Sided(AnimationStates.walkFreeze, VideoWalk, AnimationStates.walkFreeze));
 
     /// <summary>Picks one of the two cuts, and keeps to it until something else is played.</summary>
     public void SetCutAnimation()

@@ -1,6 +1,8 @@
 namespace Thawline.Game;
 
-/// <summary>The scene's sounds and vibrations. Everything goes through here, so the player's two switches hold everywhere.</summary>
+/// <summary>
+/// The scene's sounds and vibrations. Everything goes through here, so the player's two switches hold everywhere.
+/// </summary>
 public sealed class AudioManager : Component
 {
     /// <summary>Both keys hold 1 when their switch is off.</summary>

@@ -84,7 +84,8 @@ public sealed partial class InventoryManager : IUpdate
             return;
         bagImg.SetActive(true);
         UiManager hub = UiManager.Instance;
-        hub.rvAdsMain.SpawnPowerObject(PowerTypes.Capacity, hub.playerControler.GetRandBreakPointGlobal(CapacityOfferRadius), null);
+        hub.rvAdsMain.SpawnPowerObject(
+            PowerTypes.Capacity, hub.playerControler.GetRandBreakPointGlobal(CapacityOfferRadius), null);
     }
 
     private void StartShake()
@@ -93,6 +94,7 @@ public sealed partial class InventoryManager : IUpdate
         storageTxt.Entity.ShakeRotation(ShakeSeconds, ShakeDegrees, ShakeVibrato)
             .OnComplete(() => this.Wait(ShakeSeconds, () => shaking = false));
         storageTxt.TweenColor(Color.Red, BlushSeconds).OnComplete(() => storageTxt.TweenColor(Color.White, BlushSeconds));
-        bagSmallBtn.Entity.TweenScale(FullButtonScale, ShakeSeconds).OnComplete(() => bagSmallBtn.Entity.TweenScale(1f, ShakeSeconds));
+        bagSmallBtn.Entity.TweenScale(FullButtonScale, ShakeSeconds)
+            .OnComplete(() => bagSmallBtn.Entity.TweenScale(1f, ShakeSeconds));
     }
 }

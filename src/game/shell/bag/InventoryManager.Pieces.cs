@@ -19,7 +19,9 @@ public sealed partial class InventoryManager
         }
     }
 
-    /// <summary>A piece hops out of the source and on to the collector. Unless that is a worker, it fills the bag on arrival.</summary>
+    /// <summary>
+    /// A piece hops out of the source and on to the collector. Unless that is a worker, it fills the bag on arrival.
+    /// </summary>
     /// <param name="breakPoint">Where it lands first, local to the source.</param>
     public void CollectDoubleJump(
         CollectableTypes kind, Entity source, Vector3 breakPoint, Entity collector,

@@ -1,6 +1,8 @@
 namespace Thawline.Game;
 
-/// <summary>Asks before an upgrade is paid with a token or a video. Yes repeats the request, which then finds it confirmed.</summary>
+/// <summary>
+/// Asks before an upgrade is paid with a token or a video. Yes repeats the request, which then finds it confirmed.
+/// </summary>
 public sealed class ConfirmationScreen : Component
 {
     public required Entity screenUi;

@@ -21,5 +21,6 @@ public static class StoredTime
 
     public static void Write(string key, DateTime utc) => Write(key, new DateTimeOffset(utc.Ticks, TimeSpan.Zero));
 
-    public static void Write(string key, DateTimeOffset time) => Prefs.SetString(key, time.ToString(RoundTrip, CultureInfo.InvariantCulture));
+    public static void Write(string key, DateTimeOffset time) =>
+        Prefs.SetString(key, time.ToString(RoundTrip, CultureInfo.InvariantCulture));
 }

@@ -1,6 +1,8 @@
 namespace Thawline.Game;
 
-/// <summary>The land reset, done as its screen appears: on to the next land, or with <see cref="resetPref"/> back to a new game.</summary>
+/// <summary>
+/// The land reset, done as its screen appears: on to the next land, or with <see cref="resetPref"/> back to a new game.
+/// </summary>
 public sealed class ResetAll : Component
 {
     public const string LandResetKey = "LandReset";

@@ -51,7 +51,8 @@ public sealed partial class UiManager
         allCanvas.persistent.noMoneyAnim.Play();
     }
 
-    public void SetCoinTextPlayArea(int coins, float duration) => allCanvas.persistent.coinTxt.TweenText(coins.ToString(), duration);
+    public void SetCoinTextPlayArea(int coins, float duration) =>
+        allCanvas.persistent.coinTxt.TweenText(coins.ToString(), duration);
 
     private void ShowZizire() => allCanvas.persistent.ziziReTxt.Text = Zizire.ToString();
 }

@@ -26,7 +26,8 @@ public abstract class FlyingPiece : Component
         StartRoutine(Jumping());
     }
 
-    public void Unpark(Vector3 at) => (Entity.Position, Entity.Rotation, Entity.LocalScale) = (at, Quaternion.Identity, Vector3.One);
+    public void Unpark(Vector3 at) =>
+        (Entity.Position, Entity.Rotation, Entity.LocalScale) = (at, Quaternion.Identity, Vector3.One);
 
     protected static void Pop() => AudioManager.Instance.MakeVibrate(VibrationType.Low, PopMilliseconds);
 
@@ -69,7 +70,8 @@ public abstract class FlyingPiece : Component
         return Chase(collector, GameManager.instance.objJumpOffset, Dice.Range(4.9f, 6.1f));
     }
 
-    private void Spin() => Entity.TweenRotate(new Vector3(Dice.Range(0, 360), Dice.Range(0, 360), Dice.Range(0, 360)), FlightSeconds);
+    private void Spin() =>
+        Entity.TweenRotate(new Vector3(Dice.Range(0, 360), Dice.Range(0, 360), Dice.Range(0, 360)), FlightSeconds);
 
     private Tween Chase(Entity? quarry, Vector3 offset, float height)
     {

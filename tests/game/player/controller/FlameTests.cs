@@ -3,7 +3,7 @@ namespace Thawline.Tests;
 public sealed class FlameTests : PlayerStage
 {
     [Fact]
-    public void The_trench_opens_ahead_of_the_player_and_closes_again_after_the_restore_time()
+    public void TheTrenchOpensAheadOfThePlayerAndClosesAgainAfterTheRestoreTime()
     {
         Game.WalkTo(Player.startPos.XZ() + new Vector2(6f, 0f));
         Game.Run(0.3f);
@@ -20,7 +20,7 @@ public sealed class FlameTests : PlayerStage
     }
 
     [Fact]
-    public void The_follower_keeps_off_a_player_who_stays_where_the_flame_was()
+    public void TheFollowerKeepsOffAPlayerWhoStaysWhereTheFlameWas()
     {
         Hub.rvAdsMain.CollectPowerMeteor(PowerTypes.Fuel, default);
         StepIntoTheCold();
@@ -33,7 +33,7 @@ public sealed class FlameTests : PlayerStage
     [Theory]
     [InlineData(4f, true)]
     [InlineData(7f, false)]
-    public void The_flame_burns_an_enemy_within_its_reach(float distance, bool burnt)
+    public void TheFlameBurnsAnEnemyWithinItsReach(float distance, bool burnt)
     {
         Game.Steer(Vector2.UnitX, 0.1f);
         Game.Release();

@@ -5,7 +5,7 @@ public sealed class HarvestTests : PlayerStage
     [Theory]
     [InlineData(1f, 4.5)]
     [InlineData(3f, 1.5)]
-    public void Six_swings_at_the_mining_speed_fell_a_tree_which_then_gives_nothing_more(float miningSpeed, double seconds)
+    public void SixSwingsAtTheMiningSpeedFellATreeWhichThenGivesNothingMore(float miningSpeed, double seconds)
     {
         Tuning.minigSpeed = miningSpeed;
         TakeDamage tree = TreeAhead();
@@ -25,7 +25,7 @@ public sealed class HarvestTests : PlayerStage
     }
 
     [Fact]
-    public void A_tree_in_the_cold_is_within_reach_but_is_not_cut()
+    public void ATreeInTheColdIsWithinReachButIsNotCut()
     {
         StepIntoTheCold();
         TakeDamage tree = TreeAhead();

@@ -11,7 +11,7 @@ public sealed class PowerTests : PlayerStage
     [InlineData(Flame, FlameThrower, Fuel)]
     [InlineData(FlameThrower, Fuel, Flame)]
     [InlineData(FlameThrower, Flame, Fuel)]
-    public void Overlapping_powers_leave_no_trace_in_whatever_order_they_end(PowerTypes first, PowerTypes second, PowerTypes last)
+    public void OverlappingPowersLeaveNoTraceInWhateverOrderTheyEnd(PowerTypes first, PowerTypes second, PowerTypes last)
     {
         StepIntoTheCold();
         Game.Run(1f);
@@ -35,7 +35,7 @@ public sealed class PowerTests : PlayerStage
     }
 
     [Fact]
-    public void A_ride_doubles_the_speed_takes_the_flame_along_and_hands_all_back()
+    public void ARideDoublesTheSpeedTakesTheFlameAlongAndHandsAllBack()
     {
         StepIntoTheCold();
         foreach (AnimalType animal in Enum.GetValues<AnimalType>())
@@ -60,7 +60,7 @@ public sealed class PowerTests : PlayerStage
     }
 
     [Fact]
-    public void No_power_lights_a_flame_while_the_shovel_is_held()
+    public void NoPowerLightsAFlameWhileTheShovelIsHeld()
     {
         Player.SetShovel(true);
         StepIntoTheCold();
@@ -76,7 +76,7 @@ public sealed class PowerTests : PlayerStage
     [InlineData(-1, 0)]
     [InlineData(4, 4)]
     [InlineData(40, Gear.Levels - 1)]
-    public void The_saved_levels_choose_the_gear(int saved, int worn)
+    public void TheSavedLevelsChooseTheGear(int saved, int worn)
     {
         foreach (string key in new[] { "HealthLevel", "SpeedLevel", "StorageLevel", "AxeLevel", "FuelLevel" })
             Prefs.SetInt(key, saved);

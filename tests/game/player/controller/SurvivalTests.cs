@@ -3,7 +3,7 @@ namespace Thawline.Tests;
 public sealed class SurvivalTests : PlayerStage
 {
     [Fact]
-    public void A_drag_walks_and_turns_the_player_and_the_flame_lights_at_the_edge_of_the_warmth()
+    public void ADragWalksAndTurnsThePlayerAndTheFlameLightsAtTheEdgeOfTheWarmth()
     {
         Game.Steer(Vector2.UnitX, 0.2f);
         Assert.False(Player.flam.fire);
@@ -23,7 +23,7 @@ public sealed class SurvivalTests : PlayerStage
     }
 
     [Fact]
-    public void The_cold_takes_the_fuel_then_the_health_and_kills_after_a_grace()
+    public void TheColdTakesTheFuelThenTheHealthAndKillsAfterAGrace()
     {
         StepIntoTheCold();
 
@@ -42,7 +42,7 @@ public sealed class SurvivalTests : PlayerStage
     }
 
     [Fact]
-    public void Reaching_the_warmth_within_the_grace_saves_the_player()
+    public void ReachingTheWarmthWithinTheGraceSavesThePlayer()
     {
         StepIntoTheCold();
         Game.RunUntil(() => Player.curHealth <= 0f);
@@ -56,7 +56,7 @@ public sealed class SurvivalTests : PlayerStage
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_cold_waits_for_a_panel_and_for_the_shovel(bool shovel)
+    public void TheColdWaitsForAPanelAndForTheShovel(bool shovel)
     {
         StepIntoTheCold();
         Game.Run(1f);
@@ -72,7 +72,7 @@ public sealed class SurvivalTests : PlayerStage
     }
 
     [Fact]
-    public void Death_leaves_the_bag_in_one_chest_that_gives_it_all_back()
+    public void DeathLeavesTheBagInOneChestThatGivesItAllBack()
     {
         Bag.AddInventory(CollectableTypes.Gold, 12);
         Bag.AddInventory(CollectableTypes.Apple, 3);
