@@ -19,6 +19,4 @@ public static class Tags
     public const string Collectable = "Collectable";
     public const string Magnet = "Magnet";
     public const string UiDrag = "UiDrag";
-
-    public static bool Is(this Collider collider, string tag) => collider.Entity.Tag == tag;
 }

@@ -10,7 +10,7 @@ public sealed partial class BuildingMain : Unlockable, ITriggerEnter, ITriggerSt
 
     public void OnTriggerStay(Collider other)
     {
-        if (!unLocked || isTrigged || !Visitors.IsPlayer(other))
+        if (!unLocked || isTrigged || !other.IsPlayer())
             return;
         isTrigged = true;
         TriggerThings();
@@ -18,7 +18,7 @@ public sealed partial class BuildingMain : Unlockable, ITriggerEnter, ITriggerSt
 
     public void OnTriggerExit(Collider other)
     {
-        if (!Visitors.IsPlayer(other))
+        if (!other.IsPlayer())
             return;
         isTrigged = false;
         equipmentUpgrade?.CloseUpgradeCanvas();

@@ -20,7 +20,7 @@ public sealed class CampFireCenters : Component, ITriggerEnter, ITriggerStay, IT
     public void OnTriggerExit(Collider other)
     {
         center.OnTriggerExit(other);
-        if (Visitors.IsPlayer(other))
+        if (other.IsPlayer())
             particle.SetActive(false);
     }
 }

@@ -51,14 +51,14 @@ public sealed partial class CenterPoint : LevelledFeeder, IUpdate, ITriggerEnter
 
     public void OnTriggerExit(Collider other)
     {
-        if (Visitors.IsPlayer(other) && !maxed)
+        if (other.IsPlayer() && !maxed)
             StopCollection();
     }
 
     /// <summary>Starts a pass if the visitor is the player standing still and the fire takes deliveries.</summary>
     public bool TryFeed(Collider visitor)
     {
-        if (!IsReadyToFeed || !Visitors.IsStandingPlayer(visitor))
+        if (!IsReadyToFeed || !visitor.IsStandingPlayer())
             return false;
         StartCollection(visitor.Entity);
         return true;

@@ -14,7 +14,7 @@ public sealed class ConvertedOutPut : Component, ITriggerStay
 
     public void OnTriggerStay(Collider other)
     {
-        if (Visitors.IsStandingPlayer(other))
+        if (other.IsStandingPlayer())
             Collect(Entity);
     }
 

@@ -61,15 +61,15 @@ public sealed partial class ConvertorMain : NeedFeeder, IUpdate, ITriggerEnter, 
 
     public void OnTriggerStay(Collider other)
     {
-        if (!unLocked && !isCollecting && Visitors.IsStandingPlayer(other))
+        if (!unLocked && !isCollecting && other.IsStandingPlayer())
             StartCollection(other.Entity);
-        else if (unLocked && !sliderGo.IsActiveSelf && Visitors.IsPlayer(other))
+        else if (unLocked && !sliderGo.IsActiveSelf && other.IsPlayer())
             OpenSlider();
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (sliderGo.IsActiveSelf && Visitors.IsPlayer(other))
+        if (sliderGo.IsActiveSelf && other.IsPlayer())
             CloseSlider();
     }
 

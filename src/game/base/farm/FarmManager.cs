@@ -24,13 +24,13 @@ public sealed class FarmManager : Component, ITriggerEnter, ITriggerStay
 
     public void OnTriggerEnter(Collider other)
     {
-        if (Visitors.IsWarmZone(other))
+        if (other.IsWarmZone())
             Uncover();
     }
 
     public void OnTriggerStay(Collider other)
     {
-        if (unLocked || !Visitors.IsStandingPlayer(other))
+        if (unLocked || !other.IsStandingPlayer())
             return;
         if (UiManager.TotalCoins < unlockPrice)
         {

@@ -15,7 +15,7 @@ public sealed class ShopExchange : Component, ITriggerStay, ITriggerExit
 
     public void OnTriggerStay(Collider other)
     {
-        if (!Visitors.IsPlayer(other))
+        if (!other.IsPlayer())
             return;
         UiManager hub = UiManager.Instance;
         // The bag's lesson begins while the player still stands here from selling, and should not ask for a walk out and in.
@@ -30,7 +30,7 @@ public sealed class ShopExchange : Component, ITriggerStay, ITriggerExit
 
     public void OnTriggerExit(Collider other)
     {
-        if (!openUi || !Visitors.IsPlayer(other))
+        if (!openUi || !other.IsPlayer())
             return;
         openUi = taughtBag = false;
         UiManager.Instance.sellUpgrade.ButtonCloseShop();

@@ -35,7 +35,7 @@ public sealed class ShipManager : LevelledFeeder, IUpdate, ITriggerEnter, ITrigg
 
     public void OnTriggerStay(Collider other)
     {
-        if (maxed || isCollecting || !Visitors.IsStandingPlayer(other))
+        if (maxed || isCollecting || !other.IsStandingPlayer())
             return;
         StartCollection(other.Entity);
         UiManager.Instance.hideUi = true;
@@ -43,7 +43,7 @@ public sealed class ShipManager : LevelledFeeder, IUpdate, ITriggerEnter, ITrigg
 
     public void OnTriggerExit(Collider other)
     {
-        if (!Visitors.IsPlayer(other))
+        if (!other.IsPlayer())
             return;
         StopCollection();
         UiManager.Instance.hideUi = false;

@@ -22,26 +22,26 @@ public sealed partial class TriggerScript : Component, ITriggerEnter, ITriggerSt
 
     public void OnTriggerEnter(Collider other)
     {
-        if (Visitors.IsWarmZone(other) && !inMask)
+        if (other.IsWarmZone() && !inMask)
             AllThingsInMask();
-        if (Visitors.IsPlayer(other))
+        if (other.IsPlayer())
             onceSound = false;
         OnTriggerStay(other);
     }
 
     public void OnTriggerStay(Collider other)
     {
-        if (!Visitors.IsPlayer(other))
+        if (!other.IsPlayer())
             return;
         if (unLocked && !isTrigger)
             AllThingsToDo();
         else if (inMask && !unLocked)
-            OfferPayment(Visitors.IsStandingPlayer(other));
+            OfferPayment(other.IsStandingPlayer());
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (!Visitors.IsPlayer(other))
+        if (!other.IsPlayer())
             return;
         if (isTrigger)
         {

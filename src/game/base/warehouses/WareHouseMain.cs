@@ -44,11 +44,11 @@ public sealed partial class WareHouseMain : Unlockable, IUpdate, ITriggerEnter, 
 
     public void OnTriggerEnter(Collider other) => OnTriggerStay(other);
 
-    public void OnTriggerStay(Collider other) => isTrigged |= unLocked && Visitors.IsPlayer(other);
+    public void OnTriggerStay(Collider other) => isTrigged |= unLocked && other.IsPlayer();
 
     public void OnTriggerExit(Collider other)
     {
-        if (!isTrigged || !Visitors.IsPlayer(other))
+        if (!isTrigged || !other.IsPlayer())
             return;
         isTrigged = false;
         HideMissingNote();

@@ -57,18 +57,18 @@ public sealed partial class NPCmain : Worker, IUpdate, ITap, ITriggerEnter, ITri
 
     public void OnTriggerStay(Collider other)
     {
-        if (Visitors.IsWarmZone(other))
+        if (other.IsWarmZone())
         {
             inMask = true;
             MeltingIce();
         }
-        else if (Visitors.IsPlayer(other) && unlocked && isHungry && !isCollecting && !PlayerDrags)
+        else if (other.IsPlayer() && unlocked && isHungry && !isCollecting && !PlayerDrags)
         {
             StartRoutine(TakeFromPlayer());
         }
     }
 
-    public void OnTriggerExit(Collider other) => inMask &= !Visitors.IsWarmZone(other);
+    public void OnTriggerExit(Collider other) => inMask &= !other.IsWarmZone();
 
     public void SetupData()
     {

@@ -41,7 +41,7 @@ public sealed partial class MeteorDaily : Component, ITriggerStay, ITriggerExit
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Entity.Tag == Tags.Player)
+        if (other.IsPlayer())
             isTrigger = false;
     }
 

@@ -13,12 +13,12 @@ public sealed class PetRvTrigger : Component, ITriggerEnter, ITriggerStay, ITrig
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Tag == Tags.Player && !isTrigger)
+        if (other.IsPlayer() && !isTrigger)
         {
             isTrigger = true;
             Offers.OpenAdUiPets();
         }
-        else if (other.Entity.Tag == Tags.Mask && !inMask)
+        else if (other.IsWarmZone() && !inMask)
         {
             ShowBooth(true);
             Celebrate();
@@ -27,13 +27,13 @@ public sealed class PetRvTrigger : Component, ITriggerEnter, ITriggerStay, ITrig
 
     public void OnTriggerStay(Collider other)
     {
-        if (!inMask && other.Entity.Tag == Tags.Mask)
+        if (!inMask && other.IsWarmZone())
             ShowBooth(true);
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Entity.Tag != Tags.Player)
+        if (!other.IsPlayer())
             return;
         isTrigger = false;
         Offers.CloseAdUi();

@@ -47,7 +47,7 @@ public sealed class RvAdsTriggerThings : Component, ITriggerEnter, ITriggerStay,
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Tag == Tags.Mask)
+        if (other.IsWarmZone())
             MeetZone();
         else if (other.Entity == Player.Entity && !isTrigger && (inMask || IsPickUp))
             OpenUi();
@@ -66,7 +66,7 @@ public sealed class RvAdsTriggerThings : Component, ITriggerEnter, ITriggerStay,
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Entity.Tag != Tags.Player)
+        if (!other.IsPlayer())
             return;
         if (isTrigger)
         {

@@ -11,7 +11,7 @@ public sealed class TriggerSoft : Component, ITriggerEnter, ITriggerExit
 
     private void ShowAmount(Collider other, bool on)
     {
-        if (other.Entity.Tag != Tags.Player)
+        if (!other.IsPlayer())
             return;
         Log.Verbose("Child");
         parent.SetResCanvas(on);

@@ -8,7 +8,7 @@ public sealed class IapStarterPackTrigger : Component, ITriggerStay, ITriggerExi
 
     public void OnTriggerStay(Collider other)
     {
-        if (openUi || other.Entity.Tag != Tags.Player || UiManager.Instance.playerControler.isDragging)
+        if (openUi || !other.IsPlayer() || UiManager.Instance.playerControler.isDragging)
             return;
         openUi = true;
         UiManager.Instance.iapMain.BtnOpenStartPackUi();
@@ -16,7 +16,7 @@ public sealed class IapStarterPackTrigger : Component, ITriggerStay, ITriggerExi
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Entity.Tag == Tags.Player)
+        if (other.IsPlayer())
             openUi = false;
     }
 

@@ -36,7 +36,7 @@ public sealed partial class IdlePlayerController : ITriggerEnter, ITriggerStay, 
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Is(Tags.Mask))
+        if (other.IsWarmZone())
             SetCovered(true);
     }
 
@@ -49,7 +49,7 @@ public sealed partial class IdlePlayerController : ITriggerEnter, ITriggerStay, 
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Is(Tags.Mask))
+        if (other.IsWarmZone())
             SetCovered(false);
     }
 

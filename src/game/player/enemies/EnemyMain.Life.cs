@@ -65,7 +65,7 @@ public sealed partial class EnemyMain : ITriggerEnter, ITriggerStay
 
     public void OnTriggerStay(Collider other)
     {
-        if (other.Entity.Tag != Tags.Mask)
+        if (!other.IsWarmZone())
             return;
         if (Clock.Now - startedAt < LoadSeconds)
             Vanish(0f);

@@ -11,9 +11,9 @@ public sealed class DrawerRestore : Component, ITriggerEnter, ITriggerExit
         private set => mesh.Enabled = !(field = value);
     }
 
-    public void OnTriggerEnter(Collider other) => inMask = other.Is(Tags.Mask);
+    public void OnTriggerEnter(Collider other) => inMask = other.IsWarmZone();
 
-    public void OnTriggerExit(Collider other) => inMask &= !other.Is(Tags.Mask);
+    public void OnTriggerExit(Collider other) => inMask &= !other.IsWarmZone();
 
     // Contacts end silently with the collider, and begin anew when it is back.
     protected override void OnDisable() => inMask = false;

@@ -47,7 +47,7 @@ public sealed partial class TakeDamage : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!inSnow || ismelting || !other.Is(Tags.Mask))
+        if (!inSnow || ismelting || !other.IsWarmZone())
             return;
         if (haveBlend)
             StartRoutine(Melt());

@@ -26,7 +26,7 @@ public sealed class TakeSingle : Component, ITriggerEnter
             OfferToPlayer(other.Entity, magnetOn);
         else if (other.Is(Tags.Npc) && other.Entity.Find<NPCmain>() is { } worker)
             OfferToWorker(worker);
-        else if (other.Is(Tags.Mask))
+        else if (other.IsWarmZone())
             Vanish();
     }
 

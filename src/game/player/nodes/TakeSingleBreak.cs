@@ -15,7 +15,7 @@ public sealed class TakeSingleBreak : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!other.Is(Tags.Player))
+        if (!other.IsPlayer())
             return;
         InventoryManager bag = InventoryManager.instance;
         if (!bag.HasRoom)

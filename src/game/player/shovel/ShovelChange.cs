@@ -28,7 +28,7 @@ public sealed class ShovelChange : Component, ITriggerEnter, ITriggerStay, ITrig
 
     public void OnTriggerEnter(Collider other)
     {
-        if (isInMask || other.Entity.Tag != Tags.Mask)
+        if (isInMask || !other.IsWarmZone())
             return;
         isInMask = true;
         Refresh();
@@ -36,7 +36,7 @@ public sealed class ShovelChange : Component, ITriggerEnter, ITriggerStay, ITrig
 
     public void OnTriggerStay(Collider other)
     {
-        if (!isInMask || isTrigger || !Visitors.IsStandingPlayer(other))
+        if (!isInMask || isTrigger || !other.IsStandingPlayer())
             return;
         isTrigger = true;
         ToggleShovel();
@@ -44,7 +44,7 @@ public sealed class ShovelChange : Component, ITriggerEnter, ITriggerStay, ITrig
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Entity.Tag == Tags.Player)
+        if (other.IsPlayer())
             isTrigger = false;
     }
 

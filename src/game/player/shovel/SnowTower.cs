@@ -70,7 +70,7 @@ public sealed partial class SnowTower : Component, ICollisionEnter, ITriggerEnte
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Tag != Tags.Player)
+        if (!other.IsPlayer())
             return;
         if (canDestory)
             CompleteTowerStep();

@@ -14,7 +14,7 @@ public sealed class GrassPoint : Component, ITriggerEnter, ITriggerStay
 
     public void OnTriggerEnter(Collider other)
     {
-        if (startScaleing || !other.Is(Tags.Mask))
+        if (startScaleing || !other.IsWarmZone())
             return;
         startScaleing = true;
         Grass.TweenScale(startScale, GrowSeconds);

@@ -53,9 +53,9 @@ public sealed class SnowmanMain : Component, IUpdate, ITriggerEnter, ITriggerSta
 
     public void OnTriggerStay(Collider other)
     {
-        if (giftOpen && other.Entity.Tag == Tags.Player)
+        if (giftOpen && other.IsPlayer())
             Collect(other.Entity);
-        else if (other.Entity.Tag == Tags.Mask)
+        else if (other.IsWarmZone())
             Entity.Destroy();
     }
 

@@ -9,7 +9,7 @@ public sealed class Bridge : Component, ITriggerStay
 
     public void OnTriggerStay(Collider other)
     {
-        if (isSceneChange || !other.Is(Tags.Player))
+        if (isSceneChange || !other.IsPlayer())
             return;
         isSceneChange = true;
         UiManager.Instance.allCanvas.loading.SetActive(true);
