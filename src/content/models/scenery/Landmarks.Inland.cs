@@ -8,8 +8,8 @@ public static partial class Landmarks
 
     public static Mesh LampPost => Meshes.Shared(m => m
         .Cylinder(0.22f, 0.6f, Palette.Slate, sides: 5, topRadius: 0.1f).Cylinder(0.08f, 2.3f, Palette.Ink, sides: 4)
-        .Cone(0.4f, 0.3f, Palette.Ink, At(0f, 2.8f, 0f), 4)
-        .Glowing(1f, _ => m.Cylinder(0.2f, 0.5f, Palette.FlameCore, At(0f, 2.3f, 0f), 4, 0.3f)));
+        .Cone(0.16f, 0.25f, Palette.Ink, At(0f, 2.8f, 0f), 4)
+        .Glowing(1f, _ => m.Ball(0.32f, Palette.FlameCore, At(0f, 2.55f, 0f), 6)));
 
     public static Mesh Fountain => Meshes.Shared(m => m
         .Cylinder(1.7f, 0.55f, Palette.Stone).Torus(1.6f, 0.22f, Palette.Stone.Lighter(0.25f), At(0f, 0.6f, 0f), 8)
