@@ -5,7 +5,11 @@ public sealed class Curve
 {
     private readonly List<(float Time, float Value)> keys = [];
 
-    public int KeyCount => keys.Count;
+    /// <summary>Each key holds until the next.</summary>
+    public bool IsStepped { get; init; }
+
+    /// <summary>The time of the first key; never, while there is none.</summary>
+    public float StartTime => keys.Count > 0 ? keys[0].Time : float.PositiveInfinity;
 
     /// <summary>A key at the time of an earlier one replaces it.</summary>
     public Curve AddKey(float time, float value)
@@ -25,7 +29,7 @@ public sealed class Curve
             return 0f;
         int next = FirstKeyAfter(time);
         var (from, to) = (keys[Math.Max(next - 1, 0)], keys[Math.Min(next, keys.Count - 1)]);
-        return Maths.Lerp(from.Value, to.Value, Maths.InverseLerp(from.Time, to.Time, time));
+        return IsStepped ? from.Value : Maths.Lerp(from.Value, to.Value, Maths.InverseLerp(from.Time, to.Time, time));
     }
 
     /// <summary>Forgets the keys that no sample from this time on needs.</summary>

@@ -6,7 +6,6 @@ public sealed class Routine
     private readonly Component owner;
     private readonly IEnumerator<Delay> steps;
     private readonly int deactivations;
-    private readonly int epoch;
     private bool ended;
     private long yieldedInFrame;
     private double due;
@@ -14,12 +13,11 @@ public sealed class Routine
     internal Routine(Component owner, IEnumerator<Delay> steps)
     {
         (this.owner, this.steps) = (owner, steps);
-        (deactivations, epoch) = (owner.Entity.Deactivations, owner.RoutineEpoch);
+        deactivations = owner.Entity.Deactivations;
         ended = !owner.Entity.IsActive;
     }
 
-    public bool IsRunning =>
-        !ended && !owner.IsDestroyed && owner.Entity.Deactivations == deactivations && owner.RoutineEpoch == epoch;
+    public bool IsRunning => !ended && !owner.IsDestroyed && owner.Entity.Deactivations == deactivations;
 
     internal Delay Delay { get; private set; }
 

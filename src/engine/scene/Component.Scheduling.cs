@@ -4,16 +4,11 @@ namespace Thawline.Engine;
 
 public abstract partial class Component
 {
-    /// <summary>Rises with each <see cref="StopAllRoutines"/>, which ends those begun before it.</summary>
-    internal int RoutineEpoch { get; private set; }
-
     /// <summary>
     /// Runs the steps up to their first delay at once, and the rest across frames. The routine ends when the entity
     /// is deactivated, but not when only this component is disabled. On an inactive entity it never begins.
     /// </summary>
     public Routine StartRoutine(IEnumerator<Delay> steps) => Host.Current.Routines.Start(this, steps);
-
-    public void StopAllRoutines() => RoutineEpoch++;
 
     /// <summary>
     /// Calls the method after a delay in game time, also while the entity is inactive. It is known by its name.
@@ -28,8 +23,6 @@ public abstract partial class Component
 
     /// <summary>Cancels this component's timed calls of one name, or all of them.</summary>
     public void CancelCalls(string? name = null) => Calls?.RemoveAll(call => call.CancelIf(name));
-
-    public bool IsCallPending(string name) => Calls?.Exists(call => call.Name == name) ?? false;
 
     internal List<TimedCall>? Calls { get; set; }
 }

@@ -13,7 +13,7 @@ public sealed class AnimationTests
 
         curve.DropBefore(1.5f);
 
-        Assert.Equal((2, 15f), (curve.KeyCount, curve.Sample(1.5f)));
+        Assert.Equal((1f, 15f), (curve.StartTime, curve.Sample(1.5f)));
     }
 
     [Theory]

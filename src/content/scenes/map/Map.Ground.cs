@@ -9,8 +9,6 @@ public sealed partial class Map
 
     private readonly List<Site> claims = [];
 
-    public IReadOnlyList<Site> Claims => claims;
-
     public void Claim(Vector2 at, float radius) => claims.Add(new Site(at, radius));
 
     /// <summary>On land, off the roads, and clear of every claim.</summary>

@@ -5,7 +5,6 @@ public static class Progression
 {
     public static void Install(Map map)
     {
-        map.Tuning.zoneIncPart = Fx.ZoneGrowth;
         map.Ui.unlockManager = map.Managers.Add(new UnlockManager
         {
             allCollactable = [.. ResourceKinds.All.Select(kind => new LockCollactable { collectable = kind })],

@@ -8,7 +8,7 @@ public static partial class PlayerTemplate
 
     private const float Girth = 0.45f, Height = 2f;
     private const float WalkingSpeed = 3f;
-    private const float AxeReach = 2.2f;
+    private const float AxeReach = 2.2f, MagnetReach = 4.5f;
 
     /// <summary>The ray is as long as the jet looks.</summary>
     private const float RayInWidths = 2.4f;
@@ -67,7 +67,7 @@ public static partial class PlayerTemplate
     {
         Entity magnet = root.Child("Magnet", Vector3.UnitY).Tagged(Tags.Magnet).Hidden();
         magnet.Layer = Layers.IgnoreRay;
-        magnet.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
+        magnet.Add(new SphereCollider { Radius = MagnetReach, IsTrigger = true });
         magnet.Child("Orbit").Playing(Motions.Spin(2f)).Show(Gear.Magnet, At(0f, 1.2f, 1.1f).Turned(-70f, 0f, 0f).Scaled(1.2f));
         return magnet;
     }

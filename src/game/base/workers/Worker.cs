@@ -43,7 +43,7 @@ public abstract class Worker : Component
 
     protected override void OnStart() => CallEvery(UpdateStorage, DistanceCheckSeconds, DistanceCheckSeconds);
 
-    protected void Show(WorkerState state) => anime.SetInt("State", (int)state);
+    protected void Show(WorkerState state) => anime.SetInt(AnimationStatesHolder.State, (int)state);
 
     /// <summary>Whether a full warehouse still holds the worker up. Once it has room, the worker goes on.</summary>
     protected bool WaitsForRoom()

@@ -4,7 +4,7 @@ namespace Thawline.Game;
 public sealed class PellumSdkThings : Component, IUpdate
 {
     private const string FirstBreakKey = "AdsFirst";
-    private const string MinutesKey = "MinutePlayed";
+    public const string MinutesKey = "MinutePlayed";
     private const float Minute = 60f;
     private const float BannerDelay = 1f;
     private const float BonusSeconds = 4f;

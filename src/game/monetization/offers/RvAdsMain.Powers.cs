@@ -5,9 +5,6 @@ public sealed partial class RvAdsMain
 {
     private const float OfferedFlameFactor = 1.35f;
     private const float GiftedFlameFactor = 1.2f;
-    private const int EndlessCapacity = 9999999;
-    private const int LargestRealCapacity = 9998;
-    private const string StorageKey = "Storage";
 
     /// <summary>Grants a power or a ride that does not run out.</summary>
     public void CollectPowerMeteor(PowerTypes power, AnimalType animal)
@@ -49,17 +46,6 @@ public sealed partial class RvAdsMain
         label.Text = SecondsText.Of((int)granted - (int)run);
     }
 
-    // Each refresh of the bag reads its capacity back from the save, so the power has to raise it again.
-    private static void KeepBagEndless(bool endless)
-    {
-        InventoryManager bag = InventoryManager.instance;
-        int saved = Prefs.GetInt(StorageKey);
-        if (endless ? bag.storageCapacity != saved : bag.storageCapacity <= LargestRealCapacity)
-            return;
-        bag.storageCapacity = endless ? EndlessCapacity : saved;
-        bag.ShowEndless(endless);
-    }
-
     private void CollectTimedPower(PowersData row)
     {
         row.partEffect?.SetActive(true);
@@ -93,8 +79,6 @@ public sealed partial class RvAdsMain
                 AdvancePower(no);
             if (!row.isActive && !(row.IsRide && RideTimer.isActive))
                 row.BarFrame.SetActive(false);
-            if (row.powerType == PowerTypes.Capacity)
-                KeepBagEndless(row.isActive);
         }
         if (rvPet)
             AdvanceRental();

@@ -19,9 +19,9 @@ public sealed partial class IdlePlayerController
 
     public void SetEquipments()
     {
-        ShowOnly(allCoats, "HealthLevel", shown: true);
-        bag = ShowOnly(allBags, "StorageLevel", shown: IsRunningPower(PowerTypes.Capacity));
-        cutAxe = ShowOnly(allAxes, "AxeLevel", shown: isCutting);
+        ShowOnly(allCoats, Equipments.Coat, shown: true);
+        bag = ShowOnly(allBags, Equipments.Bag, shown: IsRunningPower(PowerTypes.Capacity));
+        cutAxe = ShowOnly(allAxes, Equipments.Axe, shown: isCutting);
         PutOnBoots();
     }
 
@@ -39,9 +39,9 @@ public sealed partial class IdlePlayerController
         ShovelToggleEvents.Raise();
     }
 
-    private static Entity? ShowOnly(Entity[] models, string levelKey, bool shown)
+    private static Entity? ShowOnly(Entity[] models, Equipments slot, bool shown)
     {
-        Entity? worn = models.AtLevel(Prefs.GetInt(levelKey));
+        Entity? worn = models.AtLevel(slot.Level());
         foreach (Entity model in models)
             model.SetActive(shown && model == worn);
         return worn;
@@ -50,7 +50,7 @@ public sealed partial class IdlePlayerController
     private void PutOnBoots()
     {
         allBoots.Select(pair => pair.boot).SetActive(false);
-        if (allBoots.AtLevel(Prefs.GetInt("SpeedLevel")) is not { } worn)
+        if (allBoots.AtLevel(Equipments.Boot.Level()) is not { } worn)
             return;
         worn.boot?.SetActive(true);
         if (worn.animBoot is not null)

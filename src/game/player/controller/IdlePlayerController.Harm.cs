@@ -6,6 +6,7 @@ public sealed partial class IdlePlayerController
     private const float PulseBelowHealth = 60f, PulseScale = 1.2f, PulseSeconds = 0.2f, TintSeconds = 0.5f;
     private const int HitVibration = 20;
     private const int DeathChestRadius = 5;
+    private const float DeathChestRoom = 0.8f;
     private const int FewUnits = 10, PiecesForMany = 5;
 
     /// <summary>Tinted red while freezing.</summary>
@@ -60,13 +61,20 @@ public sealed partial class IdlePlayerController
 
     private void SpawnCollectedObjects()
     {
-        Vector3 spot = boundLevel.GivePosition(GetRandBreakPointGlobal(DeathChestRadius)) + Vector3.UnitY;
-        var chest = Tuning.dieChest.Spawn(spot, Quaternion.Identity).Get<DieChest>();
+        var chest = Tuning.dieChest.Spawn(DeathChestSpot(), Quaternion.Identity).Get<DieChest>();
         foreach ((AllInventoryAssets carried, AllInventoryAssets kept) in Bag.AllInventories.Zip(chest.AllInventories))
         {
             Bag.CollectSingleJump(carried.name, Entity.Position, chest.Entity, GetCollectedLoop(carried.curCollected));
             kept.curCollected = carried.curCollected;
         }
+    }
+
+    // Short of the first solid, or the chest could lie in the sea or inside a building.
+    private Vector3 DeathChestSpot()
+    {
+        Vector3 from = Entity.Position + Vector3.UnitY, way = GetRandBreakPointGlobal(DeathChestRadius) - Entity.Position;
+        Vector3 heading = way.Normalized();
+        return from + heading * MathF.Max(Physics.FreeDistance(from, way + heading * DeathChestRoom) - DeathChestRoom, 0f);
     }
 
     private void Blink()

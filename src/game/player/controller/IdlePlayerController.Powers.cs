@@ -6,7 +6,6 @@ public sealed partial class IdlePlayerController
 {
     private const float RideFactor = 2f, SlowestRide = 3f, FastestRide = 8f;
     private const float FlamePowerFactor = 2f;
-    private const int EndlessCapacity = 999999;
     private const float ModelScale = 50f, ModelPunch = 25f, PunchSeconds = 2f;
 
     /// <summary>One for each power slot; a power is addressed by its index.</summary>
@@ -54,17 +53,14 @@ public sealed partial class IdlePlayerController
         if (!Begin(no))
             return;
         bag?.SetActive(true);
-        Bag.UpdateUi();
-        Bag.storageCapacity = EndlessCapacity;
-        Bag.ShowEndless(true);
+        Bag.SetEndless(true);
     }
 
     public void ResetCapacityPower(int no)
     {
         End(no);
         bag?.SetActive(false);
-        Bag.UpdateUi();
-        Bag.ShowEndless(false);
+        Bag.SetEndless(false);
     }
 
     public void PowerMagnetCollect(int no)
@@ -99,10 +95,16 @@ public sealed partial class IdlePlayerController
     /// <summary>For scene events: puts the flame's stats back to <see cref="previousData"/>.</summary>
     public void ResetPower()
     {
-        PunchModel().OnComplete(() => Tuning.resetFlame = true);
-        if (previousData is [var tank, var strength, var range, var spread, ..])
-            (Tuning.maxFuel, Tuning.fuelStrength, Tuning.range, Tuning.spread) = (tank, strength, range, spread);
+        RestoreFlameStats(previousData);
         flam.allFlames[flam.curFlameThrower].LocalScale = preFlamSize;
+    }
+
+    /// <param name="stats">The tank, strength, range and spread; with fewer, only the figure is punched.</param>
+    public void RestoreFlameStats(float[] stats)
+    {
+        PunchModel().OnComplete(() => Tuning.resetFlame = true);
+        if (stats is [var tank, var strength, var range, var spread, ..])
+            (Tuning.maxFuel, Tuning.fuelStrength, Tuning.range, Tuning.spread) = (tank, strength, range, spread);
     }
 
     private bool IsRunningPower(PowerTypes type)
@@ -140,14 +142,14 @@ public sealed partial class IdlePlayerController
     {
         if (!Begin(no))
             return;
-        (curFuelPet, isFreezing) = (Tuning.MaxFuelPet, false);
+        if (powerPreDatas[no].power == PowerTypes.Fuel)
+            curFuelPet = Tuning.MaxFuelPet;
         ApplyFirePowers();
     }
 
     private void EndFirePower(int no)
     {
         End(no);
-        isFreezing = false;
         ApplyFirePowers();
     }
 
@@ -161,6 +163,7 @@ public sealed partial class IdlePlayerController
         fuelCan.SetActive(Tuning.PowerBoost.EndlessFuel);
         flam.isFlamePower = thrower;
         flam.SetPowerFlame(flame);
+        isFreezing = false;
         RelightFlame();
 
         (curHealth, curFuel) = (Tuning.maxHealth, Tuning.FuelCapacity);

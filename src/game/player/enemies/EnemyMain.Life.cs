@@ -137,7 +137,7 @@ public sealed partial class EnemyMain : ITriggerEnter, ITriggerStay
         for (int pairs = Dice.Range(1, rewards); pairs > 0; pairs--)
         {
             foreach (CollectableTypes kind in (ReadOnlySpan<CollectableTypes>)[CollectableTypes.Meat, CollectableTypes.Lather])
-                InventoryManager.instance.CollectDoubleJump(kind, Entity, GetRandBreakPoint(), player, false, false, 1);
+                InventoryManager.instance.CollectDoubleJump(kind, Entity, GetRandBreakPoint(), player);
         }
     }
 

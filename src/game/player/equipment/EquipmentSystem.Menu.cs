@@ -106,10 +106,10 @@ public sealed partial class EquipmentSystem
             _ => ([], RestPose),
         };
         EquipAsLevel(models, slot.Level());
-        playerAnim.SetInt("State", pose);
+        playerAnim.SetInt(AnimationStatesHolder.State, pose);
         CancelCalls(nameof(EndPose));
         CallAfter(EndPose, PoseSeconds);
     }
 
-    private void EndPose() => playerAnim.SetInt("State", RestPose);
+    private void EndPose() => playerAnim.SetInt(AnimationStatesHolder.State, RestPose);
 }

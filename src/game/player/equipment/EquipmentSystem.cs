@@ -92,7 +92,8 @@ public sealed partial class EquipmentSystem : Component, IUpdate
     private static void ShowPower(EquipmentData data, int power, Picture icon, Label total, Label gained)
     {
         icon.Sprite = data.upgradeIcon[power];
-        total.Text = StatText.Of(data.name.Powers()[power].Sum(stat => stat.Live));
+        // The bag's live capacity may be a power's.
+        total.Text = StatText.Of(data.name.Powers()[power].Sum(stat => stat == PlayerStat.Bag ? stat.Saved : stat.Live));
         gained.Text = StatText.Of(data.upgradeAmount[power]);
     }
 

@@ -5,7 +5,6 @@ namespace Thawline.Game;
 /// </summary>
 public sealed class FlamThrower : Component, IUpdate
 {
-    private const string LevelKey = "FuelLevel";
     public const int PowerModel = 3;
 
     private const int FlameChild = 1;
@@ -85,7 +84,7 @@ public sealed class FlamThrower : Component, IUpdate
         }
 
         drawerSize = GameManager.instance.FlameSize;
-        curFlameThrower = Math.Clamp(isFlamePower ? PowerModel : Prefs.GetInt(LevelKey), 0, flamThrowers.Length - 1);
+        curFlameThrower = Math.Clamp(isFlamePower ? PowerModel : Equipments.FlamThrower.Level(), 0, flamThrowers.Length - 1);
         Vector3 jet = restScales[curFlameThrower] * GameManager.instance.PowerBoost.Flame;
         powerFlame.LocalScale = allFlames[curFlameThrower].LocalScale = jet;
         ShowModels();

@@ -5,48 +5,33 @@ namespace Thawline.Game;
 /// </summary>
 public sealed class TrainPart
 {
-    private readonly Track positions = new(), rotations = new();
+    private readonly Curve curveX = Stepped(), curveY = Stepped(), curveZ = Stepped();
+    private readonly Curve rotationX = Stepped(), rotationY = Stepped(), rotationZ = Stepped();
 
     /// <summary>The time of the oldest pose that is kept.</summary>
-    public float Began => positions.Began;
+    public float Began => curveX.StartTime;
 
-    public void SetPosition(Vector3 value, float time) => positions.Add(time, value);
+    public void SetPosition(Vector3 value, float time) => Write(curveX, curveY, curveZ, value, time);
 
-    public void SetRotation(Vector3 value, float time) => rotations.Add(time, value);
+    public void SetRotation(Vector3 value, float time) => Write(rotationX, rotationY, rotationZ, value, time);
 
-    public Vector3 GetPosition(float time) => positions.At(time);
+    public Vector3 GetPosition(float time) => new(curveX.Sample(time), curveY.Sample(time), curveZ.Sample(time));
 
-    public Vector3 GetRotation(float time) => rotations.At(time);
+    public Vector3 GetRotation(float time) => new(rotationX.Sample(time), rotationY.Sample(time), rotationZ.Sample(time));
 
     /// <summary>Forgets the poses before the time.</summary>
     public void ClearTimeData(float time)
     {
-        positions.DropBefore(time);
-        rotations.DropBefore(time);
+        foreach (Curve curve in (ReadOnlySpan<Curve>)[curveX, curveY, curveZ, rotationX, rotationY, rotationZ])
+            curve.DropBefore(time);
     }
 
-    private sealed class Track
+    private static Curve Stepped() => new() { IsStepped = true };
+
+    private static void Write(Curve x, Curve y, Curve z, Vector3 value, float time)
     {
-        private readonly List<float> times = [];
-        private readonly List<Vector3> values = [];
-
-        public float Began => times.Count > 0 ? times[0] : float.PositiveInfinity;
-
-        public void Add(float time, Vector3 value)
-        {
-            times.Add(time);
-            values.Add(value);
-        }
-
-        public Vector3 At(float time) => values.Count > 0 ? values[IndexAt(time)] : default;
-
-        public void DropBefore(float time)
-        {
-            int count = IndexAt(time);
-            times.RemoveRange(0, count);
-            values.RemoveRange(0, count);
-        }
-
-        private int IndexAt(float time) => times.BinarySearch(time) is var found && found >= 0 ? found : Math.Max(~found - 1, 0);
+        x.AddKey(time, value.X);
+        y.AddKey(time, value.Y);
+        z.AddKey(time, value.Z);
     }
 }

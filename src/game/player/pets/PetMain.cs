@@ -90,11 +90,11 @@ public sealed partial class PetMain : Component
             ReplacePet(dragonNo);
     }
 
-    public bool IsAllPetPur() => CountOwned() >= allPets.Length - 1 || Prefs.GetInt("AllPet") != 0;
+    public bool IsAllPetPur() => CountOwned() >= allPets.Length - 1 || Prefs.GetInt(Products.AllPet) != 0;
 
     public void CheckTotalPets()
     {
-        if (CountOwned() > 1 && Prefs.GetInt("MinutePlayed") >= HintMinutes)
+        if (CountOwned() > 1 && Prefs.GetInt(PellumSdkThings.MinutesKey) >= HintMinutes)
             this.Wait(HintWait, UiManager.Instance.tutorial.PetSecond);
     }
 

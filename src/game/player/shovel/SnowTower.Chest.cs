@@ -2,8 +2,7 @@ namespace Thawline.Game;
 
 public sealed partial class SnowTower
 {
-    private const int MostSinglePieces = 10;
-    private const int BundledPieces = 5;
+    private const int MostPieces = 5;
     private const int RichStock = 50;
     private const int RichThinning = 4;
     private const float KindInterval = 0.01f;
@@ -24,8 +23,8 @@ public sealed partial class SnowTower
     /// <summary>Splits a count into flying pieces, and returns how many.</summary>
     public int SetCollectedMesh(int resNo)
     {
-        int pieces = resNo <= MostSinglePieces ? resNo : BundledPieces;
-        if (pieces > BundledPieces && totalCollectedRes > RichStock)
+        int pieces = IdlePlayerController.GetCollectedLoop(resNo);
+        if (pieces > MostPieces && totalCollectedRes > RichStock)
             pieces /= RichThinning;
         curCollectedRes = pieces > 0 ? resNo / pieces : 0;
         return pieces;

@@ -5,8 +5,6 @@ public sealed class SnowmanMain : Component, IUpdate, ITriggerEnter, ITriggerSta
 {
     private const int GiftPieces = 10;
     private const float SecondsPerMinute = 60f;
-    private const float PunchSize = 25f;
-    private const float PunchSeconds = 2f;
 
     public required Entity defaultMan;
     public required Entity meltMan;
@@ -63,10 +61,7 @@ public sealed class SnowmanMain : Component, IUpdate, ITriggerEnter, ITriggerSta
     {
         IdlePlayerController collector = player?.Find<IdlePlayerController>() ?? UiManager.Instance.playerControler;
         for (int i = 0; i < GiftPieces; i++)
-        {
-            InventoryManager.instance.CollectDoubleJump(
-                giftRes, Entity, collector.GetRandBreakPoint(), collector.Entity, false, false, 1);
-        }
+            InventoryManager.instance.CollectDoubleJump(giftRes, Entity, collector.GetRandBreakPoint(), collector.Entity);
     }
 
     public void Respawn()
@@ -76,14 +71,7 @@ public sealed class SnowmanMain : Component, IUpdate, ITriggerEnter, ITriggerSta
         ShowOnly(defaultMan);
     }
 
-    public void ResetPower()
-    {
-        if (player is null || previousData is not [float fuel, float strength, float range, float spread, ..])
-            return;
-        GameManager tuning = GameManager.instance;
-        player.Children[0].PunchScale(new Vector3(PunchSize), PunchSeconds).OnComplete(() => tuning.resetFlame = true);
-        (tuning.maxFuel, tuning.fuelStrength, tuning.range, tuning.spread) = (fuel, strength, range, spread);
-    }
+    public void ResetPower() => player?.Get<IdlePlayerController>().RestoreFlameStats(previousData);
 
     protected override void OnStart()
     {

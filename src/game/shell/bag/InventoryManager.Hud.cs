@@ -3,7 +3,6 @@ namespace Thawline.Game;
 public sealed partial class InventoryManager : IUpdate
 {
     private const int NewestSlotIndex = 1;
-    private const int LargestFiniteCapacity = 9998;
     private const int CapacityOfferRadius = 6;
     private const float ShakeSeconds = 0.5f, ShakeDegrees = 35f, BlushSeconds = 0.45f, FullButtonScale = 1.2f;
     private const int ShakeVibrato = 5;
@@ -30,15 +29,6 @@ public sealed partial class InventoryManager : IUpdate
             bagImg.SetActive(false);
         else
             ShowFull();
-        if (storageCapacity <= LargestFiniteCapacity && storageInfi.IsActiveSelf)
-            ShowEndless(false);
-    }
-
-    /// <summary>Swaps the capacity label for the infinity sign, or back.</summary>
-    public void ShowEndless(bool endless)
-    {
-        storageTxt.Entity.SetActive(!endless);
-        storageInfi.SetActive(endless);
     }
 
     public void ShowHideUi()

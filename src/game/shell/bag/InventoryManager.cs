@@ -6,7 +6,7 @@ public sealed partial class InventoryManager : Component
     public const string StorageKey = "Storage";
 
     private const string CollectedSuffix = "Collected", SoldSuffix = "Sold";
-    private const int FallbackCapacity = 35;
+    private const int FallbackCapacity = 35, EndlessCapacity = 9_999_999;
 
     /// <summary>Far beyond any real count, yet all kinds together stay within an int.</summary>
     private const int LargestCount = 9_999_999;
@@ -14,6 +14,8 @@ public sealed partial class InventoryManager : Component
     public required AllInventoryAssets[] AllInventories;
     public int storageCapacity = 100;
     public int curStorage;
+
+    private bool isEndless;
 
     public static InventoryManager instance => Singleton<InventoryManager>.Required;
 
@@ -107,7 +109,16 @@ public sealed partial class InventoryManager : Component
         UpdateUi();
     }
 
-    /// <summary>Recounts, and reads the saved capacity back: a power that raised it has to keep raising it.</summary>
+    /// <summary>Lifts the capacity for a power, or puts the saved one back.</summary>
+    public void SetEndless(bool endless)
+    {
+        isEndless = endless;
+        storageTxt.Entity.SetActive(!endless);
+        storageInfi.SetActive(endless);
+        UpdateUi();
+    }
+
+    /// <summary>Recounts, and reads the saved capacity back.</summary>
     public void UpdateUi()
     {
         curStorage = 0;
@@ -117,7 +128,7 @@ public sealed partial class InventoryManager : Component
             entry.collectedTxt?.Text = entry.curCollected.ToString();
         }
 
-        storageCapacity = SavedCapacity(FallbackCapacity);
+        storageCapacity = isEndless ? EndlessCapacity : SavedCapacity(FallbackCapacity);
         ShowHideUi();
     }
 

@@ -18,14 +18,12 @@ public sealed class PlayCanvas : Component, IUpdate
 
     public void OnUpdate()
     {
-        if (!isVideo)
+        if (!isVideo || !(Input.WentDown || Input.WentUp))
             return;
-        if (Input.IsDown || Input.WentUp)
-            SetHandlePosition();
+        SetHandlePosition();
+        FadeInOut(Input.WentDown);
         if (Input.WentUp)
             dragControls.SetMovingStatus(false);
-        if (Input.WentDown || Input.WentUp)
-            FadeInOut(Input.WentDown);
     }
 
     public void PlayTxtAppearAnim(string text)

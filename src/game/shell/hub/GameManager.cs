@@ -8,6 +8,9 @@ public sealed partial class GameManager : Component
     /// <summary>However far the player has upgraded, the cold still bites and the warm zone still refills.</summary>
     private const float SlowestRate = 1f;
 
+    /// <summary>Lost each second by a player with no resistance, and burnt by one with no strength.</summary>
+    private const float BareHealthRate = 20f, BareFuelRate = 21f;
+
     // The player. These are the plain stats; timed powers act through PowerBoost and never change them.
     public float maxFuel = 150f;
     public float fuelStrength = 1f, range = 1f, spread = 1f;
@@ -87,9 +90,9 @@ public sealed partial class GameManager : Component
     /// <summary>The flame volume. Its x lies along the way the player faces.</summary>
     public Vector3 FlameSize => drawerSize * new Vector3(range * PowerBoost.Flame, 1f, spread * PowerBoost.Flame);
 
-    public float healthDecSpeed() => MathF.Max(20f - coldResist, SlowestRate);
+    public float healthDecSpeed() => MathF.Max(BareHealthRate - coldResist, SlowestRate);
 
-    public float fuelDecSpeed() => MathF.Max(21f - fuelStrength * PowerBoost.Flame, SlowestRate);
+    public float fuelDecSpeed() => MathF.Max(BareFuelRate - fuelStrength * PowerBoost.Flame, SlowestRate);
 
     protected override void OnCreate()
     {

@@ -53,7 +53,7 @@ public sealed partial class UiManager
     }
 
     public void ShowWaitTimerTxt(float totalDuration, Action action) =>
-        Tween.Value(Entity, () => totalDuration, ShowSecondsLeft, 0f, totalDuration).WithEase(Ease.Linear).OnComplete(action);
+        Tween.Value(Entity, () => totalDuration, ShowSecondsLeft, 0f, totalDuration).OnComplete(action);
 
     /// <summary>Starts play on the first touch of the drag area.</summary>
     public void SetForFirstCall()

@@ -18,7 +18,9 @@ public abstract class FlyingPiece : Component
 
     public Entity? target;
 
-    protected static float LowArc => Dice.Range(3.1f, 5.1f);
+    private static float LowArc => Dice.Range(3.1f, 5.1f);
+
+    private static float HighArc => Dice.Range(4.9f, 6.1f);
 
     public void StartJumpping()
     {
@@ -67,7 +69,7 @@ public abstract class FlyingPiece : Component
         Entity.KillTweens();
         Entity.LocalScale = Vector3.One;
         Entity.ShakeRotation(FlightSeconds, ShakeDegrees);
-        return Chase(collector, GameManager.instance.objJumpOffset, Dice.Range(4.9f, 6.1f));
+        return Chase(collector, GameManager.instance.objJumpOffset, HighArc);
     }
 
     private void Spin() =>

@@ -72,6 +72,34 @@ public sealed class PowerTests : PlayerStage
         Assert.False(Player.flam.allFlames[0].IsActive || Player.flam._drawer.IsActive);
     }
 
+    [Fact]
+    public void AnEndlessBagLosesNoneOfAStreamOfPieces()
+    {
+        const int Pieces = 30;
+        Headstart.Give((CollectableTypes.Coal, Bag.storageCapacity));
+        int row = Array.FindIndex(Hub.rvAdsMain.AllPowers, each => each.powerType == Capacity);
+        Hub.rvAdsMain.AllPowers[row].AddTime(60f);
+        Player.PowerCapacityCollect(row);
+
+        for (int piece = 0; piece < Pieces; piece++)
+        {
+            Bag.CollectDoubleJump(CollectableTypes.Gold, Player.Entity, Vector3.UnitX, Player.Entity);
+            Game.Step();
+        }
+        Game.Run(4f);
+
+        Assert.Equal((Pieces, false), (Headstart.Held(CollectableTypes.Gold), Bag.bagImg.IsActive));
+    }
+
+    [Fact]
+    public void TheMagnetPullsInWhatLiesWellOutOfReach()
+    {
+        Scenes.Root.Adopt(ResourceTemplates.Pickup(CollectableTypes.Gold)).Position = Player.Entity.Position + Vector3.UnitX * 4f;
+        Hub.rvAdsMain.CollectPowerMeteor(Magnet, default);
+        Game.Run(0.1f);
+        Assert.Equal(1, Headstart.Held(CollectableTypes.Gold));
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(4, 4)]

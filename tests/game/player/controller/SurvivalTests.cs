@@ -92,6 +92,19 @@ public sealed class SurvivalTests : PlayerStage
             (Bag.Entry(CollectableTypes.Gold).curCollected, Bag.Entry(CollectableTypes.Apple).curCollected);
     }
 
+    [Fact]
+    public void ADeathChestNeverLandsBeyondAWall()
+    {
+        Vector3 spot = Player.startPos;
+        Scenes.Root.Child("Wall", spot + Vector3.UnitX * 1.5f).Add(new BoxCollider { Size = new Vector3(1f, 6f, 20f) });
+        for (int death = 0; death < 12; death++)
+        {
+            Player.TakeDamage(1000);
+            Game.RunUntil(() => !Player.isDie);
+            Assert.All(Scenes.Root.FindAll<DieChest>(), chest => Assert.True(chest.Entity.Position.X < spot.X + 1f));
+        }
+    }
+
     private double SecondsUntil(Func<bool> condition)
     {
         double start = Game.Seconds;

@@ -5,7 +5,8 @@ internal static class PlayScreen
 {
     private const int CoinBursts = 3;
 
-    private static readonly Clip Count = Clips.Once("Count", 0.98f)
+    // Just over a second, or the last number would play twice.
+    private static readonly Clip Count = Clips.Once("Count", 1.02f)
         .Scale(Clip.Self, (0f, 2f), (0.2f, 0.92f), (0.3f, 1f), (1f, 0.8f))
         .Drive(Clip.Self, UiClips.SetAlpha, (0f, 0f), (0.12f, 1f), (0.75f, 1f), (1f, 0f));
 
@@ -20,13 +21,15 @@ internal static class PlayScreen
         count.Caption(size: 190f).Tinted(Palette.Coin);
 
         UiRect finger = canvas.Box(name: "Hand");
-        return canvas.Entity.Add(new PlayCanvas
+        PlayCanvas play = canvas.Entity.Add(new PlayCanvas
         {
             dragControls = DragArea(map.Ui, canvas.Entity),
             scaleTxtAnims = [count.Playing(Count)],
             handleParent = finger,
             handleToMove = finger.Icon(Glyphs.Hand, 120f).CenteredOn(Anchor.Center, 12f, -50f).Tinted(Color.White.WithAlpha(0f)),
         });
+        play.dragControls.mainDrag.Add(_ => play.SetHandlePosition());
+        return play;
     }
 
     public static void AddCoinBursts(Map map, PlayCanvas play, Entity counter)
