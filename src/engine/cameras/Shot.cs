@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+/// <summary>Where a camera stands and how much it sees.</summary>
 internal readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView, float FarClip)
 {
     public static Shot Blend(Shot from, Shot to, float t) => new(

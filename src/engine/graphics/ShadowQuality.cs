@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+/// <summary>Which shadows are drawn.</summary>
 public enum ShadowQuality
 {
     None,

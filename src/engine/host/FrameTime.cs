@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+/// <summary>A host's clocks, and the count of physics steps that keeps up with game time.</summary>
 internal sealed class FrameTime
 {
     /// <summary>After a stall the game loses the time rather than leaping ahead.</summary>

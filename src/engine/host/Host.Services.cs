@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+// The outside clients and the statics that belong to a host.
 public sealed partial class Host
 {
     private readonly Dictionary<Type, object> services = [];

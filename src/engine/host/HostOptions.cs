@@ -2,6 +2,7 @@ using Serilog;
 
 namespace Thawline.Engine;
 
+/// <summary>All that a game is given from outside when its host opens.</summary>
 public sealed record HostOptions
 {
     /// <summary>The scenes by build index.</summary>

@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+/// <summary>Gives each host static, of whatever type, a slot number of its own.</summary>
 internal static class HostStaticSlots
 {
     private static int count;

@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+/// <summary>What a routine is waiting for.</summary>
 internal enum DelayKind
 {
     NextFrame,

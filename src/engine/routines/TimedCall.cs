@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+/// <summary>One delayed or repeated call, known to its owner by name.</summary>
 internal sealed class TimedCall(Component owner, string name, Action method, float? interval)
 {
     private bool cancelled;

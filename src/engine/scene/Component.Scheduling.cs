@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Thawline.Engine;
 
+// Routines and timed calls.
 public abstract partial class Component
 {
     /// <summary>

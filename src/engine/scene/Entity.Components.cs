@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+// Adding and finding components.
 public sealed partial class Entity
 {
     private readonly List<Component> components = [];

@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+// Going active, going inactive and being destroyed.
 public sealed partial class Entity
 {
     private bool isRoot;

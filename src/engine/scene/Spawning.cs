@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+/// <summary>Puts copies of templates into the running scene.</summary>
 public static class Spawning
 {
     /// <summary>Puts a copy into the scene at a world position. Without a rotation it keeps the template's.</summary>

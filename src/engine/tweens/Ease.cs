@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+/// <summary>How a tween spreads its change over its time.</summary>
 public enum Ease
 {
     Linear,

@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+/// <summary>The curves behind the eases.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;

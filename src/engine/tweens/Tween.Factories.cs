@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+// The ways to begin a tween.
 public abstract partial class Tween
 {
     /// <summary>Calls back with the eased progress from 0 to 1.</summary>

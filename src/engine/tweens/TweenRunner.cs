@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+/// <summary>Advances a host's tweens in the order they were made.</summary>
 internal sealed class TweenRunner
 {
     private static readonly HostStatic<TweenRunner> Local = new(() => new TweenRunner());

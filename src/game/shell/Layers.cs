@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+/// <summary>The layers by which rays and cameras choose what they see.</summary>
 public static class Layers
 {
     public const int Default = 0;

@@ -1,5 +1,6 @@
 namespace Thawline.Content;
 
+/// <summary>The ways from one map to another.</summary>
 public static class Bridges
 {
     private const int Planks = 22;

@@ -1,5 +1,6 @@
 namespace Thawline.Content;
 
+/// <summary>The supply chest, the coin chest and the death chest.</summary>
 public static class ChestTemplates
 {
     private const float OpenDegrees = 105f;

@@ -1,5 +1,6 @@
 namespace Thawline.Engine;
 
+/// <summary>The news that an entity's listeners want of its contacts.</summary>
 [Flags]
 internal enum ContactEvents
 {

@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+// Damage, death and coming back.
 public sealed partial class EnemyMain : ITriggerEnter, ITriggerStay
 {
     /// <summary>A zone met this soon after the start was there when the game was saved.</summary>

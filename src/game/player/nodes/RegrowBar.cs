@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+/// <summary>The bar over a node or chest that is growing back.</summary>
 public static class RegrowBar
 {
     /// <summary>Shows the bar's panel, which is its parent, and fills the bar over the time.</summary>

@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+// How the pet keeps up with the player.
 public sealed partial class PetMain : IUpdate
 {
     /// <summary>The share of the gap closed in a second, and the frames between the parts of a chain.</summary>

@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+// The chest on top, and how it pays.
 public sealed partial class SnowTower
 {
     private const int MostPieces = 5;

@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+// The clock that a fallen tower shows.
 public sealed partial class SnowTower
 {
     private const float TimerSeconds = 5f;

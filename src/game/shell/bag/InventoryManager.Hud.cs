@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+// The bag's slots, and how it complains when full.
 public sealed partial class InventoryManager : IUpdate
 {
     private const int NewestSlotIndex = 1;

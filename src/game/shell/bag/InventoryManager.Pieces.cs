@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+// The flying pieces, and their pools.
 public sealed partial class InventoryManager
 {
     private const float PickupHeight = -2.8f;

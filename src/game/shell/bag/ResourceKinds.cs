@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Thawline.Game;
 
+/// <summary>What the resource kinds are called, in the save and on the screen.</summary>
 public static class ResourceKinds
 {
     private static readonly string[] Keys = Enum.GetNames<CollectableTypes>();

@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+/// <summary>The canvases that the hub drives.</summary>
 public sealed class AllCanvases
 {
     public required HomeCanvas home;

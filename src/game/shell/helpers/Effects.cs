@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+/// <summary>One-off particle effects.</summary>
 public static class Effects
 {
     /// <summary>Longer than any one-off effect lasts.</summary>

@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+/// <summary>Works on several entities at once, and on lists with an entry for each level.</summary>
 public static class EntityGroups
 {
     public static void SetActive(this IEnumerable<Entity?> entities, bool active)

@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+// Level numbers, retries and level rewards.
 public sealed partial class UiManager
 {
     public const string LvlName = "Level";

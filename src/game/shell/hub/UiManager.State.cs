@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+// The game state, and the ways into and out of play.
 public sealed partial class UiManager
 {
     private const float CountdownSeconds = 3f;

@@ -1,5 +1,6 @@
 namespace Thawline.Game;
 
+/// <summary>Which set of targets the camera follows.</summary>
 public enum CameraState
 {
     NormalCamera,
