@@ -6,6 +6,7 @@ internal static class Program
 {
     private static int Main(string[] args) => new RootCommand("Plays, photographs and measures the real game.")
     {
+        PlayVerb.Create(),
         ShotsVerb.Create(),
         BenchVerb.Create(),
     }.Parse(args).Invoke();

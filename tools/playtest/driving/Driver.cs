@@ -43,7 +43,9 @@ public sealed partial class Driver : IDisposable
 
     public event Action? FrameEnded;
 
-    public void Step(float seconds = FrameSeconds)
+    public void Step() => Step(options.FrameSeconds);
+
+    public void Step(float seconds)
     {
         WallClock.Advance(TimeSpan.FromSeconds(seconds));
         Seconds += seconds;

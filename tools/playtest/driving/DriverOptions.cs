@@ -8,6 +8,8 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
+    public float FrameSeconds { get; init; } = Driver.FrameSeconds;
+
     public bool Debug { get; init; }
 
     public Vector2 ScreenSize { get; init; } = new(1280f, 720f);

@@ -1,0 +1,29 @@
+namespace Thawline.Playtest;
+
+/// <summary>Finds the way out of whatever has come between the player and the game: title, ad, prompt, offer or stray panel.</summary>
+internal sealed class Interruptions(Driver game)
+{
+    /// <summary>A person needs a moment to notice a panel and find its button.</summary>
+    private const float GlanceSeconds = 0.4f;
+
+    /// <summary>The names of the buttons that cost nothing, the plainest first.</summary>
+    private static readonly string[] Exits = [SampleAdScreen.CloseName, "Close", "Play", "Collect", WinScreen.SailOn.Choice];
+
+    private readonly Button[] exits = [.. ExitsUnder(Scenes.Root)];
+    private double nextGlance;
+
+    public Button? WayOut(Errand? errand)
+    {
+        if (game.Seconds < nextGlance)
+            return null;
+        Button? exit = ExitsUnder(Scenes.Lasting).Concat(exits)
+            .FirstOrDefault(button => button.IsRunning && errand?.Uses(button) != true && game.CanPress(button));
+        if (exit is null)
+            nextGlance = game.Seconds + GlanceSeconds;
+        return exit;
+    }
+
+    private static IEnumerable<Button> ExitsUnder(Entity root) => root.FindAll<Button>()
+        .Where(button => Exits.Contains(button.Entity.Name))
+        .OrderBy(button => Array.IndexOf(Exits, button.Entity.Name));
+}

@@ -1,0 +1,83 @@
+using static Thawline.Playtest.Surroundings;
+
+namespace Thawline.Playtest;
+
+// Trading, building and looking after the workers.
+internal sealed partial class Errands
+{
+    private const float AtWorker = 1.5f;
+
+    private SellUpgrade Shop => world.Hub.sellUpgrade;
+
+    /// <summary>Sells each kind for as long as some of it can be spared.</summary>
+    public Errand Sell(BuildingMain market, Func<CollectableTypes, int> spare) => new(
+        "Sell",
+        StepOn(market.Pad, () => Shop.sellUi.IsActive).Concat(Shop.allResources.SelectMany(row => Selling(row, spare))),
+        Shop.sellUi);
+
+    public Errand Buy(BuildingMain shop, UpgradeData row)
+    {
+        PlayerStat stat = PlayerStat.Named(row.name);
+        Entity panel = stat.IsFlame ? Shop.flameUpgradeUi : Shop.upgradeUi;
+        return new(
+            $"Buy {row.name}",
+            StepOn(shop.Pad, () => panel.IsActive || (Shop.sellUi.IsActive && !stat.IsFlame))
+                .Concat(Press(ButtonOn(Shop.sellUi, "Upgrade tab"), () => panel.IsActive))
+                .Concat(Press(row.priceTxt!.Entity.Parent!.Get<Button>(), () => stat.Level)),
+            panel, Shop.sellUi);
+    }
+
+    public Errand BuyBed(BuildingMain tent) => new(
+        "Buy a bed",
+        StepOn(tent.Pad, () => Shop.tentUpgradeUi.IsActive).Concat(Press(ButtonOn(Shop.tentUpgradeUi, "Buy Beds"), () => tent.maxNpc)),
+        Shop.tentUpgradeUi);
+
+    public Errand Build(EquipmentUpgrade station) => new(
+        $"Build {station.equipmentName}",
+        StepOn(station.Pad, () => station.uiCanvas.IsActive)
+            .Concat(Press(ButtonOn(station.uiCanvas, $"Upgrade {station.equipmentName}"), () => station.equipmentName.Level())),
+        station.uiCanvas);
+
+    public Errand Visit(WareHouseMain warehouse, CollectableTypes kind) => new(
+        $"Fetch {kind} from the warehouse",
+        StepOn(warehouse.Pad, () => Shop.warehouseUi.IsActive)
+            .Concat(Press(Shop.wareHouseRes.First(row => row.collectable == kind).collectBtn, () => Held(kind)))
+            .Concat(RestWhile(() => warehouse.isCollecting, seconds: 2f)),
+        Shop.warehouseUi);
+
+    public Errand Convert(ConvertorMain machine, int batches) => new(
+        $"Make {batches} {machine.outResource}",
+        StepOn(machine.Pad, () => machine.sliderGo.IsActive).Concat(Legs.Hold(Move.Rest, AnswerSeconds))
+            .Concat(Then(() => Ordering(machine, batches))));
+
+    public Errand SpeedUp(ConvertorMain machine) => new(
+        $"Upgrade the {machine.Entity.Name}",
+        StepOn(machine.Pad, () => machine.sliderGo.IsActive).Concat(Press(ButtonOn(machine.sliderGo, "Upgrade"), () => machine.OutPutStorage)));
+
+    public Errand Collect(ConvertorMain machine) => new(
+        $"Collect {machine.outResource}",
+        legs.WalkTo(machine.Spot + Converters.ShelfPadOffset.XZ(), OnPad)
+            .Concat(RestWhile(() => Room > 0 && machine.outCount + machine.CollectingOutCount > 0, seconds: 10f)));
+
+    /// <summary>Standing by a worker thaws it, or feeds it.</summary>
+    public Errand Tend(NPCmain worker) => new($"Tend {worker.npcName}", legs.WalkTo(worker.Spot, AtWorker)
+        .Concat(Legs.Hold(Move.Rest, AnswerSeconds))
+        .Concat(RestWhile(() => !worker.unlocked && !Player.isFreezing, seconds: 6f)));
+
+    public Errand Assign(NPCmain worker) => new($"Give {worker.npcName} a job", legs.WalkTo(worker.Spot, OffFire)
+        .Concat(Press(ButtonOn(worker.changeColleCanvas, $"Gather {worker.thingToCollect.Key()}"), () => worker.tutoAssign)));
+
+    private static IEnumerable<Move> Selling(ResourcesData row, Func<CollectableTypes, int> spare)
+    {
+        while (row.button.IsUsable && spare(row.name) > 0)
+        {
+            foreach (Move move in Press(row.button, () => Held(row.name)))
+                yield return move;
+        }
+    }
+
+    // The middle of a batch's stretch of the bar is safest to aim at.
+    private static IEnumerable<Move> Ordering(ConvertorMain machine, int batches) =>
+        Press(machine.slider.convertCol, () => Held(machine.inResource))
+            .Prepend(new Move.Slide(machine.slider.slider, (batches + 0.5f) * machine.giveAmount / Math.Max(machine.maxAmount, 1)));
+}
