@@ -52,7 +52,7 @@ internal sealed partial class Planner
     private Errand? TendWorkers() => world.Workers
         .Where(worker => worker.IsRunning && world.DistanceTo(worker.Spot) < WorkerDetour && Tutorial.hungryNpc?.unlocked != false)
         .Where(worker => worker.unlocked ? worker.isHungry && Held(Meat) > 0 : world.Depth(worker.Spot) < legs.Range / 2f)
-        .Select(errands.Tend)
+        .Select(jobs.Tend)
         .FirstOrDefault();
 
     private Errand? BuildGear(Vector2 workplace) => world.Stations
@@ -62,7 +62,7 @@ internal sealed partial class Planner
         .Select(Equip)
         .FirstOrDefault();
 
-    private Errand? Equip(EquipmentUpgrade station) => Supply(new ShoppingList(PriceAt(station)), () => errands.Build(station));
+    private Errand? Equip(EquipmentUpgrade station) => Supply(new ShoppingList(PriceAt(station)), () => jobs.Build(station));
 
     private IEnumerable<Cost> PriceAt(EquipmentUpgrade station) =>
         from need in world.Hub.equipmentSystem.allEquipments.First(slot => slot.name == station.equipmentName).AllNeeds
@@ -84,18 +84,18 @@ internal sealed partial class Planner
         int purse = UiManager.TotalCoins;
         if (world.Building(Buildings.Tent) is { } tent && tent.maxNpc < tent.MaxLimit && tent.upgrade.price <= row.price * UpgradesPerBed
             && IsWorthTheWalk(tent, purse, tent.upgrade.price))
-            return errands.BuyBed(tent);
+            return jobs.BuyBed(tent);
         if (list.SpareValue >= row.price / 2 && IsWorthTheWalk(market, purse + list.SpareValue, row.price))
             return Sell(list.Spare);
         BuildingMain shop = ShopFor(PlayerStat.Named(row.name))!;
-        return IsWorthTheWalk(shop, purse, row.price) ? errands.Buy(shop, row) : null;
+        return IsWorthTheWalk(shop, purse, row.price) ? jobs.Buy(shop, row) : null;
     }
 
     private Errand? SaveUpFor(PlayerStat stat)
     {
         UpgradeData row = StatRows.First(each => each.name == stat.Name);
         if (UiManager.TotalCoins >= row.price)
-            return errands.Buy(ShopFor(stat)!, row);
+            return jobs.Buy(ShopFor(stat)!, row);
         var nothing = new ShoppingList();
         return Room == 0 || UiManager.TotalCoins + nothing.SpareValue >= row.price ? MakeRoom(nothing) : Gather([(Wood, 1), (Coal, 1)]);
     }

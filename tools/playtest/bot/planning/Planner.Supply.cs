@@ -32,16 +32,16 @@ internal sealed partial class Planner
                 return Grow(world.Fires.MinBy(fire => Vector2.Distance(fire.Spot, machine.Spot))!);
             if (order.Payable < order.Batches)
                 return Gather(ShoppingList.Missing(order.Ingredients));
-            return list.Spare(machine.inResource) >= machine.upgradePrice ? errands.SpeedUp(machine) : errands.Convert(machine, order.Batches);
+            return list.Spare(machine.inResource) >= machine.upgradePrice ? jobs.SpeedUp(machine) : jobs.Convert(machine, order.Batches);
         }
 
         if (list.Lacking.Where(lack => RecipeTable.For(lack.Kind) is null).ToArray() is [_, ..] raw)
             return Gather(raw);
         if (local.Select(order => world.MachineFor(order.Recipe)!).MinBy(machine => world.DistanceTo(machine.Pad)) is { } nearest)
-            return errands.Collect(nearest);
+            return jobs.Collect(nearest);
         return ShoppingList.Missing(list.Orders.SelectMany(order => order.Ingredients)) is [_, ..] forTown
             ? Gather(forTown)
-            : errands.Cross(world.Bridge!);
+            : jobs.Cross(world.Bridge!);
     }
 
     private Errand? Gather(Cost[] goods) => sources.Best(goods);
@@ -50,7 +50,7 @@ internal sealed partial class Planner
     {
         Order? ready = list.Orders.FirstOrDefault(order => order.Payable > 0);
         if (ready is not null && list.SpareUnits < Bag.storageCapacity * (1f - CloggedShare))
-            return world.MachineFor(ready.Recipe) is { } machine ? errands.Convert(machine, ready.Payable) : errands.Cross(world.Bridge!);
+            return world.MachineFor(ready.Recipe) is { } machine ? jobs.Convert(machine, ready.Payable) : jobs.Cross(world.Bridge!);
         return list.SpareUnits > 0 ? Sell(list.Spare) : SellAll(FireTable.LiesAbout);
     }
 
@@ -58,5 +58,5 @@ internal sealed partial class Planner
 
     /// <summary>None without a market, or with nothing to sell.</summary>
     private Errand? Sell(Func<CollectableTypes, int> spare) =>
-        world.Building(Buildings.Market) is { } market && ResourceKinds.All.Any(kind => spare(kind) > 0) ? errands.Sell(market, spare) : null;
+        world.Building(Buildings.Market) is { } market && ResourceKinds.All.Any(kind => spare(kind) > 0) ? jobs.Sell(market, spare) : null;
 }

@@ -8,39 +8,39 @@ internal sealed partial class Planner
 {
     private readonly Surroundings world;
     private readonly Legs legs;
-    private readonly Errands errands;
+    private readonly Jobs jobs;
     private readonly Sources sources;
 
     public Planner(Surroundings world)
     {
         this.world = world;
         legs = new Legs(world);
-        errands = new Errands(world, legs);
-        sources = new Sources(world, legs, errands);
+        jobs = new Jobs(world, legs);
+        sources = new Sources(world, legs, jobs);
     }
 
     private TutorialMain Tutorial => world.Hub.tutorial;
 
     private CenterPoint NewestFire => world.Fires.Last(fire => fire.curCover > 0);
 
-    public Errand? Emergency() => !world.Player.isShovel && legs.MustTurnBack ? errands.WarmUp() : null;
+    public Errand? Emergency() => !world.Player.isShovel && legs.MustTurnBack ? jobs.WarmUp() : null;
 
     public Errand Next()
     {
         if (world.IsTown)
             return InTown();
         if (world.Player.isFreezing)
-            return errands.WarmUp();
+            return jobs.WarmUp();
         if (Tutorial.tutoDone || Tutorial.Current is not { done: false } step)
-            return Errands.Wait("the next step", 0.2f);
-        return Follow(step) ?? Errands.Wait($"a way to do {step.name}");
+            return Jobs.Wait("the next step", 0.2f);
+        return Follow(step) ?? Jobs.Wait($"a way to do {step.name}");
     }
 
     private Errand? Follow(TutorialThings step)
     {
         bool wantsShovel = step.name is "Shovel" or "SnowTower" or "SnowTowerBreak";
         if (wantsShovel != world.Player.isShovel)
-            return errands.SwapTool(world.ShovelPad!);
+            return jobs.SwapTool(world.ShovelPad!);
 
         int left = Math.Max(step.totalThingsNeed - step.curThing, 1);
         NPCmain pupil = Tutorial.hungryNpc!;
@@ -55,12 +55,12 @@ internal sealed partial class Planner
             "UpgradeFuel" => SaveUpFor(PlayerStat.Fuel),
             "ArmoryUnlock" => Grow(world.Fires[0]),
             "WolfKill" => sources.Animal(),
-            "NPCUnlock" or "NPCHungry" => errands.Tend(pupil),
-            "NPCFeed" => Supply(new ShoppingList((Meat, 1)), () => errands.Tend(pupil)),
-            "NPCTask" => errands.Assign(pupil),
-            "StorageUpgrade" => errands.Visit(pupil.storageScript, pupil.thingToCollect),
+            "NPCUnlock" or "NPCHungry" => jobs.Tend(pupil),
+            "NPCFeed" => Supply(new ShoppingList((Meat, 1)), () => jobs.Tend(pupil)),
+            "NPCTask" => jobs.Assign(pupil),
+            "StorageUpgrade" => jobs.Visit(pupil.storageScript, pupil.thingToCollect),
             "WeaponUnlock" => Equip(world.Stations.First(station => station.tutoName == step.name)),
-            "SnowTowerBreak" => errands.Bombard(Tutorial.snowTowerTuto!),
+            "SnowTowerBreak" => jobs.Bombard(Tutorial.snowTowerTuto!),
             ShipManager.Step => Grow(world.Hub.shipManager),
             _ when world.Fires.FirstOrDefault(fire => fire.tutoName == step.name) is { } fire => Grow(fire),
             _ when RecipeTable.All.FirstOrDefault(recipe => recipe.Name == step.name) is { } recipe => Gain(recipe.Output, 1),
@@ -73,7 +73,7 @@ internal sealed partial class Planner
     private Errand? Grow(LevelledFeeder feeder)
     {
         var list = new ShoppingList(feeder.allNeeds.Select(need => new Cost(need.collectable, need.curCollection)));
-        Errand? Feed() => errands.Feed(feeder);
+        Errand? Feed() => jobs.Feed(feeder);
         return (list.Lacking.Length > 0 ? Chore(list, feeder.Spot) : null) ?? Supply(list, Feed, takesPart: true);
     }
 
@@ -84,11 +84,11 @@ internal sealed partial class Planner
         foreach (ConvertorMain machine in nearestFirst)
         {
             if (new Order(RecipeTable.For(machine.outResource)!, int.MaxValue).Payable is > 0 and int batches)
-                return errands.Convert(machine, batches);
+                return jobs.Convert(machine, batches);
         }
 
         if (nearestFirst.FirstOrDefault(machine => machine.outCount + machine.CollectingOutCount > 0) is not { } working)
-            return errands.Cross(world.Bridge!);
-        return Room > 0 ? errands.Collect(working) : SellAll(FireTable.LiesAbout) ?? errands.Cross(world.Bridge!);
+            return jobs.Cross(world.Bridge!);
+        return Room > 0 ? jobs.Collect(working) : SellAll(FireTable.LiesAbout) ?? jobs.Cross(world.Bridge!);
     }
 }

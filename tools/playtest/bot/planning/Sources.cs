@@ -3,7 +3,7 @@ using static Thawline.Playtest.Surroundings;
 namespace Thawline.Playtest;
 
 /// <summary>Chooses where to get a raw good: by the walk that it takes, less what it yields.</summary>
-internal sealed class Sources(Surroundings world, Legs legs, Errands errands)
+internal sealed class Sources(Surroundings world, Legs legs, Jobs jobs)
 {
     // In units of walking.
     private const float NodeWorth = 9f, MountainWorth = 25f, ChestWorth = 14f, WarehouseWorth = 12f;
@@ -34,27 +34,27 @@ internal sealed class Sources(Surroundings world, Legs legs, Errands errands)
         where node.isMountain ? !node.regenerate && (node.collectable1 == kind || node.collectable2 == kind) : node.collectableTypes == kind
         where node is { IsRunning: true, inSnow: false } && world.Depth(node.Spot) < 1f
         let worth = node.isMountain ? MountainWorth : node.regenerate ? NodeWorth - RegrowthWait : NodeWorth
-        select new Option(Walk(node.Spot) - worth, () => errands.Chop(node));
+        select new Option(Walk(node.Spot) - worth, () => jobs.Chop(node));
 
     private IEnumerable<Option> Pickups(CollectableTypes kind) =>
         from piece in Entity.WithTag(Tags.Collectable).Select(each => each.Get<TakeSingle>())
         where piece.collectableTypes == kind && piece.isActive && world.Depth(piece.Spot) < legs.Range && !IsGuarded(piece.Spot)
-        select new Option(Walk(piece.Spot), () => errands.PickUp(piece));
+        select new Option(Walk(piece.Spot), () => jobs.PickUp(piece));
 
     private IEnumerable<Option> Chests(CollectableTypes kind) =>
         from chest in world.Chests
         where !chest.isCollecting && chest.AllInventories.Any(stock => stock.name == kind) && world.Depth(chest.Spot) < legs.Range
-        select new Option(Walk(chest.Spot) - ChestWorth, () => errands.Open(chest));
+        select new Option(Walk(chest.Spot) - ChestWorth, () => jobs.Open(chest));
 
     private IEnumerable<Option> Stores(CollectableTypes kind) =>
         from store in world.Buildings.OfType<WareHouseMain>()
         where store.GetCollectNo(kind) >= WorthFetching
-        select new Option(Walk(store.Pad) - WarehouseWorth, () => errands.Visit(store, kind));
+        select new Option(Walk(store.Pad) - WarehouseWorth, () => jobs.Visit(store, kind));
 
     private IEnumerable<Option> Animals() =>
         from animal in world.Animals
         where animal.IsRunning && !animal.isDead && world.Depth(animal.startPos.XZ()) < legs.Range * 1.5f
-        select new Option(Walk(animal.Spot) + animal.curHealth * WalkPerHealth, () => errands.Hunt(animal));
+        select new Option(Walk(animal.Spot) + animal.curHealth * WalkPerHealth, () => jobs.Hunt(animal));
 
     private bool IsGuarded(Vector2 spot) =>
         world.Animals.Any(animal => animal.IsRunning && !animal.isDead && Vector2.Distance(animal.startPos.XZ(), spot) < animal.range);

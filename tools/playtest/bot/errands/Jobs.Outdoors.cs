@@ -3,7 +3,7 @@ using static Thawline.Playtest.Surroundings;
 namespace Thawline.Playtest;
 
 // Gathering, hunting and shovelling.
-internal sealed partial class Errands
+internal sealed partial class Jobs
 {
     private const float AxeReach = 1.3f, MountainReach = 2.2f;
     private const float FlameReach = 2.6f, AimedCosine = 0.97f;

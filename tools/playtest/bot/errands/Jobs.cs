@@ -3,7 +3,7 @@ using static Thawline.Playtest.Surroundings;
 namespace Thawline.Playtest;
 
 /// <summary>The jobs that the bot knows how to do, each as a lazy run of moves.</summary>
-internal sealed partial class Errands(Surroundings world, Legs legs)
+internal sealed partial class Jobs(Surroundings world, Legs legs)
 {
     private const float OnPad = 0.6f, OffPad = 2.2f;
     private const float AtFire = 2.4f, OffFire = 3.2f;

@@ -3,7 +3,7 @@ using static Thawline.Playtest.Surroundings;
 namespace Thawline.Playtest;
 
 // Trading, building and looking after the workers.
-internal sealed partial class Errands
+internal sealed partial class Jobs
 {
     private const float AtWorker = 1.5f;
 
