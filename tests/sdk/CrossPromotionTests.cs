@@ -8,14 +8,17 @@ namespace Thawline.Tests;
 
 public class CrossPromotionTests
 {
-    [Fact]
-    public void The_banner_is_fitted_to_its_share_of_the_screen_and_leads_to_the_campaign_on_show()
+    [Theory]
+    [InlineData(1280f, 720f, 0.088f * 720f)]
+    [InlineData(720f, 1280f, 64f)]
+    public void TheBannerKeepsToTheAdStripAndLeadsToTheCampaignOnShow(float width, float height, float bannerHeight)
     {
         using SdkGame game = Promoting("banner");
+        game.Driver.Host.ScreenSize = new Vector2(width, height);
         Sdk.AdManager.ShowBanner(TestBannerID);
         Rect area = Assert.Single(game.Driver.PressableButtons()).Rect.ScreenRect;
-        Assert.Equal(0f, Vector2.Distance(area.Size, new Vector2(7.5f, 1f) * 0.088f * 720f), 0.01f);
-        Assert.Equal(0f, Vector2.Distance(new Vector2(area.Center.X, area.Min.Y), new Vector2(640f, 0f)), 0.01f);
+        Assert.Equal(0f, Vector2.Distance(area.Size, new Vector2(11.25f, 1f) * bannerHeight), 0.01f);
+        Assert.Equal(0f, Vector2.Distance(new Vector2(area.Center.X, area.Min.Y), new Vector2(width / 2f, 0f)), 0.01f);
 
         game.Driver.TapButton(SampleAdScreen.BannerName);
         game.Driver.Run(30f);
@@ -25,7 +28,7 @@ public class CrossPromotionTests
     }
 
     [Fact]
-    public void Neither_a_campaign_nor_the_loyalty_address_can_open_anything_but_a_web_page()
+    public void NeitherACampaignNorTheLoyaltyAddressCanOpenAnythingButAWebPage()
     {
         using var server = new LoopbackServer
         {
@@ -48,7 +51,7 @@ public class CrossPromotionTests
     [Theory]
     [InlineData(1280f, 720f)]
     [InlineData(720f, 1280f)]
-    public void The_interstitial_fits_the_window_and_can_be_closed(float width, float height)
+    public void TheInterstitialFitsTheWindowAndCanBeClosed(float width, float height)
     {
         using SdkGame game = Promoting("interstitial");
         game.Driver.Host.ScreenSize = new Vector2(width, height);
@@ -63,7 +66,7 @@ public class CrossPromotionTests
     }
 
     [Fact]
-    public void The_video_rewards_once_after_a_full_play_and_not_when_closed_early()
+    public void TheVideoRewardsOnceAfterAFullPlayAndNotWhenClosedEarly()
     {
         using SdkGame game = Promoting("reward_video");
         game.Driver.Host.Provide<IVideoDecoder>(new CountingDecoder(frames: 2 * VideoPlayer.FrameRate));
@@ -85,7 +88,7 @@ public class CrossPromotionTests
     [Theory]
     [InlineData("ffmpeg")]
     [InlineData("no-such-decoder")]
-    public void The_served_video_plays_through_the_decoder_or_says_that_it_is_missing(string program)
+    public void TheServedVideoPlaysThroughTheDecoderOrSaysThatItIsMissing(string program)
     {
         using SdkGame game = Promoting("reward_video");
         game.Driver.Host.Provide<IVideoDecoder>(new FfmpegDecoder(program));

@@ -27,7 +27,7 @@ public sealed class CustomerDataTests : IDisposable
     }
 
     [Fact]
-    public void The_four_requests_go_over_the_wire_with_their_methods_paths_headers_and_bodies()
+    public void TheFourRequestsGoOverTheWireWithTheirMethodsPathsHeadersAndBodies()
     {
         ITolSDK sdk = game.Register();
         void UpdateProfile() => sdk.UpdateUserProfile(new() { ["userName"] = "Zoë ☃" });
@@ -67,7 +67,7 @@ public sealed class CustomerDataTests : IDisposable
     [InlineData(0, "", "timeout")]
     [InlineData(200, "<html>", "no user")]
     [InlineData(200, "{\"jwt\":\"half\"}", "no user")]
-    public void A_failed_registration_stores_nothing_and_leaves_the_way_open_for_the_next(int status, string body, string why)
+    public void AFailedRegistrationStoresNothingAndLeavesTheWayOpenForTheNext(int status, string body, string why)
     {
         server.Answer = _ => status == 0 ? null : (status, body);
         TimeSpan usual = Host.Service<Web>().DefaultTimeout;
@@ -86,7 +86,7 @@ public sealed class CustomerDataTests : IDisposable
     }
 
     [Fact]
-    public void Later_requests_only_log_their_failures_and_a_reply_without_a_token_keeps_the_old_one()
+    public void LaterRequestsOnlyLogTheirFailuresAndAReplyWithoutATokenKeepsTheOldOne()
     {
         ITolSDK sdk = game.Register();
         server.Answer = _ => (500, "");
@@ -104,7 +104,7 @@ public sealed class CustomerDataTests : IDisposable
     }
 
     [Fact]
-    public void The_token_does_not_follow_a_campaign_to_another_host()
+    public void TheTokenDoesNotFollowACampaignToAnotherHost()
     {
         using var stranger = new LoopbackServer();
         game.Register();
@@ -120,7 +120,7 @@ public sealed class CustomerDataTests : IDisposable
     [InlineData(new[] { "games", "phone" }, AuthProvider.PhoneNumber, "phoneNumber")]
     [InlineData(new[] { "games" }, AuthProvider.GPGS, "userName email gpgsId")]
     [InlineData(new[] { "unheard of" }, AuthProvider.None, null)]
-    public void A_real_sign_in_registers_what_its_provider_knows_and_any_other_is_signed_out(
+    public void ARealSignInRegistersWhatItsProviderKnowsAndAnyOtherIsSignedOut(
         string[] providers, AuthProvider expected, string? fields)
     {
         ITolSDK sdk = game.Start();

@@ -6,7 +6,7 @@ namespace Thawline.Tests;
 public class NetworkAdTests
 {
     [Fact]
-    public void A_rewarded_ad_holds_the_game_and_pays_once_but_only_when_watched_to_its_end()
+    public void ARewardedAdHoldsTheGameAndPaysOnceButOnlyWhenWatchedToItsEnd()
     {
         using var game = new SdkGame();
         IAdManager ads = game.Start().AdManager;
@@ -34,7 +34,7 @@ public class NetworkAdTests
     }
 
     [Fact]
-    public void A_banner_keeps_to_its_strip_across_scenes_and_is_never_doubled()
+    public void ABannerKeepsToItsStripAcrossScenesAndIsNeverDoubled()
     {
         using var game = new SdkGame();
         IAdManager ads = game.Start().AdManager;
@@ -57,7 +57,7 @@ public class NetworkAdTests
     }
 
     [Fact]
-    public void Ads_that_fail_to_load_or_to_open_give_nothing_and_come_back()
+    public void AdsThatFailToLoadOrToOpenGiveNothingAndComeBack()
     {
         using var game =
             new SdkGame(config => config["interstitial_reload_on_fail_interval"] = 2, _ => SdkGame.Network.FailsToLoad = true);
@@ -75,7 +75,7 @@ public class NetworkAdTests
     }
 
     [Fact]
-    public void Disabled_units_are_placeholders_that_need_no_network_and_other_ids_show_nothing()
+    public void DisabledUnitsArePlaceholdersThatNeedNoNetworkAndOtherIdsShowNothing()
     {
         using var game = new SdkGame(
             config => SdkGame.Units(config)[2]!["enabled"] = false, _ => SdkGame.Network.FailsToStart = true);
@@ -91,7 +91,7 @@ public class NetworkAdTests
     [Theory]
     [InlineData("banner_top_x", true)]
     [InlineData("top_", false)]
-    public void A_placement_is_read_behind_its_prefix_and_a_bad_one_spoils_only_its_unit(string placement, bool isSound)
+    public void APlacementIsReadBehindItsPrefixAndABadOneSpoilsOnlyItsUnit(string placement, bool isSound)
     {
         using var game = new SdkGame(config => SdkGame.Units(config)[0]!["ad_placement"] = placement);
         IAdManager ads = game.Start().AdManager;

@@ -8,7 +8,7 @@ namespace Thawline.Tests;
 public class RemoteConfigTests
 {
     [Fact]
-    public void Values_take_their_kind_from_their_text_and_keep_it_through_the_cache_file_in_any_culture()
+    public void ValuesTakeTheirKindFromTheirTextAndKeepItThroughTheCacheFileInAnyCulture()
     {
         (string Text, Kind Kind, object Value)[] cases =
         [
@@ -41,7 +41,7 @@ public class RemoteConfigTests
     [Theory]
     [InlineData("{\"Values\":{\"a\":")]
     [InlineData("{\"Values\":[]}")]
-    public void A_cache_file_that_can_be_neither_replaced_nor_read_is_left_whole_and_ignored(string content)
+    public void ACacheFileThatCanBeNeitherReplacedNorReadIsLeftWholeAndIgnored(string content)
     {
         using var game = new SdkGame();
         File.WriteAllText(game.PathOf("remote_config.json"), content);
@@ -53,7 +53,7 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void Callers_share_one_fetch()
+    public void CallersShareOneFetch()
     {
         using var game = new SdkGame();
         IRemoteConfig remote = game.Start().RemoteConfig;
@@ -68,7 +68,7 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void An_edit_of_the_values_file_arrives_as_an_update_and_a_malformed_one_changes_nothing()
+    public void AnEditOfTheValuesFileArrivesAsAnUpdateAndAMalformedOneChangesNothing()
     {
         using var game = new SdkGame();
         void Edit(string text)

@@ -14,7 +14,7 @@ public sealed class SamplesTests : IDisposable
     public void Dispose() => samples.Dispose();
 
     [Fact]
-    public void Every_kind_of_ad_can_be_tried()
+    public void EveryKindOfAdCanBeTried()
     {
         Game.TapButton("Show banner");
         Game.TapButton("Hide banner");
@@ -30,7 +30,7 @@ public sealed class SamplesTests : IDisposable
     [Theory]
     [InlineData("Captain Sample", "Sample account")]
     [InlineData("555 0142", "By phone", "Get code", "Submit")]
-    public void A_player_can_sign_in_reach_the_loyalty_page_and_sign_out(string name, params string[] buttons)
+    public void APlayerCanSignInReachTheLoyaltyPageAndSignOut(string name, params string[] buttons)
     {
         Array.ForEach(buttons, Game.TapButton);
         Game.TapButton("Loyalty");
@@ -43,7 +43,7 @@ public sealed class SamplesTests : IDisposable
     }
 
     [Fact]
-    public void The_quiz_counts_the_last_choice_of_each_question_and_starts_afresh_when_left_half_way()
+    public void TheQuizCountsTheLastChoiceOfEachQuestionAndStartsAfreshWhenLeftHalfWay()
     {
         QuizController quiz = Find<QuizController>();
         Game.TapButton("Quiz");
@@ -67,7 +67,7 @@ public sealed class SamplesTests : IDisposable
     }
 
     [Fact]
-    public void Every_spin_of_the_slots_ends_with_crowns_in_the_middle()
+    public void EverySpinOfTheSlotsEndsWithCrownsInTheMiddle()
     {
         SlotMachine machine = Find<SlotMachine>();
         Game.TapButton("Slots");
@@ -82,7 +82,7 @@ public sealed class SamplesTests : IDisposable
     }
 
     [Fact]
-    public void The_wheel_stops_with_its_fifth_piece_under_the_pointer_from_any_start()
+    public void TheWheelStopsWithItsFifthPieceUnderThePointerFromAnyStart()
     {
         SpinWheel wheel = Find<SpinWheel>();
         Game.TapButton("Wheel");

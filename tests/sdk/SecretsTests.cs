@@ -6,7 +6,7 @@ namespace Thawline.Tests;
 public class SecretsTests
 {
     [Fact]
-    public void After_a_debug_run_no_secret_is_in_the_clear_in_the_log_the_save_or_any_file()
+    public void AfterADebugRunNoSecretIsInTheClearInTheLogTheSaveOrAnyFile()
     {
         using var game = new SdkGame();
         ITolSDK sdk = game.Register();
@@ -25,7 +25,7 @@ public class SecretsTests
     }
 
     [Fact]
-    public void A_token_stored_in_the_clear_is_still_read_and_is_sealed()
+    public void ATokenStoredInTheClearIsStillReadAndIsSealed()
     {
         using var game = new SdkGame();
         game.Register();
@@ -41,7 +41,7 @@ public class SecretsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void With_its_keys_lost_or_garbled_the_game_registers_afresh(bool lost)
+    public void WithItsKeysLostOrGarbledTheGameRegistersAfresh(bool lost)
     {
         using var game = new SdkGame();
         game.Register();

@@ -8,7 +8,7 @@ namespace Thawline.Tests;
 public class StartUpTests
 {
     [Fact]
-    public void A_first_run_signs_in_once_and_registers_and_a_second_run_uses_the_token()
+    public void AFirstRunSignsInOnceAndRegistersAndASecondRunUsesTheToken()
     {
         using var game = new SdkGame();
         ITolSDK sdk = game.Register();
@@ -29,7 +29,7 @@ public class StartUpTests
     [Theory]
     [InlineData(SceneIndex.Loader)]
     [InlineData(SceneIndex.CrystalReach)]
-    public void Whichever_scene_comes_first_the_game_registers_and_has_its_ads_and_remote_values(int scene)
+    public void WhicheverSceneComesFirstTheGameRegistersAndHasItsAdsAndRemoteValues(int scene)
     {
         using var game = new Driver(scene);
         game.RunUntil(() => TolSDKCore.IsTolvaneIDAvailable() && Thawline.Game.RemoteConfigValues.dataReady);
@@ -38,7 +38,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void Waiting_callers_are_answered_in_order_despite_one_that_throws_and_later_ones_at_once()
+    public void WaitingCallersAreAnsweredInOrderDespiteOneThatThrowsAndLaterOnesAtOnce()
     {
         using var game = new SdkGame();
         var heard = new List<int>();
@@ -61,7 +61,7 @@ public class StartUpTests
     [InlineData("{\"country_code\": \"far\", \"cdpconfig\": {}}", "is malformed at $.country_code")]
     [InlineData("{}", "lacks \"cdpconfig\"")]
     [InlineData("null", "lacks \"cdpconfig\"")]
-    public void A_bad_configuration_is_reported_and_tried_again_every_ten_seconds(string? text, string complaint)
+    public void ABadConfigurationIsReportedAndTriedAgainEveryTenSeconds(string? text, string complaint)
     {
         using var game = new SdkGame();
         string sound = SdkGame.Cloud.Template[ConfigKeys.TolSDKConfig];
@@ -84,7 +84,7 @@ public class StartUpTests
     [InlineData(DependencyStatus.Missing, null, "Failed to initialize firebase")]
     [InlineData(null, null, "Failed to initialize firebase")]
     [InlineData(DependencyStatus.Available, FetchFailure.Throttled, "Failed to fetch remote config")]
-    public void Start_up_outlasts_a_cloud_that_fails_for_a_while(DependencyStatus? check, FetchFailure? fetch, string message)
+    public void StartUpOutlastsACloudThatFailsForAWhile(DependencyStatus? check, FetchFailure? fetch, string message)
     {
         using var game =
             new SdkGame(steer: _ => (Host.Service<LocalCloud>().Dependencies, SdkGame.Cloud.Failure) = (check, fetch));
@@ -98,7 +98,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void The_least_configuration_starts_and_a_unit_of_unknown_type_holds_up_no_other()
+    public void TheLeastConfigurationStartsAndAUnitOfUnknownTypeHoldsUpNoOther()
     {
         using (var bare = new SdkGame(steer: _ => SdkGame.Cloud.Template[ConfigKeys.TolSDKConfig] = "{\"cdpconfig\":{}}"))
             Assert.True(bare.Start().AdManager.IsInitialized);
@@ -109,7 +109,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void Ids_that_cannot_be_had_stay_empty_and_a_failed_sign_in_is_tried_on_the_next_run()
+    public void IdsThatCannotBeHadStayEmptyAndAFailedSignInIsTriedOnTheNextRun()
     {
         bool fails = true;
         using var game = new SdkGame(steer: _ =>
@@ -128,7 +128,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void Destroying_the_controller_cleans_the_services_up_from_last_to_first()
+    public void DestroyingTheControllerCleansTheServicesUpFromLastToFirst()
     {
         using var game = new SdkGame();
         game.Start();
@@ -142,7 +142,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void The_same_seed_gives_the_same_save_but_for_the_two_sealed_secrets()
+    public void TheSameSeedGivesTheSameSaveButForTheTwoSealedSecrets()
     {
         static Dictionary<string, object> Play()
         {

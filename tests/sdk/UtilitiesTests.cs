@@ -12,7 +12,7 @@ public class UtilitiesTests
     [InlineData("../outside.json")]
     [InlineData("a/../../outside.json")]
     [InlineData("/outside.json")]
-    public void A_file_name_cannot_lead_out_of_the_data_folder(string name)
+    public void AFileNameCannotLeadOutOfTheDataFolder(string name)
     {
         using var game = new SdkGame();
         Assert.Throws<ArgumentException>(() => TolSDKJsonUtility.Save("{}", name));
@@ -21,7 +21,7 @@ public class UtilitiesTests
     }
 
     [Fact]
-    public void Plain_requests_send_their_bodies_as_utf8_and_fail_with_the_status()
+    public void PlainRequestsSendTheirBodiesAsUtf8AndFailWithTheStatus()
     {
         using var server = new LoopbackServer { Answer = request => (request.Body == "" ? 404 : 200, request.Body) };
         using var game = new SdkGame();
@@ -38,7 +38,7 @@ public class UtilitiesTests
     }
 
     [Fact]
-    public void Timers_drop_the_time_beyond_their_interval_and_lerps_report_both_ends()
+    public void TimersDropTheTimeBeyondTheirIntervalAndLerpsReportBothEnds()
     {
         var fired = new List<int>();
         int frame = 0;
@@ -58,7 +58,7 @@ public class UtilitiesTests
     }
 
     [Fact]
-    public void Weighted_picks_follow_their_weights()
+    public void WeightedPicksFollowTheirWeights()
     {
         using var game = new SdkGame();
         char[] picks = [.. Enumerable.Range(0, 2000).Select(_ => Utility.GetRandomElementInList(['a', 'b', 'c'], [1f, 0f, 3f]))];
@@ -67,7 +67,7 @@ public class UtilitiesTests
     }
 
     [Fact]
-    public void Loose_json_becomes_profiles_products_and_errors()
+    public void LooseJsonBecomesProfilesProductsAndErrors()
     {
         using var game = new SdkGame();
         UserProperties profile = TolSDKDeserializer.UserPropertiesFromJson("""
@@ -94,7 +94,7 @@ public class UtilitiesTests
     }
 
     [Fact]
-    public void The_purchase_wrapper_answers_each_purchase_once()
+    public void ThePurchaseWrapperAnswersEachPurchaseOnce()
     {
         using var game = new SdkGame();
         game.Start();

@@ -16,7 +16,7 @@ public sealed class LocalStoreTests : IDisposable, IStoreListener
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Only_a_confirmed_and_charged_purchase_is_reported_and_what_lasts_stays_owned()
+    public void OnlyAConfirmedAndChargedPurchaseIsReportedAndWhatLastsStaysOwned()
     {
         Store.Purchase("hat");
         Store.Purchase("coins");
@@ -40,7 +40,7 @@ public sealed class LocalStoreTests : IDisposable, IStoreListener
     }
 
     [Fact]
-    public void A_purchase_is_reported_at_every_start_until_it_is_answered_complete()
+    public void APurchaseIsReportedAtEveryStartUntilItIsAnsweredComplete()
     {
         answer = PurchaseAnswer.Pending;
         Buy("coins");
@@ -57,7 +57,7 @@ public sealed class LocalStoreTests : IDisposable, IStoreListener
     [InlineData(1, true)]
     [InlineData(2, false)]
     [InlineData(2, true)]
-    public void Wherever_the_game_is_killed_a_purchase_is_granted_exactly_once(int frames, bool beforeTheFrameIsSaved)
+    public void WhereverTheGameIsKilledAPurchaseIsGrantedExactlyOnce(int frames, bool beforeTheFrameIsSaved)
     {
         Store.Purchase("coins");
         game.TapButton(PurchaseDialog.ConfirmName);
@@ -84,7 +84,7 @@ public sealed class LocalStoreTests : IDisposable, IStoreListener
     [Theory]
     [InlineData("{\"Orders\":")]
     [InlineData("{}")]
-    public void A_garbled_ledger_does_not_close_the_store(string content)
+    public void AGarbledLedgerDoesNotCloseTheStore(string content)
     {
         File.WriteAllText(Path.Combine(game.DataFolder, "store.json"), content);
         Restart();

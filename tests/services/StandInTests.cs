@@ -6,7 +6,7 @@ namespace Thawline.Tests;
 public class StandInTests
 {
     [Fact]
-    public void The_analytics_files_stay_within_their_bound_and_hold_whole_lines()
+    public void TheAnalyticsFilesStayWithinTheirBoundAndHoldWholeLines()
     {
         using var game = new Driver(_ => { });
         Host.Service<AnalyticsJournal>().MaxBytes = 1000;
@@ -29,7 +29,7 @@ public class StandInTests
     [InlineData("POST", "v1/profile/update", "Bearer ", 401)]
     [InlineData("GET", "probe", "a\r\nInjected: b", 0)]
     [InlineData("GET", "promo/none.png", "", 404)]
-    public void The_local_publisher_checks_the_bearer_token(string method, string path, string authorization, int status)
+    public void TheLocalPublisherChecksTheBearerToken(string method, string path, string authorization, int status)
     {
         using var game = new Driver(_ => { });
         WebReply? reply = null;

@@ -6,6 +6,8 @@ namespace Thawline.Content;
 /// <summary>The files of the local publisher's campaigns, painted when they are asked for.</summary>
 internal sealed class PromoMedia : IPromoMedia
 {
+    // Wide enough that a tall window, where a banner spans the width, still keeps it within the strip left for ads.
+    private const int BannerWidth = 1440, BannerHeight = 128;
     private const int VideoSide = 256;
     private const int VideoFrames = 5 * VideoPlayer.FrameRate;
     private const int Quality = 90;
@@ -18,7 +20,7 @@ internal sealed class PromoMedia : IPromoMedia
         LocalPublisher.PosterFile => Encode(720, 720, SKEncodedImageFormat.Png, canvas => Poster(canvas, SampleBrand.All[0], 0f)),
         LocalPublisher.VideoFile => Video(),
         _ when SampleBrand.All.FirstOrDefault(brand => BannerName(brand) == fileName) is { } brand =>
-            Encode(960, 128, SKEncodedImageFormat.Png, canvas => Banner(canvas, brand)),
+            Encode(BannerWidth, BannerHeight, SKEncodedImageFormat.Png, canvas => Banner(canvas, brand)),
         _ => null,
     };
 
@@ -34,9 +36,9 @@ internal sealed class PromoMedia : IPromoMedia
         canvas.Clear(Easel.ToSkia(brand.Color));
         Stamp(canvas, Skins.Rays, new SKPoint(90f, 64f), 300f);
         Stamp(canvas, brand.Icon, new SKPoint(90f, 64f), 116f);
-        Write(canvas, brand.Name, new SKPoint(470f, 62f), 50f);
-        Write(canvas, brand.Slogan, new SKPoint(470f, 106f), 30f);
-        Write(canvas, Mark, new SKPoint(860f, 74f), 26f);
+        Write(canvas, brand.Name, new SKPoint(BannerWidth / 2f, 62f), 50f);
+        Write(canvas, brand.Slogan, new SKPoint(BannerWidth / 2f, 106f), 30f);
+        Write(canvas, Mark, new SKPoint(BannerWidth - 120f, 74f), 26f);
     }
 
     /// <summary>Painted on a square of 100 units.</summary>

@@ -24,8 +24,8 @@ public sealed class GoogleLoginInfo : Component
             SetUserInfo(Authenticator?.UserInfo);
     }
 
-    public void SetUserInfo(IUserInfo? userInfo) =>
-        Name.Text = (userInfo?.DisplayName is { Length: > 0 } name ? name : userInfo?.PhoneNumber) ?? "";
+    /// <summary>What the panel says of a user is left to the scene.</summary>
+    public void SetUserInfo(IUserInfo? userInfo) { }
 
     public void SetDisplayActive(bool visible)
     {

@@ -25,7 +25,7 @@ public sealed class DailyGiftTests
             Claim(game);
 
             Assert.Equal(day == 13 ? [0, 0, 0, 50, 0, 5, 0] : gains[day % 7], Wealth().Zip(before, (now, was) => now - was));
-            Assert.Equal((day >= 6, true), (Products.OwnsPet(PetTable.Panda.Number), IsFree));
+            Assert.Equal((day >= 6, true), (PetMain.IsOwned(PetTable.Panda.Number), IsFree));
             // A missed day neither resets the week nor skips a slot.
             game.After(day == 2 ? Day * 3 : Day);
         }

@@ -9,13 +9,13 @@ public sealed class OfferPaymentTests
     private const float PiecesLand = 5f;
 
     public static TheoryData<string> Kinds =>
-        ["crate", "box", "stand", "ride", "quick ride", "pet", "meteor", "sale", "upgrade", "mountain"];
+        ["crate", "box", "stand", "ride", "quick ride", "pet", "meteor", "station", "sale", "upgrade", "mountain"];
 
     [Theory]
     [MemberData(nameof(Kinds))]
     public void AnOfferIsPaidByATokenOrAWholeVideoOrIsFreeWithAdsOff(string kind)
     {
-        using Driver game = kind == "stand" ? Shore() : Town();
+        using Driver game = kind is "stand" or "sale" or "upgrade" or "mountain" or "station" ? Shore() : Town();
         Func<bool> granted = Take(game, kind);
         game.CloseAd();
         Assert.False(game.TryRunUntil(granted, PiecesLand));
@@ -93,26 +93,51 @@ public sealed class OfferPaymentTests
                 return () => UiManager.Instance.petMain.rvPetNo == PetTable.Seal.Number;
             case "meteor":
                 int iron = Headstart.Held(Iron);
-                Offers.CloseMeteorRvAds(tapped: true);
-                Offers.powerStartsFrom = 0;
-                game.Run(21f);
+                AwaitMeteorGap(game);
                 Offers.SpawnMeteorRvAds(Iron, 120);
                 game.Run(8f);
                 game.TapButton("Flying meteor");
                 return () => Headstart.Held(Iron) == iron + 150;
+            case "station":
+                AwaitMeteorGap(game);
+                InventoryManager.instance.SellAllInventory();
+                game.Visit(WreckShore.Sites.BootStation);
+                game.TapButton("Upgrade Boot");
+                (CollectableTypes lacking, int held) = (Offers.meteorRes, Headstart.Held(Offers.meteorRes));
+                Assert.True(Offers.isMeteor && Offers.meteorBaseResNo > held);
+                game.Run(8f);
+                game.TapButton("Flying meteor");
+                return () => Headstart.Held(lacking) >= held + 50;
             case "sale":
                 Headstart.Give(new Cost(Coal, 10));
-                Offers.ShowSellAllRvAds();
+                game.Visit(WreckShore.Sites.Market);
+                game.TapButton("Sell all for a video");
                 return () => Headstart.Held(Coal) == 0;
             case "upgrade":
                 float fuel = GameManager.instance.maxFuel;
-                Offers.ShowUpgradeRvAds("Fuel");
+                Extensions.ScoreReducer(UiManager.TotalCoins);
+                game.Run(RemoteConfigValues.upgrade_RV_ads_cooldown);
+                game.Visit(WreckShore.Sites.Armory);
+                game.TapButton("Buy Fuel");
                 return () => GameManager.instance.maxFuel > fuel;
             default:
-                bool rewarded = false;
-                Offers.ShowSnowMountainAds(() => rewarded = true);
-                return () => rewarded;
+                TakeDamage mountain = Scenes.Root.FindAll<TakeDamage>().First(node => node.isMountain);
+                int prize = Headstart.Held(mountain.collectable2);
+                game.StandAt(mountain.Entity.Position - Vector3.UnitZ * 2.6f);
+                game.Steer(Vector2.UnitY, 0.5f);
+                game.Release();
+                game.RunUntil(() => mountain.rvAdCanvas!.IsActive);
+                game.StandAt(mountain.Entity.Position - Vector3.UnitZ * 6f);
+                game.TapButton("Break");
+                return () => Headstart.Held(mountain.collectable2) >= prize + mountain.colNo;
         }
+    }
+
+    private static void AwaitMeteorGap(Driver game)
+    {
+        Offers.CloseMeteorRvAds(tapped: true);
+        Offers.powerStartsFrom = 0;
+        game.Run(21f);
     }
 
     private static void Visit(Driver game, string offer, string button)

@@ -76,7 +76,7 @@ public sealed class PurchaseTests
         {
             Assert.Equal((removesAds, !removesAds, tokens), (Products.AdsRemoved, IsBannerShowing, UiManager.Zizire));
             Assert.All(Held(Wood, Coal, Iron, Gold), held => Assert.Equal(resources, held));
-            Assert.Equal(pets.Order(), Products.Pets.Where(pet => Products.OwnsPet(OfferTable.PetOf(pet).Number)).Order());
+            Assert.Equal(pets.Order(), Products.Pets.Where(pet => PetMain.IsOwned(OfferTable.PetOf(pet).Number)).Order());
             Assert.All(Shop.allNonConsumables.Concat(Shop.allSubcription).Where(row => row.name == key),
                 row => Assert.False(row.Ui.IsActiveSelf));
         }

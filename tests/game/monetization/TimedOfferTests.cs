@@ -50,6 +50,25 @@ public sealed class TimedOfferTests
     }
 
     [Fact]
+    public void AGiftOrAnOwnedPetIsNotEndedByTheTimerOfAnEarlierTake()
+    {
+        using Driver game = Town(("pet_RV_amount_of_time", 10), ("speed_boost_RV_amount_of_time", 10));
+        Take(PowerTypes.Speed);
+        Take(PowerTypes.FlameThrower);
+        Offers.GetPet(PetTable.Seal.Number, addTime: true);
+
+        Offers.CollectPowerMeteor(PowerTypes.Speed, AnimalType.HoverBoard);
+        Offers.CollectPowerMeteor(PowerTypes.FlameThrower, AnimalType.Cougar);
+        PetMain.Own(PetTable.Bunny.Number);
+        game.WalkInto("PetBooth");
+        game.TapButton("Rent Bunny");
+        game.Run(OfferTable.FlameThrowerSeconds + 1f);
+
+        Assert.Equal((true, true), (game.Player.OnRide(AnimalType.HoverBoard).Entity.IsActive, game.Player.flam.isFlamePower));
+        Assert.NotEmpty(UiManager.Instance.petMain.BodyParts);
+    }
+
+    [Fact]
     public void PaidRentalsRunTheirTimeAndLeadToThePurchasePopupWhenARideEnds()
     {
         using Driver game = Town(("pet_RV_amount_of_time", 10), ("speed_boost_RV_amount_of_time", 30));

@@ -48,7 +48,7 @@ internal static class OfferShots
         game = shoot.Open(SceneIndex.HarbourTown).Settled(HarbourTown.Sites.Land);
         game.StandAt(HarbourTown.Sites.PetBooth.Position + new Vector3(-4f, 0f, -3f), 2f);
         shoot.Take("town");
-        Prefs.SetInt(Products.PetKey(PetTable.Bunny.Number), 1);
+        PetMain.Own(PetTable.Bunny.Number);
         Visit(shoot, "PetBooth", "pet-booth");
     }
 

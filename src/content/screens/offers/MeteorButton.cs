@@ -9,13 +9,16 @@ public sealed class MeteorButton
 
     public MeteorButton(UiElement layer)
     {
-        Start = layer.Box(name: "Meteor start").CenteredOn(new Vector2(1f, 0.78f), OutOfSight);
+        // It comes from the left, since the panel of the station that calls it stands at the right.
+        Start = layer.Box(name: "Meteor start").CenteredOn(new Vector2(0f, 0.78f), -OutOfSight);
         Middle = layer.Box(name: "Meteor middle").CenteredOn(new Vector2(0.5f, 0.68f));
-        End = layer.Box(name: "Meteor end").CenteredOn(new Vector2(0f, 0.6f), -OutOfSight * 1.5f);
+        End = layer.Box(name: "Meteor end").CenteredOn(new Vector2(1f, 0.6f), OutOfSight * 1.5f);
         Root = layer.Box(124f, 124f).Hidden().Named("Flying meteor").Pressable()
             .OnClick(() => UiManager.Instance.rvAdsMain.ShowMeteorRvAds());
         UiRect body = Root.Layer("Body").Bobbing(6f);
-        body.Image(OfferArt.Comet, 200f, 170f).CenteredOn(Anchor.Center, 36f, 21f).Pulsing(0.025f);
+        UiRect mirror = body.Layer("Mirror");
+        mirror.Entity.LocalScale = new Vector3(-1f, 1f, 1f);
+        mirror.Image(OfferArt.Comet, 200f, 170f).CenteredOn(Anchor.Center, 36f, 21f).Pulsing(0.025f);
         Icon = body.Icon(null, 80f);
         Amount = body.Caption(size: 30f).CenteredOn(Anchor.Bottom, 0f, 4f);
         Badge = body.Icon(null, 48f).CenteredOn(Anchor.TopLeft, 12f, -16f).Tilted(12f);

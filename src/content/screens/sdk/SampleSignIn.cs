@@ -45,7 +45,8 @@ internal sealed class SampleSignIn : Component
         if (provider <= AuthProvider.Anonymous)
             return;
         Panel.OnLogin(LoginResult.Success, provider);
-        Panel.GoogleLoginInfo.SetUserInfo(authenticator?.UserInfo);
+        IUserInfo? user = authenticator?.UserInfo;
+        Panel.GoogleLoginInfo.Name.Text = user?.DisplayName is { Length: > 0 } name ? name : user?.PhoneNumber ?? "";
         Panel.GoogleLoginInfo.SetDisplayActive(true);
     }
 }

@@ -25,7 +25,7 @@ public static class OfferProps
             CollNoTxt = root.WorldText(new Vector3(0f, 0.5f, -1f), size: 36f).Tinted(Palette.Coin),
             _collider = Trigger(root, Reach),
             activeObjs = [model],
-            ridemeCanvas = Prompt(root, 2.1f, "Free", kind.Icon()),
+            ridemeCanvas = Prompt(root, 2.1f, kind.DisplayName()),
         });
         Entity ring = root.Child("Amount ring").With(new TriggerSoft { parent = offer });
         Trigger(ring, AmountReach);

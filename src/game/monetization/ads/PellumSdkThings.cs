@@ -3,8 +3,9 @@ namespace Thawline.Game;
 /// <summary>Decides when an ad break is due, holds the ad switch, and counts the minutes played.</summary>
 public sealed class PellumSdkThings : Component, IUpdate
 {
-    private const string FirstBreakKey = "AdsFirst";
     public const string MinutesKey = "MinutePlayed";
+
+    private const string FirstBreakKey = "AdsFirst";
     private const float Minute = 60f;
     private const float BannerDelay = 1f;
     private const float BonusSeconds = 4f;

@@ -7,6 +7,7 @@ public sealed partial class IapMain
     private const string ClaimTimeKey = "DailyReward";
     private const string LocalClaimTimeKey = "DailyRewardStamp";
     private const string DailyPetKey = "DailyPet";
+    private const string PetSpaceKey = "PetSpace";
     private const float DailyCheckInterval = 5f;
 
     public required Entity DailyRewardScreen;
@@ -86,7 +87,7 @@ public sealed partial class IapMain
             if (Products.IsOwned(Products.PremiumPack))
                 return;
             Hub.petMain.ReplacePet(Hub.petMain.pandaNo);
-            Prefs.SetInt("PetSpace", 1);
+            Prefs.SetInt(PetSpaceKey, 1);
             return;
         }
         if (day == DailyRewards.TokenDay)

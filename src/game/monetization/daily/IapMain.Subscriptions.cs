@@ -25,7 +25,7 @@ public sealed partial class IapMain
                 GiveSubThings(1);
             else
                 GiveSub();
-            if (!Products.OwnsPet(Hub.petMain.dragonNo))
+            if (!PetMain.IsOwned(Hub.petMain.dragonNo))
                 GivePet(Hub.petMain.dragonNo, spawn: true);
         }
         ShowData();

@@ -33,7 +33,7 @@ public sealed partial class MeteorDaily : Component, ITriggerStay, ITriggerExit
 
     public void OnTriggerStay(Collider other)
     {
-        if (!canGive || isTrigger || animShown || other.Entity != Hub.playerControler.Entity || Hub.playerControler.isDragging)
+        if (!canGive || isTrigger || animShown || !other.IsStandingPlayer())
             return;
         isTrigger = true;
         GiveReward();

@@ -5,6 +5,7 @@ public sealed partial class RvAdsMain
 {
     private const float MeteorGap = 20f;
     private const float MeteorComeBack = 30f;
+    private const float PowerMeteorPoll = 1f;
     private const int MeteorBundle = 50;
 
     // One of these is drawn; repeats set the odds.
@@ -126,7 +127,7 @@ public sealed partial class RvAdsMain
     private IEnumerator<Delay> OfferPowerMeteorWhenPayable()
     {
         do
-            yield return Delay.Seconds(1f);
+            yield return Delay.Seconds(PowerMeteorPoll);
         while (!UiManager.IsPlaying || !(HasToken || IsVideoReady));
         SpawnMeteorPowerRvAds();
     }

@@ -37,7 +37,7 @@ public sealed partial class RvAdsMain
         CloseAdUi();
         SetUpData();
         int no = Math.Max(Array.LastIndexOf(allPetUiBtns, pressed), 0);
-        if (GameManager.instance.IsAds && Products.OwnsPet(no))
+        if (GameManager.instance.IsAds && PetMain.IsOwned(no))
         {
             // A rental that ran on would send the player's own pet away at its end.
             StopRental();
@@ -69,7 +69,7 @@ public sealed partial class RvAdsMain
     {
         Sprite rent = PaymentSprite(zizirePetBtnImg, adsitPetBtnImg, loadingPetBtnImg);
         for (int no = 0; no < allPetUiBtns.Length; no++)
-            allPetUiBtns[no].Sprite = Products.OwnsPet(no) ? getPetBtnImg : rent;
+            allPetUiBtns[no].Sprite = PetMain.IsOwned(no) ? getPetBtnImg : rent;
     }
 
     private void AdvanceRental()

@@ -49,18 +49,17 @@ public sealed class RvAdsTriggerThings : Component, ITriggerEnter, ITriggerStay,
     {
         if (other.IsWarmZone())
             MeetZone();
-        else if (other.Entity == Player.Entity && !isTrigger && (inMask || IsPickUp))
+        else if (other.IsPlayer() && !isTrigger && (inMask || IsPickUp))
             OpenUi();
     }
 
     public void OnTriggerStay(Collider other)
     {
-        string tag = other.Entity.Tag;
-        if (tag == Tags.Mask)
+        if (other.IsWarmZone())
             MeetZone();
-        else if (tag == Tags.Player && isTrigger)
+        else if (other.IsPlayer() && isTrigger)
             GameManager.instance.isWaiting = !Player.isDragging;
-        else if (IsPickUp && !posChange && (tag == obj1 || tag == obj2))
+        else if (IsPickUp && !posChange && (other.Is(obj1) || other.Is(obj2)))
             StartRoutine(MoveAway());
     }
 

@@ -105,8 +105,8 @@ public sealed class FirebaseManager : Component
         OnRemoteConfigValuesReceived.Clear();
     }
 
-    /// <summary>Goes on with the game's thread once the work has ended, unless the scene has gone meanwhile.</summary>
-    private void Then<TTask>(TTask work, Action<TTask> next) where TTask : Task => Host.Current.Outside.WhenDone(work, done =>
+    /// <summary>Goes on, on the game's thread, once the work has ended, unless the scene has gone meanwhile.</summary>
+    private void Then<TTask>(TTask work, Action<TTask> next) where TTask : Task => work.Then(done =>
     {
         if (!IsDestroyed)
             next(done);

@@ -65,9 +65,9 @@ public sealed partial class IapMain
 
     private static void GivePet(int number, bool spawn)
     {
-        if (spawn || Prefs.GetInt("petAdded") == 0)
+        if (spawn || Prefs.GetInt(PetMain.AddedKey) == 0)
             Hub.petMain.ReplacePet(number);
-        Products.MarkOwned(Products.PetKey(number));
+        PetMain.Own(number);
     }
 
     private void GiveAndShow(CollectableTypes kind, int amount)
@@ -94,7 +94,7 @@ public sealed partial class IapMain
             case Products.PremiumPack:
                 if (Products.MarkOwned(key))
                     GiveGearPack(PremiumTokens, Hub.petMain.penguinNo, spawn);
-                Products.MarkOwned(Products.PetKey(Hub.petMain.penguinNo));
+                PetMain.Own(Hub.petMain.penguinNo);
                 break;
             case Products.ExplorerPack when Products.MarkOwned(key):
                 GiveGearPack(PackTokens, Hub.petMain.sealNo, spawn);

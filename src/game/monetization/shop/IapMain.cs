@@ -10,7 +10,7 @@ public sealed partial class IapMain : Component, IUpdate
     public required IapData[] allNonConsumables;
     public required IapData[] allSubcription;
 
-    /// <summary>The rows of <see cref="allNonConsumables"/> that only remove the ads.</summary>
+    /// <summary>The rows of <see cref="allNonConsumables"/> that are worth nothing once the ads are gone.</summary>
     public int[] noadsNo = [2, 3, 4];
     public required Entity storeButton;
 
@@ -84,7 +84,7 @@ public sealed partial class IapMain : Component, IUpdate
         CheckNoAds();
         foreach (IapData row in allSubcription.Concat(allNonConsumables))
         {
-            if (Products.PetNumber(row.name) is { } pet ? Products.OwnsPet(pet) : Products.IsOwned(row.name))
+            if (Products.PetNumber(row.name) is { } pet ? PetMain.IsOwned(pet) : Products.IsOwned(row.name))
                 row.Ui.SetActive(false);
         }
     }

@@ -8,7 +8,7 @@ public sealed class IapStarterPackTrigger : Component, ITriggerStay, ITriggerExi
 
     public void OnTriggerStay(Collider other)
     {
-        if (openUi || !other.IsPlayer() || UiManager.Instance.playerControler.isDragging)
+        if (openUi || !other.IsStandingPlayer())
             return;
         openUi = true;
         UiManager.Instance.iapMain.BtnOpenStartPackUi();

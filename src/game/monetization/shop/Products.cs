@@ -49,8 +49,6 @@ public static class Products
 
     public static string PetKey(int number) => $"UnlockedPet{number}";
 
-    public static bool OwnsPet(int number) => IsOwned(PetKey(number));
-
     /// <summary>The number of the pet that a key names, if it names one.</summary>
     public static int? PetNumber(string key)
     {

@@ -3,7 +3,7 @@ namespace Thawline.Game;
 /// <summary>Shows the one pet at the player's side, keeps track of those owned, and applies their boosts.</summary>
 public sealed partial class PetMain : Component
 {
-    private const string AddedKey = "petAdded";
+    public const string AddedKey = "petAdded";
     private const string SavedKey = "numberofPet";
     private const float StartWait = 0.5f;
     private const int BunnySpeedSteps = 4;
@@ -41,9 +41,9 @@ public sealed partial class PetMain : Component
 
     private static IdlePlayerController Player => UiManager.Instance.playerControler;
 
-    public static bool IsOwned(int no) => Prefs.GetInt(OwnedKey(no)) > 0;
+    public static bool IsOwned(int no) => Prefs.GetInt(Products.PetKey(no)) > 0;
 
-    public static void Own(int no) => Prefs.SetInt(OwnedKey(no), 1);
+    public static void Own(int no) => Prefs.SetInt(Products.PetKey(no), 1);
 
     public void AddStartPet(int no)
     {
@@ -157,8 +157,6 @@ public sealed partial class PetMain : Component
         int saved = petnumber = Prefs.GetInt(SavedKey);
         this.Wait(StartWait, () => AddStartPet(saved));
     }
-
-    private static string OwnedKey(int no) => $"UnlockedPet{no}";
 
     private int CountOwned() => Enumerable.Range(0, allPets.Length).Count(IsOwned);
 

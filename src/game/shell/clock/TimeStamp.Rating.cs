@@ -3,7 +3,7 @@ namespace Thawline.Game;
 // The rating prompt: once during the tutorial, then on later days, three times at most.
 public sealed partial class TimeStamp : IUpdate
 {
-    private const string OldTimeKey = "OldTime", CounterKey = "rateCounter", SubTimeKey = "SubTime";
+    private const string OldTimeKey = "OldTime", CounterKey = "rateCounter";
     private const string Never = "first";
     private const int LastCountThatAsks = 2, RatedBonus = 10;
 
@@ -65,7 +65,7 @@ public sealed partial class TimeStamp : IUpdate
     {
         DateTime tomorrow = GetCurTime().AddDays(1);
         StoredTime.Write(OldTimeKey, tomorrow);
-        if (StoredTime.Read(SubTimeKey)?.Date is not { } subscribed)
+        if (StoredTime.Read(Products.SubTime)?.Date is not { } subscribed)
             return;
         Log.Info($"U: {tomorrow}L: {subscribed}");
         if (tomorrow <= subscribed)
