@@ -6,8 +6,9 @@ internal sealed class Interruptions(Driver game)
     /// <summary>A person needs a moment to notice a panel and find its button.</summary>
     private const float GlanceSeconds = 0.4f;
 
-    /// <summary>The names of the buttons that cost nothing, the plainest first.</summary>
-    private static readonly string[] Exits = [SampleAdScreen.CloseName, "Close", "Play", "Collect", WinScreen.SailOn.Choice];
+    /// <summary>The names of the buttons that cost nothing. A free gift is taken rather than closed.</summary>
+    private static readonly string[] Exits =
+        [SampleAdScreen.CloseName, "Claim", "Collect", "Close", "Play", "Open daily reward", WinScreen.SailOn.Choice];
 
     private readonly Button[] exits = [.. ExitsUnder(Scenes.Root)];
     private double nextGlance;

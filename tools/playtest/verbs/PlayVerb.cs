@@ -38,7 +38,10 @@ internal static class PlayVerb
         bot.Chronicle.Noted += Print;
         bool arrived = bot.Play(goal);
         if (!arrived)
+        {
             Print(game.Seconds, $"Gave up: {bot.Situation}");
+            Print(game.Seconds, $"On the screen: {string.Join(", ", game.PressableButtons().Select(button => button.Entity.Name))}");
+        }
         foreach (string error in game.Errors.Distinct())
             Console.Error.WriteLine(error);
 

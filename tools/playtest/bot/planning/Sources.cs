@@ -48,7 +48,7 @@ internal sealed class Sources(Surroundings world, Legs legs, Jobs jobs)
 
     private IEnumerable<Option> Stores(CollectableTypes kind) =>
         from store in world.Buildings.OfType<WareHouseMain>()
-        where store.GetCollectNo(kind) >= WorthFetching
+        where store.unLocked && store.GetCollectNo(kind) >= WorthFetching
         select new Option(Walk(store.Pad) - WarehouseWorth, () => jobs.Visit(store, kind));
 
     private IEnumerable<Option> Animals() =>
