@@ -9,5 +9,8 @@ internal static class Program
         PlayVerb.Create(),
         ShotsVerb.Create(),
         BenchVerb.Create(),
+        MonkeyVerb.Create(),
+        CrashVerb.Create(),
+        CrashVerb.CreateVictim(),
     }.Parse(args).Invoke();
 }

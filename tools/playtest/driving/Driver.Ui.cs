@@ -18,7 +18,7 @@ public sealed partial class Driver
             throw new InvalidOperationException($"{control.Entity.Path} cannot be pressed: {Obstacle(control)}.");
         if (Host.Input.PointerDown)
             Release();
-        Press(FreePixel(control) ?? control.Rect.ScreenRect.Center);
+        Press(FreePixelOf(control));
 
         // The pointer follows a control that is still sliding in.
         Host.Input.PointerPosition = FreePixel(control) ?? Host.Input.PointerPosition;
@@ -38,6 +38,16 @@ public sealed partial class Driver
     {
         Host.Input.Wheel = notches;
         MovePointer(pixel);
+    }
+
+    /// <summary>Where a control takes the pointer, or its middle if it takes it nowhere.</summary>
+    public Vector2 FreePixelOf(Control control) => FreePixel(control) ?? control.Rect.ScreenRect.Center;
+
+    /// <summary>Does all the work of drawing a frame that needs no window.</summary>
+    public void PaintUnseen()
+    {
+        Host.PrepareToDraw();
+        new UiPainter(new BlindSurface()).PaintAll();
     }
 
     private static IEnumerable<Button> ActiveButtons() =>
@@ -72,4 +82,9 @@ public sealed partial class Driver
         _ when UiHitTest.At(control.Rect.ScreenRect.Center) is { } cover && cover != control.Entity => $"{cover.Path} covers it",
         _ => "it is out of view",
     };
+
+    private sealed class BlindSurface : IUiSurface
+    {
+        public void Fill(ReadOnlySpan<UiVertex> polygon, in UiInk ink) { }
+    }
 }

@@ -1,0 +1,92 @@
+namespace Thawline.Playtest;
+
+/// <summary>What a sensible player does with a game left in any state: close what is open, wait a little, and walk.</summary>
+public static class Takeover
+{
+    /// <summary>Longer than the cameras of a growth, a tutorial step and a hint in a row.</summary>
+    private const float PatienceSeconds = 20f;
+    private const float GlanceSeconds = 0.25f, ShortestWalk = 0.2f;
+    private const int MostPanels = 30;
+
+    // No button that opens something is among them, since closing that could free the player by accident.
+    private static readonly string[] WaysOn =
+    [
+        SampleAdScreen.CollectName, SampleAdScreen.CloseName, PurchaseDialog.CancelName, "OK", "Close", "No", "Collect", "Play",
+        WinScreen.SailOn.Choice, WinScreen.StartOver.Choice, "Claim", "Open daily reward",
+    ];
+
+    private static readonly Land[] Lands = [WreckShore.Sites.Land, HarbourTown.Sites.Land, CrystalReach.Sites.Land];
+
+    private static Land? LandUnderfoot => Array.Find(Lands, land => land.SceneIndex == Scenes.ActiveIndex);
+
+    extension(Driver game)
+    {
+        public bool HasJoystick => LandUnderfoot is not null && UiManager.IsPlaying && UiManager.Instance.dragController.Enabled
+            && !game.Player.isDie && !game.IsAdShowing && !game.IsStoreAsking;
+
+        /// <summary>Null once the player has walked freely; otherwise, what stayed in the way.</summary>
+        public string? RegainControl()
+        {
+            game.Release();
+            (Entity Scene, Vector3 Spot)? left = null;
+            string? obstacle;
+            int panels = 0;
+            for (double end = game.Seconds + PatienceSeconds; (obstacle = Obstacle(game)) is not null; game.Run(GlanceSeconds))
+            {
+                if (game.Seconds >= end || panels > MostPanels)
+                    return obstacle;
+                if (WayOn(game) is { } button)
+                {
+                    game.Tap(game.FreePixelOf(button));
+                    (panels, end) = (panels + 1, game.Seconds + PatienceSeconds);
+                }
+                else if (game.HasJoystick && left?.Scene != Scenes.Root)
+                {
+                    // Stations keep their panel and their camera for as long as one stands at them.
+                    left = (Scenes.Root, game.Player.Entity.Position);
+                    game.StandAt(LandUnderfoot!.Start);
+                }
+            }
+            if (left?.Scene == Scenes.Root)
+                game.StandAt(left.Value.Spot, 0f);
+            return null;
+        }
+    }
+
+    private static Button? WayOn(Driver game) =>
+        game.PressableButtons().Where(button => WaysOn.Contains(button.Entity.Name)).MinBy(button => WaysOn.IndexOf(button.Entity.Name));
+
+    private static string? Obstacle(Driver game)
+    {
+        if (LandUnderfoot is null || !UiManager.IsPlaying)
+            return "play does not begin";
+        (UiManager hub, GameManager tuning) = (UiManager.Instance, GameManager.instance);
+        Entity[] cameras = [.. Scenes.Root.FindAll<VirtualCamera>().Where(each => each.IsRunning).Select(each => each.Entity)];
+        return true switch
+        {
+            _ when WayOn(game) is { } button => $"{button.Entity.Path} keeps coming back",
+            _ when !game.HasJoystick => "the joystick is off",
+            _ when tuning.isWaiting => "the cold waits",
+            _ when hub.hideUi || !hub.allCanvas.persistent.Entity.IsActive => "the HUD is hidden",
+            _ when hub.tutorial.cameraSet || tuning.centerPointUpgrading => "a camera sequence does not end",
+            _ when cameras is not [var live] || live != tuning.mainCam.Entity => $"the cameras are [{string.Join(", ", cameras)}]",
+            _ when hub.dragController.directionTouch != Vector2.Zero => "the player walks with no finger down",
+            _ => Walks(game) ? null : "dragging does not move the player",
+        };
+    }
+
+    // Any one way may be walled, and any one spot of the window under a sign's button.
+    private static bool Walks(Driver game)
+    {
+        (Entity player, Vector2 middle) = (game.Player.Entity, game.Host.ScreenSize / 2f);
+        Vector3 from = player.Position;
+        foreach (Vector2 way in (Vector2[])[-Vector2.UnitY, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX])
+        {
+            Vector2 thumb = middle + way * middle * 0.4f;
+            game.Drag(thumb, thumb + way * 100f, frames: 20);
+            if (Vector3.Distance(from, player.Position) >= ShortestWalk)
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Thawline.Playtest;
+
+/// <summary>A save to let the monkey loose on.</summary>
+public sealed record MonkeyStart(string Name, int Scene, Action<Driver> Prepare)
+{
+    public static IReadOnlyList<MonkeyStart> All { get; } =
+    [
+        new("a new game", SceneIndex.Loader, _ => { }),
+        new("the first camp", SceneIndex.WreckShore, game => game.Lit(Shore, 5).AtStep("NPCUnlock").Resume()),
+        new("the late first land", SceneIndex.WreckShore, game => game.SkipToLate(Shore)),
+        new("the town", SceneIndex.HarbourTown, game => game.Resume()),
+        new("the arrival in the second land", SceneIndex.CrystalReach, game => SailedOn(game).Resume()),
+        new("the late second land", SceneIndex.CrystalReach, game => SailedOn(game).SkipToLate(CrystalReach.Sites.Land)),
+    ];
+
+    private static Land Shore => WreckShore.Sites.Land;
+
+    private static Driver SailedOn(Driver game)
+    {
+        Prefs.SetInt(ResetAll.LandResetKey, 1);
+        return game;
+    }
+}
