@@ -13,6 +13,7 @@ public static class Launch
             LocalServices.Provide(host);
             provide?.Invoke(host);
             SdkRig.Install();
+            NoticeCard.Install(options.Store);
             host.Start(scene);
             return host;
         }

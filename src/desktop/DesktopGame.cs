@@ -41,7 +41,6 @@ internal static class DesktopGame
             if (speaker is not null)
                 opened.Provide<IAudioOutput>(speaker.Mixer);
         });
-        SaveNotice.Install(() => store.Notice);
         Loop(host, window, speaker);
     }
 

@@ -20,7 +20,11 @@ public static class Settings
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{FileName} is ignored, since it is not a readable JSON object of texts: {error.Message}");
+            // The parser's own message may quote the file, which can hold a project key.
+            string fault = error is JsonException json
+                ? $"it is not a JSON object of texts (see line {json.LineNumber + 1})."
+                : error.Message;
+            Notices.Tell($"{FileName} is ignored: {fault}");
             return [];
         }
     }

@@ -20,7 +20,6 @@ public sealed class SqlitePrefStore : IPrefStore, IDisposable
 
     private SqlitePrefStore(PrefDatabase database, string? recovery) => (this.database, this.recovery) = (database, recovery);
 
-    /// <summary>What the player should be told about the save, if anything.</summary>
     public string? Notice => retryAt is null ? recovery : SavingFailed;
 
     /// <exception cref="IOException">The save can be neither read nor made.</exception>

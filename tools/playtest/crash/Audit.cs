@@ -31,7 +31,7 @@ public sealed class Audit(IReadOnlyDictionary<string, object> save, string dataF
         int earned = ResourceKinds.All.Sum(kind => Saved(kind.Key() + "Sold") * (int)ResourceTable.SellPrice(kind));
         yield return ("Coins", Saved(UiManager.CoinString, StartingCoins), StartingCoins + earned - PriceOf(steps));
 
-        Cost[] used = staged ? [.. Converted(), .. DeliveredToTheFire(), .. DeliveredToTheShip()] : [];
+        Cost[] used = staged ? [Converted(), .. DeliveredToTheFire(), .. DeliveredToTheShip()] : [];
         foreach (CollectableTypes kind in ResourceKinds.All)
         {
             int gone = Saved(kind.Key() + "Sold") + used.Where(cost => cost.Kind == kind).Sum(cost => cost.Amount);
@@ -47,11 +47,11 @@ public sealed class Audit(IReadOnlyDictionary<string, object> save, string dataF
         return total;
     }
 
-    private Cost[] Converted()
+    private Cost Converted()
     {
         Recipe recipe = Trader.Recipe;
         int made = Saved(recipe.Name + "Queued") + Saved(recipe.Name + "Shelved") + Saved(recipe.Output.Key() + "Collected");
-        return [.. new[] { recipe.Input, recipe.Second ?? default }.Select(cost => cost with { Amount = cost.Amount * made })];
+        return recipe.Input with { Amount = recipe.Input.Amount * made };
     }
 
     private IEnumerable<Cost> DeliveredToTheFire() =>

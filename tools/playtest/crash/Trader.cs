@@ -10,7 +10,8 @@ public sealed class Trader(Driver game)
     public const string ShipName = "Second ship";
     public const int StagedCover = 4, StagedShipLevel = 5;
 
-    public static readonly Recipe Recipe = RecipeTable.SilverSmelter;
+    /// <summary>Nothing on the stage asks for its output, so all there is of that was made.</summary>
+    public static readonly Recipe Recipe = RecipeTable.BambooLoom;
     public static readonly ProductTable.Product Tokens = ProductTable.TokenPacks[0];
 
     /// <summary>Raised just before the deed itself, once the trader stands in the right place.</summary>
@@ -81,7 +82,7 @@ public sealed class Trader(Driver game)
     private void Convert()
     {
         Vector3 machine = Find<ConvertorMain>(Recipe.Name).Entity.Position;
-        Give((Recipe.Input.Kind, 3 * Recipe.Input.Amount), (Recipe.Second!.Value.Kind, 3 * Recipe.Second.Value.Amount));
+        Give((Recipe.Input.Kind, 3 * Recipe.Input.Amount));
         game.StandAt(machine + Converters.PadOffset, 0.5f);
         Deal(Trade.Conversion, () =>
         {

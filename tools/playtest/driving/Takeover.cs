@@ -11,8 +11,8 @@ public static class Takeover
     // No button that opens something is among them, since closing that could free the player by accident.
     private static readonly string[] WaysOn =
     [
-        SampleAdScreen.CollectName, SampleAdScreen.CloseName, PurchaseDialog.CancelName, "OK", "Close", "No", "Collect", "Play",
-        WinScreen.SailOn.Choice, WinScreen.StartOver.Choice, "Claim", "Open daily reward",
+        SampleAdScreen.CollectName, SampleAdScreen.CloseName, PurchaseDialog.CancelName, "OK", "Claim", "Close", "No", "Collect", "Play",
+        WinScreen.SailOn.Choice, WinScreen.StartOver.Choice, "Open daily reward",
     ];
 
     private static readonly Land[] Lands = [WreckShore.Sites.Land, HarbourTown.Sites.Land, CrystalReach.Sites.Land];
@@ -23,6 +23,11 @@ public static class Takeover
     {
         public bool HasJoystick => LandUnderfoot is not null && UiManager.IsPlaying && UiManager.Instance.dragController.Enabled
             && !game.Player.isDie && !game.IsAdShowing && !game.IsStoreAsking;
+
+        /// <summary>The button that closes what is open, or that has to be pressed for play to go on.</summary>
+        public Button? WayOn() => game.PressableButtons()
+            .Where(button => WaysOn.Contains(button.Entity.Name))
+            .MinBy(button => WaysOn.IndexOf(button.Entity.Name));
 
         /// <summary>Null once the player has walked freely; otherwise, what stayed in the way.</summary>
         public string? RegainControl()
@@ -35,7 +40,7 @@ public static class Takeover
             {
                 if (game.Seconds >= end || panels > MostPanels)
                     return obstacle;
-                if (WayOn(game) is { } button)
+                if (game.WayOn() is { } button)
                 {
                     game.Tap(game.FreePixelOf(button));
                     (panels, end) = (panels + 1, game.Seconds + PatienceSeconds);
@@ -53,9 +58,6 @@ public static class Takeover
         }
     }
 
-    private static Button? WayOn(Driver game) =>
-        game.PressableButtons().Where(button => WaysOn.Contains(button.Entity.Name)).MinBy(button => WaysOn.IndexOf(button.Entity.Name));
-
     private static string? Obstacle(Driver game)
     {
         if (LandUnderfoot is null || !UiManager.IsPlaying)
@@ -64,7 +66,7 @@ public static class Takeover
         Entity[] cameras = [.. Scenes.Root.FindAll<VirtualCamera>().Where(each => each.IsRunning).Select(each => each.Entity)];
         return true switch
         {
-            _ when WayOn(game) is { } button => $"{button.Entity.Path} keeps coming back",
+            _ when game.WayOn() is { } button => $"{button.Entity.Path} keeps coming back",
             _ when !game.HasJoystick => "the joystick is off",
             _ when tuning.isWaiting => "the cold waits",
             _ when hub.hideUi || !hub.allCanvas.persistent.Entity.IsActive => "the HUD is hidden",

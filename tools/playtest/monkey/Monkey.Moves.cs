@@ -11,12 +11,16 @@ public sealed partial class Monkey
     private static readonly Vector2[] Slivers = [Vector2.Zero, new(3f, 2f), new(1280f, 1f), new(1f, 720f)];
     private static readonly TimeSpan[] Absences = [TimeSpan.Zero, TimeSpan.FromMinutes(20), TimeSpan.FromDays(1.1), TimeSpan.FromDays(-1)];
 
-    private string PressAButton()
+    // Of two buttons it takes the less familiar, or the few that always show would get most of the presses.
+    private string PressAButton() => game.PressableButtons().ToList() is [_, ..] buttons
+        ? Press(new[] { Pick(buttons), Pick(buttons) }.MinBy(button => Pressed.GetValueOrDefault(button.Entity.Name))!)
+        : Wait();
+
+    private string MoveOn() => game.WayOn() is { } button ? Press(button) : Wait();
+
+    private string Press(Button button)
     {
-        if (game.PressableButtons().ToList() is not [_, ..] buttons)
-            return Wait();
-        Button button = Pick(buttons);
-        Pressed.Add(button.Entity.Name);
+        Pressed[button.Entity.Name] = Pressed.GetValueOrDefault(button.Entity.Name) + 1;
         game.Tap(game.FreePixelOf(button));
         game.Run(Between(0f, 0.6f));
         return $"pressed {button.Entity.Path}";
@@ -61,7 +65,7 @@ public sealed partial class Monkey
     private string CallSomewhere()
     {
         if (!game.HasJoystick || Scenes.Root.FindAll<Component>().Where(IsWorthACall).ToList() is not [_, ..] places)
-            return Wait();
+            return MoveOn();
         Entity place = Pick(Pick([.. places.GroupBy(each => each.GetType())]).ToList()).Entity;
         if (chance.Next(3) == 0 && UiManager.Instance.tutorial.Current?.Aerrow is { IsActive: true } arrow)
             place = arrow;
@@ -84,7 +88,7 @@ public sealed partial class Monkey
     private string FindGoods()
     {
         if (!game.HasJoystick)
-            return Wait();
+            return MoveOn();
         if (Scenes.Root.FindAll<LevelledFeeder>().Where(each => each is { IsRunning: true, maxed: false }).ToList() is [_, ..] hungry)
             Headstart.GiveWhatIsMissing(Pick(hungry));
         Headstart.Give((Pick(ResourceKinds.All), chance.Next(40)));

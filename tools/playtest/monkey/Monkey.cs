@@ -15,8 +15,8 @@ public sealed partial class Monkey
         (this.game, chance) = (game, new Random(seed));
         moves =
         [
-            (200, PressAButton), (60, Drag), (50, CallSomewhere), (40, Wait), (15, TapAnywhere), (10, FindGoods),
-            (8, SitThroughAnAd), (6, TurnTheWheel), (4, Resize), (2, Stall), (1, Restart),
+            (150, PressAButton), (150, CallSomewhere), (50, Drag), (25, Wait), (20, FindGoods), (15, TapAnywhere),
+            (8, SitThroughAnAd), (6, TurnTheWheel), (4, Resize), (2, Stall), (2, Restart),
         ];
     }
 
@@ -27,8 +27,8 @@ public sealed partial class Monkey
 
     public int Checks { get; private set; }
 
-    /// <summary>The names of the buttons pressed so far.</summary>
-    public HashSet<string> Pressed { get; } = [];
+    /// <summary>How often the buttons of each name were pressed.</summary>
+    public Dictionary<string, int> Pressed { get; } = [];
 
     public string Trail => string.Join(Environment.NewLine, trail);
 

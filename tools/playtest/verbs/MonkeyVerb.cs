@@ -40,7 +40,7 @@ internal static class MonkeyVerb
                 Console.WriteLine(trouble);
             errors += game.Errors.Count;
             (stuck, moves, checks) = (stuck + monkey.Stuck.Count, moves + monkey.Moves, checks + monkey.Checks);
-            buttons.UnionWith(monkey.Pressed);
+            buttons.UnionWith(monkey.Pressed.Keys);
         }
         return Verdict.Print(new { errors, stuck, moves, checks, buttons = buttons.Count }, passed: errors + stuck == 0);
     }

@@ -5,7 +5,7 @@ public static class CrewPanel
 {
     public static NpcAssignment Build(Entity parent)
     {
-        Panel panel = parent.Sheet("Crew panel", "Town Hall");
+        Panel panel = parent.Sheet("Crew panel", "Town Hall").HoldingPlayer();
         Stack busy = panel.Body.Row();
         busy.Text("At work", 28f).Bold = true;
         var crew = new NpcAssignment { npcAssignPopup = panel.Root, npcTxt = busy.Chip(Glyphs.Worker, height: 52f).Label };

@@ -7,7 +7,7 @@ public sealed class WarehousePanel
 {
     public WarehousePanel(Entity parent)
     {
-        Panel panel = parent.Sheet("Warehouse panel", "Warehouse", color: Palette.Brick);
+        Panel panel = parent.Sheet("Warehouse panel", "Warehouse", color: Palette.Brick).HoldingPlayer();
         panel.CloseButton(() => Shop.BtnWareHouseClose());
         Root = panel.Root;
 

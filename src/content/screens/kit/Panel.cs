@@ -12,6 +12,13 @@ public sealed class Panel
 
     public Entity Root => Canvas.Entity;
 
+    /// <summary>Takes the joystick away, and stops the cold, for as long as the panel is open.</summary>
+    public Panel HoldingPlayer()
+    {
+        Root.Add(new HoldsPlayer());
+        return this;
+    }
+
     /// <summary>Adds the button named "Close". Without an action, it switches the panel off.</summary>
     public Button CloseButton(Action? close = null) => Body.IconButton("Close", Glyphs.Close, Palette.Warning, 64f)
         .CenteredOn(Anchor.TopRight, -24f, -20f)

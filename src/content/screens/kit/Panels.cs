@@ -26,7 +26,7 @@ public static class Panels
     {
         Canvas canvas = parent.Screen(name, order).Hidden();
         canvas.Backdrop();
-        return Paper(canvas, new PanelHolder { Padding = Margins }, title, width, color);
+        return Paper(canvas, new PanelHolder { Padding = Margins }, title, width, color).HoldingPlayer();
     }
 
     /// <summary>A panel that leaves the game in sight: at the right of a wide window, at the bottom of a tall one.</summary>

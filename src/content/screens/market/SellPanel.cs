@@ -7,7 +7,7 @@ public sealed class SellPanel
 {
     public SellPanel(Entity parent)
     {
-        Panel panel = parent.Sheet("Sell panel", "Market", color: Palette.Warning);
+        Panel panel = parent.Sheet("Sell panel", "Market", color: Palette.Warning).HoldingPlayer();
         panel.CloseButton(() => Shop.ButtonCloseShop());
         Root = panel.Root;
 

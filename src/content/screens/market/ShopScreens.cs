@@ -44,7 +44,7 @@ public static class ShopScreens
 
     private static Entity StatPanel(Panel panel, UpgradeData[] stats, bool flame)
     {
-        panel.CloseButton(flame ? () => Shop.ButtonCloseFlameUpgrade() : () => Shop.ButtonCloseBag());
+        panel.HoldingPlayer().CloseButton(flame ? () => Shop.ButtonCloseFlameUpgrade() : () => Shop.ButtonCloseBag());
         if (!flame)
             panel.MarketTabs(selling: false);
         Stack list = panel.Body.Well(4f).Padded(10f);
@@ -61,7 +61,7 @@ public static class ShopScreens
 
     private static Entity TentPanel(Entity parent, UpgradeData row)
     {
-        Panel panel = parent.Sheet("Tent panel", "Tent", color: Palette.Teal);
+        Panel panel = parent.Sheet("Tent panel", "Tent", color: Palette.Teal).HoldingPlayer();
         panel.CloseButton(() => Shop.BtnTentClose());
         panel.Body.Icon(ModelIcon.Of("Pavilion", () => BuildingModels.Pavilion, ModelIcon.CameraYaw), 150f);
         panel.Body.UpgradeCard(row, Glyphs.Worker, "Beds", "Each brings a new worker").OnClick(() => Shop.BtnTentUpgrade());

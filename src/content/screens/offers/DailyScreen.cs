@@ -78,7 +78,7 @@ public sealed class DailyScreen
         column.Showcase(OfferArt.Gift, 260f).Pulsing().Icon(Glyphs.Hand, 110f).CenteredOn(Anchor.BottomRight, -20f, 30f)
             .Bobbing();
         column.Caption("Tap to open", 32f);
-        return canvas.Entity;
+        return canvas.Entity.With(new HoldsPlayer());
     }
 
     private static (Sprite Icon, string Amount) RewardOf(int day) => day switch

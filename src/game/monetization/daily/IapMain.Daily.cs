@@ -53,7 +53,6 @@ public sealed partial class IapMain
 
     public void DailyTutorial()
     {
-        Hub.sellUpgrade.ButtonCloseShop();
         ShowDailyPointers(getDaily && !WasEverClaimed);
         if (!dailytuto)
             return;

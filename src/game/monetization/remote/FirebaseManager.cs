@@ -5,6 +5,7 @@ public sealed class FirebaseManager : Component
 {
     private const float RetryInterval = 60f;
     private const float CopyInterval = 300f;
+    private const int MostKeysNamed = 3;
     private static readonly HostStatic<Signal> Received = new(() => new Signal());
 
     /// <summary>The service's values are activated and may be copied.</summary>
@@ -85,8 +86,16 @@ public sealed class FirebaseManager : Component
 
     private static void Copy(IReadOnlyList<RemoteKey> keys)
     {
+        List<string> unusable = [];
         foreach (RemoteKey key in keys)
-            key.Take(Config.GetValue(key.Name).Text);
+        {
+            if (!key.Take(Config.GetValue(key.Name).Text))
+                unusable.Add(key.Name);
+        }
+        if (unusable.Count == 0)
+            return;
+        string others = unusable.Count > MostKeysNamed ? $" and {unusable.Count - MostKeysNamed} more" : "";
+        Notices.Tell($"Unusable remote values stay at their defaults: {string.Join(", ", unusable.Take(MostKeysNamed))}{others}.");
     }
 
     private void HandOverValues()

@@ -10,5 +10,6 @@ public abstract class RemoteKey(string name)
     public abstract void Reset();
 
     /// <summary>Takes what the service delivered. Nothing, or something unusable, gives the default.</summary>
-    public abstract void Take(string? text);
+    /// <returns>False for something unusable.</returns>
+    public abstract bool Take(string? text);
 }

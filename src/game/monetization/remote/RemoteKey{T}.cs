@@ -13,14 +13,12 @@ public sealed class RemoteKey<T>(string name, T fallback, Func<T, bool>? isSound
 
     public override void Reset() => Value = fallback;
 
-    public override void Take(string? text)
+    public override bool Take(string? text)
     {
         Reset();
-        if (string.IsNullOrEmpty(text))
-            return;
-        if (T.TryParse(text, CultureInfo.InvariantCulture, out T? value) && (isSound?.Invoke(value) ?? true))
-            Value = value;
-        else
-            Log.Warning($"The remote value \"{Name}\" is unusable, and stays at {DefaultText}.");
+        if (!T.TryParse(text, CultureInfo.InvariantCulture, out T? value) || text is "" || isSound?.Invoke(value) == false)
+            return string.IsNullOrEmpty(text);
+        Value = value;
+        return true;
     }
 }

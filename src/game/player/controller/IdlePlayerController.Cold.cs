@@ -93,11 +93,12 @@ public sealed partial class IdlePlayerController : ITriggerEnter, ITriggerStay, 
         simpleJacket.SetActive(isCoverd);
     }
 
+    // The cold also waits for a player who cannot walk out of it.
     private void FeelTheWeather()
     {
         if (isCoverd)
             WarmUp();
-        else if (Tuning.isWaiting || isShovel)
+        else if (Tuning.isWaiting || isShovel || !DragObject.Enabled)
             return;
         else if (isFreezing)
             DrainHealth();

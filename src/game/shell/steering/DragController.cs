@@ -14,6 +14,18 @@ public sealed class DragController : Component, IDrag
     public Vector2 directionTouch;
 
     private Vector2 lastPosition;
+    private bool isBlocked;
+
+    /// <summary>How many open panels keep the joystick. Any feature may lift another's block, but none lifts a hold.</summary>
+    public int Holds
+    {
+        get;
+        set
+        {
+            field = value;
+            Switch(isBlocked);
+        }
+    }
 
     /// <summary>The pixel that the direction is measured from.</summary>
     public Vector2 Anchor => lastPosition;
@@ -43,11 +55,14 @@ public sealed class DragController : Component, IDrag
     public void Dragging() { }
 
     /// <summary>Stops the player and takes the joystick away, as for a modal panel.</summary>
-    public void Block()
-    {
-        SetMovingStatus(false);
-        Enabled = false;
-    }
+    public void Block() => Switch(blocked: true);
 
-    public void Unblock() => Enabled = true;
+    public void Unblock() => Switch(blocked: false);
+
+    private void Switch(bool blocked)
+    {
+        isBlocked = blocked;
+        Enabled = !blocked && Holds == 0;
+        SetMovingStatus(Enabled);
+    }
 }

@@ -31,11 +31,11 @@ public sealed class RemoteValuesFile
         catch (JsonException error)
         {
             // The parser's own message may quote the file, which can hold a project key.
-            Log.Warning($"{FileName} is ignored: it is not a JSON object (see line {(error.LineNumber ?? 0) + 1}).");
+            Notices.Tell($"{FileName} is ignored: it is not a JSON object (see line {(error.LineNumber ?? 0) + 1}).");
         }
         catch (Exception error) when (DataFiles.IsRefusal(error))
         {
-            Log.Warning($"{FileName} is ignored: {error.Message}");
+            Notices.Tell($"{FileName} is ignored: {error.Message}");
         }
         return false;
     }

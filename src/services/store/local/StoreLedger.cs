@@ -74,6 +74,7 @@ internal sealed class StoreLedger
         catch (Exception error) when (DataFiles.IsRefusal(error))
         {
             Log.Warning($"{FileName} cannot be written: {error.Message}");
+            Notices.Tell("The store cannot record purchases, so nothing can be bought for now. Is the disk full?");
             return false;
         }
     }

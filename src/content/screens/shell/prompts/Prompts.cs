@@ -8,7 +8,6 @@ internal static class Prompts
     public static Entity Update(GameManager tuning, Entity screens)
     {
         Panel panel = screens.Modal("Update prompt", "New version", Width, Palette.Go, UiOrder.Prompt);
-        panel.Root.Add(new HoldsCold());
         panel.CloseButton();
         panel.Body.Showcase(Glyphs.ArrowUp, 130f);
         panel.Body.Paragraph($"A newer {App.ProductName} is ready.\nYour progress comes with you.");

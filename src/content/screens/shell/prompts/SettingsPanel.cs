@@ -6,7 +6,6 @@ internal static class SettingsPanel
     public static void Install(Map map, Entity screens)
     {
         Panel panel = screens.Modal("Settings panel", "Settings", 540f, order: UiOrder.Prompt);
-        panel.Root.Add(new HoldsCold());
         panel.CloseButton();
         SettingScreen screen = panel.Root.Add(new SettingScreen());
         AddSwitch(panel, "Sound", Glyphs.Sound, screen.soundOn, screen.soundOff).OnClick(screen.OnMusicButtonPressed);
