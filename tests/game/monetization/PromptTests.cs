@@ -10,49 +10,50 @@ public sealed class PromptTests
 
     private static UiManager Hub => UiManager.Instance;
 
-    [Theory]
-    [InlineData(6, "")]
-    [InlineData(7, "starter meteor")]
-    [InlineData(8, "starter meteor box rating")]
-    [InlineData(10, "starter meteor box rating")]
-    [InlineData(11, "starter meteor box rating daily break")]
-    public void EachOfferWaitsForItsStep(int step, string expected)
+    [Fact]
+    public void InPlayFromANewSaveEachOfferComesAtItsStep()
     {
-        using var game = new Driver(SceneIndex.WreckShore);
+        // A prompt takes a moment, in which a quick player may do one more step. A meteor or a box also waits for a want.
+        (string Name, int First, int Last, Func<Driver, bool> Shows)[] offers =
+        [
+            ("starter pack", 7, 8, _ => Shop.startPackage!.IsActive && Shop.storeButton.IsActive),
+            ("meteor", 7, int.MaxValue, _ => Offers.isMeteor),
+            ("power box", 8, int.MaxValue, _ => Offers.spawnedPower.Count > 0),
+            ("rating", 8, 9, _ => Hub.timeStamp.RateUsScrean.IsActive),
+            ("daily reward", 11, 12, _ => Shop.dailytuto),
+            ("ad break", 11, 11, game => game.IsAdShowing),
+        ];
+        using var game = new Driver(Bot.Options);
+        game.RunUntil(() => Scenes.ActiveIndex == SceneIndex.WreckShore);
         game.Step();
-        game.Lit(WreckShore.Sites.Land, step < 8 ? 3 : 4);
-        for (int done = 0; done < step; done++)
-            Prefs.SetInt($"{SceneIndex.WreckShore}tutoDone{done}", 1);
-        Prefs.Delete("FirstSession");
-        game.Restart();
-        Headstart.Give(new Cost(CollectableTypes.Hay, 500));
-        SortedSet<string> seen = [];
-        game.FrameEnded += () => seen.UnionWith(Showing());
-        game.Step();
-        Hub.Play();
-
-        for (int second = 0; second < 25; second++)
+        Dictionary<string, int> cameAt = [];
+        game.FrameEnded += () =>
         {
-            game.Run(1f);
-            LeaveOnePanel(game);
-        }
-        // The fire has gone hungry for as long as it takes to bring a meteor.
-        Offers.canRandMeteor = true;
+            foreach (var offer in offers.Where(offer => offer.Shows(game)))
+                cameAt.TryAdd(offer.Name, Hub.tutorial.tutoReach);
+        };
+
+        var bot = new Bot(game);
+        Assert.True(bot.PlayUntil(() => cameAt.Count == offers.Length && IsFree), $"{bot.Situation}; {string.Join(", ", cameAt)}");
+
+        Assert.All(offers, offer => Assert.InRange(cameAt[offer.Name], offer.First, offer.Last));
+    }
+
+    [Theory]
+    [InlineData(6, false, false)]
+    [InlineData(7, true, false)]
+    [InlineData(8, true, true)]
+    public void AWantBringsAMeteorOrABoxFromTheVeryStepThatAllowsIt(int step, bool meteor, bool box)
+    {
+        using Driver game = Town();
+        game.Run(21f);
+        Hub.tutorial.tutoReach = step;
+
+        Offers.SpawnMeteorRvAds(CollectableTypes.Iron, 10);
+        Headstart.Give(new Cost(CollectableTypes.Hay, 500));
         game.Run(1f);
 
-        Assert.Equal(step, Hub.tutorial.tutoReach);
-        Assert.Equal(expected.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), seen);
-        Assert.True(IsFree);
-
-        IEnumerable<string> Showing() => new (string Name, bool Shows)[]
-        {
-            ("starter", Shop.startPackage!.IsActive && Shop.storeButton.IsActive),
-            ("meteor", Offers.isMeteor),
-            ("box", Offers.spawnedPower.Count > 0),
-            ("rating", Hub.timeStamp.RateUsScrean.IsActive),
-            ("daily", Shop.dailytuto),
-            ("break", game.IsAdShowing),
-        }.Where(offer => offer.Shows).Select(offer => offer.Name);
+        Assert.Equal((meteor, box), (Offers.isMeteor, Offers.spawnedPower.Count > 0));
     }
 
     [Fact]
