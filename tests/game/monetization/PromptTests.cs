@@ -34,8 +34,9 @@ public sealed class PromptTests
         };
 
         var bot = new Bot(game);
-        Assert.True(bot.PlayUntil(() => cameAt.Count == offers.Length && IsFree), $"{bot.Situation}; {string.Join(", ", cameAt)}");
+        bool sawAll = bot.PlayUntil(() => cameAt.Count == offers.Length && IsFree);
 
+        Assert.True(sawAll, $"{bot.Situation}; {string.Join(", ", cameAt)}");
         Assert.All(offers, offer => Assert.InRange(cameAt[offer.Name], offer.First, offer.Last));
     }
 
