@@ -6,18 +6,22 @@ internal sealed class PrefCache(IPrefStore store)
     private readonly Dictionary<string, object> values = new(store.Load());
     private readonly Dictionary<string, object?> changes = [];
 
-    public object? Read(string key) => values.GetValueOrDefault(key);
+    /// <summary>Put before every key that is changed. Such a key hides the plain one.</summary>
+    public string Prefix { get; set; } = "";
+
+    public object? Read(string key) =>
+        (Prefix.Length > 0 ? values.GetValueOrDefault(Prefix + key) : null) ?? values.GetValueOrDefault(key);
 
     public void Write<T>(string key, T value) where T : IEquatable<T>
     {
         if (Read(key) is not T old || !old.Equals(value))
-            changes[key] = values[key] = value;
+            changes[Prefix + key] = values[Prefix + key] = value;
     }
 
     public void Delete(string key)
     {
-        if (values.Remove(key))
-            changes[key] = null;
+        if (values.Remove(Prefix + key))
+            changes[Prefix + key] = null;
     }
 
     public void DeleteAll(Predicate<string>? spares)

@@ -29,6 +29,9 @@ public static class Prefs
         return sum;
     }
 
+    /// <summary>Until the next scene, changes are saved under a name of their own, and the real progress is only read.</summary>
+    public static void KeepApart(string name) => Cache.Prefix = $"{name}/";
+
     public static bool Has(string key) => Cache.Read(key) is not null;
 
     public static void Delete(string key) => Cache.Delete(key);

@@ -40,6 +40,7 @@ public static class Scenes
         state.Index = index;
         state.Root = new Entity($"Scene {index}");
         Atmosphere.Reset();
+        Host.Current.Prefs.Prefix = "";
         Host.Current.Options.Scenes[index](state.Root);
         state.Root.BecomeRoot();
         state.Loaded.Raise(index);

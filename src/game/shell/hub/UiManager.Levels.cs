@@ -7,7 +7,10 @@ public sealed partial class UiManager
     public const string LvlDisplay = "LvlDisplay";
 
     private const string TriesKey = "Tries";
-    private const int HomeScene = 1, LevelScene = 0;
+    private const int LevelScene = 0;
+
+    /// <summary>Where a finished or retried level leads: the loader, unless the scene has levels of its own.</summary>
+    public int HomeScene { get; set; } = 1;
 
     public static int TotalLevels => Singleton<LevelManager>.Current?.AllLevelPrefabs.Length ?? 0;
 

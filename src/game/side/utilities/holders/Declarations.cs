@@ -1,0 +1,4 @@
+namespace Thawline.Game;
+
+/// <summary>Marks the entity that carries a scene's data holders.</summary>
+public sealed class Declarations : Component;

@@ -1,0 +1,7 @@
+namespace Thawline.Game;
+
+/// <summary>A set of texts.</summary>
+public sealed class LocalData
+{
+    public List<string> LocalStrings = [];
+}
