@@ -36,6 +36,7 @@ public static class MapScene
 
         // Connection and debugging
         NoInternetScreen.Install(map);
+        DebugPanel.Install(map);
 
         map.Camp.Connect();
         ShellScreens.Follow(map);

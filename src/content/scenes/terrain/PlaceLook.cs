@@ -11,6 +11,7 @@ public sealed record PlaceLook(Color Turf, Color Snow, Color Rock, Color Needles
     private static readonly Dictionary<string, PlaceLook> ByFire = new()
     {
         ["Landing"] = Of(0x86C54B, 0xFFFFFF, 0x8C97AD, 0x2E6B5E, 0xD2B377, Bloom.Flower, 0xFFFFFF, 0xFFE27A),
+        ["Stage"] = Of(0x7CC85A, 0xFFFFFF, 0x8C97AD, 0x2E6B5E, 0xD2B377, Bloom.Flower, 0xFF8FC0, 0xFFE27A),
         ["Quarry"] = Of(0xB9B562, 0xFFF8F8, 0xC0A184, 0x4C7550, 0xB57B4C, Bloom.Pebble, 0xE5D8BC, 0xC29566),
         ["Meadow"] = Of(0x63C65A, 0xF3FDFF, 0x93A1A6, 0x3C8A57, 0x9A86CF, Bloom.Flower, 0xFF8FC0, 0xA98BFF),
         ["OldFarm"] = Of(0xAEC445, 0xFFFDFA, 0xA89685, 0x527A48, 0xE3B94A, Bloom.Flower, 0xF2484B, 0xFFB52E),

@@ -1,7 +1,7 @@
 namespace Thawline.Game;
 
 /// <summary>Strikes the given pose, or without a valid one any but the last.</summary>
-public sealed class poses : Component
+public sealed class @poses : Component
 {
     public const string Parameter = "pose";
     public const int Last = 12;

@@ -1,0 +1,90 @@
+namespace Thawline.Content;
+
+/// <summary>The buttons that a debug run adds to every map.</summary>
+internal static class DebugPanel
+{
+    private const float ButtonHeight = 48f;
+
+    public static void Install(Map map)
+    {
+        if (!App.IsDebug)
+            return;
+        Panel panel = map.Root.Sheet("Debug panel", "Debug", 640f, Palette.Slate);
+        panel.CloseButton();
+        map.Hud.Buttons.DockButton("Debug", Glyphs.Bolt, "Debug", Palette.Slate).OnClick(() => map.Ui.MakeTf(panel.Root));
+        Stack list = panel.Body.ScrollList(480f);
+        AddBag(list, map.Managers.Add(new Cheats()), map.Bag);
+        AddView(list, map.Managers.Get<ZoomInOut>());
+        AddSnow(list, map.Managers.Get<ZoomInOut>());
+        list.Section("Rating prompt").Keys(("Reset count", map.Ui.timeStamp.ResetCounter), ("Skip 24 hours", map.Ui.timeStamp.Time24Hour));
+    }
+
+    private static void AddBag(Stack list, Cheats cheats, InventoryManager bag)
+    {
+        (CollectableTypes Kind, Action Add)[] goods =
+        [
+            (CollectableTypes.Wood, cheats.Wood), (CollectableTypes.Coal, cheats.coal), (CollectableTypes.Iron, cheats.iron),
+            (CollectableTypes.Gold, cheats.gold), (CollectableTypes.Rock, cheats.Rock), (CollectableTypes.Diamond, cheats.diamond),
+            (CollectableTypes.Lather, cheats.leather), (CollectableTypes.Hay, cheats.Hay), (CollectableTypes.Bronze, cheats.Bronze),
+            (CollectableTypes.DarkWood, cheats.DarkWood), (CollectableTypes.Bamboo, cheats.bamboo),
+            (CollectableTypes.Silver, cheats.silver), (CollectableTypes.Cotton, cheats.cotton), (CollectableTypes.Apple, cheats.Apple),
+            (CollectableTypes.Potatoes, cheats.Potatos), (CollectableTypes.Carrots, cheats.carrots),
+            (CollectableTypes.IronPipe, cheats.IronPipe), (CollectableTypes.WoodPlank, cheats.WoodPlank),
+            (CollectableTypes.BronzeWire, cheats.BronzWire), (CollectableTypes.GoldBar, cheats.GoldBar),
+            (CollectableTypes.CoalTar, cheats.CoalTar), (CollectableTypes.Gem, cheats.Gem),
+        ];
+        list.Text($"Add {cheats.noOfRes} to the bag", 24f);
+        Grid cells = list.Cells(60f, 60f, gap: 6f);
+        foreach ((CollectableTypes kind, Action add) in goods)
+            cells.IconButton($"Add {kind.Key()}", kind.Icon(), Palette.Sapwood, 60f).OnClick(add).OnClick(bag.UpdateUi);
+        cells.IconButton("Huge bag", Glyphs.Bag, Palette.Go, 60f).OnClick(cheats.BagCap).OnClick(bag.UpdateUi).Badge("10k", height: 24f);
+    }
+
+    private static void AddView(Stack list, ZoomInOut view)
+    {
+        Grid keys = list.Section("View");
+        view.zoomImg = keys.Button("Zoom", Palette.Sky, Glyphs.Plus, ButtonHeight).OnClick(view.ButtonToggleZoom).IconPicture;
+        (view.zoomInSprite, view.zoomOutSprite) = (Glyphs.Plus, Glyphs.Minus);
+        keys.Keys(("Near fog", () => view.BtnChangeFog(true)), ("Far fog", () => view.BtnChangeFog(false)));
+        keys.Keys(("No shadows", () => view.BtnChangeShadow(0)), ("Hard shadows", () => view.BtnChangeShadow(1)));
+        keys.Keys(("Soft shadows", () => view.BtnChangeShadow(2)), ("Low quality", view.SetLowerQuality));
+        view.BrainTimeSubstractText = keys.Key("Blend -", view.TimeSubstract).CaptionLabel;
+        view.BrainTimeAddText = keys.Key("Blend +", view.TimeAdd).CaptionLabel;
+    }
+
+    private static void AddSnow(Stack list, ZoomInOut view)
+    {
+        list.Section("Snow chunks").Keys(
+            ("All chunks", view.BtnSetSnowChunks), ("Streaming on", view.BtnSetSnowChunkPerDis),
+            ("Streaming off", view.BtnSetSnowChunkPerDisOff), ("Chunk -", view.BtnDecSnowPlane), ("Chunk +", view.BtnIncSnowPlane));
+        view.curSnowMeshTxt = Stepper("Mesh", view.BtnDecSnowMesh, view.BtnInceSnowMesh);
+        view.curSnowDrawerTxt = Stepper("Texture", view.BtnDecSnowTexture, view.BtnInceSnowTexture);
+
+        Grid whole = list.Section("Snow in one piece");
+        foreach (int no in Enumerable.Range(0, view.AllMeshes.Length))
+            whole.Key($"Mesh {no + 1}", () => view.BtnChangeSnow(no));
+        foreach (int no in Enumerable.Range(0, view.Alltexture.Length))
+            whole.Key($"Texture {no + 1}", () => view.BtnChangeTexture(no));
+        whole.Key("One piece", view.BtnSetMainSnowPlane);
+
+        Label Stepper(string what, Action less, Action more)
+        {
+            Stack row = list.Row();
+            row.IconButton($"{what} -", Glyphs.Minus, size: ButtonHeight).OnClick(less);
+            Label shown = row.Text(what, 22f).Sized(300f, 0f);
+            row.IconButton($"{what} +", Glyphs.Plus, size: ButtonHeight).OnClick(more);
+            return shown;
+        }
+    }
+
+    private static Grid Section(this Stack list, string title)
+    {
+        list.Text(title, 24f);
+        return list.Cells(174f, ButtonHeight, gap: 6f);
+    }
+
+    private static Button Key(this Grid grid, string text, Action press) => grid.Button(text, Palette.Sky, height: ButtonHeight).OnClick(press);
+
+    private static void Keys(this Grid grid, params (string Text, Action Press)[] keys) =>
+        Array.ForEach(keys, key => grid.Key(key.Text, key.Press));
+}

@@ -1,0 +1,87 @@
+namespace Thawline.Playtest;
+
+/// <summary>The rope puzzle, the workshop, the capture stage and the debug panel.</summary>
+internal static class SideShots
+{
+    public static void Ropes(Shoot shoot)
+    {
+        Driver game = shoot.Open(SceneIndex.RopePuzzle);
+        game.Run(1f);
+        shoot.Take("tangled");
+        game.Press(RopeMoves.Pixel(RopePuzzle.SocketPosition(4)));
+        for (int frame = 0; frame < 30; frame++)
+            game.MovePointer(Input.Pointer + new Vector2(-11f, 4f));
+        shoot.Take("dragging");
+        game.Restart();
+        game.Run(1f);
+        foreach ((int from, int to) in RopeMoves.Solution)
+            game.MoveHead(from, to);
+        shoot.Take("solved");
+    }
+
+    public static void Exhibits(Shoot shoot)
+    {
+        Driver game = shoot.Open(SceneIndex.Workshop);
+        game.TapButton("Play");
+        foreach ((string title, Site site) in Workshop.Tour.Where((_, i) => i % 3 == 1))
+        {
+            Visit(game, site.Pad - Vector2.UnitY, 1.2f);
+            shoot.Take(title.ToLowerInvariant().Replace(' ', '-'));
+        }
+
+        Visit(game, Workshop.Land.Start - Vector2.UnitX * 4f, 1.2f);
+        game.TapButton("Six hours on");
+        game.TapButton("Six hours on");
+        game.TapButton("Open");
+        game.TapButton("Coins a tap");
+        game.TapButton("Tap bonus");
+        game.Run(0.4f);
+        shoot.Take("night-and-merge");
+    }
+
+    public static void Stage(Shoot shoot)
+    {
+        Driver game = shoot.Open(SceneIndex.CaptureStage);
+        After(1.5f, "home");
+        game.TapButton("Play");
+        After(1.3f, "countdown");
+        game.Run(2f);
+        Array.ForEach([Key.S, Key.S, Key.A, Key.S, Key.U, Key.H, Key.D3], game.PressKey);
+        game.Press(App.ScreenSize * 0.7f);
+        After(1.6f, "props");
+        game.Release();
+        game.PressKey(Key.D0);
+        game.WalkTo(CaptureStage.Penguins.At + new Vector2(2.4f, -2f));
+        game.PressKey(Key.S);
+        After(1.3f, "rescue");
+        game.Run(2f);
+        Visit(game, CaptureStage.Snowman.At - Vector2.UnitX * 2.5f, 1.1f);
+        shoot.Take("snowman");
+        game.Run(1.5f);
+        game.WalkTo(CaptureStage.Snowman.At);
+        Visit(game, CaptureStage.Courses[0].Flag, 2f);
+        shoot.Take("won");
+
+        void After(float seconds, string name)
+        {
+            game.Run(seconds);
+            shoot.Take(name);
+        }
+    }
+
+    public static void Debug(Shoot shoot)
+    {
+        Driver game = shoot.Open(new DriverOptions { Scene = SceneIndex.WreckShore, Debug = true });
+        game.TapButton("Play");
+        game.TapButton("Debug");
+        game.TapButton("Add Wood");
+        game.Run(1f);
+        shoot.Take("panel");
+    }
+
+    private static void Visit(Driver game, Vector2 spot, float seconds)
+    {
+        game.Player.Entity.Position = spot.AtHeight(Land.GroundY);
+        game.Run(seconds);
+    }
+}
