@@ -49,7 +49,7 @@ public static partial class Workshop
     private static void TimedMoves(Exhibit exhibit)
     {
         const float Seconds = 2f, Run = 1.6f;
-        MoveOverTime mover = exhibit.Deck.Add(new MoveOverTime());
+        MoveOverTime mover = exhibit.Deck.Child("Mover").Add(new MoveOverTime());
         Entity cart = exhibit.Deck.Show(Landmarks.MineCart, At(-Run, 0f, -0.5f).Scaled(0.7f));
         Entity balloon = exhibit.Deck.Show(OfferModels.Balloon(Palette.Warning), At(Run, 0.4f, 1f));
         Bar bar = exhibit.Sign.Bar(Palette.Go, 210f);
@@ -59,7 +59,7 @@ public static partial class Workshop
         exhibit.Button("Move", () =>
         {
             side = -side;
-            mover.StopAllRoutines();
+            mover.Entity.Restart();
             mover.StartRoutine(mover.MoveOverSecondsLocal(cart, cart.LocalPosition.WithX(side * Run), Seconds));
             mover.StartRoutine(mover.MoveOverSecondsGlobal(balloon, balloon.Position.WithX(exhibit.Deck.Position.X - side * Run), Seconds));
             mover.StartRoutine(mover.MoveOverSecondsFloat(1f, Seconds, share => bar.Fill.Fill = share));
@@ -109,7 +109,7 @@ public static partial class Workshop
             squares = !squares;
             exhibit.Note.Text = squares ? "Over four squares, by distance" : "Over a disc, thickest in the middle";
             Entity middle = show.Child("Middle", squares ? At(-0.9f, 0.2f, -0.9f) : At(0f, 0.2f, 0f));
-            middle.Add(squares
+            middle.With(squares
                 ? new ResSpawnner2
                 {
                     centerPoint = middle, warmZoneRadius = 0.5f, spawnSquareDistance = 1.8f, totalResources = 22, spawn = true,

@@ -1,0 +1,92 @@
+namespace Thawline.Tests;
+
+public sealed class CaptureStageTests : IDisposable
+{
+    private readonly Driver game = new(SceneIndex.CaptureStage);
+
+    public CaptureStageTests()
+    {
+        game.Run(1.2f);
+        game.TapButton("Play");
+        game.Run(2.5f);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_level_counts_down_is_lost_in_a_pond_retried_and_won_at_the_flag()
+    {
+        Assert.True(UiManager.IsBeforePlay);
+        (Vector2 flag, Vector2[] ponds) = CaptureStage.Courses[0];
+        WalkInto(ponds[0], GameState.Loss);
+        game.TapButton("Try again");
+        game.RunUntil(() => UiManager.IsPlaying);
+        game.WalkTo(CaptureStage.Fire.Near(8f, -4f));
+        WalkInto(flag, GameState.Win);
+        game.TapButton("Collect");
+        game.Run(2f);
+
+        Assert.Equal((SceneIndex.CaptureStage, 250), (Scenes.ActiveIndex, UiManager.TotalCoins));
+        Assert.Equal("Level 02", UiManager.Instance.allCanvas.home.levelTxt.Text);
+        Assert.Same(LevelManager.Instance.AllLevelPrefabs[1], LevelManager.Instance.ThisLevel);
+    }
+
+    [Fact]
+    public void Keys_stack_props_switch_shots_and_stage_an_upgrade_that_the_lands_never_see()
+    {
+        VideoSequence video = GameManager.instance.videoScript!;
+        for (int press = 0; press < 12; press++)
+            game.PressKey(Key.S);
+        game.PressKey(Key.D);
+        Assert.Equal(video.resWoodPlaces[1..^1], video.resWoodPlaces.Where(log => log.IsActive));
+
+        game.PressKey(Key.D2);
+        game.PressKey(Key.D3);
+        Assert.Equal([false, false, true], video.videoSequences.Select(shot => shot.camera!.IsActive));
+        game.PressKey(Key.D0);
+        Assert.True(video.mainCamera.IsActive);
+
+        float plain = GameManager.instance.maxFuel;
+        game.PressKey(Key.U);
+        game.Run(1.1f);
+        Assert.True(video.playerUmbrella.IsActive && GameManager.instance.maxFuel > plain);
+        game.Restart(SceneIndex.WreckShore);
+        game.Run(1f);
+        Assert.Equal(plain, GameManager.instance.maxFuel);
+    }
+
+    [Fact]
+    public void A_freed_penguin_holds_the_player_for_a_while_and_then_follows()
+    {
+        var chain = Scenes.Root.FindInChildren<FollowPlayer>()!;
+        game.RunUntil(() => UiManager.IsPlaying);
+        game.WalkTo(CaptureStage.Penguins.At + new Vector2(2f, -2f));
+        game.PressKey(Key.S);
+        Assert.True(game.Player.atPenguin && chain.thisCam.IsActive);
+
+        game.Run(chain.rescueTime + 0.1f);
+        game.WalkTo(CaptureStage.Land.Start);
+        Assert.InRange(Assert.Single(chain.BodyParts).DistanceTo(game.Player.Entity), 0.3f, 1.5f);
+    }
+
+    [Fact]
+    public void The_snowman_melts_into_a_gift_that_betters_the_flame()
+    {
+        var snowman = Scenes.Root.FindInChildren<SnowMan>()!;
+        game.RunUntil(() => UiManager.IsPlaying);
+        game.WalkTo(CaptureStage.Snowman.At);
+        Assert.True(snowman.meltMan.IsActive);
+
+        game.RunUntil(() => snowman.IsDestroyed, within: 3f);
+        Assert.Equal((500f, true), (GameManager.instance.maxFuel, snowman.mainCam.IsActive));
+    }
+
+    private void WalkInto(Vector2 point, GameState outcome)
+    {
+        for (int frame = 0; frame < 600 && !UiManager.NotPlayAndClosed; frame++)
+            game.Steer(Vector2.Normalize(point - game.Player.Entity.Position.XZ()));
+        Assert.Equal(outcome, UiManager.Instance.StateOfGame);
+        game.Release();
+        game.Run(1.2f);
+    }
+}

@@ -1,0 +1,189 @@
+namespace Thawline.Tests;
+
+public sealed class WorkshopTests : IDisposable
+{
+    private readonly Driver game = new(SceneIndex.Workshop);
+
+    public WorkshopTests() => game.TapButton("Play");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Night_hides_the_bar_dims_the_light_and_passes_twice_as_fast()
+    {
+        TimeController clock = TimeController.Instance;
+        game.RunUntil(() => clock.currentTime.Hour == 12);
+        Assert.Equal(90f, clock.SunRotateTime, 0.5f);
+        Assert.Equal(0.5f, clock.prograssBar.Fill, 0.01f);
+        float noon = Atmosphere.Current.SunIntensity;
+
+        game.RunUntil(() => clock.BPM == 1f);
+        double dusk = game.Seconds;
+        game.Run(10f);
+        Assert.False(clock.prograssBarBG.IsActive);
+        Assert.True(Atmosphere.Current.SunIntensity < noon / 2f);
+        game.RunUntil(() => clock.BPM == 0f);
+        Assert.Equal(21.6, game.Seconds - dusk, 0.1);
+    }
+
+    [Fact]
+    public void The_clicker_sells_merges_and_remembers_without_touching_the_real_save()
+    {
+        var clicker = Visit("Clicker").FindInChildren<ClickerUpgradeSystem>()!;
+        game.TapButton("Open");
+        game.TapButton("Coins a tap");
+        Assert.False(clicker.merge!.mergeButtonGO.IsActive);
+        game.TapButton("Coins a tap");
+        game.TapButton("Merge");
+        game.Run(0.1f);
+        Assert.Equal(150 - 20 - 35 - 25, UiManager.TotalCoins);
+        Assert.False(clicker.merge.mergeButtonGO.IsActive);
+        game.TapButton("Coins a tap");
+        Assert.False(clicker.allButton[0].button.Interactable);
+
+        game.Restart();
+        game.Step();
+        UpgradeButton row = Scenes.Root.FindInChildren<ClickerUpgradeSystem>()!.allButton[0];
+        Assert.Equal((65, 25f, 30f), (row.price, row.valueCur, row.valueNext));
+        Scenes.Load(SceneIndex.WreckShore);
+        game.Step();
+        Assert.Equal(150, UiManager.TotalCoins);
+        Assert.Equal(["999", "1.05k", "12.34k"], new[] { 999, 1050, 12345 }.Select(price => ClickerUpgradeSystem.SetAmount(price)));
+    }
+
+    [Fact]
+    public void Each_formation_has_its_number_of_points()
+    {
+        Entity plot = Visit("Formations");
+        foreach (int points in (int[])[37, 28, 18, 19, 19, 21, 35, 24, 45])
+        {
+            Assert.Contains(plot.FindAll<Label>(), label => label.Text.EndsWith($" of {points} points"));
+            game.TapButton("Next shape");
+        }
+    }
+
+    [Fact]
+    public void Tutorial_steps_count_only_in_order_and_an_unfinished_run_starts_over()
+    {
+        Entity plot = Visit("Step tutorial");
+        var steps = plot.FindInChildren<TutorialSteps>()!;
+        Entity[] pads = [.. plot.Tree().Where(each => each.Name == "Step pad")];
+        StandOn(1, 0);
+        Assert.StartsWith("Step 2", steps.tutorialTxtDisplay.Text);
+        steps.Entity.Restart();
+        StandOn(1, 2);
+        Assert.False(steps.TutorialCompleted);
+        StandOn(0, 1, 2);
+        Assert.True(steps.TutorialCompleted);
+
+        void StandOn(params int[] order) => Array.ForEach(order, step => PutPlayer(pads[step].Position.XZ()));
+    }
+
+    [Fact]
+    public void Relays_hear_a_tap_a_visit_and_a_bump()
+    {
+        Entity plot = Visit("Event relays");
+        Label heard = plot.FindAll<Label>().Single(label => label.Text == "Nothing yet");
+        Entity pad = plot.FindNamed("Relay pad")!;
+        int visits = 0;
+        pad.Get<BoxColliderClicked>().collisionStayRun.Add(() => visits++);
+
+        game.Tap(RopeMoves.Pixel(plot.FindInChildren<EventTrigger>()!.Entity.Position));
+        Assert.Equal("The bell was tapped", heard.Text);
+        game.WalkTo(pad.Position.XZ());
+        game.Run(1f);
+        Assert.Equal(("You are standing still", 1), (heard.Text, visits));
+        game.Steer(Vector2.Normalize(plot.FindNamed("Keg")!.Position.XZ() - game.Player.Entity.Position.XZ()), 1f);
+        Assert.Equal("You bumped the keg", heard.Text);
+    }
+
+    [Fact]
+    public void The_ragdoll_falls_in_one_piece_inside_its_case()
+    {
+        Entity plot = Visit("Ragdoll");
+        for (int fall = 0; fall < 4; fall++)
+        {
+            game.TapButton("Stand him up");
+            var doll = plot.FindInChildren<RagdollContainer>()!;
+            game.RunUntil(() => doll.ActivateRagDoll, within: 4.1f);
+            game.Run(4f);
+            Assert.All(doll.parts, part => Assert.InRange(part.Entity.DistanceTo(doll.parts[0].Entity), 0f, 1.2f));
+            Assert.All(doll.parts, part => Assert.InRange(part.Entity.Position.Y, Land.GroundY, Land.GroundY + 1.2f));
+            Assert.InRange(doll.parts[0].Entity.DistanceTo(plot.FindNamed("Case")!), 0f, 2.2f);
+        }
+    }
+
+    [Fact]
+    public void A_grenade_lands_ahead_and_the_player_can_walk_again()
+    {
+        Visit("Grenade");
+        game.PressKey(Key.A);
+        game.RunUntil(() => Scenes.Root.FindNamed("Scorch") is not null, within: 3f);
+
+        Entity facing = game.Player.rotatingObject;
+        Assert.InRange(Vector3.Distance(Scenes.Root.FindNamed("Scorch")!.Position, facing.Position + facing.Forward * 6f), 0f, 0.01f);
+        Assert.False(game.Player.atPenguin);
+    }
+
+    [Theory]
+    [InlineData("Swerve", "Steer")]
+    [InlineData("Drawing", "Draw")]
+    public void In_a_booth_a_drag_moves_the_exhibit_and_not_the_player(string title, string button)
+    {
+        Entity plot = Visit(title);
+        Entity moved = plot.FindInChildren<SwerveControls>()?.toDrag ?? plot.FindInChildren<DrawController>()!._camera;
+        game.TapButton(button);
+        game.Run(1f);
+        (Vector3 player, float x) = (game.Player.Entity.Position, moved.Position.X);
+
+        game.Drag(new Vector2(640f, 300f), new Vector2(1100f, 300f), frames: 60);
+
+        Assert.InRange(moved.Position.X - x, 0.3f, 1.61f);
+        Assert.Equal(player, game.Player.Entity.Position);
+        game.TapButton("Done");
+        game.WalkTo(player.XZ() + Vector2.UnitX);
+    }
+
+    [Fact]
+    public void Coins_are_gathered_paid_out_and_shown()
+    {
+        Visit("Chests");
+        game.TapButton("Coins");
+        game.RunUntil(() => UiManager.TotalCoins == 175, within: 10f);
+        Entity cheers = Visit("Cheers");
+        game.TapButton("Win");
+        Assert.True(cheers.FindInChildren<EmojiSelector>()!.emojiParticle.IsPlaying);
+        game.TapButton("Pay");
+        game.Run(1f);
+        Assert.Equal("250", cheers.FindInChildren<MoneyAnim>()!.moneyTxt.Text);
+        Assert.True(UiManager.IsPlaying);
+
+        var demo = Scenes.Root.FindInChildren<CoinCollectionAnimation>()!;
+        game.RunUntil(() => demo.coinText.Text == "Coins: 8", within: 16f);
+        Assert.Empty(demo.Entity.Children);
+    }
+
+    [Fact]
+    public void A_timed_number_starts_at_zero_and_ends_exactly()
+    {
+        List<float> seen = [];
+        MoveOverTime.instance.StartRoutine(MoveOverTime.instance.MoveOverSecondsFloat(10f, 0.25f, seen.Add));
+        for (int frame = 0; frame < 5; frame++)
+            game.Step(0.1f);
+
+        Assert.Equal([0f, 4f, 8f, 10f], seen.Select(value => MathF.Round(value, 3)));
+    }
+
+    private Entity Visit(string title)
+    {
+        PutPlayer(Workshop.Tour.Single(stop => stop.Title == title).Site.Pad - Vector2.UnitY);
+        game.Run(1.2f);
+        return Scenes.Root.Children.Single(child => child.Name == title);
+    }
+
+    private void PutPlayer(Vector2 at)
+    {
+        game.Player.Entity.Position = at.AtHeight(Land.GroundY);
+        game.Run(0.1f);
+    }
+}
