@@ -54,6 +54,18 @@ public sealed class BagTests : IDisposable
         Assert.Equal((6, 3), (Bag.GetResourceCollNo(Iron), Bag.Entry(Iron).listDoubleJump.Count));
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(FlightSeconds)]
+    public void ARewardCountsOnceWheneverTheGameIsClosed(float seconds)
+    {
+        game.Player.SpawnResourceRewards(Gold, no: 3, game.Player.Entity, collectNo: 4);
+        game.Run(seconds);
+        game.Resume();
+
+        Assert.Equal(12, Bag.GetResourceCollNo(Gold));
+    }
+
     [Fact]
     public void APieceThatFindsTheBagFullLiesThereUntilThereIsRoom()
     {

@@ -52,6 +52,13 @@ public sealed class Jump : FlyingPiece
             EnableCollactable();
     }
 
+    // A reward is paid for, so one that is still in the air when the scene ends goes straight into the save.
+    protected override void OnDestroy()
+    {
+        if (!readyToJump && isPower && !fromNpc)
+            Prefs.AddInt(collectableTypes.Key(), collectNo);
+    }
+
     private void EnterBag()
     {
         Park();
