@@ -18,7 +18,7 @@ internal static class Camps
         IdlePlayerController? seen = null;
         game.FrameEnded += () =>
         {
-            if (game.Player == seen)
+            if (Singleton<UiManager>.Current is null || game.Player == seen)
                 return;
             seen = game.Player;
             seen.Range = 0f;

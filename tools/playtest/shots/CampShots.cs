@@ -76,7 +76,7 @@ internal static class CampShots
 
     public static void Town(Shoot shoot)
     {
-        Driver game = shoot.Open(Errands.Settled(SceneIndex.HarbourTown)).Resume();
+        Driver game = shoot.Open(Errands.Settled(SceneIndex.HarbourTown, ("ApplePieOrdered", 4), ("Apple", 12))).Resume();
         Watch(game, HarbourTown.Sites.Fountain.Pad);
         shoot.Take("square");
         game.Visit(HarbourTown.Sites.TownHall);

@@ -19,6 +19,7 @@ internal static class FireShots
         shoot.Take("cover-2");
         game.CompleteLevel(landing);
         shoot.Strip("growing", 6f);
+        shoot.Take("cover-3");
         while (!landing.maxed)
         {
             game.CompleteLevel(landing);

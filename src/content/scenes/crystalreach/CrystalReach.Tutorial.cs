@@ -6,7 +6,7 @@ public static partial class CrystalReach
     static partial void PlaceTutorial(Map map)
     {
         var steps = new Steps(map);
-        map.Ui.tutorial.eventBaseTuto = steps.Events(Sites.Armory);
+        steps.AddEventHints(Sites.Armory);
         map.Ui.tutorial.allTuto =
         [
             steps.Feed(Sites.Blackwood, 2, "Feed the fire with dark wood"),

@@ -61,6 +61,7 @@ public static class RewardedOffers
             loadingPetBtnImg = RewardPanels.Loading,
             getButtonImg = RewardPanels.Owned,
             getPetBtnImg = RewardPanels.Owned,
+            upgradeButtonImg = Skins.Key(Palette.Go),
             AdsButtonImg = Skins.Key(Palette.Sky),
             adsSellBtnImg = Skins.Key(Palette.Sky),
             zizireButtonImg = Skins.Key(Palette.Token),

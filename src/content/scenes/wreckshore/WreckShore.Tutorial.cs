@@ -15,7 +15,8 @@ public static partial class WreckShore
             .MinBy(tower => Vector3.Distance(tower.Entity.Position, Sites.SnowTowers[0].Position));
         tutorial.allTuto =
             [.. FirstFire(steps), .. Camp(steps, tutorial.hungryNpc), .. Shovelling(steps, map.Player), .. Voyage(steps)];
-        tutorial.eventBaseTuto = steps.Events(Sites.Armory);
+        steps.AddEventHints(Sites.Armory);
+        map.Root.FindInChildren<Bridge>()!.Entity.Add(new TownOrders(tutorial));
     }
 
     private static TutorialThings[] FirstFire(Steps steps)

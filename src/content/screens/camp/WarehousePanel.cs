@@ -14,7 +14,10 @@ public sealed class WarehousePanel
         Stack list = panel.Body.ScrollList(256f, gap: 6f);
         Empty = list.EmptyNote(Glyphs.Worker, "Nothing here yet.\nWorkers bring in what they gather.");
         Rows = [.. Enum.GetValues<CollectableTypes>().Select(kind => Row(list, kind))];
-        TakeAll = panel.Body.Button("Take all", icon: Glyphs.Bag, height: 68f).OnClick(() => Shop.curWarehouse?.BtnCollectAll());
+
+        Stack totals = panel.Body.Row();
+        Store = totals.Button("Store", Palette.Sky, height: 68f).OnClick(() => Shop.BtnWarehouseStore()).Hidden();
+        TakeAll = totals.Button("Take all", icon: Glyphs.Bag, height: 68f).OnClick(() => Shop.curWarehouse?.BtnCollectAll());
 
         Button upgrade = panel.Body.UpgradeCard(Capacity, Barn, "Room", "Store more", CollectableTypes.Wood.Icon());
         UpgradeFace = upgrade.OnClick(() => Shop.BtnWarehouseUpgrade()).FacePicture;
@@ -27,6 +30,9 @@ public sealed class WarehousePanel
     public Entity Empty { get; }
 
     public WareHouseStorage[] Rows { get; }
+
+    /// <summary>Shown only in the plain layout.</summary>
+    public Button Store { get; }
 
     public Button TakeAll { get; }
 

@@ -15,7 +15,6 @@ public static class ShopScreens
         {
             allUpgrades = stats,
             player = player,
-            upgradeButtonImg = Skins.Key(Palette.Go),
             coinImg = Glyphs.Coin,
             rvIcon = sell.VideoButton.IconPicture,
             noMoneyClr = TooDear,
@@ -37,6 +36,10 @@ public static class ShopScreens
             wareHouseRes = warehouse.Rows,
             warehouseUi = warehouse.Root,
             warehouseUpgrade = warehouse.Capacity,
+            storeBtn = warehouse.Store,
+            storeTxt = warehouse.Store.Caption(size: 28f),
+            collectBtn = warehouse.TakeAll,
+            collectTxt = warehouse.TakeAll.Caption(size: 28f),
             warehouseEmpty = warehouse.Empty,
             collectClr = Palette.Go.Lighter(0.3f),
         };

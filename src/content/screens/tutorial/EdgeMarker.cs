@@ -1,19 +1,20 @@
 namespace Thawline.Content;
 
-/// <summary>Shows at the window's edge which way the tutorial's target lies, while it is out of view.</summary>
-public sealed class EdgeMarker(TutorialMain tutorial, UiRect marker, Entity needle, Picture icon) : Component, ILateUpdate
+/// <summary>Shows at the window's edge which way the goal's arrow lies, while it is out of view.</summary>
+public sealed class EdgeMarker(Func<Entity?> target, Picture goalIcon, UiRect marker, Entity needle, Picture icon)
+    : Component, ILateUpdate
 {
     /// <summary>UI units kept clear at the sides and at the ends of the window, for the HUD.</summary>
     private static readonly Vector2 Margin = new(170f, 170f);
 
-    public static EdgeMarker For(TutorialMain tutorial, Canvas canvas)
+    public static void On(Canvas canvas, Picture goalIcon, Func<Entity?> target)
     {
         UiRect marker = canvas.Box(name: "Edge marker").Hidden();
         UiRect needle = marker.Box();
         needle.Icon(Glyphs.Arrow, 52f).CenteredOn(Anchor.Center, 48f);
         marker.Icon(Skins.Dot, 68f).Tinted(Palette.Ink);
         marker.Icon(Skins.Dot, 60f).Tinted(Palette.Coin);
-        return new EdgeMarker(tutorial, marker, needle.Entity, marker.Icon(null, 48f));
+        canvas.Entity.Add(new EdgeMarker(target, goalIcon, marker, needle.Entity, marker.Icon(null, 48f)));
     }
 
     public void OnLateUpdate()
@@ -25,12 +26,12 @@ public sealed class EdgeMarker(TutorialMain tutorial, UiRect marker, Entity need
         Vector2 room = (Canvas.ScreenUnits / 2f - Margin) / Vector2.Abs(direction);
         marker.AnchoredPosition = direction * MathF.Min(room.X, room.Y);
         needle.LocalEuler = Vector3.UnitZ * MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg;
-        icon.Sprite = tutorial.icon.Sprite;
+        icon.Sprite = goalIcon.Sprite;
     }
 
     private Vector2? WayToUnseenTarget()
     {
-        if (tutorial.cameraSet || tutorial.Current?.Aerrow is not { IsActive: true } arrow || Camera.Main is not { } camera)
+        if (target() is not { IsActive: true } arrow || Camera.Main is not { } camera)
             return null;
         Vector3 seen = camera.WorldToScreen(arrow.Position);
         if (seen.Z > 0f && new Rect(Vector2.Zero, App.ScreenSize).Contains(seen.AsVector2()))

@@ -13,16 +13,11 @@ public static class TutorialScreen
 
     public static TutorialMain Build(Map map)
     {
-        Stack card = map.Hud.Goal.Card(Palette.Paper).Sized(440f, 100f).Named("Tutorial").Hidden();
-        Picture icon = card.Icon(null, 70f);
-        Stack lines = card.Column(4f).Grow();
-        Label text = lines.Text("", 25f).Wide().Sized(0f, 40f);
-        text.Bold = true;
-        Bar bar = lines.Bar(Palette.Go, height: 26f);
+        var goal = new GoalCard(map.Hud, "Tutorial");
+        (Stack card, Picture icon, Bar bar) = (goal.Card, goal.Icon, goal.Progress);
         Button hungry = map.Hud.Buttons.DockButton("Hungry worker", CollectableTypes.Meat.Icon(), "Hungry", Palette.Ember)
             .Hidden();
-        Canvas hints = map.Root.Screen("Tutorial hints", UiOrder.Hud - 1);
-        hints.Rect.IgnoresPointer = true;
+        Canvas hints = Hints(map);
 
         var tutorial = new TutorialMain
         {
@@ -34,8 +29,8 @@ public static class TutorialScreen
             tutoPanel = card.Entity,
             animTuto = card.Entity.Add(new ClipPlayer(Blink) { Enabled = false, PlaysWhenEnabled = false }),
             animHand = IdleHand(hints),
-            tutoTxt = text,
-            tutoCountTxt = bar.Caption("", 19f),
+            tutoTxt = goal.Text,
+            tutoCountTxt = goal.Count,
             fillBar = bar.Fill,
             icon = icon,
             FillBarAnim = Tick(icon),
@@ -43,8 +38,16 @@ public static class TutorialScreen
         };
         card.Pressable().OnClick(tutorial.HintTextClicked);
         hungry.OnClick(tutorial.BtnNpcHungryUi);
-        hints.Entity.Add(EdgeMarker.For(tutorial, hints));
+        EdgeMarker.On(hints, icon, () => tutorial.cameraSet ? null : tutorial.Shown?.Aerrow);
         return tutorial;
+    }
+
+    /// <summary>A screen under the HUD that takes no taps.</summary>
+    public static Canvas Hints(Map map)
+    {
+        Canvas hints = map.Root.Screen("Hints", UiOrder.Hud - 1);
+        hints.Rect.IgnoresPointer = true;
+        return hints;
     }
 
     private static Entity GroundPointer(Entity player)

@@ -51,7 +51,8 @@ public sealed partial class Camp
         ];
         tent.level2Tents = [ground.Show(BuildingModels.LargeTent)];
         tent.level3Tent = ground.Show(BuildingModels.Pavilion, At(0f, 0f, 0.3f));
-        tent.lodgers = [.. Enumerable.Range(1, CampTable.TentPlaces - 1).Select(no => Lodger(no, site, warehouse))];
+        for (int no = 1; no < CampTable.TentPlaces; no++)
+            Lodger(no, tent, site, warehouse);
         return tent;
     }
 
@@ -73,7 +74,10 @@ public sealed partial class Camp
         Entity root = map.Stand(Unique(name), site.At).With(structure);
         root.Adopt(model);
         if (!map.Land.IsTown)
-            (structure.lockedObjs, structure.unlockObjs) = ([model.Hidden()], [root.Show(BuildingModels.Ruin)]);
+        {
+            structure.lockedObjs = [model.Hidden(), Clearing.Under(root)];
+            structure.unlockObjs = [root.Show(BuildingModels.Ruin)];
+        }
         Walls(root, footprint);
 
         // A tree just south of the pad would hide whoever stands on it.

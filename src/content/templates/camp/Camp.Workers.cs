@@ -5,7 +5,7 @@ public sealed partial class Camp
 {
     private const float UnloadDistance = 4.6f;
     private const float WorkerReach = 1.4f;
-    private const float OverHead = 2.4f;
+    private const float OverHead = 2.4f, RescueBarHeight = 1.9f;
 
     /// <summary>Each worker is a little faster than the last, or those who share a path would walk inside one another.</summary>
     private const float PaceSpread = 0.14f;
@@ -49,6 +49,8 @@ public sealed partial class Camp
             carringThing = Load(figure),
             changeColleCanvas = choices.Entity.Parent!.Hidden(),
             partHungry = HungerBubble(root),
+            wayRound = new Detours(map.Land).Heading,
+            rescueImg = ice.WorldCanvas(Vector3.UnitY * RescueBarHeight).Bar(Palette.Sky, 100f, 22f).Hidden().Fill,
             ice = ice,
             animator = ice.Show(BuildingModels.IceBlock, material: IceLook)
                 .Add(new Animator { Controller = new AnimatorController(new AnimatorState(Melt)), Speed = 0f }),
@@ -80,6 +82,10 @@ public sealed partial class Camp
         return bubble.Entity.Parent!.Hidden();
     }
 
-    private Entity Lodger(int no, Site tent, WareHouseMain warehouse) =>
-        FrozenWorker("Lodger" + no, tent.Pad + new Vector2(no % 2 == 0 ? -2.6f : 2.6f, -0.4f), warehouse).Entity.Hidden();
+    /// <summary>Each of a tent's places after the first brings a worker.</summary>
+    private void Lodger(int no, BuildingMain tent, Site site, WareHouseMain warehouse)
+    {
+        NPCmain lodger = FrozenWorker("Lodger" + no, site.Pad + new Vector2(no % 2 == 0 ? -2.6f : 2.6f, -0.4f), warehouse);
+        tent.Entity.Add(new ShownWhile(() => tent.maxNpc > no, lodger.Entity.Hidden()));
+    }
 }

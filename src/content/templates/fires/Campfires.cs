@@ -44,6 +44,18 @@ public static class Campfires
         return center;
     }
 
+    /// <summary>Whether one of the fires' zones holds the point, with this much room all round it.</summary>
+    public static bool Warm(this CenterPoint[] fires, Vector3 point, float room)
+    {
+        foreach (CenterPoint fire in fires)
+        {
+            if (Vector2.Distance(point.XZ(), fire.Entity.Position.XZ()) < fire.curCoverSize / 2f - room)
+                return true;
+        }
+
+        return false;
+    }
+
     private static Entity Variant(Entity parent, CampfireModels.Stage stage)
     {
         Entity variant = parent.Child("Model").Hidden().StandingRoom(FeedRadius);

@@ -17,6 +17,8 @@ public sealed class Guide(Map map)
     private readonly Entity? toolRack = map.Root.FindInChildren<ShovelChange>()?.Entity;
     private readonly Entity? bridge = map.Root.FindInChildren<Bridge>()?.Entity;
 
+    private Func<Entity, CollectableTypes, bool>? yieldsInTheWarm;
+
     private Vector3 Here => map.Player.Entity.Position;
 
     private bool BagIsFull => map.Bag.curStorage >= map.Bag.storageCapacity;
@@ -74,8 +76,7 @@ public sealed class Guide(Map map)
 
     /// <summary>The axe works only in the warm, so a node on a zone's very edge is the last choice.</summary>
     public Vector3? Node(CollectableTypes kind) =>
-        Nearest(Tags.Objects, kind, static (thing, kind) => Yields(thing, kind) && IsWellInside(thing.Position))
-        ?? Nearest(Tags.Objects, kind, Yields);
+        Nearest(Tags.Objects, kind, yieldsInTheWarm ??= YieldsInTheWarm) ?? Nearest(Tags.Objects, kind, Yields);
 
     public Vector3? Pickup(CollectableTypes kind) => Nearest(Tags.Collectable, kind, static (thing, kind) =>
         thing.Find<TakeSingle>() is { isActive: true } piece && piece.collectableTypes == kind);
@@ -87,17 +88,8 @@ public sealed class Guide(Map map)
     private static bool Yields(Entity thing, CollectableTypes kind) =>
         thing.Find<TakeDamage>() is { isMountain: false } node && node.collectableTypes == kind;
 
-    private static bool IsWellInside(Vector3 point)
-    {
-        IReadOnlyList<WarmZone> zones = WarmZone.All;
-        for (int i = 0; i < zones.Count; i++)
-        {
-            if (Vector2.Distance(point.XZ(), zones[i].Center) < zones[i].Radius - ChoppingRoom)
-                return true;
-        }
-
-        return false;
-    }
+    private bool YieldsInTheWarm(Entity thing, CollectableTypes kind) =>
+        Yields(thing, kind) && fires.Warm(thing.Position, ChoppingRoom);
 
     private int Held(CollectableTypes kind) => map.Bag.GetResourceCollNo(kind);
 

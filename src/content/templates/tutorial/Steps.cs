@@ -3,11 +3,6 @@ namespace Thawline.Content;
 /// <summary>Words for writing a land's tutorial. Every step gets an arrow and a camera that find its target.</summary>
 public sealed class Steps(Map map)
 {
-    private const float ArrowHeight = 0.9f, ArrowSize = 84f;
-
-    /// <summary>Any nearer, and the arrow would hang in front of the player.</summary>
-    private const float ArrowClearance = 1.4f;
-
     private readonly Entity markers = map.Root.Child("Tutorial markers");
 
     public Guide Guide { get; } = new(map);
@@ -15,25 +10,11 @@ public sealed class Steps(Map map)
     /// <param name="shows">The camera goes to the target as the step begins.</param>
     public TutorialThings Do(string name, string text, Sprite icon, Func<Vector3?> target, bool shows = false)
     {
-        Entity arrow = markers.Child(name + " arrow").Hidden().With(new Homing(target) { Follows = true });
-
-        // On a canvas, so that no tree or roof hides it.
-        Canvas sign = arrow.WorldCanvas(Vector3.UnitY * ArrowHeight);
-        sign.SortOrder = 1;
-        sign.Icon(ModelIcon.Of(MarkerModels.Arrow, yaw: 15f, pitch: 15f), ArrowSize).Pinned(Anchor.Bottom, 0f, 10f).Bobbing(12f);
-        arrow.Add(new ShownWhile(() => arrow.DistanceTo(map.Player.Entity) > ArrowClearance, sign.Entity));
-        arrow.Show(MarkerModels.Dashes(0.9f), At(0f, 0.05f, 0f), shadow: false).Playing(Motions.Pulse);
         VirtualCamera camera = MapCamera.Framing(markers, Vector3.UnitY);
         camera.Entity.Add(new Homing(target) { Offset = camera.Entity.LocalPosition });
-        return new TutorialThings
-        {
-            name = name,
-            textToShow = text,
-            icon = icon,
-            Aerrow = arrow,
-            _camera = camera,
-            instantCam = shows,
-        };
+        TutorialThings step = Aside(name, text, icon, target);
+        (step._camera, step.instantCam) = (camera, shows);
+        return step;
     }
 
     public TutorialThings Visit(string name, string text, Sprite icon, Site site) =>
@@ -62,17 +43,23 @@ public sealed class Steps(Map map)
         Do(ShipManager.Step, "Build the ship", Glyphs.Ship, () => Guide.Feeding(map.Ui.shipManager))
             .Showing(map.Ui.shipManager.Entity.Position);
 
-    /// <summary>The one-off hints, which are the same in both lands.</summary>
-    public TutorialThings[] Events(Site armory)
+    /// <summary>Gives the tutorial its one-off hints, which are the same in both lands.</summary>
+    public void AddEventHints(Site armory)
     {
+        TutorialMain tutorial = map.Ui.tutorial;
         Entity? meteor = map.Root.FindInChildren<MeteorDaily>()?.animEndPos;
-        return
+        tutorial.eventBaseTuto =
         [
-            Do("MeteorClaim", "A gift fell from the sky!", Glyphs.Gift, () => meteor?.Position),
-            new() { name = "PetSecond", textToShow = "Pick your pet in Gear", icon = Glyphs.Paw },
-            Visit("Die", "More fuel keeps you warm", Glyphs.Fuel, armory),
-            Do("WolfKill", "Wolves fear your flame", Glyphs.Paw, Guide.Animal),
-            new() { name = "NPC", textToShow = "Workers need meat", icon = Glyphs.Worker },
+            Do(nameof(tutorial.MeteorClaim), "A gift fell from the sky!", Glyphs.Gift, () => meteor?.Position),
+            new() { name = nameof(tutorial.PetSecond), textToShow = "Pick your pet in Gear", icon = Glyphs.Paw },
+            Visit(TutorialMain.DieHint, "More fuel keeps you warm", Glyphs.Fuel, armory),
+            Aside(nameof(tutorial.WolfKill), "Turn your flame on the wolf", Glyphs.Paw, Guide.Animal),
+            Aside(TutorialMain.HungerHint, "A worker needs meat", Glyphs.Worker, () => tutorial.npcHungryUi?.Entity.Position),
         ];
+        markers.Add(new HintCues(map));
     }
+
+    /// <summary>Without a camera, and so a hint of this kind leaves the player the joystick.</summary>
+    private TutorialThings Aside(string name, string text, Sprite icon, Func<Vector3?> target) =>
+        new() { name = name, textToShow = text, icon = icon, Aerrow = GoalArrow.Build(markers, name, map.Player.Entity, target) };
 }

@@ -10,16 +10,13 @@ public sealed partial class BuildingMain
     public Entity? level3Tent;
     public int MaxLimit = 8;
 
-    /// <summary>The workers who move in, one for each place after the first.</summary>
-    public Entity[] lodgers = [];
-
     public void UpgradeTent()
     {
         if (maxNpc >= MaxLimit)
             return;
         if (UiManager.TotalCoins < upgrade.price)
         {
-            Feedback.NoCoins();
+            Feedback.TooFewCoins();
             return;
         }
 
@@ -47,7 +44,6 @@ public sealed partial class BuildingMain
         ShowFirst(level1Tents, places <= small ? places : 0);
         ShowFirst(level2Tents, places <= small + large ? places - small : 0);
         level3Tent?.SetActive(places > small + large);
-        ShowFirst(lodgers, places - 1);
     }
 
     private static void ShowFirst(Entity[] things, int count)

@@ -6,7 +6,7 @@ public sealed partial class CenterPoint
     private const float OpenFogEnd = 200f;
     private const float FogDepth = 10f;
     private const float FogClosingRate = 16f;
-    private const float AfterglowSeconds = 2f;
+    private const float AfterglowSeconds = 2f, LinearGrowthLinger = 1f;
     private const float BreakPointShrink = 1.8f;
 
     /// <summary>The zone's disc. Its scale is its diameter.</summary>
@@ -46,7 +46,7 @@ public sealed partial class CenterPoint
         ShowNeeds();
         incCover = false;
         preCover = curCover;
-        this.Wait(1f, () => targetCam.Entity.SetActive(false));
+        this.Wait(LinearGrowthLinger, () => targetCam.Entity.SetActive(false));
     }
 
     private static void SetFog(float start, float end, float farClip)

@@ -81,10 +81,14 @@ public sealed partial class ConvertorMain : NeedFeeder, IUpdate, ITriggerEnter, 
     public override void CheckForUpgrade()
     {
         if (AllNeedsMet)
-            UnlockThing();
+            Unlock();
     }
 
-    public void UnlockThing()
+    /// <summary>Coins unlock no converter: see <see cref="Unlock"/>.</summary>
+    public void UnlockThing() { }
+
+    /// <summary>By the warm zone, or by the last unit fed.</summary>
+    public void Unlock()
     {
         Prefs.SetInt(LockedKey, 1);
         unLocked = Enabled = true;

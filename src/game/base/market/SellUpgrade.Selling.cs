@@ -4,6 +4,7 @@ namespace Thawline.Game;
 public sealed partial class SellUpgrade
 {
     private const int UnitsPerSale = 10;
+    private const int LargestVideoMultiplier = 1000;
     private const float SellPulseScale = 1.3f;
 
     public required ResourcesData[] allResources;
@@ -86,7 +87,7 @@ public sealed partial class SellUpgrade
     }
 
     // A video sale never pays less than a plain one, whatever the remote value says.
-    private static int VideoMultiplier => (int)Math.Clamp(RemoteConfigValues.resource_sell_all_mul, 1, 1000);
+    private static int VideoMultiplier => (int)Math.Clamp(RemoteConfigValues.resource_sell_all_mul, 1, LargestVideoMultiplier);
 
     private static void ReadSellRow(ResourcesData row)
     {

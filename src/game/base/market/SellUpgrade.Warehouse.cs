@@ -18,10 +18,10 @@ public sealed partial class SellUpgrade
 
     // The plain layout: one button to store and one to collect.
     public Color upgradeTxtColor = Color.White;
-    public Label? storeTxt;
-    public Label? collectTxt;
-    public Button? storeBtn;
-    public Button? collectBtn;
+    public required Label storeTxt;
+    public required Label collectTxt;
+    public required Button storeBtn;
+    public required Button collectBtn;
 
     public void SetupWareHouse(WareHouseMain _curWarehouse)
     {
@@ -42,6 +42,9 @@ public sealed partial class SellUpgrade
         if (curWarehouse is not { } store)
             return;
         ShowWarehousePanel(store, moneyClr, noMoneyClr);
+        storeBtn.Entity.SetActive(false);
+        collectTxt.Entity.SetActive(false);
+        collectBtn.Interactable = store.GetCollectNo() > 0;
         warehouseEmpty?.SetActive(store.curStorage <= 0);
         foreach (WareHouseStorage row in wareHouseRes)
         {
@@ -58,10 +61,11 @@ public sealed partial class SellUpgrade
             return;
         ShowWarehousePanel(store, upgradeTxtColor, Color.Red);
         warehouseUpgrade.curAmountTxt?.Text += " + " + StatText.Of(warehouseUpgrade.incAmount);
-        storeTxt?.Text = store.IsStoreFull() ? "Max" : store.GetStoreNo().ToString();
-        storeBtn?.Interactable = store.GetStoreNo() > 0;
-        if (collectTxt is not null && collectBtn is not null)
-            ShowCollectable(collectTxt, collectBtn, store.GetCollectNo(), Color.Black);
+        storeBtn.Entity.SetActive(true);
+        collectTxt.Entity.SetActive(true);
+        storeTxt.Text = store.IsStoreFull() ? "Max" : store.GetStoreNo().ToString();
+        storeBtn.Interactable = store.GetStoreNo() > 0;
+        ShowCollectable(collectTxt, collectBtn, store.GetCollectNo(), Color.Black);
     }
 
     public void BtnWarehouseUpgrade()

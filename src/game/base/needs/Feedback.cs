@@ -5,10 +5,16 @@ public static class Feedback
 {
     private const float ShakeStrength = 0.5f;
 
-    public static void NoCoins()
+    public static void TooFewCoins()
     {
         UiManager.Instance.AnimateNoCoinsUi();
         AudioManager.Play(a => a.noMoney);
+    }
+
+    /// <summary>Also shows where coins can be had.</summary>
+    public static void NoCoins()
+    {
+        TooFewCoins();
         InventoryManager.instance.ActiveGetCoin();
     }
 

@@ -7,7 +7,6 @@ public sealed partial class SellUpgrade
     private const float StatPulseScale = 1.5f;
     private const float LongestFuelBar = 500f;
 
-    public required Sprite upgradeButtonImg;
     public required Sprite coinImg;
     public Color noMoneyClr = Color.Red;
     public Color moneyClr = Color.White;
@@ -118,7 +117,7 @@ public sealed partial class SellUpgrade
         price.Color = affordable ? moneyClr : noMoneyClr;
         if (offer is not null)
             price.Text = "";
-        button.Get<Picture>().Sprite = offer ?? upgradeButtonImg;
+        button.Get<Picture>().Sprite = offer ?? Hub.rvAdsMain.upgradeButtonImg;
         row.priceIcon?.Sprite = offer is null ? coinImg : OfferIcon;
         button.Get<Button>().Interactable = float.IsFinite(row.curAmount);
     }

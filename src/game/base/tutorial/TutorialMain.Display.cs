@@ -26,6 +26,9 @@ public sealed partial class TutorialMain
     /// <summary>The first campfire, which is held back while the player learns to gather.</summary>
     public CenterPoint? center1;
 
+    /// <summary>The step or the event hint that the panel tells of.</summary>
+    public TutorialThings? Shown { get; private set; }
+
     private static DragController Joystick => UiManager.Instance.dragController;
 
     public void ShowTuto()
@@ -73,6 +76,11 @@ public sealed partial class TutorialMain
         UiManager.Instance.allCanvas.playArea.disableHandTuto?.DisableObject();
     }
 
+    // A completed step needs neither: it has its own animation, and no reward.
+    public void BlinkToGreen() { }
+
+    public void SpawnCoinChest() { }
+
     private void FirstDisplay()
     {
         cameraSet = false;
@@ -89,7 +97,7 @@ public sealed partial class TutorialMain
 
     private void ShowPanel(string text, TutorialThings about)
     {
-        tutoTxt.Text = text.TrimEnd();
+        (Shown, tutoTxt.Text) = (about, text.TrimEnd());
         icon.Sprite = about.icon ?? icon.Sprite;
         tutoPanel.SetActive(true);
     }

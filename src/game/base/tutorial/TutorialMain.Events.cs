@@ -3,6 +3,8 @@ namespace Thawline.Game;
 // One-off hints that take the panel over when something happens for the first time.
 public sealed partial class TutorialMain
 {
+    public const string DieHint = "Die", HungerHint = "NPC";
+
     private const float EventArrowSeconds = 1f;
     private const float EventLingerSeconds = 4f;
     private const int HungerHaste = 4;
@@ -26,13 +28,13 @@ public sealed partial class TutorialMain
     public void PlayerDie()
     {
         if (Array.Exists(allTuto, static step => step is { name: "ArmoryUnlock", done: true }))
-            dieTutoStart |= ShowOpenEvent("Die");
+            dieTutoStart |= ShowOpenEvent(DieHint);
     }
 
     public void PlayerDieComplete()
     {
         if (dieTutoStart)
-            EventTutoComplete("Die");
+            EventTutoComplete(DieHint);
     }
 
     public void WolfKill() => npcFeedTutoStart = npcFeedTutoStart || ShowOpenEvent(nameof(WolfKill));
@@ -46,12 +48,12 @@ public sealed partial class TutorialMain
     public void NpcHungry()
     {
         if (!npcFeedTutoStart)
-            ShowOpenEvent("NPC");
+            ShowOpenEvent(HungerHint);
     }
 
     public void NpcHungryComplete()
     {
-        if (OpenEvent("NPC") < 0)
+        if (OpenEvent(HungerHint) < 0)
             return;
         StartNextTuto();
         SetTimePerFuel(GameManager.instance.npcTimePerFuel / HungerHaste);

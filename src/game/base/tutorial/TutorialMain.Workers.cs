@@ -3,9 +3,10 @@ namespace Thawline.Game;
 // The steps that set the stage with a worker or a tower, and the button that leads to a hungry worker.
 public sealed partial class TutorialMain
 {
-    private const string HungryStep = "NPCHungry";
-    private const string FeedStep = "NPCFeed";
-    private const string TaskStep = "NPCTask";
+    public const string HungryStep = "NPCHungry";
+    public const string FeedStep = "NPCFeed";
+    public const string TaskStep = "NPCTask";
+
     private const int TaughtTimePerFuel = 300;
 
     public SnowTower? snowTowerTuto;

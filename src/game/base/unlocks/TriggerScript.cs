@@ -68,7 +68,7 @@ public sealed partial class TriggerScript : Component, ITriggerEnter, ITriggerSt
     {
         inMask = true;
         if (wareHouse is null && market is null)
-            convertorMain?.UnlockThing();
+            convertorMain?.Unlock();
         unLocked = IsLinkUnlocked();
         if (!unLocked)
             SetUnlock();

@@ -48,7 +48,7 @@ public sealed partial class NPCmain
     private void SetFood(int units)
     {
         (fuels, timeFuel, checkForHungryPos) = (units, 0f, false);
-        Prefs.SetInt(npcName + "fuels", fuels);
+        Prefs.SetInt(FoodKey, fuels);
     }
 
     private IEnumerator<Delay> TakeFromPlayer()
@@ -67,9 +67,9 @@ public sealed partial class NPCmain
         isCollecting = false;
         if (feeds)
         {
-            Tutorial.TutoTaskComplete("NPCFeed", false, 0, true);
+            Tutorial.TutoTaskComplete(TutorialMain.FeedStep, false, 0, true);
             Tutorial.NpcFeeded(this);
         }
-        Tutorial.TutoTaskComplete("NPCHungry", false, 0, true);
+        Tutorial.TutoTaskComplete(TutorialMain.HungryStep, false, 0, true);
     }
 }

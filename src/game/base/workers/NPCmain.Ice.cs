@@ -40,7 +40,7 @@ public sealed partial class NPCmain
         ice.SetActive(false);
         partMelt?.Stop();
         ShowRescueBar(false);
-        Prefs.SetInt(npcName + "unlocked", 1);
+        Prefs.SetInt(FreedKey, 1);
         Tutorial.TutoTaskComplete("NPCUnlock", false, 0, true);
         Tutorial.TutoTaskComplete("NPCIncrease", false, 0, false);
         if (!string.IsNullOrEmpty(tutoName))

@@ -23,6 +23,14 @@ public sealed partial class NPCmain : Worker, IUpdate, ITap, ITriggerEnter, ITri
 
     public override bool IsReadyToUnload => collected > 0 && !isMoving;
 
+    private bool WasFreed => Prefs.GetInt(FreedKey) != 0;
+
+    private string FreedKey => npcName + "unlocked";
+
+    private string FoodKey => npcName + "fuels";
+
+    private string KindKey => npcName + "collectable";
+
     private static TutorialMain Tutorial => UiManager.Instance.tutorial;
 
     private static bool PlayerDrags => UiManager.Instance.playerControler.isDragging;
@@ -75,23 +83,28 @@ public sealed partial class NPCmain : Worker, IUpdate, ITap, ITriggerEnter, ITri
         if (isSetUp)
             return;
         isSetUp = true;
-        fuels = Math.Clamp(Prefs.GetInt(npcName + "fuels"), 0, maxFuels);
+        fuels = Math.Clamp(Prefs.GetInt(FoodKey), 0, maxFuels);
         noOfHits = Math.Max(GameManager.instance.hits, 1);
         meltTime = meltClip.Length / noOfHits;
-        var chosen = (CollectableTypes)Prefs.GetInt(npcName + "collectable", (int)thingToCollect);
+        var chosen = (CollectableTypes)Prefs.GetInt(KindKey, (int)thingToCollect);
         ChangeCollectableStart(CanCollectThis(chosen) ? chosen : thingToCollect);
         if (WasFreed)
             UnlockNpc();
     }
+
+    // A worker has no labels to refresh, and leaves no mark in the snow.
+    public void ShowData() { }
+
+    public void SetUpSnowDraw() { }
 
     public bool CanCollectThis(CollectableTypes kind) => storageScript.IsCollectableHavePath(kind);
 
     public void ChangeCollectable(CollectableTypes kind)
     {
         ChangeCollectableStart(kind);
-        Prefs.SetInt(npcName + "collectable", (int)kind);
+        Prefs.SetInt(KindKey, (int)kind);
         tutoAssign = false;
-        Tutorial.TutoTaskComplete("NPCTask", false, 0, true);
+        Tutorial.TutoTaskComplete(TutorialMain.TaskStep, false, 0, true);
     }
 
     public bool ReadyForHungryTuto() => isHungry;
@@ -132,8 +145,6 @@ public sealed partial class NPCmain : Worker, IUpdate, ITap, ITriggerEnter, ITri
         if (storageScript.GetCollectablePath(thingToCollect) is [var home, ..])
             Entity.Position = home.Position;
     }
-
-    private bool WasFreed => Prefs.GetInt(npcName + "unlocked") != 0;
 
     private void ChangeCollectableStart(CollectableTypes kind)
     {

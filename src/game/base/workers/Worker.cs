@@ -5,6 +5,7 @@ public abstract class Worker : Component
 {
     private const float ArrivalDistance = 0.5f;
     private const float DistanceCheckSeconds = 1f;
+    private const float TurnRate = 10f;
 
     public required Animator anime;
     public Entity[] path = [];
@@ -25,6 +26,9 @@ public abstract class Worker : Component
     public int maxCollected = 5;
     public bool storeFull;
     public Entity? carringThing;
+
+    /// <summary>Where to head from one point in order to reach another, past whatever stands between.</summary>
+    public Func<Vector3, Vector3, Vector3> wayRound = static (_, goal) => goal;
 
     public WareHouseMain storageScript => storage!.Get<WareHouseMain>();
 
@@ -71,7 +75,7 @@ public abstract class Worker : Component
 
     protected void StepTowardsPoint(bool faceIt)
     {
-        Vector3 point = path[nextPoint].Position;
+        Vector3 point = wayRound(Entity.Position, path[nextPoint].Position);
         if (faceIt)
             TurnTowards(point);
         Entity.Position = Maths.MoveTowards(Entity.Position, point, speed * Clock.Delta);
@@ -79,7 +83,6 @@ public abstract class Worker : Component
 
     protected void TurnTowards(Vector3 point)
     {
-        const float TurnRate = 10f;
         Vector3 way = (point - Entity.Position).WithY(0f);
         if (way != Vector3.Zero)
             Entity.Rotation = Quaternion.Slerp(Entity.Rotation, Rotations.Look(way), Maths.Clamp01(TurnRate * Clock.Delta));

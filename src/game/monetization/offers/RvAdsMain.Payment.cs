@@ -13,6 +13,7 @@ public sealed partial class RvAdsMain
 
     public required Sprite zizireImg;
     public required Sprite adsImg;
+    public required Sprite upgradeButtonImg;
     public required Sprite AdsButtonImg;
     public required Sprite adsButtonImg2;
     public required Sprite zizireButtonImg;

@@ -63,6 +63,18 @@ public sealed partial class IapMain
 
     private static void Give(CollectableTypes kind, int amount) => InventoryManager.instance.AddInventory(kind, amount, true, 0f);
 
+    /// <summary>Once in each game: starting over wipes the levels and the note that they were given, but not the pack.</summary>
+    private static void GiveGear(string pack)
+    {
+        if (!Products.IsOwned(pack) || !Products.MarkOwned(pack + "GearGiven"))
+            return;
+        Hub.sellUpgrade.FlamThrowerUpgrade(1, true);
+        if (pack == Products.ExplorerPack)
+            Hub.sellUpgrade.CoatUpgrade(1, true);
+        Hub.playerControler.SetEquipments();
+        Hub.tutorial.TutoTaskComplete("WeaponUnlock", false, 0, true);
+    }
+
     private static void GivePet(int number, bool spawn)
     {
         if (spawn || Prefs.GetInt(PetMain.AddedKey) == 0)
@@ -93,13 +105,11 @@ public sealed partial class IapMain
                 break;
             case Products.PremiumPack:
                 if (Products.MarkOwned(key))
-                    GiveGearPack(PremiumTokens, Hub.petMain.penguinNo, spawn);
+                    GiveGearPack(key, PremiumTokens, Hub.petMain.penguinNo, spawn);
                 PetMain.Own(Hub.petMain.penguinNo);
                 break;
             case Products.ExplorerPack when Products.MarkOwned(key):
-                GiveGearPack(PackTokens, Hub.petMain.sealNo, spawn);
-                Hub.sellUpgrade.CoatUpgrade(1, true);
-                Hub.playerControler.SetEquipments();
+                GiveGearPack(key, PackTokens, Hub.petMain.sealNo, spawn);
                 break;
             case Products.StarterPack when Products.MarkOwned(key):
                 GiveStarterPack();
@@ -113,12 +123,11 @@ public sealed partial class IapMain
         }
     }
 
-    private void GiveGearPack(int tokens, int pet, bool spawn)
+    private void GiveGearPack(string key, int tokens, int pet, bool spawn)
     {
         Hub.pellumSdk.CloseAllAds();
         BuyZizire(tokens);
-        Hub.sellUpgrade.FlamThrowerUpgrade(1, true);
-        Hub.tutorial.TutoTaskComplete("WeaponUnlock", false, 0, true);
+        GiveGear(key);
         GivePet(pet, spawn);
     }
 

@@ -56,7 +56,12 @@ public sealed partial class IapMain : Component, IUpdate
         StartDailyChecks();
     }
 
-    private void LoadStartData() => storeButton.SetActive(Prefs.GetInt(ShowStoreKey) != 0);
+    private void LoadStartData()
+    {
+        storeButton.SetActive(Prefs.GetInt(ShowStoreKey) != 0);
+        GiveGear(Products.PremiumPack);
+        GiveGear(Products.ExplorerPack);
+    }
 
     private void CheckNoAds()
     {

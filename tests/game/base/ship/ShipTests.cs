@@ -45,6 +45,24 @@ public sealed class ShipTests
     }
 
     [Fact]
+    public void StartingOverGivesBackTheLevelsThatCameWithAPackAndOnlyOnce()
+    {
+        using Driver game = Thawed(CrystalReach.Sites.Land);
+        Shopping.Shop.BuyNonConsumable(Shopping.Shop.allNonConsumables.First(row => row.name == Products.ExplorerPack), true);
+        (float fuel, float health) = (PlayerStat.Fuel.Live, PlayerStat.Health.Live);
+        Camps.Shop.CoatUpgrade(3, true);
+        Finish(game);
+        game.Run(3f);
+        game.TapButton("Start over");
+        game.RunUntil(() => Scenes.ActiveIndex == SceneIndex.WreckShore);
+        game.Run(2f);
+        game.Resume();
+
+        Assert.Equal((1, 1), (Equipments.FlamThrower.Level(), Equipments.Coat.Level()));
+        Assert.Equal((fuel, health), (PlayerStat.Fuel.Live, PlayerStat.Health.Live));
+    }
+
+    [Fact]
     public void ALowerRemoteMultiplierCutsWhatIsStillMissing()
     {
         using Driver game = Thawed(WreckShore.Sites.Land);

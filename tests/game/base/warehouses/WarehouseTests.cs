@@ -58,6 +58,17 @@ public sealed class WarehouseTests
         Assert.Equal((row.startPrice + (enough ? row.IncrPrice : 0), coins), (Store.upgrade.price, UiManager.TotalCoins));
     }
 
+    [Fact]
+    public void ThePlainLayoutShowsTotalsAndItsStoreButtonTakesNothing()
+    {
+        using Driver game = Stocked(("Wood", 70));
+        Camps.Shop.OpenWarehouseUpUi();
+        Assert.Equal(("5", "30"), (Camps.Shop.storeTxt.Text, Camps.Shop.collectTxt.Text));
+        game.TapButton("Store");
+        game.Run(1f);
+        Assert.Equal((70, 45, true), (Held(Wood), Store.curStorage, Camps.CanSteer));
+    }
+
     // At this cover the warehouse is open and every worker is still in the ice.
     private static Driver Stocked(params (string, object)[] saved)
     {

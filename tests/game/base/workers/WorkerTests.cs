@@ -56,6 +56,37 @@ public sealed class WorkerTests
         game.RunUntil(() => At("StorageUpgrade") && Worker.isCarrying, within: 15f);
     }
 
+    [Theory]
+    [InlineData(SceneIndex.WreckShore)]
+    [InlineData(SceneIndex.CrystalReach)]
+    public void FreedWorkersWalkHomeRoundTheBuildings(int scene)
+    {
+        using Driver game = Camps.Open(
+            scene, ("WreckShoreTentLocked", 1), ("WreckShoreTentNpc", 4), ("CrystalReachTentLocked", 1), ("CrystalReachTentNpc", 4));
+        BoxCollider[] walls = [.. Scenes.Root.FindAll<BoxCollider>().Where(box => box.Entity.Name is "Walls" or "Solid")];
+        List<NPCmain> away = [.. Scenes.Root.FindAll<NPCmain>()];
+        Assert.True(away.Count > 4);
+        away.ForEach(worker => worker.UnlockNpc());
+        game.RunUntil(() =>
+        {
+            Assert.DoesNotContain(away, worker => walls.Any(wall => Vector2.LessThanAll(
+                Vector2.Abs((worker.Entity.Position - wall.WorldCenter).XZ()), wall.Size.XZ() / 2f)));
+            away.RemoveAll(worker => worker.atTent);
+            return away.Count == 0;
+        });
+    }
+
+    [Fact]
+    public void HoldingOnDrainsTheRescueBarAndFreesTheWorker()
+    {
+        using Driver game = Open();
+        game.FrameEnded += Worker.RescueNpc;
+        game.Run(GameManager.instance.npcRescueTime / 2f);
+        Assert.True(Worker.rescueImg!.IsRunning);
+        Assert.Equal(0.5f, Worker.rescueImg.Fill, 0.02f);
+        game.RunUntil(() => Worker.unlocked, within: GameManager.instance.npcRescueTime);
+    }
+
     [Fact]
     public void HalfMeltedIceGrowsBack()
     {
@@ -114,7 +145,7 @@ public sealed class WorkerTests
         game.Resume();
         Assert.Equal((CampTable.TentPlaces, 5000 - spent), (Tent().maxNpc, UiManager.TotalCoins));
         Assert.True(Tent().level3Tent!.IsActive && !Tent().level1Tents[0].IsActive);
-        Assert.All(Tent().lodgers, lodger => Assert.True(lodger.IsActive));
+        Assert.True(Find<NPCmain>("WreckShoreLodger" + (CampTable.TentPlaces - 1)).IsRunning);
     }
 
     private static Driver Open(params (string, object)[] saved) =>

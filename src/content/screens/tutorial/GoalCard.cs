@@ -1,0 +1,26 @@
+namespace Thawline.Content;
+
+/// <summary>The card at the top of the HUD that says what to do next, and how far along it is. It starts hidden.</summary>
+public sealed class GoalCard
+{
+    public GoalCard(Hud hud, string name)
+    {
+        Card = hud.Goal.Card(Palette.Paper).Sized(440f, 100f).Named(name).Hidden();
+        Icon = Card.Icon(null, 70f);
+        Stack lines = Card.Column(4f).Grow();
+        Text = lines.Text("", 25f).Wide().Sized(0f, 40f);
+        Text.Bold = true;
+        Progress = lines.Bar(Palette.Go, height: 26f);
+        Count = Progress.Caption("", 19f);
+    }
+
+    public Stack Card { get; }
+
+    public Picture Icon { get; }
+
+    public Label Text { get; }
+
+    public Bar Progress { get; }
+
+    public Label Count { get; }
+}

@@ -1,0 +1,31 @@
+namespace Thawline.Content;
+
+/// <summary>
+/// Bare ground under a building, which opens when the zone has reached no more than its pad. It only looks thawed,
+/// and goes once a fire's zone has taken it in.
+/// </summary>
+public sealed class Clearing : Component
+{
+    private const float Radius = 3.3f;
+    private const float GrowSeconds = 0.8f, CheckSeconds = 2f;
+
+    private CenterPoint[] fires = [];
+
+    public static Entity Under(Entity building) =>
+        building.Child("Clearing", At(0f, 0f, 0f).Scaled(0f, 1f, 0f)).Hidden().With(new WarmZone()).With(new Clearing());
+
+    protected override void OnStart()
+    {
+        fires = [.. Scenes.Root.FindAll<CenterPoint>()];
+        Entity.TweenScale(new Vector3(Radius * 2f, 1f, Radius * 2f), GrowSeconds);
+        CallEvery(GiveWayToTheZone, 0f, CheckSeconds);
+    }
+
+    private void GiveWayToTheZone()
+    {
+        if (!fires.Warm(Entity.Position, Radius))
+            return;
+        Entity.Get<WarmZone>().Enabled = false;
+        CancelCalls();
+    }
+}

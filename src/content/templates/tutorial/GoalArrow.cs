@@ -1,0 +1,23 @@
+namespace Thawline.Content;
+
+/// <summary>Builds the arrow that bobs over a goal's target, and keeps to it when it moves.</summary>
+public static class GoalArrow
+{
+    private const float ArrowHeight = 0.9f, ArrowSize = 84f;
+
+    /// <summary>Any nearer, and the arrow would hang in front of the player.</summary>
+    private const float ArrowClearance = 1.4f;
+
+    public static Entity Build(Entity parent, string name, Entity player, Func<Vector3?> target)
+    {
+        Entity arrow = parent.Child(name + " arrow").Hidden().With(new Homing(target) { Follows = true });
+
+        // On a canvas, so that no tree or roof hides it.
+        Canvas sign = arrow.WorldCanvas(Vector3.UnitY * ArrowHeight);
+        sign.SortOrder = 1;
+        sign.Icon(ModelIcon.Of(MarkerModels.Arrow, yaw: 15f, pitch: 15f), ArrowSize).Pinned(Anchor.Bottom, 0f, 10f).Bobbing(12f);
+        arrow.Add(new ShownWhile(() => arrow.DistanceTo(player) > ArrowClearance, sign.Entity));
+        arrow.Show(MarkerModels.Dashes(0.9f), At(0f, 0.05f, 0f), shadow: false).Playing(Motions.Pulse);
+        return arrow;
+    }
+}

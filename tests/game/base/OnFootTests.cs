@@ -1,0 +1,115 @@
+using static Thawline.Game.CollectableTypes;
+using static Thawline.Playtest.Headstart;
+using Shore = Thawline.Content.WreckShore.Sites;
+using Town = Thawline.Content.HarbourTown.Sites;
+
+namespace Thawline.Tests;
+
+/// <summary>The base's business from a given save, with every step walked and every button tapped through the pointer.</summary>
+public sealed class OnFootTests
+{
+    private static readonly (string, object)[] Quiet = [(Products.NoAds, 1), ("rateCounter", 10)];
+
+    private static TownGuide Guide => Scenes.Root.FindInChildren<TownGuide>()!;
+
+    [Fact]
+    public void ThePlayerSellsBuysAStatAndForgesAnEquipmentLevel()
+    {
+        Collections[] price = [.. EquipmentTable.WreckShore(Equipments.FlamThrower).Where(need => need.startLevel == 0)];
+        using Driver game = Camps.Open(
+            [.. Quiet, ("Coins", 500), ("Gem", 12), .. price.Select(need => (need.collectable.Key(), (object)need.values[0]))]);
+        game.Travel(Shore.FlameStation.Pad);
+        int[] before = [.. price.Select(need => Held(need.collectable))];
+        game.TapButton("Upgrade FlamThrower");
+        game.Run(7f);
+        game.Resume();
+        Assert.Equal(1, Equipments.FlamThrower.Level());
+        Assert.Equal(before, price.Select(need => Held(need.collectable) + need.values[0]));
+
+        game.Travel(Shore.Market.Pad);
+        int worth = ResourceKinds.All.Sum(kind => (int)(ResourceTable.SellPrice(kind) * Held(kind))), coins = UiManager.TotalCoins;
+        int bagPrice = Camps.Shop.allUpgrades.First(row => row.name == PlayerStat.Bag.Name).price;
+        foreach (string button in (string[])["Sell Gem", "Upgrade tab", "Buy Bag", "Sell tab", "Sell all"])
+            game.TapButton(button);
+        game.Resume();
+        Assert.Equal(
+            (0, 1, coins + worth - bagPrice), (InventoryManager.instance.curStorage, PlayerStat.Bag.Level, UiManager.TotalCoins));
+    }
+
+    [Fact]
+    public void ThePlayerFreesAndFeedsAWorkerAndCollectsItsLoad()
+    {
+        using Driver game = Camps.Open([.. Quiet, ("LandingCover", 5), ("QuarryCover", 0), ("Meat", 1), ("NpcTimePerFuel", 15)]);
+        NPCmain Worker() => Find<NPCmain>("WreckShoreWorker1");
+        Assert.False(Worker().unlocked);
+        game.Travel(Worker().Entity.Position.XZ(), near: 1.6f);
+        game.RunUntil(() => Worker().unlocked, within: 8f);
+        game.Travel(Shore.Landing.Near(1f, -3.5f), near: 1f);
+        game.RunUntil(() => Worker().isHungry, within: 60f);
+        game.Travel(Worker().Entity.Position.XZ(), near: 1f);
+        game.Resume();
+        Assert.Equal((true, 1, 0), (Worker().unlocked, Worker().fuels, Held(Meat)));
+
+        game.RunUntil(() => Worker().isHungry, within: 60f);
+        game.Travel(Shore.Warehouse.Pad);
+        (int stored, int held) = (Worker().storageScript.curStorage, Held(Wood));
+        game.TapButton("Take all");
+        game.Run(1.5f);
+        game.Resume();
+        Assert.True(stored > 0);
+        Assert.Equal((held + stored, 0), (Held(Wood), Worker().storageScript.curStorage));
+    }
+
+    [Fact]
+    public void ThePlayerSawsPlanksAndCarriesThemToTheShip()
+    {
+        Cost[] part = ShipTable.First[0];
+        int planks = part.Single(cost => cost.Kind == WoodPlank).Amount;
+        using Driver game = Camps.Open([.. Quiet, ("Storage", 300), .. part.Select(cost => (cost.Kind.Key(), (object)cost.Amount)),
+            (WoodPlank.Key(), planks - 1), ("Wood", 100)]);
+        game.Travel(Shore.Sawmill.Pad);
+        game.TapButton("Convert");
+        game.Resume().Travel((Shore.Sawmill.Position + Converters.ShelfPadOffset).XZ());
+        game.RunUntil(() => Held(WoodPlank) == planks);
+
+        game.Travel(UiManager.Instance.shipManager.Entity.Position.XZ());
+        game.RunUntil(() => UiManager.Instance.shipManager.upgradeLevel == 1);
+        game.Resume();
+        Assert.Equal((0, 0), (UiManager.Instance.shipManager.numberOfParts, Held(WoodPlank)));
+    }
+
+    [Fact]
+    public void TheTownsArrowLeadsThroughAllFiveMachinesAndBackOverTheBridge()
+    {
+        Recipe[] recipes =
+            [RecipeTable.Roastery, RecipeTable.Tannery, RecipeTable.Bakery, RecipeTable.StewKitchen, RecipeTable.Jeweller];
+        Cost[] inputs = [.. recipes.SelectMany(recipe => new[] { recipe.Input, recipe.Second }).OfType<Cost>()];
+        using Driver game = Camps.Open([.. Quiet, .. inputs.Select(cost => (cost.Kind.Key(), (object)cost.Amount))]);
+        foreach (Collections need in UiManager.Instance.shipManager.allNeeds)
+            need.curCollection = recipes.Any(recipe => recipe.Output == need.collectable) ? 1 : 0;
+        game.CrossBridge();
+        int[] left = [.. inputs.Select(cost => Held(cost.Kind) - cost.Amount)];
+
+        for (int goals = 0; !Guide.Goal.Text.Text.StartsWith("Cross back"); goals++)
+        {
+            string goal = Guide.Goal.Text.Text;
+            Assert.True(goals < 2 * recipes.Length && Guide.Goal.Card.IsRunning && Guide.Arrow.IsActive, goal);
+            game.Travel(Guide.Arrow.Position.XZ());
+            if (goal.StartsWith("Make"))
+                game.TapButton("Convert");
+            game.RunUntil(() => Guide.Goal.Text.Text != goal || Guide.Arrow.DistanceTo(game.Player.Entity) > 2f);
+        }
+        Assert.Equal(Town.Bridge.At, Guide.Arrow.Position.XZ());
+        Assert.Equal(left, inputs.Select(cost => Held(cost.Kind)));
+
+        game.Travel(Town.TownHall.Pad);
+        game.TapButton("Work Meat");
+        game.TapButton("Close");
+        game.CrossBridge();
+        Assert.Equal(SceneIndex.WreckShore, Scenes.ActiveIndex);
+        game.Restart(SceneIndex.HarbourTown);
+        game.Run(1f);
+        Assert.All(recipes, recipe => Assert.Equal(1, Held(recipe.Output)));
+        Assert.Single(UiManager.Instance.NpcAssignmentScreen.allNPCs, npc => npc is { isAssigned: true, thingToCollect: Meat });
+    }
+}
