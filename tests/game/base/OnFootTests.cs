@@ -27,8 +27,9 @@ public sealed class OnFootTests
         Assert.Equal(before, price.Select(need => Held(need.collectable) + need.values[0]));
 
         game.Travel(Shore.Market.Pad);
-        int worth = ResourceKinds.All.Sum(kind => (int)(ResourceTable.SellPrice(kind) * Held(kind))), coins = UiManager.TotalCoins;
-        int bagPrice = Camps.Shop.allUpgrades.First(row => row.name == PlayerStat.Bag.Name).price;
+        int worth = ResourceKinds.All.Sum(kind => (int)(ResourceTable.SellPrice(kind) * Held(kind)));
+        int coins = UiManager.TotalCoins;
+        int bagPrice = Camps.Shop.PriceOf(PlayerStat.Bag);
         foreach (string button in (string[])["Sell Gem", "Upgrade tab", "Buy Bag", "Sell tab", "Sell all"])
             game.TapButton(button);
         game.Resume();
@@ -65,8 +66,7 @@ public sealed class OnFootTests
     {
         Cost[] part = ShipTable.First[0];
         int planks = part.Single(cost => cost.Kind == WoodPlank).Amount;
-        using Driver game = Camps.Open([.. Quiet, ("Storage", 300), .. part.Select(cost => (cost.Kind.Key(), (object)cost.Amount)),
-            (WoodPlank.Key(), planks - 1), ("Wood", 100)]);
+        using Driver game = Camps.Open([.. Quiet, ("Storage", 300), .. Carrying(part), ("WoodPlank", planks - 1), ("Wood", 100)]);
         game.Travel(Shore.Sawmill.Pad);
         game.TapButton("Convert");
         game.Resume().Travel((Shore.Sawmill.Position + Converters.ShelfPadOffset).XZ());
@@ -84,7 +84,7 @@ public sealed class OnFootTests
         Recipe[] recipes =
             [RecipeTable.Roastery, RecipeTable.Tannery, RecipeTable.Bakery, RecipeTable.StewKitchen, RecipeTable.Jeweller];
         Cost[] inputs = [.. recipes.SelectMany(recipe => new[] { recipe.Input, recipe.Second }).OfType<Cost>()];
-        using Driver game = Camps.Open([.. Quiet, .. inputs.Select(cost => (cost.Kind.Key(), (object)cost.Amount))]);
+        using Driver game = Camps.Open([.. Quiet, .. Carrying(inputs)]);
         foreach (Collections need in UiManager.Instance.shipManager.allNeeds)
             need.curCollection = recipes.Any(recipe => recipe.Output == need.collectable) ? 1 : 0;
         game.CrossBridge();
@@ -112,4 +112,7 @@ public sealed class OnFootTests
         Assert.All(recipes, recipe => Assert.Equal(1, Held(recipe.Output)));
         Assert.Single(UiManager.Instance.NpcAssignmentScreen.allNPCs, npc => npc is { isAssigned: true, thingToCollect: Meat });
     }
+
+    private static IEnumerable<(string, object)> Carrying(Cost[] goods) =>
+        goods.Select(cost => (cost.Kind.Key(), (object)cost.Amount));
 }

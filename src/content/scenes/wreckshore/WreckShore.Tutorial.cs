@@ -32,12 +32,10 @@ public static partial class WreckShore
             steps.Gather("Coal1", 5, Coal),
             steps.Do("SellCoal", "Sell", Glyphs.Coin, () => guide.Selling(Coal), shows: true).Counting(5, "coal at the market")
                 .Unless(() => Prefs.GetInt("CoalSold") >= 5),
-            steps.Visit("UpgradeBag", "Buy a bigger bag at the market", Glyphs.Bag, Sites.Market)
-                .Unless(() => Prefs.GetInt("StorageLevel") > 0),
+            steps.Buy("UpgradeBag", "Buy a bigger bag at the market", PlayerStat.Bag, Sites.Market),
             steps.Do("ArmoryUnlock", "Grow the fire to thaw the armory", Glyphs.Flame, () => guide.Feeding(fire))
                 .Showing(Sites.Armory.Position),
-            steps.Visit("UpgradeFuel", "Buy more fuel at the armory", Glyphs.Fuel, Sites.Armory)
-                .Unless(() => Prefs.GetInt("FuelLevel") > 0),
+            steps.Buy("UpgradeFuel", "Buy more fuel at the armory", PlayerStat.Fuel, Sites.Armory),
             steps.Gather("Iron1", 5, Iron),
             steps.Do("WolfKill", "Defeat a wolf with your flame", Glyphs.Paw, guide.Animal, shows: true)
                 .Unless(() => Prefs.GetInt("Wolf") > 0),

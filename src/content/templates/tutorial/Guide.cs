@@ -6,7 +6,7 @@ public sealed class Guide(Map map)
     private const float AtStation = 2.5f;
     private const float ChoppingRoom = 1f;
     private const float CloggedShare = 0.8f;
-    private const int BatchesPerTrip = 10;
+    private const int BatchesPerTrip = 10, UnitsWorthSelling = 10;
 
     /// <summary>A node yields several units and stands in the warm, so it is worth this much extra walking.</summary>
     private const float NodeBonus = 8f;
@@ -64,6 +64,15 @@ public sealed class Guide(Map map)
 
     /// <summary>To the market, once the bag holds something to sell there.</summary>
     public Vector3? Selling(CollectableTypes kind) => Held(kind) > 0 ? market?.Position : Source(kind);
+
+    /// <summary>To a counter, once the coins pay for the stat's next step; until then, to earn them.</summary>
+    public Vector3? Buying(PlayerStat stat, Site counter)
+    {
+        if (UiManager.TotalCoins >= map.Ui.sellUpgrade.PriceOf(stat))
+            return counter.Pad.AtHeight(Land.GroundY);
+        bool isWorthSelling = map.Bag.curStorage >= UnitsWorthSelling;
+        return isWorthSelling ? market?.Position : Source(CollectableTypes.Coal);
+    }
 
     /// <summary>To a station, once the bag holds its whole price.</summary>
     public Vector3? Upgrading(Equipments slot, Site station)

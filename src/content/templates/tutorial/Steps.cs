@@ -20,6 +20,10 @@ public sealed class Steps(Map map)
     public TutorialThings Visit(string name, string text, Sprite icon, Site site) =>
         Do(name, text, icon, () => site.Pad.AtHeight(0f), shows: true);
 
+    public TutorialThings Buy(string name, string text, PlayerStat stat, Site counter) =>
+        Do(name, text, stat.Look().Icon, () => Guide.Buying(stat, counter)).Showing(counter.Pad.AtHeight(Land.GroundY))
+            .Unless(() => stat.Level > 0);
+
     public TutorialThings Gather(string name, int amount, CollectableTypes kind) =>
         Do(name, "Collect", kind.Icon(), () => Guide.Source(kind)).Counting(amount, kind.DisplayName().ToLowerInvariant());
 

@@ -11,8 +11,8 @@ public sealed class TownOrders(TutorialMain tutorial) : Component, ITriggerEnter
     {
         if (!other.IsPlayer())
             return;
-        Collections[] needs =
-            [.. Scenes.Root.FindAll<LevelledFeeder>().Where(each => each.IsRunning && !each.maxed).SelectMany(each => each.allNeeds)];
+        Collections[] needs = [.. Scenes.Root.FindAll<LevelledFeeder>()
+            .Where(each => each.IsRunning && !each.maxed).SelectMany(each => each.allNeeds)];
         foreach (Recipe recipe in RecipeTable.All)
         {
             int missing = needs.Where(need => need.collectable == recipe.Output).Sum(need => need.curCollection);

@@ -28,6 +28,8 @@ public sealed partial class SellUpgrade : Component, IUpdate
 
     public void OnUpdate() => _time += Clock.Delta;
 
+    public int PriceOf(PlayerStat stat) => allUpgrades[RowOf(stat.Name)].price;
+
     /// <summary>Rebuilds every row from the bag and the save, and redraws the panels.</summary>
     public void LoadData()
     {

@@ -53,6 +53,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void WithoutCoinsTheArrowLeadsToTheMarketBeforeTheArmory()
+    {
+        Prefs.SetInt("Coins", 0);
+        Prefs.SetInt("Gem", 10);
+        game.Lit(Sites.Land, 4).AtStep("UpgradeFuel").Resume(bare: true);
+        game.Travel(Tutorial.Current!.Aerrow!.Position.XZ());
+        game.TapButton("Sell all");
+        game.Run(0.5f);
+        game.Travel(Tutorial.Current!.Aerrow!.Position.XZ());
+        game.TapButton("Buy Fuel");
+        game.RunUntil(() => Step != "UpgradeFuel", within: 3f);
+    }
+
+    [Fact]
     public void APurchaseThatMarksTheCurrentStepMovesOn()
     {
         game.Lit(Sites.Land, 3).AtStep("Coal1").Resume(bare: true);

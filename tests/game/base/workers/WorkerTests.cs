@@ -57,12 +57,11 @@ public sealed class WorkerTests
     }
 
     [Theory]
-    [InlineData(SceneIndex.WreckShore)]
-    [InlineData(SceneIndex.CrystalReach)]
-    public void FreedWorkersWalkHomeRoundTheBuildings(int scene)
+    [InlineData(SceneIndex.WreckShore, "WreckShoreTent")]
+    [InlineData(SceneIndex.CrystalReach, "CrystalReachTent")]
+    public void FreedWorkersWalkHomeRoundTheBuildings(int scene, string tent)
     {
-        using Driver game = Camps.Open(
-            scene, ("WreckShoreTentLocked", 1), ("WreckShoreTentNpc", 4), ("CrystalReachTentLocked", 1), ("CrystalReachTentNpc", 4));
+        using Driver game = Camps.Open(scene, (tent + "Locked", 1), (tent + "Npc", CampTable.TentPlaces));
         BoxCollider[] walls = [.. Scenes.Root.FindAll<BoxCollider>().Where(box => box.Entity.Name is "Walls" or "Solid")];
         List<NPCmain> away = [.. Scenes.Root.FindAll<NPCmain>()];
         Assert.True(away.Count > 4);
