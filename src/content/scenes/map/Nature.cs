@@ -26,11 +26,12 @@ public static class Nature
     public static void SupplyChest(this Map map, Vector2 near, params (CollectableTypes Kind, int Units)[] stock) =>
         Set(map.Root, ChestTemplates.Supplies(stock), map.ClaimNear(near, ChestRoom));
 
-    /// <summary>Pickups in the snow, about half of which show at a time.</summary>
+    /// <summary>Pickups in the snow, about half of which show at a time, and none until a lit fire asks for the kind.</summary>
     public static void Patch(this Map map, CollectableTypes kind, Vector2 near)
     {
         const float PickupLift = 0.2f;
         Entity patch = map.Stand($"{kind.Key()} patch", near).With(new RandomiseCollact());
+        map.Ui.unlockManager.allCollactable.First(each => each.collectable == kind).parents.Add(patch);
         for (int i = 1; i <= PatchSize; i++)
         {
             Vector3 offset = Around(i * GoldenAngle, PatchSpacing * MathF.Sqrt(i), PickupLift).Position;

@@ -47,6 +47,16 @@ public sealed class CampfireTests : IDisposable
     }
 
     [Fact]
+    public void AKindLiesInTheSnowOnlyOnceAFireHasAskedForIt()
+    {
+        static Entity Patch(CollectableTypes kind) => Scenes.Root.FindNamed(kind + " patch")!;
+        game.Lit(Sites.Land, 2).Resume();
+        Assert.Equal((true, false), (Patch(Wood).IsActive, Patch(Coal).IsActive));
+        game.CompleteLevel(Landing);
+        Assert.Equal((true, false), (Patch(Coal).IsActive, Patch(Iron).IsActive));
+    }
+
+    [Fact]
     public void QuittingInTheMiddleOfAGrowthKeepsTheZoneAndTheNewModel()
     {
         game.Resume(bare: true).CompleteLevel(Landing);
