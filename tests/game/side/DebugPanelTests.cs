@@ -19,7 +19,8 @@ public class DebugPanelTests
         Assert.Equal(100, Prefs.GetInt("Wood"));
         Assert.False(InventoryManager.instance.HasRoom);
 
-        foreach (Button button in Scenes.Root.FindNamed("Debug panel")!.FindInChildren<ScrollView>()!.Entity.FindAll<Button>().ToList())
+        foreach (Button button in Scenes.Root.FindNamed("Debug panel")!.FindInChildren<ScrollView>()!.Entity.FindAll<Button>()
+            .ToList())
             game.Tap(button);
         Assert.Equal((2300, 10000), (InventoryManager.instance.curStorage, InventoryManager.instance.storageCapacity));
     }

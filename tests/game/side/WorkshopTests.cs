@@ -48,7 +48,8 @@ public sealed class WorkshopTests : IDisposable
         Scenes.Load(SceneIndex.WreckShore);
         game.Step();
         Assert.Equal(150, UiManager.TotalCoins);
-        Assert.Equal(["999", "1.05k", "12.34k"], new[] { 999, 1050, 12345 }.Select(price => ClickerUpgradeSystem.SetAmount(price)));
+        Assert.Equal(["999", "1.05k", "12.34k"],
+            new[] { 999, 1050, 12345 }.Select(price => ClickerUpgradeSystem.SetAmount(price)));
     }
 
     [Fact]
@@ -121,7 +122,8 @@ public sealed class WorkshopTests : IDisposable
         game.RunUntil(() => Scenes.Root.FindNamed("Scorch") is not null, within: 3f);
 
         Entity facing = game.Player.rotatingObject;
-        Assert.InRange(Vector3.Distance(Scenes.Root.FindNamed("Scorch")!.Position, facing.Position + facing.Forward * 6f), 0f, 0.01f);
+        Assert.InRange(Vector3.Distance(Scenes.Root.FindNamed("Scorch")!.Position, facing.Position + facing.Forward * 6f),
+            0f, 0.01f);
         Assert.False(game.Player.atPenguin);
     }
 

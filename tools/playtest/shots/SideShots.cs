@@ -29,6 +29,14 @@ internal static class SideShots
             shoot.Take(title.ToLowerInvariant().Replace(' ', '-'));
         }
 
+        Try("Cheers", 0.4f, () => game.TapButton("Win"), () => game.TapButton("Pay"));
+        Try("Chests", 1.5f, () => game.TapButton("Coins"));
+        Try("Grenade", 1.5f, () => game.Steer(Vector2.One, 0.1f), game.Release, () => game.PressKey(Key.A));
+        Try("Scatter", 0.1f, () => game.TapButton("Strew again"));
+        Try("Random clip", 0.6f, () => game.TapButton("Gild"));
+        Try("Drawing", 0.1f, () => game.TapButton("Draw"), () => game.Run(1f), Scribble);
+        game.TapButton("Done");
+
         Visit(game, Workshop.Land.Start - Vector2.UnitX * 4f, 1.2f);
         game.TapButton("Six hours on");
         game.TapButton("Six hours on");
@@ -37,6 +45,21 @@ internal static class SideShots
         game.TapButton("Tap bonus");
         game.Run(0.4f);
         shoot.Take("night-and-merge");
+
+        // Particles are born in frames that are drawn.
+        void Scribble()
+        {
+            game.FrameEnded += game.Host.PrepareToDraw;
+            game.Drag(App.ScreenSize * new Vector2(0.44f, 0.4f), App.ScreenSize * new Vector2(0.54f, 0.5f), frames: 60);
+        }
+
+        void Try(string title, float seconds, params Action[] steps)
+        {
+            Visit(game, Workshop.Tour.Single(stop => stop.Title == title).Site.Pad - Vector2.UnitY, 1.2f);
+            Array.ForEach(steps, step => step());
+            game.Run(seconds);
+            shoot.Take($"using-{title.ToLowerInvariant().Replace(' ', '-')}");
+        }
     }
 
     public static void Stage(Shoot shoot)

@@ -29,8 +29,8 @@ public static partial class CaptureStage
             ],
             groundUmbrella = umbrella,
             playerUmbrella = figure.Show(StageModels.Umbrella, At(0.55f, 0.2f, 0.1f).Turned(0f, 0f, 8f)).Hidden(),
-            resWoodPlaces = Props(figure, CollectableTypes.Wood, behind: 0.85f),
-            resCoalPlaces = Props(figure, CollectableTypes.Coal, behind: 0.85f),
+            resWoodPlaces = Props(figure, CollectableTypes.Wood),
+            resCoalPlaces = Props(figure, CollectableTypes.Coal),
         });
 
         Entity halo = AddHand(map);
@@ -45,15 +45,17 @@ public static partial class CaptureStage
 
     private static Entity CloseUp(Entity subject) => MapCamera.Framing(subject, Vector3.UnitY, distance: 12f, pitch: 30f).Entity;
 
-    private static Entity[] Props(Entity figure, CollectableTypes kind, float behind) =>
+    private static Entity[] Props(Entity figure, CollectableTypes kind) =>
     [
-        .. Enumerable.Range(0, PropPlaces).Select(i => figure.Show(ResourceModels.Of(kind), At(0f, i * 0.36f - 0.3f, -behind)).Hidden()),
+        .. Enumerable.Range(0, PropPlaces)
+            .Select(i => figure.Show(ResourceModels.Of(kind), At(0f, i * 0.36f - 0.3f, -0.85f)).Hidden()),
     ];
 
     private static Entity AddHand(Map map)
     {
         Entity marker = map.Camera.Entity.Child("Pointer marker").Hidden();
-        ClipPlayer pulse = marker.Show(StageModels.Halo, material: Materials.Unlit, shadow: false).Add(new ClipPlayer(Motions.Pop));
+        ClipPlayer pulse = marker.Show(StageModels.Halo, material: Materials.Unlit, shadow: false)
+            .Add(new ClipPlayer(Motions.Pop));
         return marker.With(new TouchFollow { cam = map.Camera, anim = pulse, depth = 4f });
     }
 
@@ -70,10 +72,11 @@ public static partial class CaptureStage
     {
         (string Key, string Does)[] keys =
         [
-            ("S", "Add a log"), ("A", "Add coal"), ("D", "Take one off"), ("1-3", "Shots"), ("0", "Main camera"), ("C", "Close-up"),
-            ("U", "Umbrella"), ("H", "Show the hand"), ("V", "Side poses"), ("K", "Hide these keys"),
+            ("S", "Add a log"), ("A", "Add coal"), ("D", "Take one off"), ("1-3", "Shots"), ("0", "Main camera"),
+            ("C", "Close-up"), ("U", "Umbrella"), ("H", "Show the hand"), ("V", "Side poses"), ("K", "Hide these keys"),
         ];
-        Stack list = map.Hud.Buttons.Column(2f).Aligned(Anchor.Left).Padded(12f).Backed(Skins.Plate).Named("Keys");
+        Stack list = map.Hud.Canvas.Column(0f).Aligned(Anchor.Left).Padded(12f).Backed(Skins.Plate)
+            .Pinned(Anchor.BottomLeft, HudLayout.Margin, Boxes.BannerHeight).Named("Keys");
         foreach ((string key, string does) in keys)
             list.KeyHint(key, does, Color.White);
         map.Managers.Add(new KeyBindings((Key.K, () => map.Ui.MakeTf(list.Entity))));

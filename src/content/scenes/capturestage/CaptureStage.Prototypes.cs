@@ -9,17 +9,21 @@ public static partial class CaptureStage
         PetClip(PetState.Idle).AsState(FollowPlayer.Standing),
         PetClip(PetState.Walk).AsState(FollowPlayer.Walking));
 
-    private static Clip PetClip(PetState state) => PenguinModel.Controller.States.First(each => each.When?.Value == (int)state).Clip;
+    private static Clip PetClip(PetState state) =>
+        PenguinModel.Controller.States.First(each => each.When?.Value == (int)state).Clip;
 
     private static void AddPenguins(Map map)
     {
         Entity player = map.Player.Entity;
         FollowPlayer chain = map.Managers.Add(new FollowPlayer
         {
-            playerController = map.Player, animPlayer = map.Player.stateAnimations.MainAnimator!,
-            mainCam = map.Tuning.mainCam.Entity, thisCam = CloseUp(player),
+            playerController = map.Player,
+            animPlayer = map.Player.stateAnimations.MainAnimator!,
+            mainCam = map.Tuning.mainCam.Entity,
+            thisCam = CloseUp(player),
             partGetAnimal = player.Emit(Fx.GiftCollect, At(0f, 1f, 0f)).Entity.Hidden(),
-            rescueTime = 3f, moveSpeed = 3,
+            rescueTime = 3f,
+            moveSpeed = 3,
         });
         AddPenguin(map, chain, Penguins.At + new Vector2(0.8f, -1.5f));
         AddPenguin(map, chain, Penguins.At + new Vector2(-0.8f, 1.5f));
@@ -38,7 +42,8 @@ public static partial class CaptureStage
         near.trigEnter.Add(_ => penguin.Enabled = true);
         near.trigExit.Add(_ => penguin.Enabled = false);
         Stack plea = floe.Bubble(Vector3.UnitY * 2f);
-        Entity ice = floe.Show(StageModels.IceBlock, material: Materials.Glass), steam = floe.Emit(Fx.Steam, At(0f, 1f, 0f)).Entity.Hidden();
+        Entity ice = floe.Show(StageModels.IceBlock, material: Materials.Glass),
+            steam = floe.Emit(Fx.Steam, At(0f, 1f, 0f)).Entity.Hidden();
         floe.Add(new ShownWhile(() => penguin.Enabled, plea.KeyHint("S", "Free me!").Entity, plea.Text("Help!", 22f).Entity));
         floe.Add(new EachFrame(() =>
         {
@@ -52,15 +57,20 @@ public static partial class CaptureStage
     private static void AddSnowman(Map map)
     {
         Entity man = map.Stand("One-step snowman", Snowman.At).StandingRoom(0.8f);
-        Entity standing = man.Show(SnowmanModel.Standing(Palette.Token)), melting = man.Adopt(SnowmanModel.Build(Palette.Token)).Hidden();
+        Entity standing = man.Show(SnowmanModel.Standing(Palette.Token)),
+            melting = man.Adopt(SnowmanModel.Build(Palette.Token)).Hidden();
         standing.Bubble(Vector3.UnitY * 3.2f).Text("Come closer", 22f);
         melting.Emit(Fx.Steam, At(0f, 1.4f, 0f));
         Entity gift = man.Show(SnowmanModel.Present(Palette.Token), At(0f, 0.9f, 0f)).Playing(Motions.Hover()).Hidden();
         gift.Emit(Fx.Sparkle);
         SnowMan snowman = man.Add(new SnowMan
         {
-            player = map.Player.Entity, mainCam = map.Tuning.mainCam.Entity, thisCam = CloseUp(map.Player.Entity),
-            defaultMan = standing, meltMan = melting, giftBox = gift,
+            player = map.Player.Entity,
+            mainCam = map.Tuning.mainCam.Entity,
+            thisCam = CloseUp(map.Player.Entity),
+            defaultMan = standing,
+            meltMan = melting,
+            giftBox = gift,
             meltAnim = melting.Add(new ClipPlayer(SnowmanModel.Melt) { PlaysWhenEnabled = true }),
             partGiftColl = map.Root.Emit(Fx.GiftCollect, plays: false),
         });

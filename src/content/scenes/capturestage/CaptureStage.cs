@@ -6,7 +6,8 @@ namespace Thawline.Content;
 public static partial class CaptureStage
 {
     public static readonly FireSite Fire = new("Stage", new(26f, 24f), MaxCover: 6);
-    public static readonly Site Penguins = Fire.Plot(-7.5f, -1f, 2.2f), Snowman = Fire.Plot(13.5f, -4f, 1.5f), Umbrella = Fire.Plot(-4f, 3.5f, 1f);
+    public static readonly Site Penguins = Fire.Plot(-7.5f, -1f, 2.2f), Snowman = Fire.Plot(13.5f, -4f, 1.5f),
+        Umbrella = Fire.Plot(-4f, 3.5f, 1f);
 
     /// <summary>One for each level.</summary>
     public static readonly (Vector2 Flag, Vector2[] Ponds)[] Courses =
@@ -24,16 +25,21 @@ public static partial class CaptureStage
         Fires = [Fire],
         Outline =
         [
-            Shore(15f, 10f), Shore(8f, 17f), Cliff(8f, 34f), Cliff(16f, 42f), Cliff(37f, 42f), Shore(45f, 34f), Shore(45f, 16f), Shore(38f, 10f),
+            Shore(15f, 10f), Shore(8f, 17f), Cliff(8f, 34f), Cliff(16f, 42f), Cliff(37f, 42f), Shore(45f, 34f), Shore(45f, 16f),
+            Shore(38f, 10f),
         ],
-        Sites = [Penguins, Snowman, Umbrella, .. Courses.SelectMany(course => course.Ponds).Distinct().Select(at => new Site(at, 1.3f))],
+        Sites =
+        [
+            Penguins, Snowman, Umbrella,
+            .. Courses.SelectMany(course => course.Ponds).Distinct().Select(at => new Site(at, 1.3f)),
+        ],
     };
 
     public static void Build(Entity root)
     {
         Map map = SideScene.Build(root, Land);
         map.Campfire(Fire, [[(CollectableTypes.Wood, 5)]]);
-        map.Fixture(StageModels.FilmCamera, Fire.Near(-5f, -6.5f), yaw: 60f);
+        map.Fixture(StageModels.FilmCamera, Fire.Near(-3f, -8f), yaw: 50f);
         map.Fixture(StageModels.FilmCamera, Fire.Near(6f, -6.5f), yaw: -60f);
         AddLevels(map);
         AddCapture(map);

@@ -17,7 +17,8 @@ internal static class RopeModels
         .RoundedBox(new(10.2f, 0.55f, 1f), 0.1f, Palette.Timber, At(0f, 4.2f, BoardFace))
         .RoundedBox(new(10.2f, 0.55f, 1f), 0.1f, Palette.Timber, At(0f, -4.2f, BoardFace))
         .Glowing(0.6f, _ => m.Repeat(9, (_, i) =>
-            m.Ball(0.5f, Palette.Snow, At(i * 1.15f - 4.6f, 4.52f, BoardFace).Scaled(1.7f, 0.4f + Noise.Hash(i, 1) * 0.25f, 1.2f)))));
+            m.Ball(0.5f, Palette.Snow,
+                At(i * 1.15f - 4.6f, 4.52f, BoardFace).Scaled(1.7f, 0.4f + Noise.Hash(i, 1) * 0.25f, 1.2f)))));
 
     /// <summary>A stretch of rope along +z, long enough to reach the next bead.</summary>
     public static Mesh Strand(Color color) => Meshes.Shared(m => m

@@ -37,7 +37,8 @@ public static class RopePuzzle
     private static Points AddSocket(Entity root, int index)
     {
         (string name, Color color, _, _) = index is > 0 and < Sockets - 1 ? Cords[index - 1] : ("spare", Palette.Stone, 0, 0);
-        return root.Show(RopeModels.Socket(color), At(SocketPosition(index))).Tagged(Points.Tag).Add(new Points { pointColor = name });
+        return root.Show(RopeModels.Socket(color), At(SocketPosition(index))).Tagged(Points.Tag)
+            .Add(new Points { pointColor = name });
     }
 
     private static Rope AddRope(Entity root, int index, Points[] sockets, SetBoundary boundary)
@@ -46,16 +47,29 @@ public static class RopePuzzle
         Entity peg = root.Show(RopeModels.Peg(color), At(SocketPosition(index + 1).WithY(PegHeight)));
         Entity head = root.Show(RopeModels.Head(color), At(SocketPosition(startsIn))).With(new SphereCollider { Radius = 0.62f });
         TouchDrag touch = head.Add(new TouchDrag { boundary = boundary });
-        head.Add(new HeadMovement { headColor = name, startingPoint = sockets[startsIn], touch = touch, minDist = Spacing * 0.6f, speed = 2f });
+        head.Add(new HeadMovement
+        {
+            headColor = name,
+            startingPoint = sockets[startsIn],
+            touch = touch,
+            minDist = Spacing * 0.6f,
+            speed = 2f,
+        });
+        head.Add(new BoxColliderClicked()).btnClicked.Add(Sound(head, Cues.Pop));
         return new Rope(peg, head, [.. Enumerable.Range(0, Beads).Select(Bead)]);
 
         Entity Bead(int i)
         {
             float along = i / (Beads - 1f);
-            Vector3 point = Vector3.Lerp(peg.Position, head.Position, along).WithZ(layer * LayerGap * MathF.Sin(along * MathF.PI));
-            return root.Show(RopeModels.Strand(i % 2 == 0 ? color : color.Lighter(0.25f)), At(point).Scaled(i == Beads - 1 ? 0.1f : 1f));
+            Vector3 point = Vector3.Lerp(peg.Position, head.Position, along)
+                .WithZ(layer * LayerGap * MathF.Sin(along * MathF.PI));
+            return root.Show(RopeModels.Strand(i % 2 == 0 ? color : color.Lighter(0.25f)),
+                At(point).Scaled(i == Beads - 1 ? 0.1f : 1f));
         }
     }
+
+    private static Action Sound(Entity owner, AudioClip clip) =>
+        owner.Add(new AudioSource(clip) { Enabled = AudioManager.IsSoundOn() }).Play;
 
     private static void AddView(Entity root)
     {
@@ -63,7 +77,8 @@ public static class RopePuzzle
         eye.With(new Camera()).With(new CameraBrain());
         root.Child("View", At(eye.Position).Turned(0f, 180f, 0f)).Add(new VirtualCamera { FieldOfView = 33f });
         Atmosphere air = Atmosphere.Current;
-        (air.SunDirection, air.ShadowFloor, air.FogStart, air.FogEnd) = (Vector3.Normalize(new(-0.3f, -0.5f, -0.8f)), GroundY, 24f, 62f);
+        (air.SunDirection, air.ShadowFloor, air.FogStart, air.FogEnd) =
+            (Vector3.Normalize(new(-0.3f, -0.5f, -0.8f)), GroundY, 24f, 62f);
         (air.FogColor, air.SkyLight, air.SunIntensity) = (Palette.Sky.Lighter(0.55f), Palette.SnowShade.Lighter(0.15f), 1.1f);
         root.Show(Meshes.Shared(m => m.Disc(90f, Palette.Snow).Repeat(26, (_, i) => m.Fir(
             Palette.Pine, At((i - 12.5f) * 2.3f, 0f, -5f - Noise.Hash(i, 3) * 16f).Scaled(1.5f + Noise.Hash(i, 4))))),
@@ -75,11 +90,11 @@ public static class RopePuzzle
     {
         Canvas canvas = root.Screen("Puzzle", UiOrder.Hud);
         canvas.Column().Pinned(Anchor.Top, 0f, -12f).Ribbon("Untangle the ropes", Palette.Teal);
-        canvas.Chip(Glyphs.Hand, "Drag each end to the ring of its colour", 44f).Pinned(Anchor.Bottom, 0f, 22f);
+        canvas.Chip(Glyphs.Hand, "Drag each end to its colour, top ropes first", 44f).Pinned(Anchor.Bottom, 0f, 22f);
         canvas.IconButton("Start over", Glyphs.Retry).Pinned(Anchor.TopRight, -14f, -14f).OnClick(puzzle.CloseScene);
         UiRect cheer = canvas.Layer("Solved").Hidden();
         cheer.Confetti();
         cheer.Column().CenteredOn(Anchor.Center).PoppingIn().Ribbon("Solved!", Palette.Go);
-        puzzle.solved.Add(() => cheer.Entity.SetActive(true));
+        puzzle.solved.Add(Sound(root, Cues.Win)).Add(() => cheer.Entity.SetActive(true));
     }
 }

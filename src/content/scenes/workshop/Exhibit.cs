@@ -25,7 +25,8 @@ internal sealed class Exhibit
     public Label Note { get; }
 
     private static Mesh DeckModel => Meshes.Shared(m => m
-        .Cylinder(Radius + 0.15f, DeckHeight - 0.02f, Palette.Timber, sides: 20).Cylinder(Radius - 0.1f, DeckHeight, Palette.Sapwood, sides: 20)
+        .Cylinder(Radius + 0.15f, DeckHeight - 0.02f, Palette.Timber, sides: 20)
+        .Cylinder(Radius - 0.1f, DeckHeight, Palette.Sapwood, sides: 20)
         .Mirrored(side => side.Beam(new(1.7f, 0f, Radius), new(1.7f, 1.3f, Radius), 0.11f, Palette.Bark)));
 
     public Button Button(string text, Action press, Color? color = null) =>
@@ -51,7 +52,7 @@ internal sealed class Exhibit
         again();
     }
 
-    /// <summary>A close view in which the pointer belongs to the exhibit instead of the joystick. It is on only while in use.</summary>
+    /// <summary>A close view, on only while in use, in which the pointer belongs to the exhibit.</summary>
     public Entity Booth(string button)
     {
         Entity view = MapCamera.Framing(Deck, Vector3.UnitZ * 0.6f, distance: 14f).Entity;

@@ -9,6 +9,10 @@ internal static class SideScene
         Prefs.KeepApart(land.Name);
         Map map = MapScene.Build(root, land);
         map.Ui.HomeScene = land.SceneIndex;
+        // What was bought here would stay here, so nothing leads to the shop.
+        Entity shelved = root.Child("Shelved buttons").Hidden();
+        foreach (Entity button in map.Hud.Buttons.Entity.Children.Where(button => button.Name != DebugPanel.ButtonName).ToList())
+            button.SetParent(shelved);
         return map;
     }
 
@@ -18,7 +22,9 @@ internal static class SideScene
         Entity level = map.Root.Child("Level").Hidden();
         return level.Add(new LevelProperties
         {
-            includesTutorial = includesTutorial, cameraMain = map.Managers.Get<MtCameraSys>(), passFail = level.Add(new LevelPassFail()),
+            includesTutorial = includesTutorial,
+            cameraMain = map.Managers.Get<MtCameraSys>(),
+            passFail = level.Add(new LevelPassFail()),
         });
     }
 

@@ -18,6 +18,7 @@ internal sealed class SkyMixer(params SkyLamp[] lamps) : Component, ILateUpdate
 
         direction = direction.Normalized();
         Atmosphere air = Atmosphere.Current;
-        (air.SunDirection, air.SunColor, air.SunIntensity) = (direction.WithY(MathF.Min(direction.Y, Lowest)).Normalized(), color, total);
+        (air.SunDirection, air.SunColor, air.SunIntensity) =
+            (direction.WithY(MathF.Min(direction.Y, Lowest)).Normalized(), color, total);
     }
 }

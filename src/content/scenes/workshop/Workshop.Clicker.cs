@@ -25,15 +25,21 @@ public static partial class Workshop
             isMergeButton = true,
             merge = new MergeButton
             {
-                name = "Merge", button = merge, mergeButtonGO = merge.Entity, priceTxt = merge.Caption(), mergingObjects = logs,
-                startPrice = 25, incPriceType = IncrementType.Double,
+                name = "Merge",
+                button = merge,
+                mergeButtonGO = merge.Entity,
+                priceTxt = merge.Caption(),
+                mergingObjects = logs,
+                startPrice = 25,
+                incPriceType = IncrementType.Double,
             },
         });
 
         earn.OnClick(() => Extensions.ScoreAdder((int)rows.Sum(row => row.valueCur)));
         foreach ((int no, UpgradeButton row) in rows.Index())
             row.button.OnClick(() => clicker.TaskOnClick(no)).OnClick(AddLog);
-        merge.OnClick(clicker.MergeButtonClick).OnClick(() => Lay(CollectableTypes.WoodPlank, At(0f, clicker.merge!.upgradeLevel % 6 * 0.3f, -1f)));
+        merge.OnClick(clicker.MergeButtonClick)
+            .OnClick(() => Lay(CollectableTypes.WoodPlank, At(0f, clicker.merge!.upgradeLevel % 6 * 0.3f, -1f)));
         panel.Root.Add(new EachFrame(clicker.CheckAllButtonToEnable));
         AddLog();
 
@@ -50,7 +56,8 @@ public static partial class Workshop
     private static ClipPlayer Popping() => new(Motions.PopIn) { PlaysWhenEnabled = true };
 
     private static UpgradeButton ClickerRow(
-        Stack body, string name, Sprite icon, (IncrementType Rule, float Start, float Step) value, (IncrementType Rule, int Start, int Step) price)
+        Stack body, string name, Sprite icon, (IncrementType Rule, float Start, float Step) value,
+        (IncrementType Rule, int Start, int Step) price)
     {
         Stack card = body.Card();
         card.Icon(icon);
@@ -62,13 +69,24 @@ public static partial class Workshop
         Button buy = card.PriceButton(name);
         var row = new UpgradeButton
         {
-            name = name, button = buy, priceTxt = buy.CaptionLabel, valueCurTxt = now, valueNextTxt = values.Text().Tinted(Palette.Leaf),
-            incValueType = value.Rule, startValue = value.Start, valueIncrement = value.Step,
-            incPriceType = price.Rule, startPrice = price.Start, priceIncrement = price.Step,
+            name = name,
+            button = buy,
+            priceTxt = buy.CaptionLabel,
+            valueCurTxt = now,
+            valueNextTxt = values.Text().Tinted(Palette.Leaf),
+            incValueType = value.Rule,
+            startValue = value.Start,
+            valueIncrement = value.Step,
+            incPriceType = price.Rule,
+            startPrice = price.Start,
+            priceIncrement = price.Step,
         };
         UpgradeBtnProperties looks = card.Entity.Add(new UpgradeBtnProperties
         {
-            btn = buy, imgBtn = buy.FacePicture, levelTxt = title, coinTxt = row.priceTxt,
+            btn = buy,
+            imgBtn = buy.FacePicture,
+            levelTxt = title,
+            coinTxt = row.priceTxt,
             stateSprites = [Skins.Key(Palette.Stone), Skins.Key(Palette.Go)],
             myBtnParticle = buy.Put(new UiParticles { Sprite = Glyphs.Star, IconSize = 30f }).CenteredOn(Anchor.Center),
         });

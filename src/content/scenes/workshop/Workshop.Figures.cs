@@ -3,7 +3,8 @@ namespace Thawline.Content;
 // Poses, random clips and the ragdoll.
 public static partial class Workshop
 {
-    private static readonly Clip[] Dances = [Moves.Cheer, Moves.Shiver, Moves.Chop(_ => { }), Moves.Aim.Swing(Joints.Torso, yaw: 40f)];
+    private static readonly Clip[] Dances =
+        [Moves.Cheer, Moves.Shiver, Moves.Chop(_ => { }), Moves.Aim.Swing(Joints.Torso, yaw: 40f)];
 
     // Four things to do with the arms, by three with the legs.
     private static readonly AnimatorController Posing = new(
@@ -13,7 +14,8 @@ public static partial class Workshop
            let number = arms.Index * 3 + legs.Index + 1
            select new AnimatorState(Clips.Loop($"Pose {number}", 2f)
                .Hold(Joints.ArmR, roll: arms.Item.Right).Hold(Joints.ArmL, roll: arms.Item.Left).Swing(Joints.Head, roll: 5f)
-               .Hold(Joints.Torso, roll: legs.Item.Lean).Hold(Joints.LegR, roll: legs.Item.Kick)) { When = (poses.Parameter, number) },
+               .Hold(Joints.Torso, roll: legs.Item.Lean)
+               .Hold(Joints.LegR, roll: legs.Item.Kick)) { When = (poses.Parameter, number) },
     ]);
 
     private static void Poses(Exhibit exhibit) => exhibit.Replay("Pose again", show =>
@@ -26,12 +28,16 @@ public static partial class Workshop
     {
         Entity dancer = Villager(exhibit.Deck, outfit: 3, z: -0.4f);
         var animator = dancer.Get<Animator>();
-        animator.Controller = new AnimatorController([Moves.Stand.AsState(0), .. Dances.Select((clip, i) => clip.AsState(i + 1))]);
+        animator.Controller =
+            new AnimatorController([Moves.Stand.AsState(0), .. Dances.Select((clip, i) => clip.AsState(i + 1))]);
         CharacterAnimationPlay play = dancer.Add(new CharacterAnimationPlay { clips = Dances, anim = animator });
         CharacterMeshProperties looks = dancer.Add(new CharacterMeshProperties
         {
-            myAnimator = animator, skins = [.. dancer.FindAll<MeshRenderer>().Where(part => part.Material is null)],
-            leftHandParticle = Hand(Joints.ArmL), rightHandParticle = Hand(Joints.ArmR), allBoneTransforms = [.. dancer.Tree()],
+            myAnimator = animator,
+            skins = [.. dancer.FindAll<MeshRenderer>().Where(part => part.Material is null)],
+            leftHandParticle = Hand(Joints.ArmL),
+            rightHandParticle = Hand(Joints.ArmR),
+            allBoneTransforms = [.. dancer.Tree()],
         });
         var gilt = new Material { Color = Palette.Coin };
         bool gilded = false;
@@ -53,7 +59,8 @@ public static partial class Workshop
         const float Side = 2.7f, Wall = 1f;
         Entity glass = exhibit.Deck.Child("Case", At(0f, Side / 2f, -0.9f));
         glass.Show(GlassCase(Palette.Ice.WithAlpha(0.16f)), At(0f, 0.02f, 0f).Scaled(Side), Materials.Glass, shadow: false);
-        foreach (Vector3 axis in (Vector3[])[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ])
+        Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+        foreach (Vector3 axis in axes.Concat(axes.Select(Vector3.Negate)))
         {
             glass.Child("Wall", axis * (Side + Wall) / 2f)
                 .Add(new BoxCollider { Size = new Vector3(Side + Wall) - Vector3.Abs(axis) * Side });
@@ -69,14 +76,16 @@ public static partial class Workshop
         Body trunk = Bone(figure.Hips, 0.3f, 0.3f, null);
         Body[] parts =
         [
-            trunk, Bone(figure.Head, 0.42f, 0.38f, trunk), Bone(figure.ArmL, -0.38f, 0.17f, trunk), Bone(figure.ArmR, -0.38f, 0.17f, trunk),
+            trunk, Bone(figure.Head, 0.42f, 0.38f, trunk), Bone(figure.ArmL, -0.38f, 0.17f, trunk),
+            Bone(figure.ArmR, -0.38f, 0.17f, trunk),
             Bone(figure.LegL, -0.36f, 0.18f, trunk), Bone(figure.LegR, -0.36f, 0.18f, trunk),
         ];
         figure.Root.Get<Animator>().Enabled = false;
         Animator sway = doll.Add(new Animator { Controller = new AnimatorController(Motions.Wobble.AsState(0)) });
         RagdollContainer limbs = doll.With(new RagDoll()).Add(new RagdollContainer
         {
-            parts = parts, colliderParts = [.. parts.Select(part => part.Entity.Get<Collider>())],
+            parts = parts,
+            colliderParts = [.. parts.Select(part => part.Entity.Get<Collider>())],
         });
         doll.Add(new EachFrame(() =>
         {
@@ -91,7 +100,8 @@ public static partial class Workshop
             if (hangsOn is not null)
                 bone.Add(new BallJoint { To = hangsOn, Pivot = bone.ToLocal(limb.Position) });
             limb.SetParent(bone);
-            return bone.With(new SphereCollider { Radius = radius, IsTrigger = true, Enabled = false }).Add(new Body { IsKinematic = true });
+            return bone.With(new SphereCollider { Radius = radius, IsTrigger = true, Enabled = false })
+                .Add(new Body { IsKinematic = true });
         }
     }
 }

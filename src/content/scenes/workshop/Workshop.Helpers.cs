@@ -15,7 +15,8 @@ public static partial class Workshop
 
         Entity bell = exhibit.Deck.Show(Bell, At(-1.5f, 0f, 0.7f)).With(new SphereCollider { Radius = 0.9f, IsTrigger = true });
         EventTrigger ring = bell.Playing(Motions.Shake).Add(new EventTrigger());
-        ring.onActionPerform.Add(() => Answer(bell, "The bell was tapped")).Add(() => AudioManager.Play(sounds => sounds.coinCollect));
+        ring.onActionPerform.Add(() => Answer(bell, "The bell was tapped"))
+            .Add(() => AudioManager.Play(sounds => sounds.coinCollect));
         bell.Add(new BoxColliderClicked()).btnClicked.Add(ring.ActionPerform);
 
         Entity pad = exhibit.Deck.Child("Relay pad", At(0f, 0f, -1.2f)).StandingRoom(0.6f);
@@ -27,7 +28,8 @@ public static partial class Workshop
 
         Entity keg = exhibit.Deck.Child("Keg", At(1.5f, 0f, 0.7f)).With(new CylinderCollider { Radius = 0.6f, Height = 3f });
         Entity staves = keg.Show(Meshes.Shared(m => m.Keg(At(0f, 0f, 0f).Scaled(1.5f)))).Playing(Motions.Squash);
-        keg.Add(new TriggerOrCollisionEvents { allTags = AllTags.Player }).colEnter.Add(_ => Answer(staves, "You bumped the keg"));
+        keg.Add(new TriggerOrCollisionEvents { allTags = AllTags.Player }).colEnter.Add(_ =>
+            Answer(staves, "You bumped the keg"));
 
         void Answer(Entity thing, string text)
         {
@@ -41,21 +43,24 @@ public static partial class Workshop
         Mesh post = Meshes.Shared(m => m.Cylinder(0.4f, 0.15f, Palette.Slate).Cylinder(0.09f, 1.2f, Palette.Bark));
         Mesh target = Meshes.Shared(m => m.Group(At(0f, 0f, 0f).Turned(-90f, 0f, 0f), _ => m.Repeat(4, (_, i) =>
             m.Cylinder(0.85f - i * 0.21f, 0.14f + i * 0.02f, i % 2 == 0 ? Palette.Paper : Palette.Warning, sides: 16))));
-        exhibit.Deck.Show(post, At(-1.2f, 0f, 0f)).Show(BodyParts.Head(Palette.Skin), At(0f, 1.1f, 0f).Scaled(1.6f)).Add(new lookAt());
+        exhibit.Deck.Show(post, At(-1.2f, 0f, 0f)).Show(BodyParts.Head(Palette.Skin), At(0f, 1.1f, 0f).Scaled(1.6f))
+            .Add(new lookAt());
         exhibit.Deck.Show(post, At(1.2f, 0f, 0f)).Show(target, At(0f, 1.4f, 0f)).Add(new LookToCamera());
     }
 
     private static void Chests(Exhibit exhibit)
     {
         Vector3 spot = exhibit.Deck.Position;
-        exhibit.Deck.Show(TreasureModels.Money(Palette.Coin, 2), At(-1.3f, 0f, 1.2f));
-        exhibit.Button("Coins", exhibit.Fresh(show => show.Adopt(ChestTemplates.Coins(spot - Vector3.UnitX)).Placed(At(-3f, 7f, 0f))), Palette.Coin);
+        exhibit.Deck.Show(TreasureModels.Money(Palette.Coin, 2), At(-1.2f, 0f, 1.3f).Scaled(0.55f));
+        exhibit.Button("Coins",
+            exhibit.Fresh(show => show.Adopt(ChestTemplates.Coins(spot - Vector3.UnitX)).Placed(At(-3f, 7f, 0f))), Palette.Coin);
         exhibit.Replay("Drop", show =>
         {
             Entity chest = show.Show(ChestModels.Body(Palette.Brick), At(1.2f, 7f, 0f));
             chest.Show(ChestModels.Lid(Palette.Brick), At(ChestModels.Hinge));
             chest.Add(new ChestDown { target = spot + Vector3.UnitX * 1.2f });
-            Entity present = show.Show(SnowmanModel.Present(Palette.Token), At(1.2f, 0.4f, 0f).Scaled(1.3f)).Hidden().With(Popping());
+            Entity present = show.Show(SnowmanModel.Present(Palette.Token), At(1.2f, 0.4f, 0f).Scaled(1.3f)).Hidden()
+                .With(Popping());
             present.Emit(Fx.GiftSpawn);
             show.Add(new AutoEnable { thing = present, _time = 1f });
         });
@@ -68,13 +73,22 @@ public static partial class Workshop
         var faces = new Material { Shading = Shading.Unlit, Texture = Glyphs.Happy.Texture };
         Template burst = Fx.Of("Faces", new ParticleStyle
         {
-            Material = faces, Burst = 9, Life = 1.4f, Speed = (3f, 5f), Spread = 80f, Gravity = 4f, Size = 0.8f, Angle = (-20f, 20f),
+            Material = faces,
+            Burst = 9,
+            Life = 1.4f,
+            Speed = (3f, 5f),
+            Spread = 80f,
+            Gravity = 4f,
+            Size = 0.8f,
+            Angle = (-20f, 20f),
             Growth = [0f, 1f, 1f, 1f, 0f],
         });
         EmojiSelector emoji = exhibit.Deck.Add(new EmojiSelector
         {
-            emojiParticle = exhibit.Deck.Emit(burst, At(0f, 1f, -1f), plays: false), emojiMat = faces,
-            winEmoji = [Glyphs.Happy, Glyphs.Star, Glyphs.Heart], loseEmoji = [Glyphs.Sad, Glyphs.Snowflake],
+            emojiParticle = exhibit.Deck.Emit(burst, At(0f, 1f, -1f), plays: false),
+            emojiMat = faces,
+            winEmoji = [Glyphs.Happy, Glyphs.Star, Glyphs.Heart],
+            loseEmoji = [Glyphs.Sad, Glyphs.Snowflake],
         });
         exhibit.Button("Win", () => React(won: true), Palette.Go);
         exhibit.Button("Lose", () => React(won: false), Palette.Warning);
@@ -115,12 +129,14 @@ public static partial class Workshop
         exhibit.Replay("Next icon", show => show.Bubble(new Vector3(-1.2f, 0.2f, -0.8f)).Icon(Glyphs.Alert, 64f).Entity
             .Add(new InventoryAtlas { atlas = atlas, spriteName = atlas.Keys.ElementAt(next++ % atlas.Count) }));
 
-        GizDraw box = exhibit.Deck.Add(new GizDraw { cl = Palette.Go.WithAlpha(0.4f), center = new(1.1f, 0.7f, 0f), halfExtents = new(0.7f) });
+        GizDraw box = exhibit.Deck.Add(
+            new GizDraw { cl = Palette.Go.WithAlpha(0.4f), center = new(1.1f, 0.7f, 0f), halfExtents = new(0.7f) });
         exhibit.Deck.Show(GlassCase(box.cl), At(box.center).Scaled(box.halfExtents.X * 2f), Materials.Glass, shadow: false);
     }
 
     /// <summary>A unit box with edges.</summary>
     private static Mesh GlassCase(Color glass) => Meshes.Shared(m => m.Box(Vector3.One, glass).Ring(4, 0.5f, (_, _) => m
-        .Box(new(1.03f, 0.03f, 0.03f), Palette.Paper, At(0f, 0.5f, 0f)).Box(new(1.03f, 0.03f, 0.03f), Palette.Paper, At(0f, -0.5f, 0f))
+        .Box(new(1.03f, 0.03f, 0.03f), Palette.Paper, At(0f, 0.5f, 0f))
+        .Box(new(1.03f, 0.03f, 0.03f), Palette.Paper, At(0f, -0.5f, 0f))
         .Box(new(0.03f, 1f, 0.03f), Palette.Paper, At(0.5f, 0f, 0f))), glass);
 }

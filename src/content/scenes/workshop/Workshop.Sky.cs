@@ -15,7 +15,8 @@ public static partial class Workshop
 
     private static Mesh Horizon => Meshes.Shared(m => m
         .Torus(DialRadius, 0.13f, Palette.Copper, sides: 24)
-        .Repeat(3, (_, i) => m.Ball(0.8f, Palette.Leaf.Darker(i % 2 * 0.15f), At(i * 0.85f - 0.85f, 0.2f, -0.55f - i % 2 * 0.4f).Scaled(1.1f, 0.3f, 0.95f))));
+        .Repeat(3, (_, i) => m.Ball(0.8f, Palette.Leaf.Darker(i % 2 * 0.15f),
+            At(i * 0.85f - 0.85f, 0.2f, -0.55f - i % 2 * 0.4f).Scaled(1.1f, 0.3f, 0.95f))));
 
     private static void DayAndNight(Exhibit exhibit)
     {
@@ -33,12 +34,19 @@ public static partial class Workshop
             sunLight = Lamp(Palette.FlameCore.Lighter(0.6f)),
             sunLight2 = Lamp(Color.White),
             moonLight = Lamp(Palette.Sky.Lighter(0.3f)),
-            skyTop = top, skyBottom = bottom,
-            startHour = 9f, sunriseHour = 6f, sunsetHour = 18f,
-            maxSunLihtIntensity = 0.8f, maxSun2LihtIntensity = 0.15f, maxMoonLightIntensity = 0.22f,
+            skyTop = top,
+            skyBottom = bottom,
+            startHour = 9f,
+            sunriseHour = 6f,
+            sunsetHour = 18f,
+            maxSunLihtIntensity = 0.8f,
+            maxSun2LihtIntensity = 0.15f,
+            maxMoonLightIntensity = 0.3f,
             lightChangeCurve = new Curve().AddKey(-0.25f, 0f).AddKey(0.4f, 1f),
-            dayAmbientLight = Palette.SnowShade, nightAmbientLight = Color.Hex(0x4A5CA8),
-            colorStart = Color.Hex(0xA5D8FA), colorEnd = Color.Hex(0x7A68B8),
+            dayAmbientLight = Palette.SnowShade,
+            nightAmbientLight = Color.Hex(0x5470E0),
+            colorStart = Color.Hex(0xA5D8FA),
+            colorEnd = Color.Hex(0x7A68B8),
             prograssBar = day.Bar(Palette.Coin, 240f).Fill,
             prograssBarBG = day.Entity,
         });
@@ -46,6 +54,7 @@ public static partial class Workshop
         exhibit.Deck.Add(new EachFrame(() => hand.LocalRotation = Rotations.Yaw(clock.SunRotateTime)));
         exhibit.Button("Six hours on", () => clock.currentTime = clock.currentTime.AddHours(6));
 
-        SkyLamp Lamp(Color color) => exhibit.Deck.Child("Lamp", At(0f, 0f, 0f).Turned(55f, 50f, 0f)).Add(new SkyLamp { Color = color });
+        SkyLamp Lamp(Color color) =>
+            exhibit.Deck.Child("Lamp", At(0f, 0f, 0f).Turned(55f, 50f, 0f)).Add(new SkyLamp { Color = color });
     }
 }

@@ -16,7 +16,8 @@ public static partial class Workshop
         ("Bow", (_, points) => SpawnRelatedUtility.GenHalfBowShape(1f, 0.6f, points)),
     ];
 
-    private static Mesh Pawn => Meshes.Shared(m => m.Cone(0.17f, 0.4f, Palette.Teal, sides: 6).Ball(0.12f, Palette.Paper, At(0f, 0.42f, 0f), 5));
+    private static Mesh Pawn =>
+        Meshes.Shared(m => m.Cone(0.17f, 0.4f, Palette.Teal, sides: 6).Ball(0.12f, Palette.Paper, At(0f, 0.42f, 0f), 5));
 
     private static void Formations(Exhibit exhibit)
     {
@@ -37,7 +38,7 @@ public static partial class Workshop
 
     private static void CoinDemo(Exhibit exhibit)
     {
-        exhibit.Deck.Show(TreasureModels.OpenChest(Palette.Teal), At(1.4f, 0f, 0f));
+        exhibit.Deck.Show(TreasureModels.OpenChest(Palette.Teal), At(1.4f, 0f, 0f).Scaled(0.6f));
         exhibit.Replay("Gather again", show => show.Child("Coins", At(-1f, 1.3f, -0.6f)).Add(new CoinCollectionAnimation
         {
             coinPrefab = () => new Entity("Coin").With(new MeshRenderer(CoinModel.Mesh)),
@@ -50,8 +51,8 @@ public static partial class Workshop
     {
         const float Seconds = 2f, Run = 1.6f;
         MoveOverTime mover = exhibit.Deck.Child("Mover").Add(new MoveOverTime());
-        Entity cart = exhibit.Deck.Show(Landmarks.MineCart, At(-Run, 0f, -0.5f).Scaled(0.7f));
-        Entity balloon = exhibit.Deck.Show(OfferModels.Balloon(Palette.Warning), At(Run, 0.4f, 1f));
+        Entity penguin = exhibit.Deck.Adopt(PenguinModel.Build()).Placed(At(-Run, 0f, 0.8f).Turned(0f, 180f, 0f));
+        Entity balloon = exhibit.Deck.Show(OfferModels.Balloon(Palette.Warning), At(Run, 0.1f, -1.2f).Scaled(0.7f));
         Bar bar = exhibit.Sign.Bar(Palette.Go, 210f);
         Label number = bar.Caption("0", 18f).CenteredOn(Anchor.Center);
         bar.Fill.Fill = 0f;
@@ -60,8 +61,9 @@ public static partial class Workshop
         {
             side = -side;
             mover.Entity.Restart();
-            mover.StartRoutine(mover.MoveOverSecondsLocal(cart, cart.LocalPosition.WithX(side * Run), Seconds));
-            mover.StartRoutine(mover.MoveOverSecondsGlobal(balloon, balloon.Position.WithX(exhibit.Deck.Position.X - side * Run), Seconds));
+            mover.StartRoutine(mover.MoveOverSecondsLocal(penguin, penguin.LocalPosition.WithX(side * Run), Seconds));
+            mover.StartRoutine(
+                mover.MoveOverSecondsGlobal(balloon, balloon.Position.WithX(exhibit.Deck.Position.X - side * Run), Seconds));
             mover.StartRoutine(mover.MoveOverSecondsFloat(1f, Seconds, share => bar.Fill.Fill = share));
             mover.StartRoutine(mover.MoveOverSecondsText(number, 0f, 100f, Seconds));
         });
@@ -75,7 +77,8 @@ public static partial class Workshop
         exhibit.Note.Text = AllDone;
         TutorialSteps steps = exhibit.Deck.Add(new TutorialSteps
         {
-            tutorialTxtDisplay = exhibit.Note, txtAnimation = exhibit.Note.Playing(UiClips.Bump),
+            tutorialTxtDisplay = exhibit.Note,
+            txtAnimation = exhibit.Note.Playing(UiClips.Bump),
             allEvents = [.. asks.Select(_ => new CurrentSt())],
         });
         foreach ((int step, Vector3 spot) in pads.Index())
@@ -112,18 +115,28 @@ public static partial class Workshop
             middle.With(squares
                 ? new ResSpawnner2
                 {
-                    centerPoint = middle, warmZoneRadius = 0.5f, spawnSquareDistance = 1.8f, totalResources = 22, spawn = true,
+                    centerPoint = middle,
+                    warmZoneRadius = 0.5f,
+                    spawnSquareDistance = 1.8f,
+                    totalResources = 22,
+                    spawn = true,
                     resourcePrefabs = [Named(CollectableTypes.Gold), Named(CollectableTypes.BlueCrystal)],
                 }
                 : new ResourceSpawner
                 {
-                    centerPoint = middle, useSpawnRadius = true, spawnRadius = 2.6f, totalResource = 70, spawn = true,
+                    centerPoint = middle,
+                    useSpawnRadius = true,
+                    spawnRadius = 2.6f,
+                    totalResource = 70,
+                    spawn = true,
                     resourcesToSpawn = [Share(CollectableTypes.Apple, 0.6f), Share(CollectableTypes.Carrots, 0.4f)],
                 });
         });
 
         static Template Piece(CollectableTypes kind) => () => new Entity("Piece").With(new MeshRenderer(ResourceModels.Of(kind)));
-        static ResSpawnner2.ResourcePrefab Named(CollectableTypes kind) => new() { prefab = Piece(kind), identifier = kind.Key() };
-        static ResourceSpawnData Share(CollectableTypes kind, float share) => new() { resourcePrefab = Piece(kind), spawnPercentage = share };
+        static ResSpawnner2.ResourcePrefab Named(CollectableTypes kind) =>
+            new() { prefab = Piece(kind), identifier = kind.Key() };
+        static ResourceSpawnData Share(CollectableTypes kind, float share) =>
+            new() { resourcePrefab = Piece(kind), spawnPercentage = share };
     }
 }

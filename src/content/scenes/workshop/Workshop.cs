@@ -9,6 +9,9 @@ public static partial class Workshop
     private const float West = 12f, South = 16f, Across = 8.5f, Along = 12f;
     private const float Aisle = 4.3f;
 
+    /// <summary>From an aisle, the decks and their signs should fill the view.</summary>
+    private const float LookAhead = 2.8f;
+
     private static readonly Site[] Plots =
     [
         .. Enumerable.Range(0, Columns * Rows)
@@ -28,7 +31,8 @@ public static partial class Workshop
         ],
         Roads =
         [
-            .. Enumerable.Range(0, Rows).Select(row => South + row * Along - Aisle).Select(z => new Vector2[] { new(9f, z), new(58f, z) }),
+            .. Enumerable.Range(0, Rows).Select(row => South + row * Along - Aisle)
+            .Select(z => new Vector2[] { new(9f, z), new(58f, z) }),
         ],
         Sites = Plots,
     };
@@ -49,7 +53,7 @@ public static partial class Workshop
         ("Grenade", "Thrown the way you face", Grenade),
         ("Timed moves", "Even steps to an end", TimedMoves),
         ("Drawing", "Hold and drag; the camera follows", Drawing),
-        ("Swerve", "Swipe to steer the cart", Swerve),
+        ("Swerve", "Swipe to steer the boat", Swerve),
         ("Chests", "One pays, one turns into a present", Chests),
         ("Cheers", "Faces, chinks and a floating sum", Cheers),
         ("Scatter", "Strewn over a disc, or over squares", Scatter),
@@ -61,6 +65,7 @@ public static partial class Workshop
     public static void Build(Entity root)
     {
         Map map = SideScene.Build(root, Land);
+        map.Managers.Get<MtCameraSys>().cameraProperties[0].offset += Vector3.UnitZ * LookAhead;
         map.PlayLevels(map.Level(includesTutorial: true));
         foreach (((string title, string note, Action<Exhibit> build), Site site) in Exhibits.Zip(Plots))
             build(new Exhibit(map, site, title, note));

@@ -3,6 +3,7 @@ namespace Thawline.Content;
 /// <summary>The buttons that a debug run adds to every map.</summary>
 internal static class DebugPanel
 {
+    public const string ButtonName = "Debug";
     private const float ButtonHeight = 48f;
 
     public static void Install(Map map)
@@ -11,12 +12,13 @@ internal static class DebugPanel
             return;
         Panel panel = map.Root.Sheet("Debug panel", "Debug", 640f, Palette.Slate);
         panel.CloseButton();
-        map.Hud.Buttons.DockButton("Debug", Glyphs.Bolt, "Debug", Palette.Slate).OnClick(() => map.Ui.MakeTf(panel.Root));
+        map.Hud.Buttons.DockButton(ButtonName, Glyphs.Bolt, "Debug", Palette.Slate).OnClick(() => map.Ui.MakeTf(panel.Root));
         Stack list = panel.Body.ScrollList(480f);
         AddBag(list, map.Managers.Add(new Cheats()), map.Bag);
         AddView(list, map.Managers.Get<ZoomInOut>());
         AddSnow(list, map.Managers.Get<ZoomInOut>());
-        list.Section("Rating prompt").Keys(("Reset count", map.Ui.timeStamp.ResetCounter), ("Skip 24 hours", map.Ui.timeStamp.Time24Hour));
+        list.Section("Rating prompt")
+            .Keys(("Reset count", map.Ui.timeStamp.ResetCounter), ("Skip 24 hours", map.Ui.timeStamp.Time24Hour));
     }
 
     private static void AddBag(Stack list, Cheats cheats, InventoryManager bag)
@@ -24,10 +26,13 @@ internal static class DebugPanel
         (CollectableTypes Kind, Action Add)[] goods =
         [
             (CollectableTypes.Wood, cheats.Wood), (CollectableTypes.Coal, cheats.coal), (CollectableTypes.Iron, cheats.iron),
-            (CollectableTypes.Gold, cheats.gold), (CollectableTypes.Rock, cheats.Rock), (CollectableTypes.Diamond, cheats.diamond),
-            (CollectableTypes.Lather, cheats.leather), (CollectableTypes.Hay, cheats.Hay), (CollectableTypes.Bronze, cheats.Bronze),
+            (CollectableTypes.Gold, cheats.gold), (CollectableTypes.Rock, cheats.Rock),
+            (CollectableTypes.Diamond, cheats.diamond),
+            (CollectableTypes.Lather, cheats.leather), (CollectableTypes.Hay, cheats.Hay),
+            (CollectableTypes.Bronze, cheats.Bronze),
             (CollectableTypes.DarkWood, cheats.DarkWood), (CollectableTypes.Bamboo, cheats.bamboo),
-            (CollectableTypes.Silver, cheats.silver), (CollectableTypes.Cotton, cheats.cotton), (CollectableTypes.Apple, cheats.Apple),
+            (CollectableTypes.Silver, cheats.silver), (CollectableTypes.Cotton, cheats.cotton),
+            (CollectableTypes.Apple, cheats.Apple),
             (CollectableTypes.Potatoes, cheats.Potatos), (CollectableTypes.Carrots, cheats.carrots),
             (CollectableTypes.IronPipe, cheats.IronPipe), (CollectableTypes.WoodPlank, cheats.WoodPlank),
             (CollectableTypes.BronzeWire, cheats.BronzWire), (CollectableTypes.GoldBar, cheats.GoldBar),
@@ -37,7 +42,8 @@ internal static class DebugPanel
         Grid cells = list.Cells(60f, 60f, gap: 6f);
         foreach ((CollectableTypes kind, Action add) in goods)
             cells.IconButton($"Add {kind.Key()}", kind.Icon(), Palette.Sapwood, 60f).OnClick(add).OnClick(bag.UpdateUi);
-        cells.IconButton("Huge bag", Glyphs.Bag, Palette.Go, 60f).OnClick(cheats.BagCap).OnClick(bag.UpdateUi).Badge("10k", height: 24f);
+        cells.IconButton("Huge bag", Glyphs.Bag, Palette.Go, 60f).OnClick(cheats.BagCap).OnClick(bag.UpdateUi)
+            .Badge("10k", height: 24f);
     }
 
     private static void AddView(Stack list, ZoomInOut view)
@@ -56,7 +62,8 @@ internal static class DebugPanel
     {
         list.Section("Snow chunks").Keys(
             ("All chunks", view.BtnSetSnowChunks), ("Streaming on", view.BtnSetSnowChunkPerDis),
-            ("Streaming off", view.BtnSetSnowChunkPerDisOff), ("Chunk -", view.BtnDecSnowPlane), ("Chunk +", view.BtnIncSnowPlane));
+            ("Streaming off", view.BtnSetSnowChunkPerDisOff), ("Chunk -", view.BtnDecSnowPlane),
+                ("Chunk +", view.BtnIncSnowPlane));
         view.curSnowMeshTxt = Stepper("Mesh", view.BtnDecSnowMesh, view.BtnInceSnowMesh);
         view.curSnowDrawerTxt = Stepper("Texture", view.BtnDecSnowTexture, view.BtnInceSnowTexture);
 
@@ -83,7 +90,8 @@ internal static class DebugPanel
         return list.Cells(174f, ButtonHeight, gap: 6f);
     }
 
-    private static Button Key(this Grid grid, string text, Action press) => grid.Button(text, Palette.Sky, height: ButtonHeight).OnClick(press);
+    private static Button Key(this Grid grid, string text, Action press) =>
+        grid.Button(text, Palette.Sky, height: ButtonHeight).OnClick(press);
 
     private static void Keys(this Grid grid, params (string Text, Action Press)[] keys) =>
         Array.ForEach(keys, key => grid.Key(key.Text, key.Press));

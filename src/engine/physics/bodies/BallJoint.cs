@@ -12,7 +12,8 @@ public sealed class BallJoint : Component, IPhysicsStep
 
     public void OnPhysicsStep()
     {
-        if (Entity.Get<Body>() is not { IsKinematic: false, Rigid: { } own } body || To is not { IsKinematic: false, Rigid: { } other })
+        if (Entity.Get<Body>() is not { IsKinematic: false, Rigid: { } own } body
+            || To is not { IsKinematic: false, Rigid: { } other })
             return;
         body.Push(own);
         To.Push(other);

@@ -50,7 +50,8 @@ public sealed class RopeWorld : Component, IPhysicsStep, IBroadPhaseFilter
 
     protected override void OnDestroy() => world?.Dispose();
 
-    private static void Steer(RigidBody end, Entity holder) => end.Velocity = (holder.Position - (Vector3)end.Position) / Clock.Step;
+    private static void Steer(RigidBody end, Entity holder) =>
+        end.Velocity = (holder.Position - (Vector3)end.Position) / Clock.Step;
 
     // Each bead looks at the next, so that what it shows can span the gap.
     private static int Read(RigidBody[] bodies, Entity[] beads)

@@ -12,7 +12,8 @@ public sealed class ClickerUpgradeSystem : Component, IUpdate
 
     private MergeButton? MergeInUse => isMergeButton ? merge : null;
 
-    public static string SetAmount(int price) => price < Thousand ? $"{price}" : $"{price / Thousand}.{price % Thousand / 10:00}k";
+    public static string SetAmount(int price) =>
+        price < Thousand ? $"{price}" : $"{price / Thousand}.{price % Thousand / 10:00}k";
 
     public static string SetAmount(float price) => price < Thousand ? $"{price}" : SetAmount((int)price);
 

@@ -40,7 +40,8 @@ public sealed class TimeController : Component, IUpdate
         (BPM, timeMultiplier) = isDay ? (0f, DayRate) : (1f, NightRate);
         SunRotateTime = HalfTurn * (BPM + passed);
         sunLight.Entity.Euler = new Vector3(SunRotateTime);
-        Atmosphere.Current.FogColor = skyTop.Color = skyBottom.Color = Color.Lerp(colorStart, colorEnd, isDay ? passed : 1f - passed);
+        Atmosphere.Current.FogColor = skyTop.Color = skyBottom.Color =
+            Color.Lerp(colorStart, colorEnd, isDay ? passed : 1f - passed);
         prograssBarBG.SetActive(isDay);
         if (isDay)
         {

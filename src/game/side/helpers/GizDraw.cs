@@ -1,6 +1,6 @@
 namespace Thawline.Game;
 
-/// <summary>A box that a designer wants to see. Only a debug run draws it.</summary>
+/// <summary>Marks out a box for whoever lays out a scene. It has no effect on the game.</summary>
 public sealed class GizDraw : Component
 {
     public Color cl;

@@ -55,7 +55,8 @@ public sealed class HeadMovement : Component, IUpdate
         SetOff(oldPoint.Entity.Position);
     }
 
-    private void SetOff(Vector3 goal) => (pos, startTime, journeyLength) = (goal, Clock.Now, Vector3.Distance(Entity.Position, goal));
+    private void SetOff(Vector3 goal) =>
+        (pos, startTime, journeyLength) = (goal, Clock.Now, Vector3.Distance(Entity.Position, goal));
 
     private void Step()
     {

@@ -14,7 +14,8 @@ public sealed class CoinCollectionAnimation : Component
     protected override void OnStart()
     {
         for (int i = 0; i < numberOfCoins; i++)
-            coins.Add(coinPrefab.Spawn(Entity.ToWorld(new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), 0f)), parent: Entity));
+            coins.Add(coinPrefab.Spawn(Entity.ToWorld(new Vector3(Dice.Range(-1f, 1f), Dice.Range(-1f, 1f), 0f)),
+                parent: Entity));
 
         TweenSequence steps = Tween.Sequence(Entity);
         coins.ForEach(coin => steps.Append(coin.TweenMove(collectionPoint.Position, StepSeconds)));

@@ -19,7 +19,8 @@ public sealed class SpawnRelatedUtility : Component, IUpdate
 
     public static void GetHalfStart(float radius, int count, List<Vector3> positions) => AddArc(90f, radius, count, positions);
 
-    public static void GetHalfRightStart(float radius, int count, List<Vector3> positions) => AddArc(270f, radius, count, positions);
+    public static void GetHalfRightStart(float radius, int count, List<Vector3> positions) =>
+        AddArc(270f, radius, count, positions);
 
     public static void GenParrallShape(float r, int height, int width, List<Vector3> positions) =>
         AddColumns(r, width + 1, _ => (0, height + 1), positions);
@@ -109,10 +110,12 @@ public sealed class SpawnRelatedUtility : Component, IUpdate
     private static Vector3 OnCircle(float radius, float degrees) =>
         new Vector3(MathF.Cos(degrees * Maths.DegToRad), MathF.Sin(degrees * Maths.DegToRad), 0f) * radius;
 
-    private static Vector3 Cell(float radius, int column, int row) => new(1.5f * radius * column, Root3 * radius * (column / 2f + row), 0f);
+    private static Vector3 Cell(float radius, int column, int row) =>
+        new(1.5f * radius * column, Root3 * radius * (column / 2f + row), 0f);
 
     private static void AddArc(float from, float radius, int count, List<Vector3> positions) =>
-        positions.AddRange(Enumerable.Range(0, count).Select(i => OnCircle(radius + i * ArcGrowth, from + i % ArcPoints * ArcStep)));
+        positions.AddRange(Enumerable.Range(0, count)
+            .Select(i => OnCircle(radius + i * ArcGrowth, from + i % ArcPoints * ArcStep)));
 
     private static void AddColumns(float radius, int columns, Func<int, (int First, int Count)> rows, List<Vector3> positions) =>
         positions.AddRange(

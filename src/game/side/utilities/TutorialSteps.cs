@@ -65,6 +65,7 @@ public sealed class TutorialSteps : Component
         if (step > 0 && !IsComplete(step - 1))
             return false;
         currentStep = step;
-        return StepCompleted == 0 && LevelManager.Instance.ThisLevel is { includesTutorial: true } && LevelManager.LevelDisplay <= 1;
+        return StepCompleted == 0 && LevelManager.Instance.ThisLevel is { includesTutorial: true }
+            && LevelManager.LevelDisplay <= 1;
     }
 }
