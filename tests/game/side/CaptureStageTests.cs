@@ -46,6 +46,14 @@ public sealed class CaptureStageTests : IDisposable
         game.PressKey(Key.D0);
         Assert.True(video.mainCamera.IsActive);
 
+        game.RunUntil(() => UiManager.IsPlaying);
+        float pace = game.Player.speedPlayer;
+        game.PressKey(Key.V);
+        game.Step();
+        Assert.Equal(0.5f, game.Player.speedPlayer);
+        game.PressKey(Key.V);
+        Assert.Equal(pace, game.Player.speedPlayer);
+
         float plain = GameManager.instance.maxFuel;
         game.PressKey(Key.U);
         game.Run(1.1f);

@@ -13,6 +13,8 @@ public static partial class CaptureStage
     private static void AddCapture(Map map)
     {
         Entity crane = map.Stand("Crane", Fire.At), figure = map.Player.rotatingObject;
+        // Side on, so that the first props show.
+        figure.LocalRotation = Rotations.Yaw(115f);
         Entity umbrella = map.Stand("Umbrella", Umbrella.At);
         umbrella.Show(StageModels.Umbrella, At(0f, 0f, 0f).Turned(10f, 0f, -16f));
         Entity confetti = crane.Child("Confetti", At(0f, 2f, 0f)).Hidden();

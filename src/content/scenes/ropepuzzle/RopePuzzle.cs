@@ -21,6 +21,7 @@ public static class RopePuzzle
 
     public static void Build(Entity root)
     {
+        root.Child("Audio").Add(new AudioManager());
         AddView(root);
         root.Show(RopeModels.Board);
         Entity corners = root.Child("Bounds");
@@ -68,8 +69,11 @@ public static class RopePuzzle
         }
     }
 
-    private static Action Sound(Entity owner, AudioClip clip) =>
-        owner.Add(new AudioSource(clip) { Enabled = AudioManager.IsSoundOn() }).Play;
+    private static Action Sound(Entity owner, AudioClip clip)
+    {
+        AudioSource source = owner.Add(new AudioSource(clip));
+        return () => AudioManager.Instance.PlayTrivialSounds(source);
+    }
 
     private static void AddView(Entity root)
     {
