@@ -121,7 +121,10 @@ public sealed partial class CenterPoint : LevelledFeeder, IUpdate, ITriggerEnter
 
     protected override void OnStart()
     {
+        ReconcileLevel(CoverKey, startCover, maxCover);
         SetupData();
+        if (startCover < 1 && !isLocked)
+            Unlocks.CountLitFire();
         ShowNeeds();
         uiCanvas.SetActive(!holdForTuto);
         CheckMaxed();

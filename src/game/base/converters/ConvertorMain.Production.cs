@@ -52,8 +52,8 @@ public sealed partial class ConvertorMain
 
     private void LoadProduction()
     {
-        outCount = Math.Max(Prefs.GetInt(QueueKey), 0);
-        CollectingOutCount = Math.Max(Prefs.GetInt(ShelfKey), 0);
+        outCount = InventoryManager.SavedCount(QueueKey);
+        CollectingOutCount = InventoryManager.SavedCount(ShelfKey);
         ShowProduction();
     }
 

@@ -63,8 +63,8 @@ public sealed partial class ConvertorMain
 
     private void LoadUpgrades()
     {
-        AnimSpeed = Prefs.GetFloat(SpeedKey, AnimSpeed);
-        AnimSpeedRef = Prefs.GetFloat(ShownSpeedKey, AnimSpeed);
-        OutPutStorage = Prefs.GetInt(CapacityKey, StartStorage);
+        AnimSpeed = Prefs.GetWithin(SpeedKey, AnimSpeed, TopSpeed + ReduceSpeed, AnimSpeed);
+        AnimSpeedRef = Prefs.GetWithin(ShownSpeedKey, AnimSpeed, InventoryManager.LargestCount, AnimSpeed);
+        OutPutStorage = Prefs.GetWithin(CapacityKey, StartStorage, InventoryManager.LargestCount, StartStorage);
     }
 }

@@ -63,7 +63,8 @@ public abstract class LevelledFeeder : NeedFeeder
                     SetupValueManually(i);
                 else
                     SetupValue(i);
-                if (isNewLevel || MustRefill(need))
+                // More than the whole can be missing once the multiplier has fallen.
+                if (isNewLevel || need.curCollection > need.curMaxCollection)
                     need.curCollection = need.curMaxCollection;
             }
 
@@ -73,7 +74,19 @@ public abstract class LevelledFeeder : NeedFeeder
 
     protected bool IsActive(Collections need) => upgradeLevel >= need.startLevel;
 
-    protected virtual bool MustRefill(Collections need) => false;
+    /// <summary>
+    /// The level and the growth are saved apart, and a level ahead of the growth would run out of needs too early.
+    /// Each repairs the other.
+    /// </summary>
+    /// <param name="start">The growth at level 0.</param>
+    protected void ReconcileLevel(string growthKey, int start, int full)
+    {
+        int grown = Prefs.GetWithin(growthKey, start, full, start) - start, level = Prefs.GetInt(LevelKey);
+        if (level < 0 || level > full - start)
+            Prefs.Repair(LevelKey, grown);
+        else if (level > grown)
+            Prefs.Repair(growthKey, start + level);
+    }
 
     /// <summary>What a completed level brings.</summary>
     protected abstract void Grow();

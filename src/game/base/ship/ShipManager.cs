@@ -66,13 +66,13 @@ public sealed class ShipManager : LevelledFeeder, IUpdate, ITriggerEnter, ITrigg
 
     protected override void OnStart()
     {
+        ReconcileLevel(PartsKey, -1, ShipParts.Count - 1);
+        if (Prefs.GetInt(PartsKey, -1) == ShipParts.Count - 1)
+            Prefs.SetInt(MaxedKey, 1);
         SetupData();
         ShowData();
         SetUpStartParts();
     }
-
-    // The multiplier may have fallen since the count was saved.
-    protected override bool MustRefill(Collections need) => need.curCollection > need.curMaxCollection;
 
     protected override void Grow()
     {

@@ -20,6 +20,8 @@ public sealed class UnlockManager : Component
     /// <summary>The fire that pets and offers aim at.</summary>
     public CenterPoint? lastUnlockedCenter;
 
+    private int firesFoundLit;
+
     private List<Entity>[] Rows => [level1, level2, level3, level4, level5, level6, level7, level8, level9, level10, level11];
 
     /// <summary>What shows from this unlock level on.</summary>
@@ -49,6 +51,13 @@ public sealed class UnlockManager : Component
             return;
         Prefs.SetInt(LevelKey, ++unlockLevel);
         unlockNextLevel();
+    }
+
+    /// <summary>For a fire that was lit before the scene loaded. A level that lags behind would hide the next for ever.</summary>
+    public void CountLitFire()
+    {
+        if (arrivalLevel + ++firesFoundLit > unlockLevel)
+            UpgradeLevel();
     }
 
     protected override void OnStart()

@@ -87,7 +87,7 @@ public sealed partial class WareHouseMain : Unlockable, IUpdate, ITriggerEnter, 
             maxStorage = capacity;
         upgrade.LoadCapacity(Entity.Name, maxStorage);
         foreach (AllInventoryStored row in inventorys)
-            row.curStorage = Math.Max(Prefs.GetInt(CountKey(row)), 0);
+            row.curStorage = InventoryManager.SavedCount(CountKey(row));
         CountStock();
     }
 

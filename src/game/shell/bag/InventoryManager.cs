@@ -9,7 +9,7 @@ public sealed partial class InventoryManager : Component
     private const int FallbackCapacity = 35, EndlessCapacity = 9_999_999;
 
     /// <summary>Far beyond any real count, yet all kinds together stay within an int.</summary>
-    private const int LargestCount = 9_999_999;
+    public const int LargestCount = 9_999_999;
 
     public required AllInventoryAssets[] AllInventories;
     public int storageCapacity = 100;
@@ -20,6 +20,9 @@ public sealed partial class InventoryManager : Component
     public static InventoryManager instance => Singleton<InventoryManager>.Required;
 
     public bool HasRoom => curStorage < storageCapacity;
+
+    /// <summary>Units that the save holds under a key, in the bag or anywhere else.</summary>
+    public static int SavedCount(string key) => Prefs.GetWithin(key, 0, LargestCount);
 
     public AllInventoryAssets Entry(CollectableTypes kind) =>
         Find(kind) ?? throw new ArgumentOutOfRangeException(nameof(kind), kind, "The bag has no such entry.");
@@ -105,7 +108,7 @@ public sealed partial class InventoryManager : Component
         storageCapacity = SavedCapacity(storageCapacity);
         Prefs.SetInt(StorageKey, storageCapacity);
         foreach (AllInventoryAssets entry in AllInventories)
-            entry.curCollected = Math.Clamp(Prefs.GetInt(entry.name.Key()), 0, LargestCount);
+            entry.curCollected = SavedCount(entry.name.Key());
         UpdateUi();
     }
 

@@ -102,7 +102,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
-        npcTimePerFuel = Prefs.GetInt(NpcTimeKey, npcTimePerFuel);
+        npcTimePerFuel = Prefs.GetWithin(NpcTimeKey, 1, int.MaxValue, npcTimePerFuel);
         _appVer = appVersion;
     }
 }

@@ -54,5 +54,11 @@ public sealed partial class UiManager
     public void SetCoinTextPlayArea(int coins, float duration) =>
         allCanvas.persistent.coinTxt.TweenText(coins.ToString(), duration);
 
+    private static void RepairBalances()
+    {
+        Prefs.GetWithin(CoinString, 0, int.MaxValue);
+        Prefs.GetWithin(ZizireKey, 0, int.MaxValue);
+    }
+
     private void ShowZizire() => allCanvas.persistent.ziziReTxt.Text = Zizire.ToString();
 }

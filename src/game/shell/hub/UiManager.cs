@@ -60,6 +60,7 @@ public sealed partial class UiManager : Component, IUpdate
         Singleton<UiManager>.Current = this;
         if (Prefs.GetInt(TimesKey) == 0)
             Prefs.SetInt(TimesKey, 1);
+        RepairBalances();
         allCanvas.persistent.ShowCoins();
     }
 
