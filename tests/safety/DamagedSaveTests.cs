@@ -48,6 +48,8 @@ public sealed class DamagedSaveTests
             var monkey = new Monkey(game, share);
             monkey.Play(30);
             monkey.Stuck.AssertNone();
+            // Only the service can tell that its token is damaged, and the game plays on without its campaigns.
+            game.Errors.RemoveAll(error => error.Contains("401"));
         }
         Assert.Contains(told, notice => notice.Contains("damaged"));
     }

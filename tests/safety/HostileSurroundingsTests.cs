@@ -79,6 +79,7 @@ public sealed class HostileSurroundingsTests
         game.Run(2f);
         game.PaintUnseen();
         game.Host.ScreenSize = usual;
+        game.Step();
 
         game.Buy("Coin1");
         Assert.Null(game.RegainControl());

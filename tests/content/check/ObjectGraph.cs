@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Thawline.Tests;
 
-/// <summary>Everything that a tree of entities refers to, field by field, as far as it is of the game's own types.</summary>
+/// <summary>Everything that some components refer to, field by field, as far as it is of the game's own types.</summary>
 internal sealed class ObjectGraph
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -11,9 +11,9 @@ internal sealed class ObjectGraph
     private readonly NullabilityInfoContext nullability = new();
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
 
-    public ObjectGraph(Entity root)
+    public ObjectGraph(params IEnumerable<Component> components)
     {
-        foreach (Component component in root.FindAll<Component>())
+        foreach (Component component in components)
             Visit(component, $"{component}");
     }
 

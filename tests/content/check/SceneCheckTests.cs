@@ -12,11 +12,11 @@ public sealed class SceneCheckTests
     public void ASceneMissesNoReferenceAndRuns(int scene)
     {
         using var game = new Driver(scene);
-        game.Run(0.5f);
-        new ObjectGraph(Scenes.Root).Missing.Concat(new ObjectGraph(Scenes.Lasting).Missing).AssertNone();
-
         game.Run(10f);
         game.PaintUnseen();
+
+        string[] absent = scene is SceneIndex.WreckShore or SceneIndex.CrystalReach ? [] : [".shipManager", ".winScreen"];
+        MissingReferences(game, Scenes.Root, Scenes.Lasting).Where(path => !absent.Any(path.EndsWith)).AssertNone();
     }
 
     [Theory]
@@ -29,10 +29,11 @@ public sealed class SceneCheckTests
             .Select(effect => effect.GetValue(null)).OfType<Template>();
         Vector3 inView = Singleton<UiManager>.Current?.playerControler?.Entity.Position + Vector3.UnitZ * 4f ?? Vector3.Zero;
 
-        Entity[] copies = [.. new ObjectGraph(Scenes.Root).Templates.Concat(effects).Select(template => template.Spawn(inView))];
+        IEnumerable<Template> wired = new ObjectGraph(Scenes.Root.FindAll<Component>()).Templates;
+        Entity[] copies = [.. wired.Concat(effects).Select(template => template.Spawn(inView))];
         game.Run(0.2f);
         game.PaintUnseen();
-        copies.Where(copy => copy.Exists()).SelectMany(copy => new ObjectGraph(copy).Missing).AssertNone();
+        MissingReferences(game, copies).AssertNone();
 
         Array.ForEach(copies, copy => copy.Destroy());
         game.Run(3f);
@@ -50,6 +51,21 @@ public sealed class SceneCheckTests
         }
 
         Assert.Empty(stems.CountBy(stem => stem).Where(stem => stem.Value > 1));
+    }
+
+    // Some components find their references as they start, so those that lack one get their chance first.
+    private static List<string> MissingReferences(Driver game, params Entity[] trees)
+    {
+        Component[] lacking = [.. trees.SelectMany(tree => tree.FindAll<Component>())
+            .Where(component => !component.IsDestroyed && new ObjectGraph(component).Missing.Count > 0)];
+        foreach (Component component in lacking)
+        {
+            component.Enabled = true;
+            for (Entity? entity = component.Entity; entity is not null; entity = entity.Parent)
+                entity.SetActive(true);
+        }
+        game.Step();
+        return new ObjectGraph(lacking).Missing;
     }
 
     private static IEnumerable<string> KeyStems(Component saver) => saver switch

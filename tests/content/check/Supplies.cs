@@ -19,7 +19,7 @@ internal sealed class Supplies(Land land, Recipe[] fromTheTown)
     }
 
     public IEnumerable<string> Lacks(LevelledFeeder feeder, int level) => feeder.allNeeds
-        .Where(need => need.values[level] > 0 && !Has(need.collectable))
+        .Where(need => need.values[level] > 0 && !Has(need.collectable) && !IsStrewnAround(feeder, need.collectable))
         .Select(need => $"{feeder.Entity.Name} asks for {need.collectable} at level {level}");
 
     public bool Has(CollectableTypes kind) =>
@@ -32,6 +32,10 @@ internal sealed class Supplies(Land land, Recipe[] fromTheTown)
         : Scenes.Root.FindAll<TriggerScript>().Any(pad => pad.convertorMain?.Entity.Name == recipe.Name && IsWarm(pad.Entity.Position, Site.PadRadius));
 
     private static CenterPoint Fire(FireSite site) => Headstart.Find<CenterPoint>(site.Name);
+
+    // A fire's own pickups come back too, and are strewn anew beyond its zone at each level.
+    private static bool IsStrewnAround(LevelledFeeder feeder, CollectableTypes kind) =>
+        feeder is CenterPoint { resMix: { } scatter } && scatter.allResources.Any(strewn => strewn.collectable == kind);
 
     private bool IsNeverDrivenOut(EnemyMain animal) => land.DistanceToWarmth(animal.Entity.Position.XZ()) > 0f;
 

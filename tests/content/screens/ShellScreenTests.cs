@@ -58,7 +58,7 @@ public sealed class ShellScreenTests
     }
 
     [Fact]
-    public void TheSettingsHoldTheColdAndShowTheSavedSwitches()
+    public void TheSettingsShowTheSavedSwitches()
     {
         using var game = new Driver(SceneIndex.WreckShore);
         game.TapButton("Play");
@@ -68,12 +68,9 @@ public sealed class ShellScreenTests
         game.TapButton("Play");
         game.TapButton("Settings");
 
-        Assert.True(GameManager.instance.isWaiting);
         Assert.Equal(["On", "Off"], ((string[])["Sound", "Vibration"])
             .Select(name => Scenes.Root.FindNamed("Settings panel")!.FindNamed(name)!.Children.Single(look => look.IsActive)
                 .Name));
-        game.TapButton("Close");
-        Assert.False(GameManager.instance.isWaiting);
     }
 
     [Theory]

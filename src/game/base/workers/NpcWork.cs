@@ -8,7 +8,7 @@ public sealed class NpcWork : Component
     public Entity? target;
     public CollectableTypes thingToCollect;
 
-    public NPCmain main => field ??= Entity.FindInParents<NPCmain>()!;
+    public NPCmain main => Entity.FindInParents<NPCmain>()!;
 
     public void ChangeThingToCollect(CollectableTypes kind) => thingToCollect = kind;
 
