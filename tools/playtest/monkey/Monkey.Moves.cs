@@ -64,13 +64,13 @@ public sealed partial class Monkey
     // Aimless drags would seldom find anything, so it is spared the walk, but only where a player could walk.
     private string CallSomewhere()
     {
+        game.Release();
         if (!game.HasJoystick || Scenes.Root.FindAll<Component>().Where(IsWorthACall).ToList() is not [_, ..] places)
             return MoveOn();
         Entity place = Pick(Pick([.. places.GroupBy(each => each.GetType())]).ToList()).Entity;
         if (chance.Next(3) == 0 && UiManager.Instance.tutorial.Current?.Aerrow is { IsActive: true } arrow)
             place = arrow;
         Vector2 goal = place.Position.XZ();
-        game.Release();
         game.StandAt(goal - Vector2.UnitY * CallingDistance, Driver.FrameSeconds);
         for (double end = game.Seconds + 1; game.Seconds < end && game.HasJoystick && Way().Length() > 0.3f;)
             game.Steer(Way());

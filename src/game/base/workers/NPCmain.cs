@@ -83,7 +83,7 @@ public sealed partial class NPCmain : Worker, IUpdate, ITap, ITriggerEnter, ITri
         if (isSetUp)
             return;
         isSetUp = true;
-        fuels = Math.Clamp(Prefs.GetInt(FoodKey), 0, maxFuels);
+        fuels = Prefs.GetWithin(FoodKey, 0, maxFuels);
         noOfHits = Math.Max(GameManager.instance.hits, 1);
         meltTime = meltClip.Length / noOfHits;
         var chosen = (CollectableTypes)Prefs.GetInt(KindKey, (int)thingToCollect);
