@@ -8,4 +8,11 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public Vector2 Center => Min + Size / 2f;
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
+
+    /// <summary>The shorter side of what the two share; negative when they are apart.</summary>
+    public float OverlapDepth(Rect other)
+    {
+        Vector2 shared = Vector2.Min(Max, other.Max) - Vector2.Max(Min, other.Min);
+        return MathF.Min(shared.X, shared.Y);
+    }
 }

@@ -22,6 +22,9 @@ public sealed class Canvas : UiElement
     /// </summary>
     public int SortOrder { get; set; }
 
+    /// <summary>A sign that fades where its first child meets a bigger sign, or what is <see cref="KeptClear"/>.</summary>
+    public bool GivesWay { get; set; }
+
     /// <summary>World units to a UI unit. The default looks screen-sized from the usual camera distance.</summary>
     public float UnitSize { get; set; } = 0.02f;
 

@@ -51,10 +51,8 @@ public sealed class ShellScreenTests
             Rect place = item.Ui().ScreenRect;
             Assert.True(window.Contains(place.Min) && window.Contains(place.Max), $"{item} sticks out.");
             Assert.True(place.Size.Y > 20f * Canvas.PixelsPerUnit, $"{item} is too small to read.");
-            Assert.DoesNotContain(items, other => other != item && Overlap(place, other.Ui().ScreenRect));
+            Assert.DoesNotContain(items, other => other != item && place.OverlapDepth(other.Ui().ScreenRect) > 1f);
         }
-
-        static bool Overlap(Rect a, Rect b) => Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min) is { X: > 1f, Y: > 1f };
     }
 
     [Fact]

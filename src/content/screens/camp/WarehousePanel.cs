@@ -11,7 +11,7 @@ public sealed class WarehousePanel
         panel.CloseButton(() => Shop.BtnWareHouseClose());
         Root = panel.Root;
 
-        Stack list = panel.Body.ScrollList(256f, gap: 6f);
+        Stack list = panel.Body.ScrollList(216f, gap: 6f);
         Empty = list.EmptyNote(Glyphs.Worker, "Nothing here yet.\nWorkers bring in what they gather.");
         Rows = [.. Enum.GetValues<CollectableTypes>().Select(kind => Row(list, kind))];
 
@@ -21,8 +21,7 @@ public sealed class WarehousePanel
 
         Button upgrade = panel.Body.UpgradeCard(Capacity, Barn, "Room", "Store more", CollectableTypes.Wood.Icon());
         UpgradeFace = upgrade.OnClick(() => Shop.BtnWarehouseUpgrade()).FacePicture;
-        MissingWood = panel.Body.Caption("Not enough wood!", 28f).Tinted(TooDear).CenteredOn(Anchor.Bottom, 0f, 20f).PoppingIn()
-            .Hidden().Entity;
+        MissingWood = panel.Refusal("Not enough wood");
     }
 
     public Entity Root { get; }

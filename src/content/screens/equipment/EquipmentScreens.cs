@@ -11,13 +11,13 @@ public static class EquipmentScreens
         // The popup only tells, so it lets the player walk on underneath it.
         Canvas popup = parent.Screen("Upgrade popup", UiOrder.Sheet).Hidden();
         popup.Rect.IgnoresPointer = true;
-        Stack card = popup.Column(4f).Pinned(Anchor.Top, 0f, -90f).PoppingIn();
+        Stack card = popup.Column(-6f).Pinned(Anchor.Top, 0f, -100f).PoppingIn();
         Label title = card.Ribbon("", Palette.Go);
         title.Rect.MaxSize = title.Rect.MaxSize with { X = 420f };
-        Stack body = card.Row(24f).Padded(new Insets(26f, 12f, 30f, 18f)).Backed(Skins.Card(Palette.Paper));
-        Picture icon = body.Showcase(null, 130f);
-        Stack words = body.Column(4f).Aligned(Anchor.Left);
-        Label level = words.Caption(size: 34f).Tinted(Palette.Coin);
+        Stack body = card.Row(24f).Padded(new Insets(26f, 6f, 30f, 12f)).Backed(Skins.Card(Palette.Paper));
+        Picture icon = body.Showcase(null, 104f);
+        Stack words = body.Column(0f).Aligned(Anchor.Left);
+        Label level = words.Caption(size: 28f).Tinted(Palette.Coin);
         (Chip first, Label firstGain) = Power(words);
         (Chip second, Label secondGain) = Power(words);
         return new EquipmentSystem
@@ -74,8 +74,7 @@ public static class EquipmentScreens
             equipImg = next,
             upgradeBtn = pay.FacePicture,
             allEquipUis = [.. slot.AllNeeds.Select(need => Cost(costs, need.collectable))],
-            MissingText = panel.Body.Caption("Gather what is marked red!", 26f).Tinted(ShopParts.TooDear)
-                .CenteredOn(Anchor.Bottom, 0f, 20f).PoppingIn().Hidden().Entity,
+            MissingText = panel.Refusal("Gather what is marked red"),
             FillCanvas = bench.Entity.Parent!.Hidden(),
             fillBarIcon = bench.Icon(null, 52f),
             fillBar = bench.Bar(Palette.Go, 120f).Fill,
@@ -88,17 +87,17 @@ public static class EquipmentScreens
 
     private static (Chip Total, Label Gain) Power(Stack column)
     {
-        Chip total = column.Amount(null, size: 44f);
+        Chip total = column.Amount(null, size: 40f);
         total.Icon(Glyphs.ArrowUp, 28f);
         return (total, total.Caption(size: 24f).Tinted(Palette.Go.Lighter(0.2f)));
     }
 
     private static EquipUi Cost(Stack row, CollectableTypes kind)
     {
-        Stack cell = row.Column(0f).Sized(84f, 0f).Named(kind.Key());
+        Stack cell = row.Column(0f).Sized(104f, 0f).Named(kind.Key());
         cell.Icon(kind.Icon(), 62f);
         Label amount = cell.Caption(size: 30f);
-        cell.Note(kind.DisplayName(), 17f).Sized(84f, 0f);
+        cell.Note(kind.DisplayName(), 19f).Wrapped();
         return new EquipUi { collectable = kind, uiText = amount };
     }
 }

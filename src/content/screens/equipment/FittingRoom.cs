@@ -3,8 +3,8 @@ namespace Thawline.Content;
 /// <summary>The equipment menu's figure. It stands far above the map, before a camera of its own.</summary>
 public sealed class FittingRoom
 {
-    private const int PictureWidth = 480;
-    private const int PictureHeight = 420;
+    private const int PictureWidth = 660;
+    private const int PictureHeight = 578;
 
     private static readonly Vector3 OutOfSight = new(0f, 300f, 0f);
 

@@ -11,7 +11,8 @@ public sealed class ConverterPanel
 
     public ConverterPanel(Entity owner, Recipe recipe)
     {
-        Panel panel = owner.Sheet("Converter panel", recipe.Name, 480f, Palette.Ember);
+        Panel panel = owner.Sheet("Converter panel", recipe.Name, 520f, Palette.Ember);
+        panel.Body.Spacing = 8f;
         Root = panel.Root;
         Slider = Chooser(panel.Body, recipe);
 
@@ -22,7 +23,7 @@ public sealed class ConverterPanel
         Label now = speeds.Text();
         speeds.Icon(Glyphs.Arrow, 24f);
         Label next = speeds.Text().Tinted(Palette.Go.Darker(0.2f));
-        gain.Note("Speed, and +5 shelf", 18f);
+        gain.Note("Faster, and holds 5 more", 19f);
         Upgrade = card.PriceButton("Upgrade", color: Palette.Sky, height: 60f);
         Wire(Upgrade, new ConvertResource
         {
@@ -31,8 +32,8 @@ public sealed class ConverterPanel
             UpgradeSpeed = next,
             UpgradeAmount = Upgrade.CaptionLabel,
         });
-        Shortage = panel.Body.Caption($"Not enough {recipe.Input.Kind.DisplayName().ToLowerInvariant()}", 26f)
-            .Tinted(Palette.Warning).CenteredOn(Anchor.Bottom, 0f, 22f).Hidden().Entity;
+        panel.Body.Note("Walk away to close");
+        Shortage = panel.Refusal($"Not enough {recipe.Input.Kind.DisplayName().ToLowerInvariant()}");
     }
 
     public Entity Root { get; }

@@ -19,6 +19,9 @@ public sealed class Panel
         return this;
     }
 
+    /// <summary>Adds a warning across the foot of the frame, hidden for now.</summary>
+    public Entity Refusal(string text) => Body.Warning(text).CenteredOn(Anchor.Bottom, 0f, 14f).PoppingIn().Hidden().Entity;
+
     /// <summary>Adds the button named "Close". Without an action, it switches the panel off.</summary>
     public Button CloseButton(Action? close = null) => Body.IconButton("Close", Glyphs.Close, Palette.Warning, 64f)
         .CenteredOn(Anchor.TopRight, -24f, -20f)

@@ -3,17 +3,35 @@ namespace Thawline.Content;
 /// <summary>Puts a panel where the window's shape suits it, scaled down if it would not fit.</summary>
 public sealed class PanelHolder : Layout
 {
-    /// <summary>The most of a tall window that a panel at its bottom may cover.</summary>
-    private const float LowerShare = 0.62f;
+    /// <summary>The most of a tall window that a panel at its bottom may cover. The player stands just above.</summary>
+    private const float LowerShare = 0.45f;
+
+    /// <summary>In a nearly square window, legible text comes before the view.</summary>
+    private const float LeastHeight = 520f;
+
+    /// <summary>What a sheet leaves of a wide window's height, for the goal and the bag.</summary>
+    private const float HudRoom = 86f;
+
+    /// <summary>In a very wide window a sheet stays within this of the middle, where the player is looking.</summary>
+    private const float Reach = 720f;
+
+    private static readonly HostStatic<int> OpenSheets = new(() => 0);
 
     public bool KeepsAside { get; init; }
 
+    public static bool IsSheetOpen => OpenSheets.Value > 0;
+
+    public static bool IsTall => App.ScreenSize.Y > App.ScreenSize.X;
+
+    protected override void OnEnable() => OpenSheets.Value += KeepsAside ? 1 : 0;
+
+    protected override void OnDisable() => OpenSheets.Value -= KeepsAside ? 1 : 0;
+
     protected override void Arrange(List<UiRect> items, Rect room)
     {
-        bool tall = room.Size.Y > room.Size.X;
-        Vector2 align = !KeepsAside ? Anchor.Center : tall ? Anchor.Bottom : Anchor.Right;
-        if (KeepsAside && tall)
-            room = room with { Size = room.Size * new Vector2(1f, LowerShare) };
+        Vector2 align = !KeepsAside ? Anchor.Center : IsTall ? Anchor.Bottom : Anchor.Right;
+        if (KeepsAside)
+            room = room with { Size = SheetRoom(room.Size) };
         foreach (UiRect item in items)
         {
             Vector2 size = item.PreferredSize();
@@ -21,4 +39,8 @@ public sealed class PanelHolder : Layout
             Place(item, new Rect(room.Min + (room.Size - size * scale) * align, size * scale), scale);
         }
     }
+
+    private static Vector2 SheetRoom(Vector2 whole) => IsTall
+        ? whole with { Y = MathF.Max(whole.Y * LowerShare, LeastHeight) }
+        : new Vector2(MathF.Min(whole.X, whole.X / 2f + Reach), whole.Y - HudRoom);
 }

@@ -32,6 +32,16 @@ public static class Readouts
             return track.Entity.Add(new Bar { Fill = fill });
         }
 
+        /// <summary>Why something was refused, on a red plate.</summary>
+        public Stack Warning(string text, Sprite? icon = null)
+        {
+            Stack plate = parent.Row(8f).Padded(new Insets(18f, 4f, 18f, 10f)).Backed(Skins.Card(Palette.Warning));
+            if (icon is not null)
+                plate.Icon(icon, 38f);
+            plate.Caption(text, 25f);
+            return plate;
+        }
+
         /// <summary>A small tag on its parent's upper right corner: "!", "NEW", "x2".</summary>
         public Stack Badge(string text = "!", Color? color = null, float height = 34f)
         {

@@ -9,6 +9,10 @@ public static class Signs
         public Canvas WorldCanvas(Vector3 localPosition, string name = "Canvas") =>
             owner.Child(name, localPosition).Add(new Canvas { InWorld = true });
 
+        /// <summary>A world canvas for one board, which fades rather than clash with the HUD, the player or another.</summary>
+        public Canvas SignCanvas(Vector3 localPosition, string name = "Canvas") =>
+            owner.Child(name, localPosition).Add(new Canvas { InWorld = true, GivesWay = true });
+
         /// <summary>
         /// A speech bubble whose point is at the position. It is a row, or else a column, that fits what is put in.
         /// </summary>
@@ -21,7 +25,7 @@ public static class Signs
 
         /// <summary>A timber board whose foot is at the position.</summary>
         public Stack Sign(Vector3 localPosition, Axis axis = Axis.Horizontal, Color? color = null) =>
-            owner.WorldCanvas(localPosition)
+            owner.SignCanvas(localPosition)
                 .Fitted(new Stack { Axis = axis, Spacing = axis == Axis.Horizontal ? Boxes.Gap : 2f })
                 .Padded(new Insets(14f, 8f, 14f, 13f)).Backed(Skins.Card(color ?? Palette.Timber))
                 .Pinned(Anchor.Bottom).Named("Sign");
@@ -29,5 +33,13 @@ public static class Signs
         /// <summary>Outlined text with nothing behind it.</summary>
         public Label WorldText(Vector3 localPosition, string text = "", float size = 32f) =>
             owner.WorldCanvas(localPosition).Caption(text, size);
+    }
+
+    /// <summary>For a sign with buttons: it never fades, and lies over the others.</summary>
+    public static Stack Insisting(this Stack sign)
+    {
+        Canvas canvas = sign.Entity.Parent!.Get<Canvas>();
+        (canvas.GivesWay, canvas.SortOrder) = (false, 1);
+        return sign;
     }
 }

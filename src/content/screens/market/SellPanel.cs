@@ -12,7 +12,7 @@ public sealed class SellPanel
         Root = panel.Root;
 
         panel.MarketTabs(selling: true);
-        Stack list = panel.Body.ScrollList(330f, gap: 6f);
+        Stack list = panel.Body.ScrollList(290f, gap: 6f);
         NoResource = list.EmptyNote(Glyphs.Bag, "Your bag is empty.\nGather something to sell!");
         Rows = [.. Enum.GetValues<CollectableTypes>().Select(kind => Row(list, kind))];
 

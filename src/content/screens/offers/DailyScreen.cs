@@ -29,8 +29,8 @@ public sealed class DailyScreen
         Slots = [.. Enumerable.Range(0, Days).Select(day => Slot(day, day == DailyRewards.PetDay ? week : firstSix, steps))];
         Clocks = [claim.CaptionLabel, clock];
         ClaimButtons = [claim, claimInShop];
-        Button downTheList = shop.Panel.Body.IconButton("To daily reward", OfferArt.Gift, Palette.Go, 72f)
-            .CenteredOn(Anchor.BottomLeft, 34f, 42f).OnClick(() => Shop.BtnDailyReward());
+        Button downTheList = shop.Panel.Body.IconButton("To daily reward", OfferArt.Gift, Palette.Go, 64f)
+            .CenteredOn(Anchor.TopLeft, 30f, -20f).OnClick(() => Shop.BtnDailyReward());
         downTheList.Badge();
         ReadyMarkers = [claimInShop.Badge().Entity, downTheList.Entity];
         Pointers = [Invitation(root), Hand(claim), Hand(downTheList)];

@@ -30,11 +30,12 @@ public sealed class RewardPanels
         BuyRide = choices.Button("Own it", Palette.Coin).OnClick(() => Offers.OpenIapPets()).Entity;
 
         Pets = Sheet(root, "PetRental", 660f, Palette.Teal);
+        Pets.Body.Spacing = 6f;
         Pets.Title.Text = "Pet Booth";
         Stack terms = Pets.Body.Row(8f);
         terms.Text("Borrow a friend for", 26f);
         PetTime = terms.Amount(Glyphs.Clock, size: 42f).Label;
-        Grid grid = Pets.Body.Cells(192f, 226f, columns: 3);
+        Grid grid = Pets.Body.Cells(192f, 228f, columns: 3, gap: 8f);
         PetPays = [.. Products.Pets.OrderBy(pet => OfferTable.PetOf(pet).Number).Select(pet => PetTile(grid, pet))];
     }
 
@@ -95,9 +96,9 @@ public sealed class RewardPanels
     private static Picture PetTile(Grid grid, string pet)
     {
         Stack tile = grid.Tile(Palette.Teal.Lighter(0.65f), gap: 0f).Named(pet);
-        tile.Caption(ProductTable.Get(pet).Title, 22f);
-        tile.Icon(OfferArt.OfProduct(pet), 88f);
-        tile.Text(OfferTable.PetOf(pet).Help, 17f).Sized(170f, 26f);
+        tile.Caption(ProductTable.Get(pet).Title, 24f);
+        tile.Icon(OfferArt.OfProduct(pet), 70f);
+        tile.Text(OfferTable.PetOf(pet).Help, 20f).Wrapped().Sized(0f, 48f);
         return PayButton(tile, $"Rent {pet}", pressed => Offers.ShowPetRvAds(pressed), height: 56f).Named(pet);
     }
 

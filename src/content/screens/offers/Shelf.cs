@@ -17,12 +17,12 @@ public sealed class Shelf
 
     public static Stack Perks(UiElement parent, IEnumerable<Perk> perks, float size = 60f)
     {
-        Stack row = parent.Row(size * 0.1f).Wide();
+        Stack row = parent.Row(size * 0.14f).Wide();
         foreach (Perk perk in perks)
         {
-            UiRect cell = row.Box(size * 1.15f, size * 1.28f);
-            cell.Icon(perk.Icon, size).Pinned(Anchor.Top);
-            cell.Caption(perk.Text, size * 0.32f).Sized(size * 1.15f, 0f).Pinned(Anchor.Bottom);
+            Stack cell = row.Column(-size * 0.1f);
+            cell.Icon(perk.Icon, size * 0.9f);
+            cell.Caption(perk.Text, size * 0.3f);
         }
         return row;
     }

@@ -21,6 +21,7 @@ public sealed class SampleAdScreen : ISampleAdScreen
         Stack strip = canvas.Row().Sized(BannerWidth, Boxes.BannerHeight - 4f).Padded(new Insets(12f, 2f, 14f, 6f))
             .Backed(Skins.Card(brand.Color)).Pinned(position.ToAnchor()).Named(BannerName);
         strip.Pressable().OnClick(clicked).ShowsState = false;
+        canvas.Entity.Add(new KeptClear());
         strip.Icon(brand.Icon, 50f);
         Stack words = strip.Column(0f).Aligned(Anchor.Left).Grow();
         words.Caption(brand.Name, 21f);

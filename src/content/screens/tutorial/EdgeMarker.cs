@@ -5,7 +5,7 @@ public sealed class EdgeMarker(Func<Entity?> target, Picture goalIcon, UiRect ma
     : Component, ILateUpdate
 {
     /// <summary>UI units kept clear at the sides and at the ends of the window, for the HUD.</summary>
-    private static readonly Vector2 Margin = new(170f, 170f);
+    private static readonly Vector2 WideMargin = new(190f, 175f), TallMargin = new(180f, 260f);
 
     public static void On(Canvas canvas, Picture goalIcon, Func<Entity?> target)
     {
@@ -23,7 +23,7 @@ public sealed class EdgeMarker(Func<Entity?> target, Picture goalIcon, UiRect ma
         marker.Entity.SetActive(way is not null);
         if (way is not { } direction)
             return;
-        Vector2 room = (Canvas.ScreenUnits / 2f - Margin) / Vector2.Abs(direction);
+        Vector2 room = (Canvas.ScreenUnits / 2f - (PanelHolder.IsTall ? TallMargin : WideMargin)) / Vector2.Abs(direction);
         marker.AnchoredPosition = direction * MathF.Min(room.X, room.Y);
         needle.LocalEuler = Vector3.UnitZ * MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg;
         icon.Sprite = goalIcon.Sprite;

@@ -5,10 +5,10 @@ public sealed class GoalCard
 {
     public GoalCard(Hud hud, string name)
     {
-        Card = hud.Goal.Card(Palette.Paper).Sized(440f, 100f).Named(name).Hidden();
-        Icon = Card.Icon(null, 70f);
-        Stack lines = Card.Column(4f).Grow();
-        Text = lines.Text("", 25f).Wide().Sized(0f, 40f);
+        Card = hud.Goal.Card(Palette.Paper).Sized(440f, 84f).Padded(new Insets(12f, 4f, 16f, 14f)).Named(name).Hidden();
+        Icon = Card.Icon(null, 60f);
+        Stack lines = Card.Column(2f).Grow();
+        Text = lines.Text("", 25f).Wide().Sized(0f, 34f);
         Text.Bold = true;
         Progress = lines.Bar(Palette.Go, height: 26f);
         Count = Progress.Caption("", 19f);

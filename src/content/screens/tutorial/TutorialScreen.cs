@@ -28,7 +28,7 @@ public static class TutorialScreen
             headArrow = GroundPointer(map.Player.Entity),
             tutoPanel = card.Entity,
             animTuto = card.Entity.Add(new ClipPlayer(Blink) { Enabled = false, PlaysWhenEnabled = false }),
-            animHand = IdleHand(hints),
+            animHand = IdleHand(hints, map.Ui),
             tutoTxt = goal.Text,
             tutoCountTxt = goal.Count,
             fillBar = bar.Fill,
@@ -42,10 +42,10 @@ public static class TutorialScreen
         return tutorial;
     }
 
-    /// <summary>A screen under the HUD that takes no taps.</summary>
+    /// <summary>A screen over the HUD that takes no taps.</summary>
     public static Canvas Hints(Map map)
     {
-        Canvas hints = map.Root.Screen("Hints", UiOrder.Hud - 1);
+        Canvas hints = map.Root.Screen("Hints", UiOrder.Hud + 1);
         hints.Rect.IgnoresPointer = true;
         return hints;
     }
@@ -58,15 +58,18 @@ public static class TutorialScreen
         return pivot;
     }
 
-    private static Entity IdleHand(Canvas hints)
+    private static Entity IdleHand(Canvas hints, UiManager hub)
     {
-        UiRect hint = hints.Box(name: "Idle hand").CenteredOn(Anchor.Bottom, 0f, 190f).Hidden();
+        UiRect layer = hints.Layer("While free");
+        hints.Entity.Add(new ShownWhile(
+            () => hub.dragController.Enabled && !GameManager.instance.isWaiting && !PanelHolder.IsSheetOpen, layer.Entity));
+        UiRect hint = layer.Box(name: "Idle hand").CenteredOn(Anchor.Bottom, 0f, 190f).Hidden();
         hint.Caption("Drag to move", 30f).CenteredOn(Anchor.Center, 0f, -80f);
         hint.Icon(Glyphs.Hand, 88f).Entity.Playing(Swipe);
         return hint.Entity;
     }
 
     /// <summary>A tick that springs up over the icon and is gone before the next step shows.</summary>
-    private static Entity Tick(Picture icon) => icon.Icon(Glyphs.Tick, 76f).Hidden().Entity
+    private static Entity Tick(Picture icon) => icon.Icon(Glyphs.Tick, 68f).Hidden().Entity
         .Playing(Clips.Once(nameof(Tick), 0.9f).Scale(Clip.Self, (0f, 0f), (0.2f, 1.3f), (0.35f, 1f), (0.7f, 1f), (1f, 0f)));
 }

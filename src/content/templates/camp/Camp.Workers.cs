@@ -32,7 +32,7 @@ public sealed partial class Camp
         Entity ice = root.Child("Ice").Tagged(Tags.Npc)
             .With(new CapsuleCollider { Radius = 0.7f, Height = 2.4f, Center = Vector3.UnitY });
         ice.Bubble(Vector3.UnitY * (OverHead + 0.3f)).Bobbing(4f).Text("Help!", 24f).Bold = true;
-        Stack choices = root.Bubble(Vector3.UnitY * OverHead).PoppingIn();
+        Stack choices = root.Bubble(Vector3.UnitY * OverHead).PoppingIn().Insisting();
 
         NPCmain worker = root.Add(new NPCmain
         {

@@ -7,6 +7,7 @@ public sealed partial class UiPainter(IUiSurface surface)
     private const float PressedShade = 0.88f;
 
     private readonly List<Canvas> canvases = [];
+    private readonly SignFader fader = new();
     private Matrix3x2 matrix;
     private Inherited state;
 
@@ -16,8 +17,12 @@ public sealed partial class UiPainter(IUiSurface surface)
     public void PaintAll()
     {
         Canvas.CollectVisible(canvases);
+        fader.Survey(canvases);
         foreach (Canvas canvas in canvases)
-            Paint(canvas.Rect, new Inherited(Color.White.WithAlpha(canvas.Visibility), new Rect(default, App.ScreenSize), false));
+        {
+            Color tint = Color.White.WithAlpha(canvas.Visibility * fader.OpacityOf(canvas));
+            Paint(canvas.Rect, new Inherited(tint, new Rect(default, App.ScreenSize), false));
+        }
         canvases.Clear();
     }
 

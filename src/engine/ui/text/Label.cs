@@ -32,6 +32,9 @@ public sealed class Label : Graphic, IMeasured
 
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>The font size at which the text fits its rectangle now.</summary>
+    public float FittedSize => FittingSize(Rect.ActualSize);
+
     private static IFont Font => Host.Service<IFont>();
 
     public float MeasureWidth() => SizeAt(FontSize, float.PositiveInfinity).X;

@@ -22,9 +22,7 @@ internal static class BalancesHud
         Chip coins = row.Chip(Glyphs.Coin, height: ChipHeight).Named("Coins");
         Chip tokens = row.Chip(Glyphs.Token, height: ChipHeight).Named("Tokens");
 
-        Stack notice = coins.Row().Padded(new Insets(16f, 6f, 16f, 12f)).Backed(Skins.Card(Palette.Warning))
-            .Pinned(Anchor.TopLeft, 0f, -ChipHeight - 6f).Named("No coins");
-        notice.Caption("Not enough coins", 24f);
+        Stack notice = canvas.Warning("Not enough coins", Glyphs.Coin).CenteredOn(Anchor.Center, 0f, 150f).Named("No coins");
         map.Ui.coinDrop = coins.Icon.Icon(Glyphs.Coin, ChipHeight * 0.8f).Unseen().Playing(Drop);
 
         return persistent.Add(new PersistentCanvas

@@ -16,6 +16,13 @@ public sealed class Hud
         Slots = docks.Put(new ColumnFlow { Spacing = 5f, Align = Anchor.TopRight }).Named("Slots");
         Powers = docks.Cells(176f, 52f, gap: 8f).Aligned(Anchor.Bottom).Named("Powers");
         Actions = docks.Row().Aligned(Anchor.BottomRight).Named("Actions");
+        foreach (Entity dock in docks.Entity.Children)
+            dock.Add(new KeptClear());
+
+        // The whole top row, so that no sign peeps through its gaps.
+        UiRect strip = Canvas.Put(new KeptClear()).Covering().Box(0f, HudLayout.Margin + HudLayout.TopHeight, "Top row");
+        (strip.AnchorMin, strip.AnchorMax, strip.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top);
+        Canvas.Entity.Add(new SheetCurtain(this));
     }
 
     public Canvas Canvas { get; }
@@ -23,7 +30,7 @@ public sealed class Hud
     /// <summary>The bag and the settings button.</summary>
     public Stack TopRight { get; }
 
-    /// <summary>At the top, in the middle: the tutorial's panel, up to 440 by 104 units.</summary>
+    /// <summary>At the top, in the middle: the tutorial's panel, up to 440 by 84 units.</summary>
     public Stack Goal { get; }
 
     /// <summary>Down the left edge: <c>hud.Buttons.DockButton("Store", Glyphs.Shop, "Shop")</c>.</summary>

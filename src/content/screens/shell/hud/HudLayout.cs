@@ -10,7 +10,7 @@ public sealed class HudLayout : Layout
 
     public const float TopHeight = 64f;
 
-    private const float GoalWidth = 440f, GoalHeight = 104f;
+    private const float GoalWidth = 440f, GoalHeight = 84f;
     private const float SideWidth = 214f, BottomHeight = 112f;
 
     /// <summary>More of a tall window would put the side docks beside the player.</summary>

@@ -9,7 +9,10 @@ internal static class SurvivalHud
     /// <summary>The tanks stand above the line of the flame.</summary>
     private const float TankFoot = 30f;
 
-    private static readonly Vector2 TankSize = new(45f, 300f);
+    /// <summary>A sign in front of the player is still legible at this opacity.</summary>
+    private const float SeenThrough = 0.4f;
+
+    private static readonly Vector2 TankSize = new(45f, 300f), Outline = new(44f, 60f);
 
     public static void InstallFrost(Map map, Entity screens)
     {
@@ -23,6 +26,8 @@ internal static class SurvivalHud
         UiManager hub = map.Ui;
         Canvas canvas = map.Player.Entity.Overhead().WorldCanvas(Vector3.UnitY, "Bars");
         canvas.SortOrder = 1;
+        canvas.Box(Outline.X, Outline.Y, "Outline").CenteredOn(Anchor.Center, 0f, 10f);
+        canvas.Entity.Add(new KeptClear { Remainder = SeenThrough });
 
         Bar health = canvas.Bar(Palette.Warning, 92f, 18f).CenteredOn(Anchor.Center, 4f, 88f).Named("Health").Hidden();
         health.Icon(Glyphs.Heart, 30f).CenteredOn(Anchor.Left, -4f);

@@ -20,7 +20,7 @@ internal static class Prompts
     public static ConfirmationScreen Confirmation(Entity screens)
     {
         Panel panel = screens.Modal("Confirmation", "Upgrade", Width, Palette.Token, UiOrder.Prompt);
-        Entity token = Look("Token look", Glyphs.Token, "Spend <icon=token> 1 Zizire on this upgrade?");
+        Entity token = Look("Token look", Glyphs.Token, "Spend 1 token on this upgrade?");
         Entity video = Look("Video look", Glyphs.Video, "Watch a short video to get this upgrade for free?");
         Stack answers = panel.Body.Row(16f);
         return new ConfirmationScreen

@@ -1,0 +1,15 @@
+namespace Thawline.Content;
+
+/// <summary>Takes away the docks that an open sheet would half cover.</summary>
+internal sealed class SheetCurtain(Hud hud) : Component, ILateUpdate
+{
+    public void OnLateUpdate()
+    {
+        bool open = PanelHolder.IsSheetOpen;
+        Draw(hud.Actions.Rect, open);
+        Draw(hud.Powers.Rect, open);
+        Draw(hud.Slots.Rect, open && !PanelHolder.IsTall);
+    }
+
+    private static void Draw(UiRect dock, bool hidden) => (dock.Alpha, dock.IgnoresPointer) = (hidden ? 0f : 1f, hidden);
+}

@@ -1,0 +1,16 @@
+namespace Thawline.Engine;
+
+/// <summary>Signs that give way fade where they meet one of this entity's children.</summary>
+public sealed class KeptClear : UiElement
+{
+    private static readonly HostStatic<List<KeptClear>> Running = new(() => []);
+
+    /// <summary>How much is left of a sign that is right in the way.</summary>
+    public float Remainder { get; init; }
+
+    internal static List<KeptClear> All => Running.Value;
+
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable() => All.Remove(this);
+}

@@ -1,0 +1,68 @@
+namespace Thawline.Tests;
+
+/// <summary>Finds what is wrong with the layout of an open panel.</summary>
+internal static class PanelFit
+{
+    /// <summary>In UI units: 11 pixels in the smallest window.</summary>
+    private const float SmallestText = 15f;
+    private const float Slack = 1f;
+
+    public static IEnumerable<string> Faults(PanelHolder holder)
+    {
+        Entity body = holder.Entity.Children[0];
+        Control[] controls = [.. body.FindAll<Control>().Where(IsShown)];
+        Label[] labels = [.. body.FindAll<Label>().Where(label => IsShown(label) && label.Text.Length > 0)];
+        UiElement[] parts = [body.Ui(), .. controls, .. labels];
+        var window = new Rect(Vector2.Zero, App.ScreenSize);
+        return
+        [
+            .. parts.Where(part => ListOf(part) is null && !Holds(window, Place(part))).Select(part => Say(part, "sticks out")),
+            .. labels.Where(label => SeenSize(label) < SmallestText).Select(label => Say(label, $"is {SeenSize(label):F1} high")),
+            .. labels.Where(Overflows).Select(label => Say(label, "overflows its box")),
+            .. Clashes(controls),
+            .. Clashes(labels),
+            .. HudUnder(holder, body.Ui()).Select(part => Say(part, "is covered")),
+        ];
+    }
+
+    private static bool IsShown(UiElement part) => part.IsRunning && Place(part).Size.Y > 0f;
+
+    private static Rect Place(UiElement part) => part.Rect.ScreenRect;
+
+    private static ScrollView? ListOf(UiElement part) => part.Entity.FindInParents<ScrollView>();
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.Contains(inner.Min + new Vector2(Slack)) && outer.Contains(inner.Max - new Vector2(Slack));
+
+    private static float SeenSize(Label label) =>
+        label.FittedSize * Place(label).Size.Length() / label.Rect.ActualSize.Length() / Canvas.PixelsPerUnit;
+
+    private static bool Overflows(Label label) =>
+        !label.Rect.IgnoresLayout && !Holds(Place(label.Entity.Parent!.Ui()), Place(label));
+
+    // A line of text is taller than its letters, so the boxes of neighbours may touch.
+    private static IEnumerable<string> Clashes(UiElement[] parts) =>
+        from first in parts.Index()
+        from second in parts.Skip(first.Index + 1)
+        where ListOf(first.Item) == ListOf(second) && !first.Item.Entity.Tree().Contains(second.Entity)
+        where Place(first.Item).OverlapDepth(Place(second)) > (second is Label ? 4f * Canvas.PixelsPerUnit : Slack)
+        select Say(first.Item, "overlaps " + NameOf(second));
+
+    /// <summary>What a sheet hides of the goal, the bag, the balances and the player.</summary>
+    private static IEnumerable<UiElement> HudUnder(PanelHolder holder, UiRect body)
+    {
+        if (!holder.KeepsAside)
+            return [];
+        Entity screens = Scenes.Root.FindNamed("Screens")!;
+        Entity[] kept =
+        [
+            .. ((string[])["Goal", "Bag", "Settings", "Tokens"]).Select(name => screens.FindNamed(name)!),
+            UiManager.Instance.healthBarBg.Parent!.FindNamed("Outline")!,
+        ];
+        return kept.Select(part => part.Ui()).Where(part => Place(part).OverlapDepth(Place(body)) > Slack);
+    }
+
+    private static string Say(UiElement part, string fault) => $"{NameOf(part)} {fault}";
+
+    private static string NameOf(UiElement part) => part is Label label ? $"\"{label.Text}\"" : part.Entity.Name;
+}
