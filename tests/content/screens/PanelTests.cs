@@ -6,7 +6,7 @@ namespace Thawline.Tests;
 
 public sealed class PanelTests
 {
-    /// <summary>These end with the scene or by themselves, which their features' tests cover. Here only their layout counts.</summary>
+    /// <summary>These end by themselves or with the scene, so only their layout is checked here.</summary>
     private static readonly string[] Endings = ["Success", "Game over", "Win panel", "No internet", "AdBreak"];
 
     private readonly List<string> faults = [];

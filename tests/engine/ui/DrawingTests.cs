@@ -54,6 +54,27 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ASignFadesForABiggerOneAndForWhatIsKeptClear()
+    {
+        using var stage = new UiStage();
+        Scenes.Root.Child("Camera").Add(new Camera());
+        Picture big = Sign(120f, Color.Red), small = Sign(60f, Color.White);
+        Assert.Equal([Color.Red], Drawn());
+
+        small.Rect.AnchoredPosition = Vector2.UnitX * 100f;
+        big.Rect.AnchoredPosition = Vector2.UnitX * -500f;
+        Assert.Equal([Color.Red, Color.White], Drawn());
+
+        stage.Canvas.Put(new KeptClear()).Covering().Layer("Everything");
+        Assert.Equal([Color.White], Drawn());
+
+        IEnumerable<Color> Drawn() => stage.Paint().Select(polygon => polygon.Ink.Color);
+
+        static Picture Sign(float size, Color color) =>
+            Scenes.Root.SignCanvas(Vector3.UnitZ * 20f).Image(null, size, size).Tinted(color);
+    }
+
+    [Fact]
     public void ATextTweenEndsOnItsText()
     {
         using var stage = new UiStage();

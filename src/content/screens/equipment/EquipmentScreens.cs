@@ -11,10 +11,10 @@ public static class EquipmentScreens
         // The popup only tells, so it lets the player walk on underneath it.
         Canvas popup = parent.Screen("Upgrade popup", UiOrder.Sheet).Hidden();
         popup.Rect.IgnoresPointer = true;
-        Stack card = popup.Column(-6f).Pinned(Anchor.Top, 0f, -100f).PoppingIn();
+        Stack card = popup.Column(-6f).Pinned(Anchor.Top, 0f, -96f).PoppingIn();
         Label title = card.Ribbon("", Palette.Go);
         title.Rect.MaxSize = title.Rect.MaxSize with { X = 420f };
-        Stack body = card.Row(24f).Padded(new Insets(26f, 6f, 30f, 12f)).Backed(Skins.Card(Palette.Paper));
+        Stack body = card.Row(24f).Padded(new Insets(26f, 12f, 30f, 12f)).Backed(Skins.Card(Palette.Paper));
         Picture icon = body.Showcase(null, 104f);
         Stack words = body.Column(0f).Aligned(Anchor.Left);
         Label level = words.Caption(size: 28f).Tinted(Palette.Coin);

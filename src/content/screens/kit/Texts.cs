@@ -5,7 +5,7 @@ namespace Thawline.Content;
 /// </summary>
 public static class Texts
 {
-    public static readonly Color Muted = Color.Hex(0x76708A);
+    public static readonly Color Muted = Color.Hex(0x655F7C);
 
     private const float OutlineEms = 0.125f;
     private const float DropEms = 0.075f;

@@ -52,7 +52,7 @@ public sealed class Shelf
         Stack card = Heading(parent, key, color, blurb, out Stack column);
         Perks(column, OfferArt.PerksOf(key)).Aligned(Anchor.Left);
         if (tag is not null)
-            card.Badge(tag).Pinned(Anchor.TopLeft, -6f, 4f).Tilted(6f);
+            card.Badge(tag).Pinned(Anchor.TopLeft, -4f, -2f).Tilted(6f);
         return card;
     }
 
@@ -76,7 +76,7 @@ public sealed class Shelf
     public Stack Single(UiElement grid, string key, Color color, string blurb)
     {
         Stack tile = Cell(grid, key, color);
-        tile.Text(blurb, 19f).Wrapped().Sized(0f, 42f);
+        tile.Text(blurb, 19f).Wrapped().Sized(0f, 46f);
         BuyButton(tile, key, tile);
         return tile;
     }

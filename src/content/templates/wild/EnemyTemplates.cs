@@ -17,7 +17,7 @@ public static class EnemyTemplates
         Entity animal = new Entity(name).Tagged(Tags.Enemy);
         Entity model = animal.Adopt(breed.Rig().Placed(default(Place).Scaled(breed.Size)));
         Animator animator = model.Add(new Animator { Controller = breed.Controller });
-        Canvas sign = animal.WorldCanvas(Vector3.UnitY * breed.Height, "Health");
+        Canvas sign = animal.SignCanvas(Vector3.UnitY * breed.Height, "Health");
         animal.Add(new CylinderCollider { IsTrigger = true, Radius = breed.Radius, Height = BodyHeight, Center = Vector3.UnitY });
         return animal.With(new EnemyMain
         {
