@@ -13,103 +13,103 @@ public static class FireTable
         [(Wood, 5)],
         [(Wood, 10)],
         [(Wood, 15), (Coal, 6)],
-        [(Wood, 20), (Coal, 12), (Iron, 6)],
-        [(Wood, 25), (Coal, 15), (Iron, 10)],
-        [(Wood, 35), (Coal, 25), (Iron, 18)],
+        [(Wood, 25), (Coal, 15), (Iron, 8)],
+        [(Wood, 35), (Coal, 25), (Iron, 15)],
+        [(Wood, 45), (Rock, 30), (WoodPlank, 10)],
     ];
 
     public static readonly Cost[][] Quarry =
     [
-        [(Wood, 20), (Coal, 10)],
-        [(Wood, 15), (Rock, 10)],
-        [(Rock, 20), (Coal, 15)],
-        [(Rock, 25), (Gold, 8), (Wood, 20)],
-        [(Rock, 30), (Gold, 14), (WoodPlank, 8)],
-        [(Rock, 40), (Gold, 20), (WoodPlank, 12)],
+        [(Wood, 30), (Coal, 20)],
+        [(Wood, 25), (Rock, 20)],
+        [(Rock, 35), (Coal, 25)],
+        [(Rock, 40), (Gold, 15), (Wood, 30)],
+        [(Rock, 45), (Gold, 25), (WoodPlank, 12)],
+        [(Rock, 50), (Gold, 30), (Iron, 25), (WoodPlank, 15)],
     ];
 
     public static readonly Cost[][] Meadow =
     [
-        [(Rock, 20), (WoodPlank, 8)],
-        [(Hay, 20), (Wood, 15)],
-        [(Hay, 25), (Apple, 12)],
-        [(Hay, 25), (Apple, 20), (Iron, 15)],
-        [(Apple, 28), (Hay, 20), (Ropes, 6)],
-        [(Apple, 35), (Ropes, 8), (IronPipe, 6)],
+        [(Rock, 35), (WoodPlank, 12)],
+        [(Hay, 35), (Wood, 25)],
+        [(Hay, 45), (Apple, 25)],
+        [(Hay, 40), (Apple, 35), (Iron, 30)],
+        [(Apple, 45), (Meat, 5), (Ropes, 12)],
+        [(Apple, 50), (Hay, 30), (Ropes, 12), (IronPipe, 10)],
     ];
 
     public static readonly Cost[][] OldFarm =
     [
-        [(Hay, 20), (Ropes, 5), (IronPipe, 4)],
-        [(Potatoes, 20), (Wood, 15)],
-        [(Potatoes, 25), (Carrots, 18)],
-        [(Potatoes, 30), (Carrots, 25), (Coal, 15)],
-        [(Carrots, 32), (Potatoes, 25), (CoalTar, 6)],
-        [(Carrots, 35), (VeggieStew, 4), (ApplePie, 4)],
+        [(Hay, 35), (Ropes, 10), (IronPipe, 8)],
+        [(Potatoes, 40), (Wood, 30)],
+        [(Potatoes, 45), (Carrots, 35), (Apple, 20)],
+        [(Potatoes, 50), (Carrots, 45), (Coal, 30)],
+        [(Carrots, 55), (Potatoes, 40), (CoalTar, 12)],
+        [(Carrots, 45), (VeggieStew, 8), (ApplePie, 8)],
     ];
 
     public static readonly Cost[][] Mine =
     [
-        [(Potatoes, 20), (CoalTar, 5), (WoodPlank, 8)],
-        [(Bronze, 20), (Coal, 15)],
-        [(Bronze, 28), (Diamond, 10)],
-        [(Diamond, 15), (Gold, 15), (BronzeWire, 6)],
-        [(Diamond, 20), (BronzeWire, 8), (GoldBar, 4)],
-        [(Diamond, 28), (BronzeWire, 12), (GoldBar, 6)],
+        [(Potatoes, 35), (CoalTar, 10), (WoodPlank, 15)],
+        [(Bronze, 45), (Coal, 30)],
+        [(Bronze, 55), (Diamond, 25), (Wood, 25)],
+        [(Diamond, 35), (Gold, 35), (BronzeWire, 14)],
+        [(Diamond, 40), (BronzeWire, 16), (GoldBar, 10)],
+        [(Diamond, 45), (Lather, 6), (BronzeWire, 18), (GoldBar, 14)],
     ];
 
     public static readonly Cost[][] Cove =
     [
-        [(Diamond, 10), (BronzeWire, 8), (GoldBar, 4)],
-        [(BlueCrystal, 16), (Wood, 20)],
-        [(BlueCrystal, 25), (Coal, 20)],
-        [(BlueCrystal, 32), (Bronze, 20)],
-        [(BlueCrystal, 40), (Ropes, 6), (CoalTar, 5)],
-        [(BlueCrystal, 50), (Gem, 4)],
+        [(Diamond, 30), (BronzeWire, 15), (GoldBar, 10)],
+        [(BlueCrystal, 40), (Wood, 40)],
+        [(BlueCrystal, 55), (Coal, 40)],
+        [(BlueCrystal, 60), (Bronze, 40), (Rock, 25)],
+        [(BlueCrystal, 65), (Iron, 30), (CoalTar, 12)],
+        [(BlueCrystal, 70), (Gem, 10)],
     ];
 
+    /// <summary>It burns at cover 2 already, so that whoever lands with a full bag finds the market open.</summary>
     public static readonly Cost[][] Blackwood =
     [
-        [(DarkWood, 15)],
-        [(DarkWood, 25), (Berries, 12)],
-        [(DarkWood, 35), (Berries, 22)],
-        [(DarkWood, 45), (Berries, 32)],
-        [(DarkWood, 40), (Berries, 40), (DarkWoodPlank, 10)],
-        [(DarkWood, 45), (Berries, 50), (DarkWoodPlank, 15)],
-        [(DarkWood, 50), (Berries, 60), (DarkWoodPlank, 20)],
+        [(DarkWood, 45), (Berries, 25)],
+        [(DarkWood, 60), (Berries, 45)],
+        [(DarkWood, 70), (Berries, 55), (DarkWoodPlank, 12)],
+        [(Berries, 65), (Wood, 40), (DarkWoodPlank, 20)],
+        [(DarkWood, 70), (Berries, 70), (Coal, 35), (DarkWoodPlank, 20)],
+        [(Berries, 80), (Iron, 35), (Meat, 6), (DarkWoodPlank, 28)],
     ];
 
     public static readonly Cost[][] Grove =
     [
-        [(Berries, 30), (DarkWoodPlank, 12)],
-        [(Bamboo, 30), (DarkWood, 25)],
-        [(Bamboo, 40), (Orange, 25)],
-        [(Bamboo, 50), (Orange, 35), (Berries, 25)],
-        [(Bamboo, 45), (Orange, 45), (DarkWoodPlank, 12)],
-        [(Orange, 55), (Bamboo, 30), (BambooFabric, 10)],
-        [(Orange, 65), (DarkWoodPlank, 15), (BambooFabric, 15)],
+        [(Berries, 60), (DarkWoodPlank, 24)],
+        [(Bamboo, 70), (DarkWood, 50)],
+        [(Bamboo, 80), (Orange, 55)],
+        [(Bamboo, 70), (Orange, 65), (Berries, 45)],
+        [(Orange, 75), (Coal, 35), (BambooFabric, 18)],
+        [(Orange, 80), (Bamboo, 60), (Lather, 8), (BambooFabric, 18)],
+        [(Orange, 85), (DarkWoodPlank, 25), (BambooFabric, 24)],
     ];
 
     public static readonly Cost[][] Terraces =
     [
-        [(Orange, 35), (BambooFabric, 10)],
-        [(Cotton, 35), (DarkWood, 25)],
-        [(Cotton, 45), (Silver, 25)],
-        [(Cotton, 55), (Silver, 35), (Bamboo, 25)],
-        [(Silver, 50), (Cotton, 30), (CottonFabric, 10)],
-        [(Silver, 45), (CottonFabric, 12), (SilverBar, 10)],
-        [(Silver, 50), (CottonFabric, 15), (SilverBar, 14)],
+        [(Orange, 60), (BambooFabric, 20)],
+        [(Cotton, 75), (DarkWood, 50)],
+        [(Cotton, 80), (Silver, 55), (Coal, 30)],
+        [(Cotton, 80), (Silver, 65), (Bamboo, 50)],
+        [(Silver, 75), (Orange, 45), (CottonFabric, 20)],
+        [(Silver, 60), (Meat, 8), (CottonFabric, 20), (SilverBar, 18)],
+        [(Silver, 70), (Berries, 50), (CottonFabric, 24), (SilverBar, 22)],
     ];
 
     public static readonly Cost[][] Spires =
     [
-        [(CottonFabric, 10), (SilverBar, 10)],
-        [(Platinum, 30), (DarkWood, 25)],
-        [(Platinum, 40), (PurpleCrystal, 25)],
-        [(Platinum, 40), (PurpleCrystal, 35), (WhiteCrystal, 20)],
-        [(PurpleCrystal, 45), (WhiteCrystal, 35), (SilverBar, 10)],
-        [(Platinum, 50), (WhiteCrystal, 45), (CottonFabric, 10)],
-        [(Platinum, 45), (PurpleCrystal, 50), (WhiteCrystal, 50)],
+        [(CottonFabric, 20), (SilverBar, 20)],
+        [(Platinum, 65), (DarkWood, 55)],
+        [(Platinum, 70), (PurpleCrystal, 60)],
+        [(Platinum, 60), (PurpleCrystal, 65), (WhiteCrystal, 55)],
+        [(PurpleCrystal, 80), (WhiteCrystal, 70), (SilverBar, 18)],
+        [(Platinum, 80), (WhiteCrystal, 75), (Lather, 8), (CottonFabric, 18)],
+        [(Platinum, 75), (PurpleCrystal, 85), (WhiteCrystal, 85)],
     ];
 
     /// <summary>Whether a fire strews the kind about: not what is made, nor what animals give.</summary>

@@ -7,21 +7,21 @@ public static class ShipTable
 {
     public static readonly Cost[][] First =
     [
-        [(Wood, 40), (WoodPlank, 12)],
-        [(WoodPlank, 20), (CoalTar, 8), (Iron, 20)],
-        [(WoodPlank, 15), (IronPipe, 8), (BronzeWire, 8)],
-        [(Wood, 30), (Ropes, 12), (BlueCrystal, 20)],
-        [(CookedLather, 4), (Ropes, 8), (GoldBar, 6)],
-        [(CookedMeat, 4), (ApplePie, 4), (VeggieStew, 4), (Gem, 4)],
+        [(Wood, 60), (WoodPlank, 25)],
+        [(WoodPlank, 25), (CoalTar, 14), (Iron, 30)],
+        [(Rock, 30), (IronPipe, 14), (BronzeWire, 16)],
+        [(Wood, 40), (Ropes, 18), (BlueCrystal, 40)],
+        [(CookedLather, 5), (GoldBar, 12)],
+        [(CookedMeat, 4), (ApplePie, 5), (VeggieStew, 5), (Gem, 5)],
     ];
 
     public static readonly Cost[][] Second =
     [
-        [(DarkWood, 60), (DarkWoodPlank, 20)],
-        [(DarkWoodPlank, 30), (SilverBar, 12), (Platinum, 25)],
-        [(DarkWoodPlank, 20), (Bamboo, 50), (Platinum, 35)],
-        [(DarkWood, 40), (BambooFabric, 18), (SilverBar, 12)],
-        [(CottonFabric, 22), (BambooFabric, 12), (WhiteCrystal, 30)],
-        [(PurpleCrystal, 45), (WhiteCrystal, 35), (Orange, 30), (Berries, 30)],
+        [(DarkWood, 90), (DarkWoodPlank, 35)],
+        [(DarkWoodPlank, 35), (SilverBar, 20), (Platinum, 50)],
+        [(Bamboo, 80), (Platinum, 60), (Iron, 35)],
+        [(DarkWood, 60), (BambooFabric, 26), (SilverBar, 18)],
+        [(CottonFabric, 32), (Lather, 10), (WhiteCrystal, 60)],
+        [(PurpleCrystal, 80), (WhiteCrystal, 55), (Orange, 50), (Berries, 50)],
     ];
 }

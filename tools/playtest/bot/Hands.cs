@@ -20,7 +20,7 @@ internal sealed class Hands(Driver game)
             case Move.Steer steer when Stick.Enabled:
                 Steer(steer.Direction.Normalized() * Pull);
                 break;
-            case Move.Tap tap when !IsDown:
+            case Move.Tap tap:
                 Tap(tap.Control);
                 break;
             case Move.Slide(var slider, var share) when !IsDown && game.CanPress(slider):
@@ -60,9 +60,9 @@ internal sealed class Hands(Driver game)
     {
         if (game.CanPress(control))
             game.Tap(control);
-        else if (control.IsUsable && control.Entity.FindInParents<ScrollView>()?.Rect.ScreenRect.Center is { } list)
+        else if (!IsDown && control.IsUsable && control.Entity.FindInParents<ScrollView>()?.Rect.ScreenRect.Center is { } list)
             game.TurnWheel(list, MathF.Sign(control.Rect.ScreenRect.Center.Y - list.Y));
         else
-            game.Step();
+            game.Release();
     }
 }

@@ -17,11 +17,9 @@ internal sealed class Interruptions(Driver game)
     {
         if (game.Seconds < nextGlance)
             return null;
-        Button? exit = ExitsUnder(Scenes.Lasting).Concat(exits)
+        nextGlance = game.Seconds + GlanceSeconds;
+        return ExitsUnder(Scenes.Lasting).Concat(exits)
             .FirstOrDefault(button => button.IsRunning && errand?.Uses(button) != true && game.CanPress(button));
-        if (exit is null)
-            nextGlance = game.Seconds + GlanceSeconds;
-        return exit;
     }
 
     private static IEnumerable<Button> ExitsUnder(Entity root) => root.FindAll<Button>()

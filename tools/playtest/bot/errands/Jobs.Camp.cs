@@ -24,7 +24,7 @@ internal sealed partial class Jobs
             StepOn(shop.Pad, () => panel.IsActive || (Shop.sellUi.IsActive && !stat.IsFlame))
                 .Concat(Press(ButtonOn(Shop.sellUi, "Upgrade tab"), () => panel.IsActive))
                 .Concat(Press(row.priceTxt!.Entity.Parent!.Get<Button>(), () => stat.Level)),
-            panel, Shop.sellUi);
+            stat.IsFlame ? [panel] : [panel, Shop.sellUi]);
     }
 
     public Errand BuyBed(BuildingMain tent) => new(

@@ -32,10 +32,10 @@ internal sealed partial class Planner
     private static readonly Dictionary<Equipments, float> GearPerFireLevel = new()
     {
         [Equipments.Axe] = 0.3f,
-        [Equipments.Boot] = 0.35f,
-        [Equipments.Bag] = 0.4f,
-        [Equipments.FlamThrower] = 0.2f,
-        [Equipments.Coat] = 0.15f,
+        [Equipments.Boot] = 0.4f,
+        [Equipments.Bag] = 0.6f,
+        [Equipments.FlamThrower] = 0.25f,
+        [Equipments.Coat] = 0.25f,
     };
 
     private int FireLevels =>
