@@ -24,17 +24,17 @@ public static class EquipmentTable
         ],
         Equipments.Bag =>
         [
-            Need(Lather, 1, step: 0.5f, most: 8), Need(Wood, 6, step: 1, most: 20),
+            Need(Lather, 1, step: 0.2f, most: 4), Need(Wood, 6, step: 1, most: 20),
             Need(Hay, 4, step: 1, most: 16, from: 10), Need(Ropes, 1, step: 0.5f, most: 5, from: 14),
         ],
         Equipments.Coat =>
         [
-            Need(Lather, 2, step: 0.5f, most: 10), Need(Coal, 4, step: 1, most: 14),
+            Need(Lather, 2, step: 0.25f, most: 5), Need(Coal, 4, step: 1, most: 14),
             Need(Hay, 4, step: 1, most: 16, from: 6), Need(CookedLather, 1, step: 0.5f, most: 4, from: 12),
         ],
         Equipments.Boot =>
         [
-            Need(Lather, 2, step: 1, most: 12), Need(Iron, 4, step: 2, most: 24),
+            Need(Lather, 2, step: 0.2f, most: 4), Need(Iron, 4, step: 2, most: 24),
             Need(WoodPlank, 2, step: 1, most: 10, from: 4), Need(CoalTar, 1, step: 1, most: 6, from: 10),
         ],
         _ => [],
@@ -44,7 +44,8 @@ public static class EquipmentTable
     {
         Equipments.FlamThrower =>
         [
-            Need(DarkWood, 10, step: 3, most: 45), Need(Berries, 5, step: 1, most: 20),
+            Need(DarkWood, 10, step: 3, most: 45), Need(Berries, 5, step: 1, most: 15),
+            Need(DarkWoodPlank, 3, step: 1, most: 10, from: 5),
             Need(Silver, 6, step: 2, most: 20, from: 12), Need(PurpleCrystal, 3, step: 1, most: 10, from: 15),
         ],
         Equipments.Axe =>
@@ -54,17 +55,17 @@ public static class EquipmentTable
         ],
         Equipments.Bag =>
         [
-            Need(Lather, 2, step: 0.5f, most: 10), Need(DarkWood, 6, step: 1, most: 25),
+            Need(Lather, 2, step: 0.1f, most: 4), Need(DarkWood, 6, step: 1, most: 25),
             Need(BambooFabric, 1, step: 0.5f, most: 4, from: 20),
         ],
         Equipments.Coat =>
         [
-            Need(Lather, 2, step: 0.5f, most: 10), Need(Berries, 4, step: 1, most: 16),
+            Need(Lather, 2, step: 0.2f, most: 5), Need(Berries, 4, step: 1, most: 16),
             Need(CottonFabric, 1, step: 0.5f, most: 4, from: 18),
         ],
         Equipments.Boot =>
         [
-            Need(Lather, 2, step: 1, most: 12), Need(DarkWoodPlank, 2, step: 0.5f, most: 10),
+            Need(Lather, 2, step: 0.1f, most: 4), Need(DarkWoodPlank, 2, step: 0.5f, most: 10),
             Need(WhiteCrystal, 2, step: 1, most: 8, from: 16),
         ],
         _ => [],

@@ -15,7 +15,7 @@ public static class FireTable
         [(Wood, 15), (Coal, 6)],
         [(Wood, 25), (Coal, 15), (Iron, 8)],
         [(Wood, 35), (Coal, 25), (Iron, 15)],
-        [(Wood, 45), (Rock, 30), (WoodPlank, 10)],
+        [(Wood, 50), (Coal, 35), (Iron, 28)],
     ];
 
     public static readonly Cost[][] Quarry =
@@ -68,9 +68,9 @@ public static class FireTable
         [(BlueCrystal, 70), (Gem, 10)],
     ];
 
-    /// <summary>It burns at cover 2 already, so that whoever lands with a full bag finds the market open.</summary>
     public static readonly Cost[][] Blackwood =
     [
+        [(DarkWood, 20)],
         [(DarkWood, 45), (Berries, 25)],
         [(DarkWood, 60), (Berries, 45)],
         [(DarkWood, 70), (Berries, 55), (DarkWoodPlank, 12)],

@@ -9,7 +9,7 @@ public static partial class CrystalReach
         steps.AddEventHints(Sites.Armory);
         map.Ui.tutorial.allTuto =
         [
-            steps.Feed(Sites.Blackwood, 3, "Feed the fire with dark wood"),
+            steps.Feed(Sites.Blackwood, 2, "Feed the fire with dark wood"),
             steps.Feed(Sites.Blackwood, 4, "Thaw the Blackwood mill"),
             steps.Make(RecipeTable.DarkSawmill, "Saw dark wood into planks"),
             steps.Feed(Sites.Blackwood, 6, "Grow the fire to thaw the camp"),

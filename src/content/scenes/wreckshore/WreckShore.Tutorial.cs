@@ -25,7 +25,7 @@ public static partial class WreckShore
         CenterPoint fire = guide.Fire(Sites.Landing);
         return
         [
-            steps.Do("Wood1", "Collect", Wood.Icon(), () => guide.Pickup(Wood)).Counting(5, "wood"),
+            steps.Do("Wood1", "Collect", Wood.Icon(), () => guide.Source(Wood)).Counting(5, "wood"),
             steps.Feed(Sites.Landing, 2, "Stand by the fire to feed it"),
             steps.Do("CutTree", "Chop a tree", Glyphs.Mining, () => guide.Node(Wood), shows: true).Counting(6, "times"),
             steps.Feed(Sites.Landing, 3, "Feed the fire to grow it"),

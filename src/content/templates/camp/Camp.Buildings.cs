@@ -13,6 +13,7 @@ public sealed partial class Camp
         stall.Child("Keeper", At(0.5f, 0.14f, -0.2f).Turned(0f, 180f, 0f)).Adopt(WorkerFigures.Build(outfit: 4).Root);
         BuildingMain market = Building("Market", site, Buildings.Market, stall, new(4.6f, 2.9f), Glyphs.Coins, "Market");
         Counter(market, new ShopExchange { Counter = market.Entity });
+        market.Entity.Add(new EarlyOpening(market.Entity.FindInChildren<TriggerScript>()!));
         return market;
     }
 

@@ -58,7 +58,8 @@ public sealed partial class CenterPoint : LevelledFeeder, IUpdate, ITriggerEnter
     /// <summary>Starts a pass if the visitor is the player standing still and the fire takes deliveries.</summary>
     public bool TryFeed(Collider visitor)
     {
-        if (!IsReadyToFeed || !visitor.IsStandingPlayer())
+        // The player wakes beside the first fire, which must take nothing behind the title screen.
+        if (!IsReadyToFeed || !visitor.IsStandingPlayer() || UiManager.Instance.StateOfGame == GameState.Splash)
             return false;
         StartCollection(visitor.Entity);
         return true;

@@ -12,19 +12,19 @@ internal sealed partial class Jobs
     /// <summary>Sells each kind for as long as some of it can be spared.</summary>
     public Errand Sell(BuildingMain market, Func<CollectableTypes, int> spare) => new(
         "Sell",
-        StepOn(market.Pad, () => Shop.sellUi.IsActive).Concat(Shop.allResources.SelectMany(row => Selling(row, spare))),
-        Shop.sellUi);
+        OpenTab(market, Shop.sellUi, Shop.upgradeUi, "Sell tab").Concat(Shop.allResources.SelectMany(row => Selling(row, spare))),
+        Shop.sellUi, Shop.upgradeUi);
 
     public Errand Buy(BuildingMain shop, UpgradeData row)
     {
         PlayerStat stat = PlayerStat.Named(row.name);
-        Entity panel = stat.IsFlame ? Shop.flameUpgradeUi : Shop.upgradeUi;
-        return new(
-            $"Buy {row.name}",
-            StepOn(shop.Pad, () => panel.IsActive || (Shop.sellUi.IsActive && !stat.IsFlame))
-                .Concat(Press(ButtonOn(Shop.sellUi, "Upgrade tab"), () => panel.IsActive))
-                .Concat(Press(row.priceTxt!.Entity.Parent!.Get<Button>(), () => stat.Level)),
-            stat.IsFlame ? [panel] : [panel, Shop.sellUi]);
+        IEnumerable<Move> buying = Press(row.priceTxt!.Entity.Parent!.Get<Button>(), () => stat.Level);
+        return stat.IsFlame
+            ? new($"Buy {row.name}", StepOn(shop.Pad, () => Shop.flameUpgradeUi.IsActive).Concat(buying), Shop.flameUpgradeUi)
+            : new(
+                $"Buy {row.name}",
+                OpenTab(shop, Shop.upgradeUi, Shop.sellUi, "Upgrade tab").Concat(buying),
+                Shop.sellUi, Shop.upgradeUi);
     }
 
     public Errand BuyBed(BuildingMain tent) => new(
@@ -80,4 +80,7 @@ internal sealed partial class Jobs
     private static IEnumerable<Move> Ordering(ConvertorMain machine, int batches) =>
         Press(machine.slider.convertCol, () => Held(machine.inResource))
             .Prepend(new Move.Slide(machine.slider.slider, (batches + 0.5f) * machine.giveAmount / Math.Max(machine.maxAmount, 1)));
+
+    private IEnumerable<Move> OpenTab(BuildingMain market, Entity wanted, Entity other, string tab) =>
+        StepOn(market.Pad, () => wanted.IsActive || other.IsActive).Concat(Press(ButtonOn(other, tab), () => wanted.IsActive));
 }

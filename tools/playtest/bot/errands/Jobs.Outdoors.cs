@@ -8,7 +8,8 @@ internal sealed partial class Jobs
     private const float AxeReach = 1.3f, MountainReach = 2.2f;
     private const float FlameReach = 2.6f, AimedCosine = 0.97f;
     private const float Touch = 0.9f;
-    private const float ThrowDistance = 5.5f, RunUp = 4f;
+    private const float ThrowDistance = 5.5f, RunUp = 9f;
+    private const int Sides = 8;
 
     /// <summary>From a blow, or an animal's fall, until what it gave is in the bag.</summary>
     private const float FlightSeconds = 2.6f, DropSeconds = 4.6f;
@@ -30,10 +31,17 @@ internal sealed partial class Jobs
         return new("Swap tools", StepOn(pad.Spot, () => Player.isShovel != had));
     }
 
-    public Errand Bombard(SnowTower tower) => new("Roll a snowball", legs.WalkTo(tower.Spot, ThrowDistance)
-        .Concat(Then(() => Legs.Hold(new Move.Steer(world.Here - tower.Spot), RunUp / Player.Speed)))
-        .Concat(Then(() => Legs.Hold(new Move.Steer(tower.Spot - world.Here), RunUp / Player.Speed)))
-        .Concat(Legs.Hold(Move.Rest, 1f)));
+    /// <summary>A ball grows only on snow, so the run-up is on the tower's coldest side.</summary>
+    public Errand Bombard(SnowTower tower)
+    {
+        Vector2 start = Enumerable.Range(0, Sides)
+            .Select(side => tower.Spot + Place.Around(side * 360f / Sides, RunUp).Position.XZ())
+            .Where(spot => world.Land.Inland(spot) > Touch)
+            .MaxBy(world.Depth);
+        return new(
+            "Roll a snowball",
+            legs.WalkTo(start, Touch).Concat(legs.WalkTo(tower.Spot, ThrowDistance)).Concat(Legs.Hold(Move.Rest, 1f)));
+    }
 
     // The axe swings only in the warm, so a node on a zone's edge is cut from the fire's side.
     private IEnumerable<Move> Chopping(TakeDamage node)
