@@ -55,11 +55,14 @@ public sealed class FirstFireTests
         return [.. save.Values.Where(each => !SealedKeys.Contains(each.Key)).Select(each => $"{each.Key} = {each.Value}").Order()];
     }
 
+    /// <summary>A restart passes over the lesson of the hungry worker once it has begun.</summary>
+    private static bool IsAhead(TutorialThings step) => step is { done: false, name: not ("NPCHungry" or "NPCFeed") };
+
     /// <summary>Read from the running game, not from the save.</summary>
     private static string Progress() => string.Join(
         "\n",
         [
-            $"Step {Array.FindIndex(UiManager.Instance.tutorial.allTuto, step => !step.done)}",
+            $"Step {Array.FindIndex(UiManager.Instance.tutorial.allTuto, IsAhead)}",
             .. ResourceKinds.All.Select(kind => $"{kind} {Headstart.Held(kind)}"),
             .. Scenes.Root.FindAll<CenterPoint>().Where(fire => fire.IsRunning).Select(fire =>
                 $"{fire.Entity.Name} {fire.curCover}: {string.Join(' ', fire.allNeeds.Select(need => need.curCollection))}"),
