@@ -58,7 +58,10 @@ public sealed class Chronicle(Driver game)
         foreach (Unlockable building in world.Buildings)
             yield return ($"{building.Entity.Name} unlocked", building.unLocked ? 1 : 0);
         foreach (ConvertorMain machine in world.Machines)
+        {
             yield return ($"{machine.Entity.Name} unlocked", machine.unLocked ? 1 : 0);
+            yield return ($"{machine.Entity.Name} upgraded, shelf", machine.OutPutStorage);
+        }
         yield return ($"{world.Land.Name} workers", world.Workers.Count(worker => worker.unlocked));
         if (world.Hub.shipManager is { IsRunning: true } ship)
             yield return ($"{ship.Entity.Name}, part", ship.upgradeLevel);

@@ -5,7 +5,7 @@ namespace Thawline.Playtest;
 // Gathering, hunting and shovelling.
 internal sealed partial class Jobs
 {
-    private const float AxeReach = 1.3f, MountainReach = 2.2f;
+    private const float AxeReach = 1.3f, MountainReach = 2.2f, EdgeSlack = 1.15f;
     private const float FlameReach = 2.6f, AimedCosine = 0.97f;
     private const float Touch = 0.9f;
     private const float ThrowDistance = 5.5f, RunUp = 9f;
@@ -49,11 +49,11 @@ internal sealed partial class Jobs
         float reach = node.isMountain ? MountainReach : AxeReach;
         Vector2 inwards = (world.FireNear(node.Spot)!.Spot - node.Spot).Normalized();
         IEnumerable<Move> approach = world.Depth(node.Spot) > -reach
-            ? legs.WalkTo(node.Spot + inwards * reach, OnPad / 2f)
+            ? legs.WalkTo(node.Spot + inwards * reach, OnPad)
             : legs.WalkTo(node.Spot, reach);
         bool Stands() => node.Entity.Tag == Tags.Objects && Room > 0;
 
-        return approach.TakeWhile(_ => Room > 0)
+        return approach.TakeWhile(_ => Room > 0 && !(Player.isCoverd && world.DistanceTo(node.Spot) < reach * EdgeSlack))
             .Concat(RestWhile(() => node.regenerate && !Player.isCutting, seconds: 2f))
             .Concat(Then(() => Legs.Hold(new Move.Steer(node.Spot - world.Here), 0.1f)))
             .Concat(RestWhile(() => Stands() && Player.isCoverd, seconds: 20f));

@@ -32,7 +32,7 @@ internal sealed partial class Planner
     private static readonly Dictionary<Equipments, float> GearPerFireLevel = new()
     {
         [Equipments.Axe] = 0.3f,
-        [Equipments.Boot] = 0.4f,
+        [Equipments.Boot] = 0.34f,
         [Equipments.Bag] = 0.6f,
         [Equipments.FlamThrower] = 0.25f,
         [Equipments.Coat] = 0.25f,

@@ -9,6 +9,9 @@ internal sealed partial class Planner
     /// <summary>With this share of the bag in spare goods, it pays to sell before gathering on.</summary>
     private const float CloggedShare = 0.6f;
 
+    /// <summary>A machine that would take this long over an order is upgraded first, until it is fast.</summary>
+    private const float LongWaitSeconds = 22f, FastMachine = 2.5f;
+
     /// <param name="use">What to do with the goods.</param>
     /// <param name="takesPart">They may be brought a bagful at a time.</param>
     private Errand? Supply(ShoppingList list, Func<Errand?> use, bool takesPart = false)
@@ -30,9 +33,11 @@ internal sealed partial class Planner
             ConvertorMain machine = world.MachineFor(order.Recipe)!;
             if (!machine.unLocked)
                 return Grow(world.Fires.MinBy(fire => Vector2.Distance(fire.Spot, machine.Spot))!);
-            if (order.Payable < order.Batches)
-                return Gather(ShoppingList.Missing(order.Ingredients));
-            return list.Spare(machine.inResource) >= machine.upgradePrice ? jobs.SpeedUp(machine) : jobs.Convert(machine, order.Batches);
+            if (order.Batches * machine.CycleSeconds > LongWaitSeconds && machine.AnimSpeed < FastMachine)
+                return Held(machine.inResource) < machine.upgradePrice ? Gather([order.Recipe.Input]) : jobs.SpeedUp(machine);
+            return order.Payable < order.Batches
+                ? Gather(ShoppingList.Missing(order.Ingredients))
+                : jobs.Convert(machine, order.Batches);
         }
 
         if (list.Lacking.Where(lack => RecipeTable.For(lack.Kind) is null).ToArray() is [_, ..] raw)
