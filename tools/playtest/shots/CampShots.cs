@@ -18,7 +18,7 @@ internal static class CampShots
         Entity Of(params Mesh[] meshes) => meshes.Aggregate(new Entity("Model"), (model, mesh) => model.Show(mesh).Parent!);
         shoot.Sheet("trades", [
             BuildingModels.Market(), BuildingModels.Armory(), BuildingModels.Smithy(),
-            Of(BuildingModels.Warehouse, BuildingModels.Stock), Of(BuildingModels.Ruin), BuildingModels.TownHall()], front);
+            Of(BuildingModels.Warehouse, BuildingModels.Stock), BuildingModels.TownHall()], front);
         shoot.Sheet("homes", [
             .. Enumerable.Range(0, 5).Select(BuildingModels.House),
             Of(BuildingModels.SmallTent(Palette.Ember), BuildingModels.CampGear),

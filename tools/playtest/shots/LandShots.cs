@@ -40,7 +40,7 @@ internal static class LandShots
         game.Release();
         Scenes.Root.FindInChildren<ZoomInOut>()!.BtnSetMainSnowPlane();
         game.Player.ResetData();
-        game.StandAt(WreckShore.Sites.Wreck.Position + new Vector3(-3f, 0f, 3.2f), seconds: 0f);
+        game.StandAt(WreckShore.Sites.Wreck.Position + new Vector3(-1f, 0f, 5.2f), seconds: 0f);
         game.Steer(Vector2.UnitX, seconds: 1.4f);
         shoot.Take("one-piece-behind-the-wreck");
         game.Release();

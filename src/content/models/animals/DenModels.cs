@@ -1,6 +1,6 @@
 namespace Thawline.Content;
 
-/// <summary>Where the wild animals live, and the warning that they do.</summary>
+/// <summary>Where the wild animals live, and the warning that they do. Each is of a rock that its owner shows up against.</summary>
 public static class DenModels
 {
     public static Mesh Of(EnemyType type) => type switch
@@ -11,16 +11,16 @@ public static class DenModels
     };
 
     private static Mesh Burrow =>
-        Meshes.Shared(m => m.Add(Arch(Palette.Stone.Lighter(0.2f)), default(Place).Scaled(0.8f))
+        Meshes.Shared(m => m.Add(Arch(Color.Hex(0xC9B49A)), default(Place).Scaled(0.8f))
             .Add(Bone, At(1.3f, 0.55f, 1.3f)));
 
     private static Mesh Cave => Meshes.Shared(m => m
-        .Add(Arch(Palette.Earth), default(Place).Scaled(1.15f))
+        .Add(Arch(Palette.Stone.Lighter(0.12f)), default(Place).Scaled(1.15f))
         .Beam(new(-2.4f, 0.5f, 1.3f), new(-1.3f, 1.7f, 0.3f), 0.25f, Palette.Bark)
         .Add(Bone, At(1.7f, 0.55f, 1.6f)));
 
     private static Mesh IceLair => Meshes.Shared(m => m
-        .Add(Arch(Palette.SnowShade.Darker(0.15f)), default(Place).Scaled(1.3f))
+        .Add(Arch(Color.Hex(0x4A6299)), default(Place).Scaled(1.3f))
         .Glowing(0.3f, ice => ice.Mirrored(side => side
             .Spike(new(1.7f, 0f, 0.9f), new(2.5f, 3f, 1.1f), 0.55f, Palette.Ice)
             .Spike(new(2.1f, 0f, 1.2f), new(3.1f, 1.6f, 1.8f), 0.4f, Palette.Sky)

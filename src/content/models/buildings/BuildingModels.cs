@@ -35,20 +35,6 @@ public static partial class BuildingModels
         return smithy;
     }
 
-    /// <summary>What lies in the snow where a building will stand.</summary>
-    public static Mesh Ruin => Meshes.Shared(m => m
-        .Block(new(3.2f, 0.8f, 0.45f), Palette.Stone, new(0f, 0f, 1.1f))
-        .Block(new(0.45f, 1.1f, 1.8f), Palette.Stone.Darker(0.1f), new(-1.4f, 0f, 0.4f))
-        .Block(new(0.28f, 2.3f, 0.28f), Palette.Bark, new(-1.4f, 0f, 1.1f))
-        .Block(new(0.28f, 1.7f, 0.28f), Palette.Bark, new(1.4f, 0f, 1.1f))
-        .Block(new(0.28f, 1.2f, 0.28f), Palette.Bark, new(1.4f, 0f, -0.9f))
-        .Box(new(3.3f, 0.24f, 0.3f), Palette.Timber, At(0f, 2f, 1.1f).Turned(0f, 0f, -12f))
-        .Repaint(face => face.Normal.Y > 0.7f ? Palette.Snow : face.Color)
-        .Box(new(0.4f, 0.1f, 2.4f), Palette.Timber, At(0.3f, 0.75f, 0.1f).Turned(-24f, 14f, 0f))
-        .Box(new(0.4f, 0.1f, 2.2f), Palette.Bark, At(-0.4f, 0.7f, 0.2f).Turned(-22f, -18f, 0f))
-        .Case(At(0.9f, 0.15f, -0.3f).Turned(8f, 25f, 0f))
-        .Rock(0.9f, Palette.Snow, At(-0.7f, 0.25f, -0.5f).Scaled(1.2f, 0.55f, 1f)));
-
     public static Mesh Warehouse => Meshes.Shared(m => m
         .FramedWalls(new(4.2f, 2.1f, 3f), Palette.Brick, Palette.Cloth)
         .GableRoof(new(4.2f, 3f), 1.5f, Palette.Straw.Darker(0.08f), Palette.Brick, At(0f, 2.1f, 0f))

@@ -7,9 +7,9 @@ public static class CampfireModels
 {
     public static IReadOnlyList<Stage> Stages { get; } =
     [
-        new(StoneRing, Radius: 0.75f, FlameHeight: 0.15f, FlameSize: 0.95f),
-        new(Bonfire, Radius: 0.95f, FlameHeight: 0.35f, FlameSize: 1.3f),
-        new(Hearth, Radius: 1.15f, FlameHeight: 0.8f, FlameSize: 1.5f),
+        new(StoneRing, Radius: 0.75f, FlameHeight: 0.15f, FlameSize: 1.25f),
+        new(Bonfire, Radius: 0.95f, FlameHeight: 0.35f, FlameSize: 1.4f),
+        new(Hearth, Radius: 1.15f, FlameHeight: 0.8f, FlameSize: 1.55f),
         new(Brazier, Radius: 1.25f, FlameHeight: 1.75f, FlameSize: 1.65f),
         new(Beacon, Radius: 1.35f, FlameHeight: 3.3f, FlameSize: 1.9f),
     ];

@@ -7,16 +7,6 @@ public static class WorkshopPieces
 {
     public static readonly Vector3 FloorSize = new(4.2f, 0.2f, 3.2f);
 
-    /// <summary>What stands on a converter's place until it is unlocked.</summary>
-    public static Mesh Crated => Meshes.Shared(m => m
-        .RoundedBox(new(2f, 1.6f, 1.8f), 0.1f, Timber, At(-0.6f, 0.8f, 0.2f))
-        .RoundedBox(new(1.3f, 1.1f, 1.3f), 0.1f, Timber.Darker(0.15f), At(1.2f, 0.55f, -0.2f).Turned(0f, 18f, 0f))
-        .Box(new(2.06f, 1.5f, 0.2f), Bark, At(-0.6f, 0.8f, 0.2f))
-        .Beam(new(-1.5f, 0.2f, -0.72f), new(0.3f, 1.45f, -0.72f), 0.09f, Bark, 4)
-        .RoundedBox(new(2.1f, 0.36f, 1.9f), 0.16f, Snow, At(-0.6f, 1.72f, 0.2f))
-        .RoundedBox(new(1.4f, 0.3f, 1.4f), 0.14f, Snow, At(1.2f, 1.2f, -0.2f).Turned(0f, 18f, 0f))
-        .Add(Cog(0.6f, Steel), At(-1.3f, 0.75f, -1f).Turned(20f, 0f, 0f)));
-
     public static Mesh Shelf => Meshes.Shared(m => m
         .RoundedBox(new(1.7f, 0.18f, 1.9f), 0.05f, Sapwood, At(0f, 0.45f, 0f))
         .Box(new(1.7f, 0.5f, 0.12f), Timber, At(0f, 0.75f, 0.92f))

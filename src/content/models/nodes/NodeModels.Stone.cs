@@ -20,12 +20,22 @@ public static partial class NodeModels
     };
 
     private static MeshBuilder Boulders(MeshBuilder m, Color stone) => m
-        .Rock(0.78f, stone, At(0f, 0.45f, 0.1f).Scaled(1f, 1.05f, 0.9f), seed: 21)
-        .Rock(0.42f, stone.Lighter(0.12f), At(0.55f, 0.22f, -0.4f), seed: 22, sides: 5);
+        .Boulder(stone, default, seed: 21)
+        .Boulder(stone.Lighter(0.12f), At(0.62f, 0f, -0.45f).Scaled(0.52f), seed: 22);
+
+    // Its crown is flat enough to hold a whole cap of snow, and its flanks too steep for any.
+    private static MeshBuilder Boulder(this MeshBuilder m, Color stone, Place place, int seed)
+    {
+        const int Sides = 6;
+        return m.Loft(stone, place, Contour(0.72f, 0f), Contour(0.82f, 0.5f), Contour(0.62f, 1.02f), Contour(0.25f, 1.2f));
+
+        Vector3[] Contour(float radius, float y) => [.. Enumerable.Range(0, Sides).Select(i =>
+            Around(360f * i / Sides, radius * (0.85f + 0.3f * Noise.Hash(i, seed)), y).Position)];
+    }
 
     private static MeshBuilder Seam(MeshBuilder m, Color stone, Color ore, float glow) => Boulders(m, stone)
-        .Glowing(glow, g => g.Ring(6, 0f, (r, i) => r.Box(
-            new(0.42f - i % 3 * 0.05f), ore, At(0f, 0.55f + i % 2 * 0.5f, 0.66f - i % 2 * 0.32f).Turned(40f, i * 20f, 30f))));
+        .Glowing(glow, g => g.Ring(5, 0f, (r, i) => r.Box(
+            new(0.46f - i % 3 * 0.06f), ore, At(0f, 0.66f + i % 2 * 0.32f, 0.66f - i % 2 * 0.2f).Turned(40f, i * 20f, 30f), 0.65f)));
 
     private static MeshBuilder Cluster(MeshBuilder m, Color crystal, float height) => m
         .Rock(0.7f, Palette.Slate, At(0f, 0.1f, 0f).Scaled(1f, 0.5f, 1f), seed: 23, sides: 5)

@@ -19,7 +19,7 @@ public static partial class Landmarks
 
     public static Mesh Rowboat => Meshes.Shared(m => m
         .Loft(Palette.Teal, default, BoatPlan(0.7f, -0.3f), BoatPlan(1f, 0.45f))
-        .Glowing(Snowless, _ => m.Face(Palette.Bark, BoatPlan(0.84f, 0.46f)))
+        .Face(Palette.Bark, BoatPlan(0.84f, 0.46f))
         .Repeat(2, (_, i) => m.Box(new(0.35f, 0.08f, 1.3f), Palette.Sapwood, At(i * 1.1f - 0.8f, 0.5f, 0f))));
 
     public static Mesh Toadstools =>

@@ -6,49 +6,20 @@ public static partial class Landmarks
     /// <summary>A glow too faint to see, which keeps the snow off what gives a landmark its colour.</summary>
     private const float Snowless = 0.01f;
 
-    private const float SunThroughCloth = 0.5f;
-
     private static readonly Color Driftwood = Color.Hex(0x8A6A52);
     private static readonly Color Rust = Color.Hex(0x9A5238);
-
-    /// <summary>The bow of the ship that brought the player, with bare ribs where the rest tore away. It lies along x.</summary>
-    public static Mesh Wreck => Meshes.Shared(m => m.Group(At(0f, 0.5f, 0f).Turned(13f, 0f, 5f), _ =>
-    {
-        float[] beams = [1.9f, 1.95f, 1.65f, 1f, 0.08f];
-        Color[] strakes = [Palette.Bark, Palette.Timber.Darker(0.15f), Palette.Teal, Palette.Leather];
-        m.Glowing(Snowless, _ => m.Repeat(strakes.Length, (_, i) => m.Loft(strakes[i], default, Plan(i), Plan(i + 1))));
-        m.Glowing(Snowless, _ => m.Repeat(6, (_, i) => m.Box(
-            new(0.56f, 0.08f, 3.3f - i * i * 0.085f), Palette.Timber.Lighter(i % 2 * 0.15f), At(-0.5f + i * 0.62f, 2.04f, 0f))));
-        m.Beam(new(-5.4f, 0.1f, 0f), new(0f, 0.1f, 0f), 0.22f, Palette.Bark)
-            .Beam(new(4f, 2f, 0f), new(6.2f, 2.9f, 0f), 0.16f, Driftwood);
-        m.Repeat(4, (_, i) => m.Group(At(-1.7f - i * 1.05f, 0f, 0f).Turned(0f, 90f, 0f), _ => m.Mirrored(_ => m
-            .Beam(new(0f, 0.1f, 0f), new(1.4f, 0.55f, 0f), 0.15f, Driftwood, 4)
-            .Beam(new(1.35f, 0.5f, 0f), new(1.85f - i * 0.08f, 2.1f - i * 0.3f, 0f), 0.15f, Driftwood, 4, 0.08f))));
-        m.Beam(new(0.8f, 2f, 0f), new(0.5f, 5.2f, 0.3f), 0.2f, Driftwood, 6, 0.14f)
-            .Beam(new(-1.1f, 4.3f, 0.1f), new(2.3f, 4.8f, 0f), 0.1f, Palette.Bark);
-        m.Glowing(SunThroughCloth, _ => m
-            .Prism([new(-1f, 4.25f), new(0.5f, 4.5f), new(0.1f, 2.9f), new(-0.6f, 3.3f)], 0.05f, Palette.Cloth, At(0f, 0f, -0.1f))
-            .Prism([new(0.5f, 4.5f), new(2.1f, 4.7f), new(1.5f, 3.4f)], 0.05f, Palette.Warning, At(0f, 0f, -0.1f)));
-
-        Vector3[] Plan(int level)
-        {
-            float width = 0.45f + 0.55f * MathF.Sqrt(level / 4f), y = level * 0.5f;
-            Vector3[] side = [.. beams.Select((beam, i) => new Vector3(-1f + i * (1.05f + level * 0.08f), y, beam * width))];
-            return [.. side, .. side.Reverse().Select(point => point.WithZ(-point.Z))];
-        }
-    }));
 
     public static Mesh Flotsam => Meshes.Shared(m => m
         .Barrel(At(-0.7f, 0.42f, 0.2f).Turned(80f, 50f, 0f)).Barrel(At(0.6f, 0f, 0.5f))
         .Box(new(2f, 0.14f, 0.36f), Driftwood, At(0.3f, 0.3f, -0.6f).Turned(0f, 20f, 16f))
         .Torus(0.42f, 0.13f, Palette.Warning, At(1.3f, 0.55f, 0.1f).Turned(-55f, -30f, 0f), sides: 8));
 
-    public static Mesh Anchor => Meshes.Shared(m => m.Group(default(Place).Turned(18f, 0f, 14f), _ => m
+    public static Mesh Anchor => Meshes.Shared(m => m.Group(At(0f, 0.2f, 0f).Turned(28f, 0f, 14f), _ => m.Glowing(Snowless, _ => m
         .Cylinder(0.14f, 2.2f, Palette.Slate, sides: 5)
         .Torus(0.26f, 0.08f, Palette.Slate, At(0f, 2.4f, 0f).Turned(90f, 0f, 0f), 6)
         .Box(new(1.3f, 0.2f, 0.2f), Driftwood, At(0f, 1.8f, 0f))
         .Mirrored(_ => m.Beam(new(0f, 0.1f, 0f), new(0.9f, 0.6f, 0f), 0.14f, Palette.Slate)
-            .Cone(0.26f, 0.6f, Palette.Slate, At(0.9f, 0.5f, 0f), 4))));
+            .Cone(0.26f, 0.6f, Palette.Slate, At(0.9f, 0.5f, 0f), 4)))));
 
     public static Mesh Derrick => Meshes.Shared(m => m
         .Box(new(2.2f, 0.6f, 2.2f), Palette.Stone, At(0f, 0.3f, 0f), 0.9f)

@@ -24,7 +24,8 @@ public static class Plants
     /// <summary>A few tufts with something in bloom among them.</summary>
     public static Mesh Clump(Color blades, Color bloom, Bloom kind, int seed) => Meshes.Shared(m =>
     {
-        m.Tuft(blades, Around(seed * 70f, 0.55f)).Tuft(blades.Lighter(0.12f), Around(seed * 70f + 150f, 0.7f).Scaled(0.75f));
+        m.Glowing(0.55f, _ => m.Tuft(blades, Around(seed * 70f, 0.55f))
+            .Tuft(blades.Lighter(0.3f), Around(seed * 70f + 150f, 0.7f).Scaled(0.75f)));
         for (int i = 0; i < (kind == Bloom.None ? 0 : 1 + seed % 2); i++)
             m.Group(Around(seed * 70f + 260f + i * 130f, 0.6f - 0.4f * i).Scaled(1f - 0.2f * i), _ => AddBloom(m, kind, bloom));
     }, (blades, bloom, kind, seed));

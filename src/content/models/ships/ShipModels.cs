@@ -1,7 +1,7 @@
 namespace Thawline.Content;
 
 /// <summary>A ship on its slipway, bow towards +x, in the six parts in which it is built.</summary>
-public static class ShipModels
+public static partial class ShipModels
 {
     public const float Length = 11.5f;
     public const float Width = 4f;

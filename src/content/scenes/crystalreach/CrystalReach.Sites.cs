@@ -38,7 +38,7 @@ public static partial class CrystalReach
         {
             Name = "Crystal Reach",
             SceneIndex = SceneIndex.CrystalReach,
-            Start = Blackwood.Near(0f, -1.9f),
+            Start = Blackwood.Near(-1.5f, -1.2f),
             Outline =
             [
                 Shore(20f, 7.5f), Shore(6f, 4f), Shore(-3f, 12f), Cliff(-4f, 28f), Cliff(0f, 44f),

@@ -28,7 +28,7 @@ internal static class Dressing
 
         public void Moor(Mesh boat, Vector2 at, float yaw) =>
             map.Root.Child("Mooring", At(at.AtHeight(Landscape.SeaLevel)).Turned(0f, yaw, 0f))
-                .Show(boat, material: Materials.Scenery).Playing(Motions.Bob(0.06f, 3.4f), startPhase: Noise.Hash((int)at.X));
+                .Show(boat).Playing(Motions.Bob(0.06f, 3.4f), startPhase: Noise.Hash((int)at.X));
 
         public void Windmill(Vector2 near) => map.Landmark(Landmarks.Windmill, near)
             .Child("Hub", new Vector3(0f, 3.7f, -1.8f)).Show(Landmarks.WindmillSails).Playing(Motions.Whirl(SailsSeconds));

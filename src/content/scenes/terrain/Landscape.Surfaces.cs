@@ -15,7 +15,7 @@ public sealed partial class Landscape
     /// <summary>The snow's shader reads its alpha as a distance over this range, centred on the snow's end.</summary>
     private const float ShoreRange = 8f;
 
-    private static readonly Color Sand = Color.Hex(0xEBD9AC), Shallows = Color.Hex(0x6CCBDD), Trodden = Color.Hex(0xE6ECF8);
+    private static readonly Color Sand = Color.Hex(0xE0D2B0), Shallows = Color.Hex(0x6CCBDD), Trodden = Color.Hex(0xE6ECF8);
 
     private Mesh GroundTile(Rect tile) => Lattice.Build(tile, cells: 10, GroundAt,
         vertex => vertex.Position.Y > SeaLevel - 0.3f && Land.Inland(vertex.Position.XZ()) > -Underlap);
@@ -25,16 +25,18 @@ public sealed partial class Landscape
 
     private Vertex GroundAt(Vector2 at)
     {
-        float coast = Coast(at), beach = Maths.SmoothStep(BeachWidth, BeachWidth / 2f, coast);
+        float coast = Coast(at), beach = Maths.SmoothStep(BeachWidth / 2f, -BeachWidth / 2f, coast);
 
         // Where one walks the ground must be level, so its rises and hollows are in the light alone.
         Vector2 rise = new Vector2(Noise.Smooth(at / 5f, seed: 5), Noise.Smooth(at / 5f, seed: 6)) - new Vector2(0.5f);
         Color turf = Blend(at, static look => look.Turf).Darker(0.09f * Noise.Smooth(at / 7f, seed: 7));
         return new Vertex(
             at.AtHeight(Land.GroundY + Math.Clamp(coast * BeachSlope, -2f, 0f)),
-            Vector3.Normalize((rise * 0.42f).AtHeight(1f)),
-            Color.Lerp(turf, Sand.WithAlpha(0f), beach),
-            Uv: new Vector2(OffPath(at), 1f - beach));
+            Vector3.Normalize((rise * 0.6f).AtHeight(1f)),
+            (coast < BeachWidth / 2f ? Sand : turf).WithAlpha(Maths.SmoothStep(BeachWidth / 2f, BeachWidth, coast)),
+
+            // The top of the beach is drawn as a path, which gives the turf a crisp edge.
+            Uv: new Vector2(MathF.Min(OffPath(at), coast - BeachWidth), 1f - beach));
     }
 
     private Vertex SeaAt(Vector2 at)
@@ -45,7 +47,7 @@ public sealed partial class Landscape
         return new Vertex(at.AtHeight(SeaLevel), Vector3.UnitY, water, Uv: new Vector2(offshore, 0f));
     }
 
-    private float OffPath(Vector2 at)
+    public float OffPath(Vector2 at)
     {
         if (Land.IsTown)
             return MathF.Min(Land.DistanceToRoad(at) - Land.RoadHalfWidth, Vector2.Distance(at, Land.Roads[0][1]) - SquareRadius);

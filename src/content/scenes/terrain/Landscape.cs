@@ -53,7 +53,7 @@ public sealed partial class Landscape
     /// walk.
     /// </summary>
     public float Coast(Vector2 at) =>
-        Land.Inland(at) + 0.9f + 1.7f * Noise.Smooth(at / 4.5f, seed: 3) + 2f * MathF.Max(Cliffiness(at), 0f);
+        Land.Inland(at) + 0.6f + 1.1f * Noise.Smooth(at / 4.5f, seed: 3) + 2f * MathF.Max(Cliffiness(at), 0f);
 
     /// <summary>How much nearer a point is to a cliff than to a shore.</summary>
     public float Cliffiness(Vector2 at)

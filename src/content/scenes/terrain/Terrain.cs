@@ -33,9 +33,11 @@ public static class Terrain
         AddPackIce(terrain.Child("Pack ice").Playing(Drift), landscape);
         Undergrowth.Plant(terrain, map, landscape);
         SnowCover.Install(map, landscape);
-        if (map.Land.IsTown)
-            terrain.Child("Town warmth", At(map.Land.Bounds.Center).Scaled(map.Land.Bounds.Size.X + 2f * TownOutskirts))
-                .Add(new WarmZone());
+        if (!map.Land.IsTown)
+            return;
+        terrain.Show(Paving.Of(landscape), shadow: false);
+        terrain.Child("Town warmth", At(map.Land.Bounds.Center).Scaled(map.Land.Bounds.Size.X + 2f * TownOutskirts))
+            .Add(new WarmZone());
     }
 
     private static void AddWalls(Entity terrain, Landscape landscape)

@@ -3,7 +3,7 @@ namespace Thawline.Content;
 /// <summary>The small growth of a land: grass that waits for the thaw, and dry stalks where it never comes.</summary>
 internal static class Undergrowth
 {
-    private const float GrassSpacing = 2.5f, StalkSpacing = 5.5f;
+    private const float GrassSpacing = 2.5f, StalkSpacing = 5.5f, TroddenRadius = 8f;
     private const int Shapes = 4;
 
     public static void Plant(Entity terrain, Map map, Landscape landscape)
@@ -18,6 +18,8 @@ internal static class Undergrowth
         foreach ((Vector2 at, float luck) in Lattice.Scatter(landscape.SnowArea, StalkSpacing, seed: 14))
         {
             if (map.Land.IsTown || luck > Noise.Smooth(at / 8f, seed: 15) + 0.15f || !map.IsFree(at, 0.5f))
+                continue;
+            if (map.Land.Fires.Any(fire => Vector2.Distance(fire.At, at) < TroddenRadius))
                 continue;
             Place place = Lattice.Standing(at, Land.GroundY, luck).Scaled(0.85f + luck * 0.4f);
             growth.Show(Plants.Stalks(landscape.LookAt(at).Stalks), place, Materials.Reeds);

@@ -16,13 +16,15 @@ public static partial class WreckShore
     // Each fire has a little of what it brings close by, and more further out.
     private static void PlantGroves(Map map)
     {
-        map.Grove(Wood, Landing.Near(-3.9f, -0.6f), 3);
-        map.Grove(Coal, Landing.Near(4.6f, -3.6f), 4);
+        map.Grove(Wood, Landing.Near(-2.6f, 3.2f), 3);
+        map.Grove(Coal, Landing.Near(5.6f, -2.8f), 4);
         map.Grove(Iron, Landing.Near(1f, 7f), 4);
-        map.Grove(Wood, Landing.Near(-6f, -7.5f), 7);
+        map.Grove(Wood, Landing.Near(4f, -11.5f), 5);
+        map.Grove(Wood, Landing.Near(15f, -1f), 2);
         map.Grove(Wood, Landing.Near(12f, 6f), 8);
-        map.Grove(Coal, Landing.Near(6f, -10f), 4);
-        map.Grove(Iron, Landing.Near(-13f, 4.5f), 4);
+        map.Grove(Coal, Landing.Near(17f, -7f), 4);
+        map.Grove(Iron, Landing.Near(-7f, 10.5f), 1);
+        map.Grove(Iron, Landing.Near(15f, 11f), 3);
 
         map.Grove(Rock, Quarry.Near(-3.4f, -3f), 6);
         map.Grove(Gold, Quarry.Near(5.5f, -4.5f), 5);
@@ -51,7 +53,7 @@ public static partial class WreckShore
 
     private static void FillTheCold(Map map)
     {
-        map.Patch(Wood, Landing.Near(-4f, -4f));
+        map.Patch(Wood, Landing.Near(2f, -7f));
         map.Patch(Coal, Landing.Near(8f, -2f));
         map.Patch(Iron, Landing.Near(5f, 12f));
         map.Patch(Iron, new(27f, 41f));

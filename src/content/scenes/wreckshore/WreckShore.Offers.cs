@@ -9,7 +9,7 @@ public static partial class WreckShore
     static partial void PlaceOffers(Map map)
     {
         map.PlaceDailyMeteor(Landing.Near(4.6f, -4.4f));
-        map.PlaceStarterPack(Landing.Near(-5.5f, -3.5f));
+        map.PlaceStarterPack(Landing.Near(0.5f, -5.5f));
         map.PlaceCrate(Landing.Near(11f, 5f), Wood, 50);
         map.PlaceCrate(Landing.Near(6f, 13.5f), Iron, 30);
 

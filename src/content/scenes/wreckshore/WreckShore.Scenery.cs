@@ -4,9 +4,10 @@ public static partial class WreckShore
 {
     static partial void PlaceScenery(Map map)
     {
-        map.Fixture(Landmarks.Wreck, Sites.Wreck.At + new Vector2(0f, 0.6f), yaw: -8f);
-        map.Landmark(Landmarks.Flotsam, Sites.Landing.Near(6.5f, -7.5f));
-        map.Landmark(Landmarks.Anchor, Sites.Landing.Near(-7.5f, -7f));
+        map.Fixture(ShipModels.Wreck, Sites.Wreck.At, yaw: -14f).Get<MeshRenderer>().Material = null;
+        map.Moor(Crags.Floe(1), Sites.Wreck.At + new Vector2(-4.2f, -3.6f), yaw: 40f);
+        map.Moor(Landmarks.Flotsam, Sites.Wreck.At + new Vector2(-1f, -3.1f), yaw: 10f);
+        map.Landmark(Landmarks.Anchor, Sites.Landing.Near(-1.5f, -6.5f));
         map.Landmark(Landmarks.Signpost, Sites.Landing.Near(9f, 3.2f));
 
         map.Landmark(Landmarks.Derrick, Sites.Quarry.Near(5.5f, 7.5f));

@@ -11,10 +11,10 @@ public static partial class WreckShore
         public static readonly Site Market = Landing.Plot(-6.5f, 5.8f); // 3
         public static readonly Site Armory = Landing.Plot(6.5f, 9f); // 4
         public static readonly Site Warehouse = Landing.Plot(-1f, 14.5f); // 5
-        public static readonly Site Tent = Landing.Plot(-11.5f, -0.5f); // 5
+        public static readonly Site Tent = Landing.Plot(-12.4f, 5.6f); // 5
         public static readonly Site FlameStation = Landing.Plot(12f, -4.5f); // 6
-        public static readonly Site BagStation = Landing.Plot(-12.5f, 12.5f); // 7
-        public static readonly Site Wreck = Landing.Plot(-1f, -10.5f, radius: 4f);
+        public static readonly Site BagStation = Landing.Plot(-12.3f, 12.7f); // 7
+        public static readonly Site Wreck = Landing.Plot(-8.7f, -4.5f, radius: 4.8f);
 
         public static readonly FireSite Quarry = new("Quarry", new(46f, 25f), MaxCover: 6);
         public static readonly Site ShovelPad = Quarry.Plot(2f, -3.6f, radius: 1.2f); // 2, and it is its own pad
@@ -47,11 +47,11 @@ public static partial class WreckShore
         {
             Name = "Wreck Shore",
             SceneIndex = SceneIndex.WreckShore,
-            Start = Landing.Near(0f, -1.9f),
+            Start = Landing.Near(-1.5f, -1.2f),
             Outline =
             [
-                Shore(20f, 7.5f), Shore(8f, 5f), Shore(0f, 12f), Shore(-5f, 26f), Shore(-15f, 34f), Shore(-21f, 46f),
-                Shore(-21f, 60f),
+                Shore(20f, 8.5f), Shore(16.5f, 14.5f), Shore(12f, 18.6f), Shore(4f, 20.5f), Shore(-5f, 26f), Shore(-15f, 34f),
+                Shore(-21f, 46f), Shore(-21f, 60f),
                 Cliff(-14f, 69f), Cliff(-3f, 81f), Cliff(15f, 85f), Cliff(27f, 83f),
                 Shore(33f, 79f), Shore(47f, 79f),
                 Cliff(57f, 76f), Cliff(70f, 66f), Cliff(77f, 50f), Cliff(74f, 32f),

@@ -25,7 +25,7 @@ public static partial class WreckShore
         map.Guard("MineYeti", EnemyType.Yeti, 26f, 71f);
         map.Guard("CoveYeti", EnemyType.Yeti, -8f, 40.5f);
 
-        map.Snowman("LandingSnowman1", Wood, 11f, 13f);
+        map.Snowman("LandingSnowman1", Wood, 27f, 6.5f);
         map.Snowman("LandingSnowman2", Coal, 32f, 25.5f);
         map.Snowman("ShoreSnowman", Iron, 1f, 27f);
         map.Snowman("HeartSnowman", Coal, 9f, 41f);

@@ -1,6 +1,6 @@
 namespace Thawline.Content;
 
-// Buildings stand as ruins until the warm zone reaches their pads. In town they are whole from the start.
+// Buildings lie snowed in until the warm zone reaches their pads. In town they are whole from the start.
 public sealed partial class Camp
 {
     private const float WallHeight = 3f;
@@ -42,6 +42,7 @@ public sealed partial class Camp
         var ground = new Entity("Camp");
         ground.Show(BuildingModels.CampGear);
         ground.Emit(Fx.Steam, At(2.2f, 0.7f, -1.3f).Scaled(0.5f));
+        Entity pavilion = ground.Show(BuildingModels.Pavilion, At(0f, 0f, 0.3f));
         BuildingMain tent = Building("Tent", site, Buildings.Tent, ground, new(3.6f, 2.6f), Glyphs.Worker, "Tent");
         tent.upgrade = CampTable.TentUpgrade();
         tent.MaxLimit = CampTable.TentPlaces;
@@ -51,7 +52,7 @@ public sealed partial class Camp
             ground.Show(BuildingModels.SmallTent(Palette.Sky), At(1f, 0f, 0.3f).Turned(0f, 12f, 0f)),
         ];
         tent.level2Tents = [ground.Show(BuildingModels.LargeTent)];
-        tent.level3Tent = ground.Show(BuildingModels.Pavilion, At(0f, 0f, 0.3f));
+        tent.level3Tent = pavilion;
         for (int no = 1; no < CampTable.TentPlaces; no++)
             Lodger(no, tent, site, warehouse);
         return tent;
@@ -73,12 +74,12 @@ public sealed partial class Camp
         Unlockable structure, string name, Site site, Entity model, Vector2 footprint, Sprite icon, string purpose)
     {
         Entity root = map.Stand(Unique(name), site.At).With(structure);
-        root.Adopt(model);
         if (!map.Land.IsTown)
         {
+            structure.unlockObjs = [root.Show(SnowedIn.Of(name, () => new MeshBuilder().Add(model).Build(), footprint))];
             structure.lockedObjs = [model.Hidden(), Clearing.Under(root)];
-            structure.unlockObjs = [root.Show(BuildingModels.Ruin)];
         }
+        root.Adopt(model);
         Walls(root, footprint);
 
         // A tree just south of the pad would hide whoever stands on it.

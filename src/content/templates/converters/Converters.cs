@@ -31,7 +31,8 @@ public static class Converters
         Stack stock = shelf.Sign(new Vector3(0f, 1.5f, 1f));
         Stack queue = site.Bubble(new Vector3(0f, 2.3f, 0.1f));
         Collections[] needs = [new() { collectable = recipe.Input.Kind, curMaxCollection = recipe.UnlockAmount }];
-        Entity asking = site.Bubble(new Vector3(0f, 1.6f, -0.4f)).Listing(needs, Glyphs.Lock);
+        Entity asking = site.Bubble(new Vector3(0f, 0.6f, -1.6f)).Listing(needs, Glyphs.Lock);
+        Mesh snowedIn = SnowedIn.Of(recipe.Name, () => machine.Body, WorkshopPieces.FloorSize.XZ());
         var panel = new ConverterPanel(site, recipe);
 
         ConvertorMain main = site.Add(new ConvertorMain
@@ -48,7 +49,7 @@ public static class Converters
             takeAmount = 1,
             BaseOutCount = 1,
             tutoName = recipe.Name,
-            lockedObjs = [model.Show(WorkshopPieces.Crated), asking],
+            lockedObjs = [model.Show(snowedIn), asking],
             unlockObjs = [works, shelf],
             machineAnimClip = cycle,
             machineAnim = works.Add(new Animator

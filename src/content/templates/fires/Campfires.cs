@@ -7,12 +7,14 @@ public static class Campfires
     public const float StandOff = 1.9f;
 
     private const float FeedRadius = 2.3f;
-    private const float PickupRoom = 0.1f, StartClearing = 1.9f;
+    private const float PickupRoom = 0.1f, StartClearing = 3.1f;
     private const float ZoneHeight = 6f;
     private const float BubbleLift = 1f;
 
     /// <summary>Any higher, and the bubble would lie under the tutorial's panel.</summary>
     private const float HighestBubble = 3.6f;
+
+    private static readonly Vector2 BeforeStart = new(0.8f, -2f);
 
     public static CenterPoint Campfire(this Map map, FireSite site, Cost[][] levels)
     {
@@ -84,9 +86,9 @@ public static class Campfires
         return zone.With(new CylinderCollider { IsTrigger = true, Radius = 0.5f, Height = ZoneHeight }).With(new WarmZone());
     }
 
-    // One just in front of the start would put the first arrow over the player.
+    // One just in front of the start would put the first arrow over the player or the fire.
     private static bool SuitsPickup(Map map, Vector2 point) =>
-        map.IsFree(point, PickupRoom) && Vector2.Distance(point, map.Land.Start - Vector2.UnitY * StartClearing) > StartClearing;
+        map.IsFree(point, PickupRoom) && Vector2.Distance(point, map.Land.Start + BeforeStart) > StartClearing;
 
     private static ResMix Scatter(Entity fire, Collections[] needs, Func<Vector3, bool> isOpenGround) => fire.Add(new ResMix
     {

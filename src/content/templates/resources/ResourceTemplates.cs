@@ -6,7 +6,7 @@ public static class ResourceTemplates
     private const float FlyingScale = 0.85f;
 
     /// <summary>Lifts a pickup so that it peeps out of the snow.</summary>
-    private const float PickupLift = 0.22f;
+    private const float PickupLift = 0.24f, PickupTilt = 8f;
 
     private static readonly Vector3 PickupReach = new(1.5f, 2f, 1.5f);
 
@@ -27,7 +27,7 @@ public static class ResourceTemplates
     public static Entity Pickup(CollectableTypes kind)
     {
         (Entity pickup, Entity model, BoxCollider reach) = Lying(kind);
-        model.Placed(At(0f, PickupLift, 0f).Turned(0f, Dice.Range(-50f, 50f), 0f));
+        model.Placed(At(0f, PickupLift, 0f).Turned(0f, Dice.Range(-50f, 50f), PickupTilt).Scaled(FlyingScale));
         return pickup.Tagged(Tags.Collectable).With(new TakeSingle { collectableTypes = kind, mesh = model, _collider = reach });
     }
 

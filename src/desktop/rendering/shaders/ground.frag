@@ -3,9 +3,9 @@ in vec4 vAlbedo;
 in vec4 vSky;
 in vec3 vSun;
 
-const vec3 PATH = vec3(0.8, 0.64, 0.43);
-const vec3 FROZEN_SAND = vec3(0.76, 0.88, 1.22);
-const vec3 MUD = vec3(0.5, 0.35, 0.29);
+const vec3 PATH = vec3(0.86, 0.75, 0.55);
+const vec3 SHELF_ICE = vec3(0.76, 0.87, 0.96);
+const vec3 MUD = vec3(0.47, 0.37, 0.35);
 
 float above(float value) { return clamp(value + 0.5, 0.0, 1.0); }
 
@@ -26,7 +26,7 @@ void main()
     float wet = above((vPlace.w + 0.36 + grain.g * 0.35) * 14.0);
     vec3 mud = mix(MUD, albedo, 0.13) * (0.96 + 0.08 * above(grain.r * 30.0));
     mud = mix(mud, vec3(0.5, 0.6, 0.74), above((grain.b * 0.5 - grain.r - 0.4) * 30.0) * 0.6);
-    albedo = mix(albedo, mix(albedo * FROZEN_SAND, mud, vSky.w), wet);
+    albedo = mix(albedo, mix(SHELF_ICE + patches * 0.04, mud, vSky.w), wet);
 
     pixel = vec4(fogged(albedo * (vSky.rgb + vSun * sunlit())), 1.0);
 }

@@ -8,6 +8,7 @@ out vec3 vSun;
 out vec2 vUv;
 #endif
 
+const vec3 RIME = vec3(0.13, 0.18, 0.25);
 const vec4 OUTLINE = vec4(1.0, 0.89, 0.56, 1.0);
 
 void main()
@@ -15,10 +16,10 @@ void main()
     vec3 world = swayed(worldPosition(), uSurface.y), normal = worldNormal();
     Climate climate = climateAt(world.xz);
     float glow = max(aNormal.w, uSurface.z);
-    float cold = uSurface.x * (1.0 - warmth(climate)) * step(glow, 0.0);
+    float rime = uSurface.x * (1.0 - warmth(climate)), cold = rime * step(glow, 0.0);
 
     vAlbedo = mix(aColor * aTint, OUTLINE, uOutline);
-    vAlbedo.rgb = mix(vAlbedo.rgb, vAlbedo.rgb * vec3(0.86, 0.9, 0.95) + vec3(0.06, 0.08, 0.11), cold);
+    vAlbedo.rgb = mix(vAlbedo.rgb, vAlbedo.rgb * vec3(0.7, 0.74, 0.76) + RIME, rime * (1.0 - 0.7 * glow));
 
     // Each corner holds a little more or less, so that a cap's edge wanders across the faces.
     float luck = fract(sin(dot(round(aPosition * 16.0), vec3(0.731, 1.913, 1.277))) * 437.585);

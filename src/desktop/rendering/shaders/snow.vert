@@ -43,6 +43,8 @@ void main()
     float rise = smoothstep(-0.5, LIP + 0.2, edge);
     world.y += 0.02 + rise * (DEPTH * bank + drift.x - 0.06);
 
+    // Snow cannot get brighter, so firelight shows on it by taking the blue away.
+    cover.rgb *= mix(vec3(1.0), vec3(0.97, 0.84, 0.66), min(climate.fire * 1.5, 1.0));
     vSky = cover.rgb * aTint.rgb * skyLight(vec3(0.0, 1.0, 0.0), climate);
     vSun = cover.rgb * aTint.rgb * sunLight(climate);
     project(world, vec3(0.0, 1.0, 0.0));

@@ -64,7 +64,7 @@ Climate climateAt(vec2 at)
         climate.edge = mix(climate.edge, edge, share) - 1.25 * share * (1.0 - share);
         climate.outwards = mix(climate.outwards, away / range, share);
         climate.surge = mix(climate.surge, uZones[i].w, share);
-        float near = max(1.0 - range / min(uZones[i].z + 2.0, 8.0), 0.0);
+        float near = max(1.0 - range / min(uZones[i].z + 5.0, 9.0), 0.0);
         climate.fire += near * near;
     }
     climate.edge += 0.11 * sin(at.x * 1.3 + at.y * 0.5) + 0.09 * sin(at.y * 1.7 - at.x * 0.6);
@@ -74,19 +74,24 @@ Climate climateAt(vec2 at)
 
 float warmth(Climate climate) { return smoothstep(0.6, -1.2, climate.edge); }
 
-// The light that is left in a shadow.
+// The further from a zone, the bluer the day.
+vec3 chill(Climate climate) { return mix(vec3(1.0), vec3(0.9, 0.945, 1.0), smoothstep(0.5, 8.0, climate.edge)); }
+
+vec3 ambient(Climate climate) { return uSkyLight * mix(vec3(0.97), vec3(1.0, 0.94, 0.92), warmth(climate)); }
+
+// The light that is left in a shadow. The ground throws some back on whatever faces the camera.
 vec3 skyLight(vec3 normal, Climate climate)
 {
-    vec3 sky = uSkyLight * mix(vec3(0.97), vec3(1.02, 0.9, 0.78), warmth(climate));
-    return sky * (0.87 + 0.13 * normal.y - 0.05 * normal.x) + FIRELIGHT * climate.fire * 0.4;
+    vec3 bounce = mix(vec3(0.1, 0.11, 0.12), vec3(0.2, 0.15, 0.06), warmth(climate)) * max(-normal.z, 0.0);
+    vec3 sky = ambient(climate) * (0.88 + 0.12 * normal.y - 0.05 * normal.x) + bounce;
+    return sky * chill(climate) + FIRELIGHT * climate.fire * 0.4;
 }
 
 // What the full sun adds, chosen so that level ground shows its own colour.
 vec3 sunLight(Climate climate)
 {
-    vec3 daylight = mix(vec3(1.0), uSunColor * 1.08, mix(0.3, 0.85, warmth(climate)));
-    vec3 sky = uSkyLight * mix(vec3(0.97), vec3(1.02, 0.9, 0.78), warmth(climate));
-    return max(daylight - sky, 0.1) * uSun.w * 1.35;
+    vec3 daylight = mix(vec3(1.0), uSunColor * 1.09, mix(0.2, 0.8, warmth(climate)));
+    return max(daylight - ambient(climate), 0.1) * chill(climate) * uSun.w * 1.35;
 }
 
 void project(vec3 world, vec3 normal)

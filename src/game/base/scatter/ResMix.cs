@@ -10,6 +10,11 @@ public sealed class ResMix : Component, IUpdate
     private const float NearReach = 10f;
     private const float FarReach = 15f;
 
+    /// <summary>Pickups keep this far apart, or they would lie in heaps wherever the open ground is narrow.</summary>
+    private const float Spacing = 1.7f;
+
+    private readonly List<Vector3> strewn = [];
+
     public required Entity spawnParent;
     public CenterPoint centerPoint = null!;
     public float safezoneRadius = 5f;
@@ -44,6 +49,7 @@ public sealed class ResMix : Component, IUpdate
     {
         foreach (Entity pickup in spawnParent.Children)
             pickup.Destroy();
+        strewn.Clear();
     }
 
     private void SetData()
@@ -73,13 +79,16 @@ public sealed class ResMix : Component, IUpdate
             // A quadrant may lie wholly out of reach, so the search gives up rather than hang.
             for (int left = SetTotalNo(resource), fruitless = 0; left > 0 && fruitless < MaxFruitlessDraws; fruitless++)
             {
-                if (GetByRadius() is not { } point || !SetQuadrant(point, resource))
+                if (GetByRadius() is not { } point || IsCrowded(point) || !SetQuadrant(point, resource))
                     continue;
+                strewn.Add(point);
                 InventoryManager.instance.SpawnCollectableSingle(resource.collectable, point, spawnParent);
                 (left, fruitless) = (left - 1, 0);
             }
         }
     }
+
+    private bool IsCrowded(Vector3 point) => strewn.Exists(other => Vector3.Distance(other, point) < Spacing);
 
     private static int SetTotalNo(ResourcePrefab resource) => resource.noOfResAtQuad.Sum();
 

@@ -5,6 +5,7 @@ public sealed class SurvivalTests : PlayerStage
     [Fact]
     public void ADragWalksAndTurnsThePlayerAndTheFlameLightsAtTheEdgeOfTheWarmth()
     {
+        Game.StandAt(WreckShore.Sites.Landing.Near(0f, -Campfires.StandOff));
         Game.Steer(Vector2.UnitX, 0.2f);
         Assert.False(Player.flam.fire);
         float from = Player.Entity.Position.X;
