@@ -40,24 +40,25 @@ internal sealed class MomentShots(Shoot shoot) : IAudioOutput
     {
         Driver game = Begin(2);
         Entity log = Entity.WithTag(Tags.Collectable).MinBy(game.Player.Entity.DistanceTo)!;
-        Strip("pickup", () => game.StandAt(log.Position + Vector3.UnitX * 0.9f, 0.05f), 0.7f);
+        Strip("pickup", () => game.WalkTo(log.Position.XZ(), near: 0.9f), 1.4f);
 
-        Entity tree = Scenes.Root.FindAll<TakeDamage>().Select(node => node.Entity).MinBy(game.Player.Entity.DistanceTo)!;
-        game.StandAt(tree.Position - Vector3.UnitZ * 1.4f);
+        CenterPoint fire = Find<CenterPoint>(Sites.Landing.Name);
+        Entity tree = Entity.WithTag(Tags.Objects).MinBy(fire.Entity.DistanceTo)!;
+        game.StandAt(tree.Position + new Vector3(-1.2f, 0f, -1.4f));
+        game.Face(tree);
         game.RunUntil(() => game.Player.isCutting);
         Strip("chop", () => game.Run(0.3f), 0.75f);
 
-        CenterPoint fire = Find<CenterPoint>(Sites.Landing.Name);
         Give((Wood, 6));
-        Strip("delivery", () => game.StandBy(fire, 0.05f), 0.8f);
+        Strip("delivery", () => game.StandBy(fire, 0.05f), 1.4f);
         Strip("growth", () => game.CompleteLevel(fire), 4.5f, crop: 1f);
     }
 
     private void Building()
     {
-        Driver game = Begin(7, 4);
+        Driver game = Begin(7, 1);
         Give((Wood, RecipeTable.Sawmill.UnlockAmount));
-        Strip("unlock", () => game.StandAt(Sites.Sawmill.Pad), 2.4f, Wide);
+        Strip("unlock", () => game.StandAt(Sites.Sawmill.Pad, 0.5f), 2f, Wide);
 
         Extensions.ScoreAdder(500);
         game.AwaitControl();
@@ -65,8 +66,9 @@ internal sealed class MomentShots(Shoot shoot) : IAudioOutput
         Strip("upgrade", () => game.TapButton("Buy Fuel"), 0.9f, crop: 1f);
 
         game.TapButton("Close");
-        game.TapButton("Shop");
-        Strip("purchase", () => game.Buy(Products.StarterPack), 1.8f, crop: 1f);
+        Shopping.Shop.BtnCoin();
+        game.Run(1f);
+        Strip("purchase", () => game.Buy("Coin1"), 1.8f, crop: 1f);
     }
 
     private void Suffering()
@@ -83,7 +85,7 @@ internal sealed class MomentShots(Shoot shoot) : IAudioOutput
     {
         Driver game = Begin([.. Sites.Land.Fires.Select(fire => fire.MaxCover)]);
         ShipManager ship = UiManager.Instance.shipManager;
-        while (ship.upgradeLevel < ship.ShipParts.Length - 2)
+        while (ship.upgradeLevel < ship.ShipParts.Count - 2)
         {
             game.CompleteLevel(ship);
             game.Run(3f);

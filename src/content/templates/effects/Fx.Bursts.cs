@@ -14,6 +14,15 @@ public static partial class Fx
     public static Template Footfall => field ??= Of(nameof(Footfall),
         Cloud(Palette.Paper) with { Burst = 3, Outward = (0.5f, 1.2f), Speed = (1f, 2f), Size = (0.25f, 0.42f), Life = 0.32f });
 
+    /// <summary>A unit drops into the bag.</summary>
+    public static Template Pocketed => field ??= Of(nameof(Pocketed),
+        Stars(Palette.Coin, Palette.FlameCore) with { Burst = 4, Life = (0.3f, 0.45f), Speed = (4f, 6f), Size = (0.3f, 0.45f) });
+
+    /// <summary>A unit drops into a fire, which flares.</summary>
+    public static Template Stoked => field ??= Of(nameof(Stoked),
+        (Blaze with { Burst = 1, Life = 0.4f, Spread = 25f, Speed = (3f, 5f), Size = (0.9f, 1.3f) }, Up(0.4f)),
+        (Embers with { Rate = 0f, Burst = 4, Speed = (4f, 8f), Drag = 2f, Size = (0.14f, 0.24f) }, Up(0.4f)));
+
     /// <summary>A blow on a body that stands on the effect's place.</summary>
     public static Template Hit => field ??= Of(nameof(Hit),
         (Flash(Palette.Warning, 2.6f), Up(1.2f)),

@@ -20,6 +20,10 @@ public static partial class Fx
         return emitter;
     }
 
+    /// <summary>Plays the burst whenever a flying piece reaches the entity.</summary>
+    public static Entity Splashing(this Entity target, Template burst, Place place = default) =>
+        target.With(new ArrivalSplash(target.Emit(burst, place, plays: false)));
+
     /// <summary>An effect made of layers, drawn in this order, each at its offset.</summary>
     public static Template Of(string name, params (ParticleStyle Style, Vector3 Offset)[] layers) => () =>
     {

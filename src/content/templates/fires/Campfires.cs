@@ -26,7 +26,7 @@ public static class Campfires
         CenterPoint center = fire.StandingRoom(FeedRadius).Add(new CenterPoint
         {
             allNeeds = needs,
-            collectionPoint = fire.Child("Mouth", Vector3.UnitY * 0.6f),
+            collectionPoint = fire.Child("Mouth", Vector3.UnitY * 0.6f).Splashing(Fx.Stoked),
             uiCanvas = fire.Bubble(Vector3.Zero).Listing(needs, Glyphs.Flame),
             targetCam = MapCamera.Framing(fire, Vector3.Zero),
             campFireVarants = variants,

@@ -24,7 +24,7 @@ public static class Ships
         ShipManager ship = pad.Add(new ShipManager
         {
             allNeeds = needs,
-            collectionPoint = yard.Child("Hold", Vector3.UnitY * 2f),
+            collectionPoint = yard.Child("Hold", Vector3.UnitY * 2f).Splashing(Fx.Pocketed, At(0f, 1.5f, -1f).Scaled(1.6f)),
             UICanvas = pad.Sign(new Vector3(0f, 0f, -3.6f), color: Palette.Paper).Listing(needs, Glyphs.Ship),
             ShipParts = [.. ShipModels.Parts(livery).Select(part => yard.Show(part).Hidden())],
         });

@@ -64,6 +64,7 @@ public sealed class Jump : FlyingPiece
         Park();
         if (!isPower)
             Pop();
+        ArrivalSplash.At(player);
         Bag.AddInventory(collectableTypes, isPower ? collectNo : 1, isPower);
     }
 }

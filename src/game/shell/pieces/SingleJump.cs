@@ -18,6 +18,7 @@ public sealed class SingleJump : FlyingPiece
     {
         if (target?.Tag == Tags.Player && (!isPower || Dice.Range(0, 10) < PowerPopsInTen))
             Pop();
+        ArrivalSplash.At(target);
         Park();
     }
 }
