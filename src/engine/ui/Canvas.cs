@@ -33,6 +33,9 @@ public sealed class Canvas : UiElement
     /// <summary>The window's size in UI units.</summary>
     public static Vector2 ScreenUnits => App.ScreenSize / PixelsPerUnit;
 
+    /// <summary>What giving way left of it when it was last drawn. At nothing, the pointer passes through.</summary>
+    internal float Opacity { get; set; } = 1f;
+
     /// <summary>How much of a world canvas the fog leaves.</summary>
     internal float Visibility =>
         InWorld ? 1f - Maths.InverseLerp(Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd, depth) : 1f;

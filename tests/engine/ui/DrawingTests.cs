@@ -67,6 +67,7 @@ public sealed class DrawingTests
 
         stage.Canvas.Put(new KeptClear()).Covering().Layer("Everything");
         Assert.Equal([Color.White], Drawn());
+        Assert.Null(UiHitTest.At(big.Blocking().Rect.ScreenRect.Center));
 
         IEnumerable<Color> Drawn() => stage.Paint().Select(polygon => polygon.Ink.Color);
 

@@ -10,7 +10,7 @@ public static class UiHitTest
         Canvas.CollectVisible(canvases);
         Entity? hit = null;
         for (int i = canvases.Count - 1; hit is null && i >= 0; i--)
-            hit = Search(canvases[i].Rect, pixel);
+            hit = canvases[i].Opacity > 0f ? Search(canvases[i].Rect, pixel) : null;
         ListPool<Canvas>.Return(canvases);
         return hit;
     }

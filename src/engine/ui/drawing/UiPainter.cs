@@ -20,7 +20,8 @@ public sealed partial class UiPainter(IUiSurface surface)
         fader.Survey(canvases);
         foreach (Canvas canvas in canvases)
         {
-            Color tint = Color.White.WithAlpha(canvas.Visibility * fader.OpacityOf(canvas));
+            canvas.Opacity = fader.OpacityOf(canvas);
+            Color tint = Color.White.WithAlpha(canvas.Visibility * canvas.Opacity);
             Paint(canvas.Rect, new Inherited(tint, new Rect(default, App.ScreenSize), false));
         }
         canvases.Clear();
