@@ -14,8 +14,10 @@ public sealed class FirstFireTests
         Assert.True(bot.Play(Goal.Fire), bot.Situation);
 
         Assert.Equal(3, Headstart.Find<CenterPoint>("Landing").curCover);
-        Assert.InRange(bot.Chronicle.Milestones.Single(each => each.What.StartsWith("First pickup")).Seconds, 0, 15);
-        Assert.InRange(bot.Chronicle.Milestones.Single(each => each.What.EndsWith("cover 2")).Seconds, 0, 90);
+        Assert.Equal(
+            ["First pickup 1", "Landing fire, cover 2", "Landing fire, cover 3"],
+            bot.Chronicle.Milestones.Select(each => each.What));
+        Assert.Empty(Pace.Faults(bot.Chronicle));
     }
 
     [Fact]
@@ -52,7 +54,7 @@ public sealed class FirstFireTests
         var save = new MemoryPrefStore();
         using var game = new Driver(Bot.Options with { Seed = seed, Store = save });
         Assert.True(new Bot(game).Play(Goal.Tutorial));
-        return [.. save.Values.Where(each => !SealedKeys.Contains(each.Key)).Select(each => $"{each.Key} = {each.Value}").Order()];
+        return [.. save.Values.Keys.Except(SealedKeys).Order().Select(key => $"{key} = {save.Values[key]}")];
     }
 
     /// <summary>A restart passes over the lesson of the hungry worker once it has begun.</summary>

@@ -8,7 +8,8 @@ public static class Goals
     private static readonly string FirstCoverKey = WreckShore.Sites.Landing.Name + "Cover";
     private static readonly string PlanksKey = CollectableTypes.WoodPlank.Key() + "Collected";
 
-    private static bool ShowsWinScreen => Singleton<UiManager>.Current?.winScreen is { IsActive: true };
+    private static bool ShowsWinScreen => Singleton<UiManager>.Current?.winScreen is { IsActive: true } screen
+        && screen.FindAll<Button>().Any(way => way.IsRunning);
 
     public static bool IsReached(this Goal goal) => goal switch
     {

@@ -1,6 +1,6 @@
 namespace Thawline.Playtest;
 
-/// <summary>Finds the way out of whatever has come between the player and the game: title, ad, prompt, offer or stray panel.</summary>
+/// <summary>Finds the way out of whatever holds the player up: the title, an ad, a prompt, an offer or a stray panel.</summary>
 internal sealed class Interruptions(Driver game)
 {
     /// <summary>A person needs a moment to notice a panel and find its button.</summary>

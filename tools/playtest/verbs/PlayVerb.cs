@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Thawline.Playtest;
 
-/// <summary>Lets the bot play, and prints its milestones.</summary>
+/// <summary>Lets the bot play, and prints its milestones. A new game also fails if it misses the pace.</summary>
 internal static class PlayVerb
 {
     public static Command Create()
@@ -18,6 +18,7 @@ internal static class PlayVerb
             DirectoryInfo? folder = chosen.GetValue(data);
             folder?.Create();
             using SqlitePrefStore? store = folder is null ? null : SqlitePrefStore.Open(folder.FullName);
+            bool isNewGame = store is null || store.Load().Count == 0;
             using var game = new Driver(Bot.Options with
             {
                 Seed = chosen.GetValue(seed),
@@ -28,22 +29,24 @@ internal static class PlayVerb
             var bot = new Bot(game) { ReopensEvery = chosen.GetValue(reopen) * 60f };
             if (chosen.GetValue(errands))
                 bot.ErrandBegun += purpose => Print(game.Seconds, $"  {purpose}");
-            return Run(game, bot, chosen.GetValue(until));
+            return Run(game, bot, chosen.GetValue(until), isNewGame);
         });
         return command;
     }
 
-    private static int Run(Driver game, Bot bot, Goal goal)
+    private static int Run(Driver game, Bot bot, Goal goal, bool isNewGame)
     {
         bot.Chronicle.Noted += Print;
         bool arrived = bot.Play(goal);
         if (!arrived)
         {
             Print(game.Seconds, $"Gave up: {bot.Situation}");
-            Print(game.Seconds, $"On the screen: {string.Join(", ", game.PressableButtons().Select(button => button.Entity.Name))}");
+            IEnumerable<string> buttons = game.PressableButtons().Select(button => button.Entity.Name);
+            Print(game.Seconds, $"On the screen: {string.Join(", ", buttons)}");
         }
-        foreach (string error in game.Errors.Distinct())
-            Console.Error.WriteLine(error);
+        string[] faults = [.. game.Errors.Distinct(), .. isNewGame ? Pace.Faults(bot.Chronicle) : []];
+        foreach (string fault in faults)
+            Console.Error.WriteLine(fault);
 
         return Verdict.Print(
             new
@@ -54,8 +57,9 @@ internal static class PlayVerb
                 deaths = bot.Chronicle.Deaths,
                 errors = game.Errors.Count,
             },
-            passed: arrived && game.Errors.Count == 0);
+            passed: arrived && faults.Length == 0);
     }
 
-    private static void Print(double seconds, string text) => Console.WriteLine($@"{TimeSpan.FromSeconds(seconds):h\:mm\:ss}  {text}");
+    private static void Print(double seconds, string text) =>
+        Console.WriteLine($@"{TimeSpan.FromSeconds(seconds):h\:mm\:ss}  {text}");
 }

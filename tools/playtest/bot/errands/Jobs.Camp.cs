@@ -29,7 +29,8 @@ internal sealed partial class Jobs
 
     public Errand BuyBed(BuildingMain tent) => new(
         "Buy a bed",
-        StepOn(tent.Pad, () => Shop.tentUpgradeUi.IsActive).Concat(Press(ButtonOn(Shop.tentUpgradeUi, "Buy Beds"), () => tent.maxNpc)),
+        StepOn(tent.Pad, () => Shop.tentUpgradeUi.IsActive)
+            .Concat(Press(ButtonOn(Shop.tentUpgradeUi, "Buy Beds"), () => tent.maxNpc)),
         Shop.tentUpgradeUi);
 
     public Errand Build(EquipmentUpgrade station) => new(
@@ -52,7 +53,8 @@ internal sealed partial class Jobs
 
     public Errand SpeedUp(ConvertorMain machine) => new(
         $"Upgrade the {machine.Entity.Name}",
-        StepOn(machine.Pad, () => machine.sliderGo.IsActive).Concat(Press(ButtonOn(machine.sliderGo, "Upgrade"), () => machine.OutPutStorage)));
+        StepOn(machine.Pad, () => machine.sliderGo.IsActive)
+            .Concat(Press(ButtonOn(machine.sliderGo, "Upgrade"), () => machine.OutPutStorage)));
 
     public Errand Collect(ConvertorMain machine) => new(
         $"Collect {machine.outResource}",
@@ -77,9 +79,12 @@ internal sealed partial class Jobs
     }
 
     // The middle of a batch's stretch of the bar is safest to aim at.
-    private static IEnumerable<Move> Ordering(ConvertorMain machine, int batches) =>
-        Press(machine.slider.convertCol, () => Held(machine.inResource))
-            .Prepend(new Move.Slide(machine.slider.slider, (batches + 0.5f) * machine.giveAmount / Math.Max(machine.maxAmount, 1)));
+    private static IEnumerable<Move> Ordering(ConvertorMain machine, int batches)
+    {
+        float share = (batches + 0.5f) * machine.giveAmount / Math.Max(machine.maxAmount, 1);
+        return Press(machine.slider.convertCol, () => Held(machine.inResource))
+            .Prepend(new Move.Slide(machine.slider.slider, share));
+    }
 
     private IEnumerable<Move> OpenTab(BuildingMain market, Entity wanted, Entity other, string tab) =>
         StepOn(market.Pad, () => wanted.IsActive || other.IsActive).Concat(Press(ButtonOn(other, tab), () => wanted.IsActive));

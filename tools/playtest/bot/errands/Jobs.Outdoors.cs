@@ -16,8 +16,8 @@ internal sealed partial class Jobs
 
     public Errand Chop(TakeDamage node) => new($"Chop {node.collectableTypes}", Chopping(node));
 
-    public Errand PickUp(TakeSingle piece) =>
-        new($"Pick up {piece.collectableTypes}", legs.WalkTo(piece.Spot, OnPad).TakeWhile(_ => piece.IsRunning && piece.isActive));
+    public Errand PickUp(TakeSingle piece) => new(
+        $"Pick up {piece.collectableTypes}", legs.WalkTo(piece.Spot, OnPad).TakeWhile(_ => piece.IsRunning && piece.isActive));
 
     public Errand Open(ChestResources chest) => new("Open a chest", legs.WalkTo(chest.Spot, Touch)
         .Concat(Then(Warming)).Concat(Legs.Hold(Move.Rest, FlightSeconds / 2f)));

@@ -20,8 +20,8 @@ internal sealed partial class Jobs(Surroundings world, Legs legs)
 
     public Errand WarmUp() => new("Warm up", Warming()) { IsUrgent = true };
 
-    public Errand Cross(Bridge bridge) =>
-        new("Cross the bridge", legs.WalkTo(bridge.Spot, OnPad).Concat(Legs.Hold(new Move.Steer(bridge.Entity.Forward.XZ()), 1f)));
+    public Errand Cross(Bridge bridge) => new("Cross the bridge", legs.WalkTo(bridge.Spot, OnPad)
+        .Concat(Legs.Hold(new Move.Steer(bridge.Entity.Forward.XZ()), 1f)));
 
     public Errand Feed(LevelledFeeder feeder) => new($"Feed {feeder.Entity.Name}", Feeding(feeder));
 
@@ -38,7 +38,12 @@ internal sealed partial class Jobs(Surroundings world, Legs legs)
 
     private static Button ButtonOn(Entity panel, string name) => panel.FindAll<Button>().First(each => each.Entity.Name == name);
 
-    private static IEnumerable<Move> Then(Func<IEnumerable<Move>> moves) => Enumerable.Repeat(moves, 1).SelectMany(later => later());
+    /// <summary>Puts off working the moves out until it is their turn.</summary>
+    private static IEnumerable<Move> Then(Func<IEnumerable<Move>> moves)
+    {
+        foreach (Move move in moves())
+            yield return move;
+    }
 
     /// <summary>Steps onto a pad until it answers.</summary>
     private IEnumerable<Move> StepOn(Vector2 pad, Func<bool> answers) => legs.WalkTo(pad, OnPad)

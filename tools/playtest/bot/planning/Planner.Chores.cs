@@ -38,8 +38,8 @@ internal sealed partial class Planner
         [Equipments.Coat] = 0.25f,
     };
 
-    private int FireLevels =>
-        world.Fires.Sum(fire => fire.curCover) + (ResetAll.HasLandReset ? WreckShore.Sites.Land.Fires.Sum(fire => fire.MaxCover) : 0);
+    private int FireLevels => world.Fires.Sum(fire => fire.curCover)
+        + (ResetAll.HasLandReset ? WreckShore.Sites.Land.Fires.Sum(fire => fire.MaxCover) : 0);
 
     private UpgradeData[] StatRows => world.Hub.sellUpgrade.allUpgrades;
 
@@ -49,14 +49,16 @@ internal sealed partial class Planner
     private Errand? Chore(ShoppingList list, Vector2 workplace) =>
         KnowsTheShops ? TendWorkers() ?? BuildGear(workplace) ?? Spend(list) : null;
 
-    private Errand? TendWorkers() => world.Workers
-        .Where(worker => worker.IsRunning && world.DistanceTo(worker.Spot) < WorkerDetour && Tutorial.hungryNpc?.unlocked != false)
+    /// <summary>The first worker is left to the tutorial.</summary>
+    private Errand? TendWorkers() => Tutorial.hungryNpc is { unlocked: false } ? null : world.Workers
+        .Where(worker => worker.IsRunning && world.DistanceTo(worker.Spot) < WorkerDetour)
         .Where(worker => worker.unlocked ? worker.isHungry && Held(Meat) > 0 : world.Depth(worker.Spot) < legs.Range / 2f)
         .Select(jobs.Tend)
         .FirstOrDefault();
 
     private Errand? BuildGear(Vector2 workplace) => world.Stations
-        .Where(station => station.Entity.Get<BuildingMain>().unLocked && Vector2.Distance(station.Spot, workplace) < StationDetour)
+        .Where(station => station.Entity.Get<BuildingMain>().unLocked)
+        .Where(station => Vector2.Distance(station.Spot, workplace) < StationDetour)
         .Where(station => station.equipmentName.Level() < (int)(FireLevels * GearPerFireLevel[station.equipmentName]))
         .Where(station => PriceAt(station).All(cost => sources.Yields(cost.Kind)))
         .Select(Equip)
@@ -82,8 +84,8 @@ internal sealed partial class Planner
             coins >= price && world.DistanceTo(to.Pad) < WalkPerUpgrade * coins / price;
 
         int purse = UiManager.TotalCoins;
-        if (world.Building(Buildings.Tent) is { } tent && tent.maxNpc < tent.MaxLimit && tent.upgrade.price <= row.price * UpgradesPerBed
-            && IsWorthTheWalk(tent, purse, tent.upgrade.price))
+        if (world.Building(Buildings.Tent) is { } tent && tent.maxNpc < tent.MaxLimit
+            && tent.upgrade.price <= row.price * UpgradesPerBed && IsWorthTheWalk(tent, purse, tent.upgrade.price))
             return jobs.BuyBed(tent);
         if (list.SpareValue >= row.price / 2 && IsWorthTheWalk(market, purse + list.SpareValue, row.price))
             return Sell(list.Spare);
@@ -97,7 +99,9 @@ internal sealed partial class Planner
         if (UiManager.TotalCoins >= row.price)
             return jobs.Buy(ShopFor(stat)!, row);
         var nothing = new ShoppingList();
-        return Room == 0 || UiManager.TotalCoins + nothing.SpareValue >= row.price ? MakeRoom(nothing) : Gather([(Wood, 1), (Coal, 1)]);
+        return Room == 0 || UiManager.TotalCoins + nothing.SpareValue >= row.price
+            ? MakeRoom(nothing)
+            : sources.Best([(Wood, 1), (Coal, 1)]);
     }
 
     private BuildingMain? ShopFor(PlayerStat stat) => world.Building(stat.IsFlame ? Buildings.Armory : Buildings.Market);

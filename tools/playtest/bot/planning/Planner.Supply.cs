@@ -34,28 +34,33 @@ internal sealed partial class Planner
             if (!machine.unLocked)
                 return Grow(world.Fires.MinBy(fire => Vector2.Distance(fire.Spot, machine.Spot))!);
             if (order.Batches * machine.CycleSeconds > LongWaitSeconds && machine.AnimSpeed < FastMachine)
-                return Held(machine.inResource) < machine.upgradePrice ? Gather([order.Recipe.Input]) : jobs.SpeedUp(machine);
+                return SpeedUp(machine, order.Recipe);
             return order.Payable < order.Batches
-                ? Gather(ShoppingList.Missing(order.Ingredients))
+                ? sources.Best(ShoppingList.Missing(order.Ingredients))
                 : jobs.Convert(machine, order.Batches);
         }
 
         if (list.Lacking.Where(lack => RecipeTable.For(lack.Kind) is null).ToArray() is [_, ..] raw)
-            return Gather(raw);
+            return sources.Best(raw);
         if (local.Select(order => world.MachineFor(order.Recipe)!).MinBy(machine => world.DistanceTo(machine.Pad)) is { } nearest)
             return jobs.Collect(nearest);
         return ShoppingList.Missing(list.Orders.SelectMany(order => order.Ingredients)) is [_, ..] forTown
-            ? Gather(forTown)
+            ? sources.Best(forTown)
             : jobs.Cross(world.Bridge!);
     }
 
-    private Errand? Gather(Cost[] goods) => sources.Best(goods);
+    private Errand? SpeedUp(ConvertorMain machine, Recipe recipe) =>
+        Held(machine.inResource) < machine.upgradePrice ? sources.Best([recipe.Input]) : jobs.SpeedUp(machine);
 
     private Errand? MakeRoom(ShoppingList list)
     {
         Order? ready = list.Orders.FirstOrDefault(order => order.Payable > 0);
         if (ready is not null && list.SpareUnits < Bag.storageCapacity * (1f - CloggedShare))
-            return world.MachineFor(ready.Recipe) is { } machine ? jobs.Convert(machine, ready.Payable) : jobs.Cross(world.Bridge!);
+        {
+            return world.MachineFor(ready.Recipe) is { } machine
+                ? jobs.Convert(machine, ready.Payable)
+                : jobs.Cross(world.Bridge!);
+        }
         return list.SpareUnits > 0 ? Sell(list.Spare) : SellAll(FireTable.LiesAbout);
     }
 
@@ -63,5 +68,7 @@ internal sealed partial class Planner
 
     /// <summary>None without a market, or with nothing to sell.</summary>
     private Errand? Sell(Func<CollectableTypes, int> spare) =>
-        world.Building(Buildings.Market) is { } market && ResourceKinds.All.Any(kind => spare(kind) > 0) ? jobs.Sell(market, spare) : null;
+        world.Building(Buildings.Market) is { } market && ResourceKinds.All.Any(kind => spare(kind) > 0)
+            ? jobs.Sell(market, spare)
+            : null;
 }

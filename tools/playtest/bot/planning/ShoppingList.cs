@@ -42,7 +42,8 @@ internal sealed class ShoppingList
     /// <summary>What can be sold without cutting into the list, given that the market takes ten at a time.</summary>
     public int Spare(CollectableTypes kind)
     {
-        int kept = Wants.Concat(Orders.SelectMany(order => order.Ingredients)).Where(each => each.Kind == kind).Sum(each => each.Amount);
+        int kept = Wants.Concat(Orders.SelectMany(order => order.Ingredients))
+            .Where(each => each.Kind == kind).Sum(each => each.Amount);
         if (kind is CollectableTypes.Meat or CollectableTypes.Lather)
             kept += HuntedReserve;
         return kept == 0 ? Held(kind) : Math.Max(Held(kind) - kept, 0) / UnitsPerSale * UnitsPerSale;

@@ -64,7 +64,8 @@ internal sealed class Sources(Surroundings world, Legs legs, Jobs jobs)
         select new Option(animal.Spot, -animal.curHealth * WalkPerHealth, () => jobs.Hunt(animal));
 
     private bool IsGuarded(Vector2 spot) =>
-        world.Animals.Any(animal => animal.IsRunning && !animal.isDead && Vector2.Distance(animal.startPos.XZ(), spot) < animal.range);
+        world.Animals.Any(animal =>
+            animal.IsRunning && !animal.isDead && Vector2.Distance(animal.startPos.XZ(), spot) < animal.range);
 
     private sealed record Option(Vector2 Spot, float Worth, Func<Errand> Errand);
 }

@@ -88,7 +88,8 @@ internal sealed class WalkingMap
         MarkDisc(middle, radius * scale.X, cost);
     }
 
-    private void MarkDisc(Vector2 middle, float radius, float cost) => Mark(middle, radius, cost, offset => offset.Length() - radius);
+    private void MarkDisc(Vector2 middle, float radius, float cost) =>
+        Mark(middle, radius, cost, offset => offset.Length() - radius);
 
     private void Mark(Vector2 middle, float radius, float cost, Func<Vector2, float> gapAt)
     {
