@@ -3,7 +3,7 @@ namespace Thawline.Content;
 // The fires, the machines that they thaw, and the ship.
 public static partial class CrystalReach
 {
-    static partial void PlaceFires(Map map)
+    private static void PlaceFires(Map map)
     {
         // Every fire of the first land but its first was lit on the way here.
         map.Ui.unlockManager.arrivalLevel = WreckShore.Sites.Land.Fires.Length - 1;
@@ -14,7 +14,7 @@ public static partial class CrystalReach
             WinScreen.StartOver);
     }
 
-    static partial void PlaceMachines(Map map)
+    private static void PlaceMachines(Map map)
     {
         map.Converter(RecipeTable.DarkSawmill, Sites.Sawmill);
         map.Converter(RecipeTable.BambooLoom, Sites.BambooLoom);

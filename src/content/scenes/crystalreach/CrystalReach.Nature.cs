@@ -5,7 +5,7 @@ namespace Thawline.Content;
 
 public static partial class CrystalReach
 {
-    static partial void PlaceNature(Map map)
+    private static void PlaceNature(Map map)
     {
         PlantGroves(map);
         map.IceMountain(Spires.Near(9f, 8f), PurpleCrystal, WhiteCrystal);

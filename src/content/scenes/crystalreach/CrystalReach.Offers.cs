@@ -6,7 +6,7 @@ namespace Thawline.Content;
 
 public static partial class CrystalReach
 {
-    static partial void PlaceOffers(Map map)
+    private static void PlaceOffers(Map map)
     {
         map.PlaceDailyMeteor(Blackwood.Near(4.6f, -4.4f));
         map.PlaceStarterPack(Blackwood.Near(-4.2f, -4.6f));

@@ -2,7 +2,7 @@ namespace Thawline.Content;
 
 public static partial class CrystalReach
 {
-    static partial void PlaceScenery(Map map)
+    private static void PlaceScenery(Map map)
     {
         map.Fixture(Landmarks.Anchor, Sites.Mooring.At + new Vector2(-2f, 1f));
         map.Fixture(Landmarks.Flotsam, Sites.Mooring.At + new Vector2(1.5f, 0.5f));

@@ -3,7 +3,7 @@ namespace Thawline.Content;
 // The fires, the machines and the ship, in the order in which each needs the one before.
 public static partial class CrystalReach
 {
-    static partial void PlaceTutorial(Map map)
+    private static void PlaceTutorial(Map map)
     {
         var steps = new Steps(map);
         steps.AddEventHints(Sites.Armory);

@@ -4,7 +4,7 @@ namespace Thawline.Content;
 
 public static partial class CrystalReach
 {
-    static partial void PlaceWild(Map map)
+    private static void PlaceWild(Map map)
     {
         map.Prowler("ReachWolf1", EnemyType.Wolf, 20f, 41.5f);
         map.Prowler("ReachWolf2", EnemyType.Wolf, 38f, 8f);

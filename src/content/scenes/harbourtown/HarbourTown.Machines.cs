@@ -3,7 +3,7 @@ namespace Thawline.Content;
 // The kitchens, the jeweller and the farm.
 public static partial class HarbourTown
 {
-    static partial void PlaceMachines(Map map)
+    private static void PlaceMachines(Map map)
     {
         map.Converter(RecipeTable.Roastery, Sites.Grill);
         map.Converter(RecipeTable.Tannery, Sites.Tannery);

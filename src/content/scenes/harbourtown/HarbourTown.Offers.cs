@@ -4,7 +4,7 @@ namespace Thawline.Content;
 
 public static partial class HarbourTown
 {
-    static partial void PlaceOffers(Map map)
+    private static void PlaceOffers(Map map)
     {
         map.PlacePetBooth(Sites.PetBooth);
         map.PlaceDailyMeteor(new(19f, 11.5f));

@@ -2,7 +2,7 @@ namespace Thawline.Content;
 
 public static partial class HarbourTown
 {
-    static partial void PlaceScenery(Map map)
+    private static void PlaceScenery(Map map)
     {
         map.Fixture(Landmarks.Fountain, Sites.Fountain.At);
         Vector2[] lamps =

@@ -2,5 +2,5 @@ namespace Thawline.Content;
 
 public static partial class HarbourTown
 {
-    static partial void PlaceTutorial(Map map) => map.Managers.Add(new TownGuide(map, Sites.Market, Sites.Bridge));
+    private static void PlaceTutorial(Map map) => map.Managers.Add(new TownGuide(map, Sites.Market, Sites.Bridge));
 }

@@ -11,27 +11,8 @@ public static partial class HarbourTown
         Bridges.Place(map, Sites.Bridge, yaw: 180f, SceneIndex.Loader, WreckShore.Sites.Land.Name);
         PlaceOffers(map);
         PlaceScenery(map);
-        PlaceFires(map);
         PlaceBase(map);
         PlaceMachines(map);
-        PlaceWild(map);
-        PlaceNature(map);
         PlaceTutorial(map);
     }
-
-    static partial void PlaceFires(Map map);
-
-    static partial void PlaceBase(Map map);
-
-    static partial void PlaceMachines(Map map);
-
-    static partial void PlaceWild(Map map);
-
-    static partial void PlaceOffers(Map map);
-
-    static partial void PlaceNature(Map map);
-
-    static partial void PlaceScenery(Map map);
-
-    static partial void PlaceTutorial(Map map);
 }

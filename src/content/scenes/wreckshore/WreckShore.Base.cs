@@ -2,7 +2,7 @@ namespace Thawline.Content;
 
 public static partial class WreckShore
 {
-    static partial void PlaceBase(Map map)
+    private static void PlaceBase(Map map)
     {
         Camp camp = map.Camp;
         camp.Market(Sites.Market);

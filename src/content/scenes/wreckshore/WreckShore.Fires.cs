@@ -3,13 +3,13 @@ namespace Thawline.Content;
 // The fires, the machines that they thaw, and the ship.
 public static partial class WreckShore
 {
-    static partial void PlaceFires(Map map) => Progression.PlaceChain(
+    private static void PlaceFires(Map map) => Progression.PlaceChain(
         map,
         [FireTable.Landing, FireTable.Quarry, FireTable.Meadow, FireTable.OldFarm, FireTable.Mine, FireTable.Cove],
         map.Ship("First ship", Sites.Ship, Livery.Timber, ShipTable.First),
         WinScreen.SailOn);
 
-    static partial void PlaceMachines(Map map)
+    private static void PlaceMachines(Map map)
     {
         map.Converter(RecipeTable.Sawmill, Sites.Sawmill);
         map.Converter(RecipeTable.RopeWalk, Sites.RopeWalk);

@@ -5,7 +5,7 @@ namespace Thawline.Content;
 
 public static partial class WreckShore
 {
-    static partial void PlaceNature(Map map)
+    private static void PlaceNature(Map map)
     {
         map.IceMountain(Mine.Near(-10f, 0f), Bronze, Diamond);
         map.IceMountain(Mine.Near(11f, 4f), Gold, Iron);

@@ -6,7 +6,7 @@ namespace Thawline.Content;
 
 public static partial class WreckShore
 {
-    static partial void PlaceOffers(Map map)
+    private static void PlaceOffers(Map map)
     {
         map.PlaceDailyMeteor(Landing.Near(4.6f, -4.4f));
         map.PlaceStarterPack(Landing.Near(0.5f, -5.5f));

@@ -2,7 +2,7 @@ namespace Thawline.Content;
 
 public static partial class WreckShore
 {
-    static partial void PlaceScenery(Map map)
+    private static void PlaceScenery(Map map)
     {
         map.Fixture(ShipModels.Wreck, Sites.Wreck.At, yaw: -14f).Get<MeshRenderer>().Material = null;
         map.Moor(Crags.Floe(1), Sites.Wreck.At + new Vector2(-4.2f, -3.6f), yaw: 40f);

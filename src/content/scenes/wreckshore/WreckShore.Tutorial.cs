@@ -5,7 +5,7 @@ namespace Thawline.Content;
 // From the first log to the ship. A step's place in the list is its saved key, and steps 0 and 2 hold the first fire.
 public static partial class WreckShore
 {
-    static partial void PlaceTutorial(Map map)
+    private static void PlaceTutorial(Map map)
     {
         var steps = new Steps(map);
         TutorialMain tutorial = map.Ui.tutorial;

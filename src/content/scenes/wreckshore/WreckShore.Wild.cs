@@ -7,7 +7,7 @@ public static partial class WreckShore
     /// <summary>The ones that a new player meets first.</summary>
     public const string FirstWolf = "LandingWolf", FirstTower = "QuarryTower";
 
-    static partial void PlaceWild(Map map)
+    private static void PlaceWild(Map map)
     {
         map.Prowler(FirstWolf, EnemyType.Wolf, 33.5f, 33.5f);
         map.Prowler("BeachWolf", EnemyType.Wolf, 34f, 7f);

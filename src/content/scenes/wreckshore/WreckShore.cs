@@ -18,20 +18,4 @@ public static partial class WreckShore
         PlaceNature(map);
         PlaceTutorial(map);
     }
-
-    static partial void PlaceFires(Map map);
-
-    static partial void PlaceBase(Map map);
-
-    static partial void PlaceMachines(Map map);
-
-    static partial void PlaceWild(Map map);
-
-    static partial void PlaceOffers(Map map);
-
-    static partial void PlaceNature(Map map);
-
-    static partial void PlaceScenery(Map map);
-
-    static partial void PlaceTutorial(Map map);
 }
