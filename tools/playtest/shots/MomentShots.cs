@@ -49,7 +49,7 @@ internal sealed class MomentShots(Shoot shoot) : IAudioOutput
         game.RunUntil(() => game.Player.isCutting);
         Strip("chop", () => game.Run(0.3f), 0.75f);
 
-        Give((Wood, 6));
+        Give((Wood, 3));
         Strip("delivery", () => game.StandBy(fire, 0.05f), 1.4f);
         Strip("growth", () => game.CompleteLevel(fire), 4.5f, crop: 1f);
     }
@@ -58,11 +58,13 @@ internal sealed class MomentShots(Shoot shoot) : IAudioOutput
     {
         Driver game = Begin(7, 1);
         Give((Wood, RecipeTable.Sawmill.UnlockAmount));
-        Strip("unlock", () => game.StandAt(Sites.Sawmill.Pad, 0.5f), 2f, Wide);
+        game.StandAt(Sites.Sawmill.Pad - Vector2.UnitY * 2.5f, 1f);
+        Strip("unlock", () => game.StandAt(Sites.Sawmill.Pad), 1.8f, Wide);
 
         Extensions.ScoreAdder(500);
         game.AwaitControl();
         game.Visit(Sites.Armory);
+        game.Run(1f);
         Strip("upgrade", () => game.TapButton("Buy Fuel"), 0.9f, crop: 1f);
 
         game.TapButton("Close");

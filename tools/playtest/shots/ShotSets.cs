@@ -10,6 +10,7 @@ internal static class ShotSets
         ["sdk"] = SdkShots.Take,
         ["moves"] = MoveShots.Take,
         ["player"] = PlayerShots.Take,
+        ["readme"] = ReadmeShots.Take,
         ["moments"] = MomentShots.Take,
         ["surfaces"] = SurfaceShots.Take,
         ["snow"] = LandShots.Snow,

@@ -16,7 +16,7 @@ public static partial class WreckShore
     // Each fire has a little of what it brings close by, and more further out.
     private static void PlantGroves(Map map)
     {
-        map.Grove(Wood, Landing.Near(-3.7f, 1.4f), 3);
+        map.Grove(Wood, Landing.Near(-2.6f, 3.2f), 3);
         map.Grove(Coal, Landing.Near(5.6f, -2.8f), 4);
         map.Grove(Iron, Landing.Near(1f, 7f), 4);
         map.Grove(Wood, Landing.Near(4f, -11.5f), 5);

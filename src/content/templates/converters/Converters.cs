@@ -50,7 +50,7 @@ public static class Converters
             BaseOutCount = 1,
             tutoName = recipe.Name,
             lockedObjs = [model.Show(snowedIn), asking],
-            unlockObjs = [works, shelf],
+            unlockObjs = map.Land.IsTown ? [works, shelf] : [works, shelf, Clearing.Under(site)],
             machineAnimClip = cycle,
             machineAnim = works.Add(new Animator
             {

@@ -31,8 +31,8 @@ public static partial class Fx
 
     /// <summary>Arrows that rise round whoever got better.</summary>
     public static Template Upgrade => field ??= Of(nameof(Upgrade),
-        (Shockwave(Palette.Go, 4.5f), Up(0.15f)),
-        (Rising(ParticleArt.Arrow, 0.9f, Palette.Go, Palette.Go.Lighter(0.4f)) with { Angle = 0f, Rate = 16f }, Up(0.3f)),
+        (Shockwave(Palette.FlameCore, 5f), Up(0.15f)),
+        (Rising(ParticleArt.Arrow, 1.1f, Palette.Paper, Palette.Coin) with { Angle = 0f, Size = (0.7f, 1f) }, Up(0.3f)),
         (Rising(ParticleArt.Glint, 1.1f, Palette.Coin, Palette.FlameCore), Up(0.3f)));
 
     /// <summary>A golden column round a building that got better.</summary>

@@ -90,6 +90,11 @@ public sealed partial class ConvertorMain : NeedFeeder, IUpdate, ITriggerEnter, 
     /// <summary>By the warm zone, or by the last unit fed.</summary>
     public void Unlock()
     {
+        if (!unLocked && !GameManager.instance.isCenterScene)
+        {
+            Feedback.Unlocked(Entity);
+            AudioManager.Play(a => a.unlockBtSource);
+        }
         Prefs.SetInt(LockedKey, 1);
         unLocked = Enabled = true;
         SetLockObjs();

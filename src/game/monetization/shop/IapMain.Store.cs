@@ -52,6 +52,7 @@ public sealed partial class IapMain : IStoreListener
             return PurchaseAnswer.Pending;
         }
         Log.Info($"Purchase Complete - Product: {product.Id}");
+        AudioManager.Play(a => a.powerUp);
         return PurchaseAnswer.Complete;
     }
 

@@ -1,0 +1,71 @@
+using static Thawline.Game.CollectableTypes;
+using static Thawline.Playtest.Headstart;
+using Sites = Thawline.Content.WreckShore.Sites;
+
+namespace Thawline.Playtest;
+
+/// <summary>The pictures on the project's front page, all from the game's own camera.</summary>
+internal static class ReadmeShots
+{
+    public static void Take(Shoot shoot)
+    {
+        Camp(shoot);
+        Fight(shoot);
+        Town(shoot);
+        Ship(shoot);
+    }
+
+    private static Driver Begin(Shoot shoot, int scene, params int[] covers)
+    {
+        Driver game = shoot.Open(scene).Undisturbed();
+        game.Thumb = new Vector2(0.9f, 0.16f);
+        if (covers.Length > 0)
+            game.Lit(Sites.Land, covers).AtStep(null);
+        return game.Resume();
+    }
+
+    private static void Camp(Shoot shoot)
+    {
+        Driver game = Begin(shoot, SceneIndex.WreckShore, 3);
+        game.StandAt(Sites.Landing.Near(-3.5f, 0f), 4f);
+        game.WalkTo(Sites.Landing.Near(-10f, 0.5f));
+        game.Run(0.2f);
+        shoot.Take("camp");
+    }
+
+    private static void Fight(Shoot shoot)
+    {
+        Driver game = Begin(shoot, SceneIndex.WreckShore, 7, 6, 5);
+        EnemyMain bear = Find<EnemyMain>("HeartBear");
+        game.StandAt(bear.startPos + new Vector3(-11f, 0f, -2.5f), 0f);
+        game.WalkTo(bear.startPos.XZ() - new Vector2(7.5f, 0.5f));
+        game.WalkTo(bear.startPos.XZ(), near: 4.8f);
+        game.Run(0.25f);
+        shoot.Take("fight");
+    }
+
+    private static void Town(Shoot shoot)
+    {
+        Driver game = Begin(shoot, SceneIndex.HarbourTown);
+        Recipe pies = RecipeTable.Bakery;
+        ConvertorMain bakery = Find<ConvertorMain>(pies.Name);
+        Give((pies.Input.Kind, 40), (pies.Second?.Kind ?? Apple, 40));
+        game.StandAt(HarbourTown.Sites.Bakery.Pad, 1.2f);
+        game.Tap(bakery.slider.slider);
+        game.TapButton("Convert");
+        game.Run(9f);
+        shoot.Take("town");
+    }
+
+    private static void Ship(Shoot shoot)
+    {
+        Driver game = Begin(shoot, SceneIndex.WreckShore, [.. Sites.Land.Fires.Select(fire => fire.MaxCover)]);
+        ShipManager ship = UiManager.Instance.shipManager;
+        while (!ship.maxed)
+        {
+            game.CompleteLevel(ship);
+            game.Run(2.2f);
+        }
+        shoot.Take("ship");
+    }
+}
