@@ -1,28 +1,27 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Serilog;
-using Serilog.Core;
-using Serilog.Events;
 
 namespace Thawline.Desktop;
 
 /// <summary>Puts the game together with a window, a loudspeaker and a folder, and runs it until the window closes.</summary>
 internal static class DesktopGame
 {
-    private const int LogFileBytes = 1 << 20, LogFilesKept = 3;
     private const int MinimisedNapMilliseconds = 100;
 
     public static void Run(GameOptions options)
     {
         using var folder = DataFolder.Claim(options.DataFolder);
         _ = Launch.WarmUp(folder.Path);
-        using Logger logger = OpenLog(folder.Path, options.Debug);
+        using var log = new LogFile(folder.Path, options.Debug);
         using var window = new GameWindow(options.Size, waitsForScreen: true);
         using SqlitePrefStore store = OpenSave(folder.Path);
         using Loudspeaker? speaker = Loudspeaker.Open();
-        Serilog.Log.Logger = logger;
+        ILogger logger = Serilog.Log.Logger = log.Logger;
         logger.Information("{Product:l} {Version:l} on {Renderer:l}, seed {Seed}", App.ProductName, App.Version,
             window.RendererName, options.Seed);
+        if (speaker is null)
+            logger.Information("There is no sound device, so the game is silent");
 
         var hostOptions = new HostOptions
         {
@@ -82,12 +81,6 @@ internal static class DesktopGame
             stop.Cancel();
         }
     }
-
-    private static Logger OpenLog(string folder, bool verbose) => new LoggerConfiguration()
-        .MinimumLevel.Is(verbose ? LogEventLevel.Debug : LogEventLevel.Information)
-        .WriteTo.File(Path.Combine(folder, "logs", "thawline.log"),
-            fileSizeLimitBytes: LogFileBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: LogFilesKept)
-        .CreateLogger();
 
     private static SqlitePrefStore OpenSave(string folder)
     {

@@ -53,6 +53,21 @@ public sealed class HostileSurroundingsTests
     }
 
     [Fact]
+    public void APurchaseThatCouldNotBeSavedIsGrantedAgain()
+    {
+        var disk = new FillingDisk();
+        using Driver game = new Driver(new DriverOptions { Scene = SceneIndex.HarbourTown, Store = disk }).Settled(HarbourTown.Sites.Land);
+        game.TapButton("Open shop");
+        disk.IsFull = true;
+        game.Buy("Zizire1");
+        game.Restart();
+
+        disk.IsFull = false;
+        game.Resume().Resume();
+        Assert.Equal(ProductTable.Get("Zizire1").Amount, UiManager.Zizire);
+    }
+
+    [Fact]
     public void AStallCostsNoMoreThanAMoment()
     {
         using Driver game = new Driver(SceneIndex.WreckShore).Resume();
@@ -103,5 +118,16 @@ public sealed class HostileSurroundingsTests
         Assert.False(IsOnScreen());
 
         bool IsOnScreen() => Scenes.Lasting.FindAll<Label>().Any(label => label.IsRunning && label.Text.Contains(words));
+    }
+
+    private sealed class FillingDisk : IPrefStore
+    {
+        private readonly MemoryPrefStore save = new();
+
+        public bool IsFull { get; set; }
+
+        public IReadOnlyDictionary<string, object> Load() => save.Load();
+
+        public bool TryCommit(IReadOnlyDictionary<string, object?> changes) => !IsFull && save.TryCommit(changes);
     }
 }

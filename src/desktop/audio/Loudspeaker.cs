@@ -26,7 +26,9 @@ internal sealed unsafe class Loudspeaker : IDisposable
     public static Loudspeaker? Open()
     {
         Platform.HushSoundLibrary();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         return Raylib.IsAudioDeviceReady() ? new Loudspeaker() : null;
     }
 

@@ -9,6 +9,8 @@ internal sealed class PrefCache(IPrefStore store)
     /// <summary>Put before every key that is changed. Such a key hides the plain one.</summary>
     public string Prefix { get; set; } = "";
 
+    public bool IsBehind { get; private set; }
+
     public object? Read(string key) =>
         (Prefix.Length > 0 ? values.GetValueOrDefault(Prefix + key) : null) ?? values.GetValueOrDefault(key);
 
@@ -33,7 +35,8 @@ internal sealed class PrefCache(IPrefStore store)
     /// <summary>Changes that could not be stored stay, and go with the next frame's.</summary>
     public void Commit()
     {
-        if (changes.Count > 0 && store.TryCommit(changes))
+        IsBehind = changes.Count > 0 && !store.TryCommit(changes);
+        if (!IsBehind)
             changes.Clear();
     }
 }

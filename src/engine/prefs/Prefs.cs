@@ -8,6 +8,9 @@ public static class Prefs
 {
     private static PrefCache Cache => Host.Current.Prefs;
 
+    /// <summary>The last frame's changes could not be stored, and would be lost if the game closed now.</summary>
+    public static bool IsBehind => Cache.IsBehind;
+
     public static int GetInt(string key, int fallback = 0) => Read(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0f) =>

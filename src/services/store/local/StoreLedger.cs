@@ -40,7 +40,8 @@ internal sealed class StoreLedger
         Prefs.SetString(ReceiptKey(order), order.ProductId);
         Answers.NextFrame(() =>
         {
-            if (TryWrite(books with { Open = [.. books.Open.Except([order])] }))
+            // While the grant is not on the disk, the order stays open for the next start to settle.
+            if (!Prefs.IsBehind && TryWrite(books with { Open = [.. books.Open.Except([order])] }))
                 Prefs.Delete(ReceiptKey(order));
         });
     }
