@@ -9,6 +9,7 @@ public sealed class HostileSurroundingsTests
     [Theory]
     [InlineData(Settings.FileName, "{ \"probe_url\": ")]
     [InlineData(Settings.FileName, "{ \"probe_url\": 7 }")]
+    [InlineData(Settings.FileName, "{ \"probe_url\": \"example.org\" }")]
     [InlineData(Settings.FileName, "")]
     [InlineData(RemoteValuesFile.FileName, "{ \"stats_fuel\" 9 }")]
     [InlineData(RemoteValuesFile.FileName, "[1, 2]")]
@@ -39,6 +40,16 @@ public sealed class HostileSurroundingsTests
         var monkey = new Monkey(game, seed: 1);
         monkey.Play(150);
         monkey.Stuck.AssertNone();
+    }
+
+    [Fact]
+    public void AMalformedSdkConfigurationIsToldOnTheScreen()
+    {
+        using Driver game = new Driver(SceneIndex.HarbourTown).Serving(("tolsdk_config", -1));
+        game.Restart();
+
+        AssertToldAndPlayable(game, "tolsdk_config");
+        game.ExpectError("tolsdk_config");
     }
 
     [Fact]

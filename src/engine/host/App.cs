@@ -18,10 +18,14 @@ public static class App
 
     public static ref int TargetFrameRate => ref FrameRate.Value;
 
+    /// <summary>Null for anything but a whole http or https address.</summary>
+    public static Uri? WebAddress(string? text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" ? uri : null;
+
     /// <summary>Opens a web page in the browser. Anything but http and https could start a program, and is refused.</summary>
     public static bool OpenUrl(string? address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) || uri.Scheme is not ("http" or "https"))
+        if (WebAddress(address) is not { } uri)
         {
             Log.Warning("Refused to open an address that is no web page.");
             return false;

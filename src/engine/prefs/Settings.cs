@@ -6,10 +6,20 @@ namespace Thawline.Engine;
 public static class Settings
 {
     public const string FileName = "settings.json";
+    private const string AddressSuffix = "_url";
 
     private static readonly HostStatic<Dictionary<string, string?>> Values = new(Read);
 
-    public static string Get(string key, string fallback) => Values.Value.GetValueOrDefault(key) ?? fallback;
+    public static string Get(string key, string fallback)
+    {
+        if (Values.Value.GetValueOrDefault(key) is not { } value)
+            return fallback;
+        // A mistyped probe address would keep the game behind "No internet" for ever.
+        if (!key.EndsWith(AddressSuffix, StringComparison.Ordinal) || App.WebAddress(value) is not null)
+            return value;
+        Notices.Tell($"\"{key}\" in {FileName} is ignored: it is no http or https address.");
+        return fallback;
+    }
 
     private static Dictionary<string, string?> Read()
     {

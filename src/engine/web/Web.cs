@@ -42,7 +42,7 @@ public sealed class Web(HttpMessageHandler localHandler) : IDisposable
 
     internal Task<WebReply> Send(WebRequest request)
     {
-        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))
+        if (App.WebAddress(request.Url) is not { } address)
             return Task.FromResult(WebReply.Unanswered("Not a web address"));
         if (request.Headers.Any(header => header.Value.Any(char.IsControl)))
             return Task.FromResult(WebReply.Unanswered("A header holds a control character"));

@@ -79,6 +79,9 @@ public static partial class TolSDKCore
     {
         if ((snapshot is null ? "Failed to fetch remote config" : ParseConfig(snapshot)) is { } problem)
         {
+            // A fetch may succeed next time, but a bad configuration stays until someone mends it.
+            if (snapshot is not null)
+                Notices.Tell($"{problem}, so the game runs without ads or videos.");
             Fail(problem);
             return;
         }
