@@ -73,9 +73,10 @@ public sealed class DamagedSaveTests
     private static void AssertNoDeadEnd()
     {
         Assert.True(UiManager.TotalCoins >= 0 && UiManager.Zizire >= 0 && InventoryManager.instance.storageCapacity > 0);
-        LevelledFeeder[] hungry = [.. Scenes.Root.FindAll<LevelledFeeder>().Where(each => each is { IsRunning: true, maxed: false })];
+        LevelledFeeder[] hungry = Headstart.HungryFeeders();
         Assert.NotEmpty(hungry);
         Assert.All(hungry, feeder => Assert.InRange(feeder.allNeeds.Max(need => need.curCollection), 1, 1000));
-        Assert.All(Scenes.Root.FindAll<ConvertorMain>(), machine => Assert.True(machine is { CycleSeconds: > 0.1f, OutPutStorage: > 0 }));
+        Assert.All(Scenes.Root.FindAll<ConvertorMain>(), machine =>
+            Assert.True(machine is { CycleSeconds: > 0.1f, OutPutStorage: > 0 }));
     }
 }

@@ -67,7 +67,8 @@ public sealed class HostileSurroundingsTests
     public void APurchaseThatCouldNotBeSavedIsGrantedAgain()
     {
         var disk = new FillingDisk();
-        using Driver game = new Driver(new DriverOptions { Scene = SceneIndex.HarbourTown, Store = disk }).Settled(HarbourTown.Sites.Land);
+        using Driver game = new Driver(new DriverOptions { Scene = SceneIndex.HarbourTown, Store = disk })
+            .Settled(HarbourTown.Sites.Land);
         game.TapButton("Open shop");
         disk.IsFull = true;
         game.Buy("Zizire1");

@@ -3,8 +3,8 @@ using Microsoft.Data.Sqlite;
 namespace Thawline.Engine;
 
 /// <summary>
-/// The save on disk. Each commit is one transaction, so a kill never leaves half of it. Every clean start leaves
-/// a copy behind, which takes over if the save is ever found damaged.
+/// The save on disk. Each commit is one transaction, so a kill never leaves half of it. Every start and close
+/// leaves a copy behind, which takes over if the save is ever found damaged.
 /// </summary>
 public sealed class SqlitePrefStore : IPrefStore, IDisposable
 {
@@ -15,10 +15,12 @@ public sealed class SqlitePrefStore : IPrefStore, IDisposable
     private const long RetryMilliseconds = 1000;
 
     private readonly PrefDatabase database;
+    private readonly string backup;
     private readonly string? recovery;
     private long? retryAt;
 
-    private SqlitePrefStore(PrefDatabase database, string? recovery) => (this.database, this.recovery) = (database, recovery);
+    private SqlitePrefStore(PrefDatabase database, string backup, string? recovery) =>
+        (this.database, this.backup, this.recovery) = (database, backup, recovery);
 
     public string? Notice => retryAt is null ? recovery : SavingFailed;
 
@@ -33,7 +35,7 @@ public sealed class SqlitePrefStore : IPrefStore, IDisposable
             if (emptied || PrefDatabase.OpenUnlessDamaged(path) is not { } database)
                 return Recover(path, backup);
             database.TryCopyTo(backup);
-            return new SqlitePrefStore(database, recovery: null);
+            return new SqlitePrefStore(database, backup, recovery: null);
         }
         catch (SqliteException error)
         {
@@ -62,7 +64,11 @@ public sealed class SqlitePrefStore : IPrefStore, IDisposable
         }
     }
 
-    public void Dispose() => database.Dispose();
+    public void Dispose()
+    {
+        database.TryCopyTo(backup);
+        database.Dispose();
+    }
 
     private static SqlitePrefStore Recover(string path, string backup)
     {
@@ -71,12 +77,12 @@ public sealed class SqlitePrefStore : IPrefStore, IDisposable
         {
             File.Copy(backup, path);
             if (PrefDatabase.OpenUnlessDamaged(path) is { } restored)
-                return new SqlitePrefStore(restored, $"{keptAs} The last good copy is used.");
+                return new SqlitePrefStore(restored, backup, $"{keptAs} The last good copy is used.");
             SetAside(path);
         }
 
         PrefDatabase fresh = PrefDatabase.OpenUnlessDamaged(path) ?? throw new IOException($"{path} cannot be made.");
-        return new SqlitePrefStore(fresh, $"{keptAs} There is no good copy, so a new game begins.");
+        return new SqlitePrefStore(fresh, backup, $"{keptAs} There is no good copy, so a new game begins.");
     }
 
     private static string SetAside(string path)

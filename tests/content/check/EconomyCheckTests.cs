@@ -34,7 +34,8 @@ public sealed class EconomyCheckTests
 
     private static TutorialThings[] Steps => UiManager.Instance.tutorial.allTuto;
 
-    private static IEnumerable<Collections> EquipmentNeeds => UiManager.Instance.equipmentSystem.allEquipments.SelectMany(slot => slot.AllNeeds);
+    private static IEnumerable<Collections> EquipmentNeeds =>
+        UiManager.Instance.equipmentSystem.allEquipments.SelectMany(slot => slot.AllNeeds);
 
     [Theory]
     [MemberData(nameof(LandNumbers))]
@@ -68,7 +69,8 @@ public sealed class EconomyCheckTests
         }
         lacks.AddRange(Enumerable.Range(0, ship.ShipParts.Count).SelectMany(part => supplies.Lacks(ship, part)));
         lacks.AddRange(land.Fires.SelectMany(site => supplies.Grow(site, site.MaxCover)));
-        lacks.AddRange(EquipmentNeeds.Where(need => !supplies.Has(need.collectable)).Select(need => $"Gear asks for {need.collectable}"));
+        lacks.AddRange(EquipmentNeeds.Where(need => !supplies.Has(need.collectable))
+            .Select(need => $"Gear asks for {need.collectable}"));
 
         lacks.AssertNone();
     }
@@ -109,7 +111,8 @@ public sealed class EconomyCheckTests
             Assert.True(Worth(machine.outResource, machine.takeAmount) > paid);
             Assert.InRange(Math.Max(machine.upgradePrice, machine.giveAmount + machine.giveAmount2), 1, bag.storageCapacity);
         });
-        Assert.All(Scenes.Root.FindAll<WareHouseMain>(), store => Assert.InRange(store.upgrade.startPrice, 1, bag.storageCapacity));
+        Assert.All(Scenes.Root.FindAll<WareHouseMain>(), store =>
+            Assert.InRange(store.upgrade.startPrice, 1, bag.storageCapacity));
 
         float Worth(CollectableTypes kind, int units) => bag.Entry(kind).sellPrice * units;
     }

@@ -6,7 +6,8 @@ namespace Thawline.Tests;
 /// <summary>Everything that some components refer to, field by field, as far as it is of the game's own types.</summary>
 internal sealed class ObjectGraph
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly NullabilityInfoContext nullability = new();
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);

@@ -23,13 +23,16 @@ internal sealed class Supplies(Land land, Recipe[] fromTheTown)
         .Select(need => $"{feeder.Entity.Name} asks for {need.collectable} at level {level}");
 
     public bool Has(CollectableTypes kind) =>
-        Scenes.Root.FindAll<TakeDamage>().Any(node => !node.isMountain && node.collectableTypes == kind && IsWarm(node.Entity.Position))
+        Scenes.Root.FindAll<TakeDamage>()
+            .Any(node => !node.isMountain && node.collectableTypes == kind && IsWarm(node.Entity.Position))
         || kind is CollectableTypes.Meat or CollectableTypes.Lather && Scenes.Root.FindAll<EnemyMain>().Any(IsNeverDrivenOut)
-        || RecipeTable.For(kind) is { } recipe && IsAtHand(recipe) && Has(recipe.Input.Kind) && Has((recipe.Second ?? recipe.Input).Kind);
+        || RecipeTable.For(kind) is { } recipe && IsAtHand(recipe)
+            && Has(recipe.Input.Kind) && Has((recipe.Second ?? recipe.Input).Kind);
 
     public bool IsAtHand(Recipe recipe) => fromTheTown.Contains(recipe)
         ? Scenes.Root.FindAll<Bridge>().Any(bridge => IsWarm(bridge.Entity.Position, beyond: WalkInTheCold))
-        : Scenes.Root.FindAll<TriggerScript>().Any(pad => pad.convertorMain?.Entity.Name == recipe.Name && IsWarm(pad.Entity.Position, Site.PadRadius));
+        : Scenes.Root.FindAll<TriggerScript>()
+            .Any(pad => pad.convertorMain?.Entity.Name == recipe.Name && IsWarm(pad.Entity.Position, Site.PadRadius));
 
     private static CenterPoint Fire(FireSite site) => Headstart.Find<CenterPoint>(site.Name);
 

@@ -34,7 +34,7 @@ public sealed class SaveFileTests : IDisposable
 
         using var store = SqlitePrefStore.Open(folder);
 
-        Assert.Equal(10, store.Load()["Coins"]);
+        Assert.Equal(20, store.Load()["Coins"]);
         Assert.Contains("progress.damaged-1.db", store.Notice);
         Assert.Equal(bytesLeft, new FileInfo(Path.Combine(folder, "progress.damaged-1.db")).Length);
     }

@@ -27,7 +27,8 @@ public sealed class Audit(IReadOnlyDictionary<string, object> save, string dataF
         yield return ("Tokens", Saved(UiManager.ZizireKey), Trader.Tokens.Amount * OrdersHandedOver());
 
         int steps = Saved("StorageLevel");
-        yield return ("Room in the bag", Saved(InventoryManager.StorageKey, StartingRoom), StartingRoom + steps * (int)BagSteps.incAmount);
+        int room = StartingRoom + steps * (int)BagSteps.incAmount;
+        yield return ("Room in the bag", Saved(InventoryManager.StorageKey, StartingRoom), room);
         int earned = ResourceKinds.All.Sum(kind => Saved(kind.Key() + "Sold") * (int)ResourceTable.SellPrice(kind));
         yield return ("Coins", Saved(UiManager.CoinString, StartingCoins), StartingCoins + earned - PriceOf(steps));
 
@@ -74,7 +75,8 @@ public sealed class Audit(IReadOnlyDictionary<string, object> save, string dataF
         if (!File.Exists(path))
             return 0;
         JsonNode books = JsonNode.Parse(File.ReadAllText(path))!;
-        return (int)books["Orders"]! - books["Open"]!.AsArray().Count(order => !save.ContainsKey($"StoreReceipt{order!["Number"]}"));
+        return (int)books["Orders"]!
+            - books["Open"]!.AsArray().Count(order => !save.ContainsKey($"StoreReceipt{order!["Number"]}"));
     }
 
     private int Saved(string key, int fallback = 0) => save.GetValueOrDefault(key) as int? ?? fallback;

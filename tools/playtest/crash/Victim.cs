@@ -13,7 +13,8 @@ internal static class Victim
     public static void Trade(string folder, Trade favoured, int seed)
     {
         using var store = SqlitePrefStore.Open(folder);
-        using var game = new Driver(new DriverOptions { Scene = SceneIndex.CrystalReach, DataFolder = folder, Store = store, Seed = seed });
+        using var game = new Driver(
+            new DriverOptions { Scene = SceneIndex.CrystalReach, DataFolder = folder, Store = store, Seed = seed });
         var trader = new Trader(game);
         trader.Beginning += trade => Console.WriteLine(trade);
         trader.Ended += _ => Console.WriteLine();

@@ -9,6 +9,9 @@ public static class Headstart
 
     public static int Held(CollectableTypes kind) => InventoryManager.instance.GetResourceCollNo(kind);
 
+    public static LevelledFeeder[] HungryFeeders() =>
+        [.. Scenes.Root.FindAll<LevelledFeeder>().Where(each => each is { IsRunning: true, maxed: false })];
+
     public static void Give(params Cost[] goods)
     {
         foreach (Cost each in goods)

@@ -11,7 +11,8 @@ public static class Takeover
     // No button that opens something is among them, since closing that could free the player by accident.
     private static readonly string[] WaysOn =
     [
-        SampleAdScreen.CollectName, SampleAdScreen.CloseName, PurchaseDialog.CancelName, "OK", "Claim", "Close", "No", "Collect", "Play",
+        SampleAdScreen.CollectName, SampleAdScreen.CloseName, PurchaseDialog.CancelName,
+        "OK", "Claim", "Close", "No", "Collect", "Play",
         WinScreen.SailOn.Choice, WinScreen.StartOver.Choice, "Open daily reward",
     ];
 
@@ -71,7 +72,8 @@ public static class Takeover
             _ when tuning.isWaiting => "the cold waits",
             _ when hub.hideUi || !hub.allCanvas.persistent.Entity.IsActive => "the HUD is hidden",
             _ when hub.tutorial.cameraSet || tuning.centerPointUpgrading => "a camera sequence does not end",
-            _ when cameras is not [var live] || live != tuning.mainCam.Entity => $"the cameras are [{string.Join(", ", cameras)}]",
+            _ when cameras is not [var live] || live != tuning.mainCam.Entity =>
+                $"the cameras are [{string.Join(", ", cameras)}]",
             _ when hub.dragController.directionTouch != Vector2.Zero => "the player walks with no finger down",
             _ => Walks(game) ? null : "dragging does not move the player",
         };

@@ -9,7 +9,8 @@ public sealed partial class Monkey
 
     private static readonly Vector2[] WindowSizes = [new(1280f, 720f), new(540f, 960f), new(2560f, 1080f), new(800f, 800f)];
     private static readonly Vector2[] Slivers = [Vector2.Zero, new(3f, 2f), new(1280f, 1f), new(1f, 720f)];
-    private static readonly TimeSpan[] Absences = [TimeSpan.Zero, TimeSpan.FromMinutes(20), TimeSpan.FromDays(1.1), TimeSpan.FromDays(-1)];
+    private static readonly TimeSpan[] Absences =
+        [TimeSpan.Zero, TimeSpan.FromMinutes(20), TimeSpan.FromDays(1.1), TimeSpan.FromDays(-1)];
 
     // Of two buttons it takes the less familiar, or the few that always show would get most of the presses.
     private string PressAButton() => game.PressableButtons().ToList() is [_, ..] buttons
@@ -89,7 +90,7 @@ public sealed partial class Monkey
     {
         if (!game.HasJoystick)
             return MoveOn();
-        if (Scenes.Root.FindAll<LevelledFeeder>().Where(each => each is { IsRunning: true, maxed: false }).ToList() is [_, ..] hungry)
+        if (Headstart.HungryFeeders() is [_, ..] hungry)
             Headstart.GiveWhatIsMissing(Pick(hungry));
         Headstart.Give((Pick(ResourceKinds.All), chance.Next(40)));
         return "found goods";

@@ -9,7 +9,7 @@ internal static class CrashVerb
     {
         var kills = new Option<int>("--kills") { Description = "How many.", HelpName = "N", DefaultValueFactory = _ => 200 };
         var seed = new Option<int>("--seed") { Description = "Chooses the trades and moments.", HelpName = "N" };
-        var command = new Command("crash", "Kills a playing process in the middle of its trades, and checks the save.") { kills, seed };
+        var command = new Command("crash", "Kills a process in the middle of its trades, and checks the save.") { kills, seed };
         command.SetAction(chosen => Run(chosen.GetValue(kills), new Random(chosen.GetValue(seed))));
         return command;
     }

@@ -19,7 +19,8 @@ internal static class MonkeyVerb
             HelpName = "M",
             DefaultValueFactory = _ => 30,
         };
-        var command = new Command("monkey", "Drags, taps, waits and restarts at random, from early and late saves.") { seed, minutes };
+        var command =
+            new Command("monkey", "Drags, taps, waits and restarts at random, on early and late saves.") { seed, minutes };
         command.SetAction(chosen => Run(chosen.GetValue(seed), chosen.GetValue(minutes)));
         return command;
     }

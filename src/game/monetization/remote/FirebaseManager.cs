@@ -95,7 +95,8 @@ public sealed class FirebaseManager : Component
         if (unusable.Count == 0)
             return;
         string others = unusable.Count > MostKeysNamed ? $" and {unusable.Count - MostKeysNamed} more" : "";
-        Notices.Tell($"Unusable remote values stay at their defaults: {string.Join(", ", unusable.Take(MostKeysNamed))}{others}.");
+        string named = string.Join(", ", unusable.Take(MostKeysNamed));
+        Notices.Tell($"Unusable remote values stay at their defaults: {named}{others}.");
     }
 
     private void HandOverValues()
