@@ -1,6 +1,6 @@
 namespace Thawline.Tests;
 
-public class LaunchTests
+public sealed class LaunchTests
 {
     [Fact]
     public async Task TheWarmUpGetsThroughAndWritesNothing()

@@ -2,7 +2,7 @@ using Thawline.Desktop;
 
 namespace Thawline.Tests;
 
-public class MixerTests
+public sealed class MixerTests
 {
     private const int Period = 441;
 

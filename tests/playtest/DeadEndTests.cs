@@ -7,8 +7,6 @@ public sealed class DeadEndTests
 {
     private static readonly int[] AllFiresGrown = [.. WreckShore.Sites.Land.Fires.Select(fire => fire.MaxCover)];
 
-    private static TutorialMain Tutorial => UiManager.Instance.tutorial;
-
     [Theory]
     [InlineData(SceneIndex.WreckShore, 1, "Wood1")]
     [InlineData(SceneIndex.WreckShore, 2, "CutTree")]
@@ -67,9 +65,8 @@ public sealed class DeadEndTests
         Assert.Equal(1, Prefs.GetInt("RopesCollected"));
     }
 
-    private static Driver Open(int scene, string step, params int[] covers) => new Driver(Bot.Options with { Scene = scene })
-        .Lit(scene == SceneIndex.WreckShore ? WreckShore.Sites.Land : CrystalReach.Sites.Land, covers)
-        .AtStep(step);
+    private static Driver Open(int scene, string step, params int[] covers) =>
+        new Driver(Bot.Options with { Scene = scene }).Lit(covers).AtStep(step);
 
     private static Bot PlayPast(Driver game, string step)
     {

@@ -13,7 +13,7 @@ public sealed class FirstFireTests
 
         Assert.True(bot.Play(Goal.Fire), bot.Situation);
 
-        Assert.Equal(3, Headstart.Find<CenterPoint>("Landing").curCover);
+        Assert.Equal(3, Find<CenterPoint>("Landing").curCover);
         Assert.Equal(
             ["First pickup 1", "Landing fire, cover 2", "Landing fire, cover 3"],
             bot.Chronicle.Milestones.Select(each => each.What));
@@ -64,8 +64,8 @@ public sealed class FirstFireTests
     private static string Progress() => string.Join(
         "\n",
         [
-            $"Step {Array.FindIndex(UiManager.Instance.tutorial.allTuto, IsAhead)}",
-            .. ResourceKinds.All.Select(kind => $"{kind} {Headstart.Held(kind)}"),
+            $"Step {Array.FindIndex(Tutorial.allTuto, IsAhead)}",
+            .. ResourceKinds.All.Select(kind => $"{kind} {Held(kind)}"),
             .. Scenes.Root.FindAll<CenterPoint>().Where(fire => fire.IsRunning).Select(fire =>
                 $"{fire.Entity.Name} {fire.curCover}: {string.Join(' ', fire.allNeeds.Select(need => need.curCollection))}"),
         ]);

@@ -4,9 +4,9 @@ public sealed class TakeoverTests
 {
     private static readonly Dictionary<string, Action> Faults = new()
     {
-        ["joystick"] = () => UiManager.Instance.dragController.Block(),
-        ["cold"] = () => GameManager.instance.isWaiting = true,
-        ["HUD"] = () => UiManager.Instance.hideUi = true,
+        ["joystick"] = () => Hub.dragController.Block(),
+        ["cold"] = () => Tuning.isWaiting = true,
+        ["HUD"] = () => Hub.hideUi = true,
         ["cameras"] = () => MapCamera.Framing(Scenes.Root, Vector3.Zero).Entity.SetActive(true),
         ["dragging"] = () => Scenes.Root.Screen("Glass", UiOrder.Cover).Layer("Glass").Blocking(),
     };

@@ -15,14 +15,14 @@ public sealed class DamagedSaveTests
 
     private static readonly Lazy<Dictionary<string, object>> WellUsedSave = new(() =>
     {
-        using Driver game = new Driver(SceneIndex.WreckShore).Lit(WreckShore.Sites.Land, 7, 4, 2).AtStep("Rope walk").Resume();
-        Headstart.Give((CollectableTypes.Wood, 200));
-        Headstart.Find<ConvertorMain>(RecipeTable.Sawmill.Name).BuyUpgrade();
-        Headstart.Find<ConvertorMain>(RecipeTable.Sawmill.Name).Convert();
+        using Driver game = new Driver(SceneIndex.WreckShore).Lit(7, 4, 2).AtStep("Rope walk").Resume();
+        Give((CollectableTypes.Wood, 200));
+        Find<ConvertorMain>(RecipeTable.Sawmill.Name).BuyUpgrade();
+        Find<ConvertorMain>(RecipeTable.Sawmill.Name).Convert();
         Scenes.Root.FindInChildren<WareHouseMain>()!.UpgradeStorage();
         foreach (PlayerStat stat in PlayerStat.All)
-            UiManager.Instance.sellUpgrade.UpgradeWithRvAds(stat.Name, isZizire: true);
-        UiManager.Instance.iapMain.BuyZizire(2);
+            Hub.sellUpgrade.UpgradeWithRvAds(stat.Name, isZizire: true);
+        Shop.BuyZizire(2);
         Extensions.ScoreAdder(500);
         game.Run(5f);
         return new(game.Store.Load());
@@ -66,14 +66,14 @@ public sealed class DamagedSaveTests
         using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, Store = save });
         game.Run(0.2f);
 
-        CenterPoint quarry = Headstart.Find<CenterPoint>("Quarry");
-        Assert.Equal((4, 4, 2), (quarry.curCover, quarry.upgradeLevel, UiManager.Instance.unlockManager.unlockLevel));
+        CenterPoint quarry = Find<CenterPoint>("Quarry");
+        Assert.Equal((4, 4, 2), (quarry.curCover, quarry.upgradeLevel, Hub.unlockManager.unlockLevel));
     }
 
     private static void AssertNoDeadEnd()
     {
-        Assert.True(UiManager.TotalCoins >= 0 && UiManager.Zizire >= 0 && InventoryManager.instance.storageCapacity > 0);
-        LevelledFeeder[] hungry = Headstart.HungryFeeders();
+        Assert.True(UiManager.TotalCoins >= 0 && UiManager.Zizire >= 0 && Bag.storageCapacity > 0);
+        LevelledFeeder[] hungry = HungryFeeders();
         Assert.NotEmpty(hungry);
         Assert.All(hungry, feeder => Assert.InRange(feeder.allNeeds.Max(need => need.curCollection), 1, 1000));
         Assert.All(Scenes.Root.FindAll<ConvertorMain>(), machine =>

@@ -32,7 +32,7 @@ public sealed class HostileSurroundingsTests
     [InlineData("9223372036854775807")]
     public void EveryRemoteValueAtAnExtremeLeavesTheGamePlayable(string value)
     {
-        using Driver game = new Driver(SceneIndex.WreckShore).Lit(WreckShore.Sites.Land, 5).AtStep("NPCUnlock")
+        using Driver game = new Driver(SceneIndex.WreckShore).Lit(5).AtStep("NPCUnlock")
             .Serving([.. RemoteKeys.Copied.Concat(RemoteKeys.OnActivation).Select(key => (key.Name, (object)value))]);
         game.Restart();
         AssertToldAndPlayable(game, "remote values");
@@ -68,7 +68,7 @@ public sealed class HostileSurroundingsTests
     {
         var disk = new FillingDisk();
         using Driver game = new Driver(new DriverOptions { Scene = SceneIndex.HarbourTown, Store = disk })
-            .Settled(HarbourTown.Sites.Land);
+            .Settled().Resume();
         game.TapButton("Open shop");
         disk.IsFull = true;
         game.Buy("Zizire1");
@@ -98,7 +98,7 @@ public sealed class HostileSurroundingsTests
     [InlineData(900, 2)]
     public void AWindowOfAlmostNothingHarmsNothing(int width, int height)
     {
-        using Driver game = new Driver(SceneIndex.HarbourTown).Settled(HarbourTown.Sites.Land);
+        using Driver game = new Driver(SceneIndex.HarbourTown).Settled().Resume();
         Vector2 usual = game.Host.ScreenSize;
         game.TapButton("Open shop");
 

@@ -3,9 +3,7 @@ namespace Thawline.Tests;
 /// <summary>Panels and prompts that come and go on top of each other.</summary>
 public sealed class OverlapTests : IDisposable
 {
-    private readonly Driver game = new Driver(SceneIndex.WreckShore).Undisturbed().Settled(WreckShore.Sites.Land);
-
-    private static UiManager Hub => UiManager.Instance;
+    private readonly Driver game = new Driver(SceneIndex.WreckShore).Undisturbed().Settled().Resume();
 
     public void Dispose() => game.Dispose();
 
@@ -20,8 +18,8 @@ public sealed class OverlapTests : IDisposable
         game.TapButton(opener);
         float fuel = game.Player.curFuel;
 
-        Hub.rvAdsMain.CloseAdUi();
-        Hub.iapMain.DailyTutorial();
+        Offers.CloseAdUi();
+        Shop.DailyTutorial();
         game.Run(2f);
         Assert.Equal((fuel, false), (game.Player.curFuel, game.HasJoystick));
 

@@ -6,7 +6,7 @@ using Sdk = Tolvane.Services;
 
 namespace Thawline.Tests;
 
-public class CrossPromotionTests
+public sealed class CrossPromotionTests
 {
     [Theory]
     [InlineData(1280f, 720f, 0.088f * 720f)]

@@ -3,7 +3,7 @@ using static Tolvane.AdTest;
 
 namespace Thawline.Tests;
 
-public class NetworkAdTests
+public sealed class NetworkAdTests
 {
     [Fact]
     public void ARewardedAdHoldsTheGameAndPaysOnceButOnlyWhenWatchedToItsEnd()

@@ -5,7 +5,7 @@ using Kind = Tolvane.ValueType;
 
 namespace Thawline.Tests;
 
-public class RemoteConfigTests
+public sealed class RemoteConfigTests
 {
     [Fact]
     public void ValuesTakeTheirKindFromTheirTextAndKeepItThroughTheCacheFileInAnyCulture()

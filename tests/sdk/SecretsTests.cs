@@ -3,7 +3,7 @@ using Sdk = Tolvane.Services;
 
 namespace Thawline.Tests;
 
-public class SecretsTests
+public sealed class SecretsTests
 {
     [Fact]
     public void AfterADebugRunNoSecretIsInTheClearInTheLogTheSaveOrAnyFile()

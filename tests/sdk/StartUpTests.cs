@@ -5,7 +5,7 @@ using Sdk = Tolvane.Services;
 
 namespace Thawline.Tests;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     [Fact]
     public void AFirstRunSignsInOnceAndRegistersAndASecondRunUsesTheToken()

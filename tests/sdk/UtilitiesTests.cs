@@ -6,7 +6,7 @@ using Sdk = Tolvane.Services;
 
 namespace Thawline.Tests;
 
-public class UtilitiesTests
+public sealed class UtilitiesTests
 {
     [Theory]
     [InlineData("../outside.json")]

@@ -3,7 +3,7 @@ using Thawline.Services;
 
 namespace Thawline.Tests;
 
-public class StandInTests
+public sealed class StandInTests
 {
     [Fact]
     public void TheAnalyticsFilesStayWithinTheirBoundAndHoldWholeLines()

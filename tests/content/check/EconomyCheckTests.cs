@@ -32,10 +32,10 @@ public sealed class EconomyCheckTests
 
     public static TheoryData<int> LandNumbers => [0, 1];
 
-    private static TutorialThings[] Steps => UiManager.Instance.tutorial.allTuto;
+    private static TutorialThings[] Steps => Tutorial.allTuto;
 
     private static IEnumerable<Collections> EquipmentNeeds =>
-        UiManager.Instance.equipmentSystem.allEquipments.SelectMany(slot => slot.AllNeeds);
+        Hub.equipmentSystem.allEquipments.SelectMany(slot => slot.AllNeeds);
 
     [Theory]
     [MemberData(nameof(LandNumbers))]
@@ -47,7 +47,7 @@ public sealed class EconomyCheckTests
 
         Assert.Empty(Steps.Where(step => !all.Any(each => Completes(each, step))).Select(step => step.name));
         Assert.Equal(ShipManager.Step, Steps[^1].name);
-        Assert.True(UiManager.Instance.tutorial.tutoCompOn >= Steps.Length);
+        Assert.True(Tutorial.tutoCompOn >= Steps.Length);
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public sealed class EconomyCheckTests
         Land land = Lands[number];
         using var game = new Driver(land.SceneIndex);
         var supplies = new Supplies(land, townRecipes);
-        ShipManager ship = UiManager.Instance.shipManager;
+        ShipManager ship = Ship;
         List<string> lacks = [];
 
         foreach (TutorialThings step in Steps)
@@ -103,7 +103,7 @@ public sealed class EconomyCheckTests
     {
         using var game = new Driver(scene);
         game.Step();
-        InventoryManager bag = InventoryManager.instance;
+        InventoryManager bag = Bag;
 
         Assert.All(Scenes.Root.FindAll<ConvertorMain>(), machine =>
         {

@@ -34,7 +34,7 @@ internal sealed class Supplies(Land land, Recipe[] fromTheTown)
         : Scenes.Root.FindAll<TriggerScript>()
             .Any(pad => pad.convertorMain?.Entity.Name == recipe.Name && IsWarm(pad.Entity.Position, Site.PadRadius));
 
-    private static CenterPoint Fire(FireSite site) => Headstart.Find<CenterPoint>(site.Name);
+    private static CenterPoint Fire(FireSite site) => Find<CenterPoint>(site.Name);
 
     // A fire's own pickups come back too, and are strewn anew beyond its zone at each level.
     private static bool IsStrewnAround(LevelledFeeder feeder, CollectableTypes kind) =>

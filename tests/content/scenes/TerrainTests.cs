@@ -1,13 +1,13 @@
 namespace Thawline.Tests;
 
-public class TerrainTests
+public sealed class TerrainTests
 {
     [Fact]
     public void EveryEdgeAndCornerKeepsThePlayerOnLevelGround()
     {
         Land land = WreckShore.Sites.Land;
         var landscape = Landscape.Of(land);
-        using Driver game = new Driver(land.SceneIndex).AtStep(null).Resume();
+        using Driver game = new Driver(land.SceneIndex).PastTutorial().Resume();
 
         for (int edge = 0; edge < land.Outline.Length; edge++)
         {
@@ -18,7 +18,7 @@ public class TerrainTests
                 if (Vector2.Distance(target, WreckShore.Sites.MineMouth.At) < 5f)
                     continue;
                 game.Player.ResetData();
-                game.StandAt((target - outwards * 1.5f).AtHeight(0f), 0f);
+                game.StandAt((target - outwards * 1.5f), 0f);
                 game.Steer(outwards, seconds: 1f);
 
                 Vector2 reached = game.Player.Entity.Position.XZ();

@@ -57,7 +57,7 @@ internal static class PanelFit
         Entity[] kept =
         [
             .. ((string[])["Goal", "Bag", "Settings", "Tokens"]).Select(name => screens.FindNamed(name)!),
-            UiManager.Instance.healthBarBg.Parent!.FindNamed("Outline")!,
+            Hub.healthBarBg.Parent!.FindNamed("Outline")!,
         ];
         return kept.Select(part => part.Ui()).Where(part => Place(part).OverlapDepth(Place(body)) > Slack);
     }

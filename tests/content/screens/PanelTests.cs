@@ -1,6 +1,5 @@
 using Thawline.Services;
 using static Thawline.Content.WreckShore;
-using static Thawline.Playtest.Shopping;
 
 namespace Thawline.Tests;
 
@@ -13,8 +12,6 @@ public sealed class PanelTests
     private readonly HashSet<string> seen = [];
     private readonly HashSet<string> built = [];
     private Driver game = null!;
-
-    private static UiManager Hub => UiManager.Instance;
 
     [Theory]
     [InlineData(540, 960)]
@@ -31,12 +28,12 @@ public sealed class PanelTests
 
         void Tour(int scene, params Action[] stops)
         {
-            using (game = new Driver(Errands.Settled(scene) with { ScreenSize = new Vector2(width, height) }))
+            using (game = new Driver(new DriverOptions { Scene = scene, ScreenSize = new Vector2(width, height) }))
             {
                 if (scene == SceneIndex.SdkSamples)
                     game.WaitForSdk();
                 else
-                    game.Serving(("is_adsbreak", false)).Resume(bare: true);
+                    game.Serving(("is_adsbreak", false)).Settled().Resume(bare: true);
                 built.UnionWith(Scenes.Root.FindAll<PanelHolder>().Select(NameOf));
                 Array.ForEach(stops, stop => stop());
             }
@@ -59,7 +56,7 @@ public sealed class PanelTests
 
     private void Camp()
     {
-        Headstart.Give([.. Enum.GetValues<CollectableTypes>().Select(kind => new Cost(kind, 2))]);
+        Give([.. Enum.GetValues<CollectableTypes>().Select(kind => new Cost(kind, 2))]);
         Check(() => game.TapButton("Bag"));
         Site[] trades = [Sites.Market, Sites.Armory, Sites.Warehouse, Sites.Tent];
         Site[] stations = [Sites.Blacksmith, Sites.FlameStation, Sites.BagStation, Sites.CoatStation, Sites.BootStation];
@@ -86,8 +83,8 @@ public sealed class PanelTests
 
     private void Boxes()
     {
-        Check(() => game.WalkInto("Wood crate"));
-        Check(() => game.WalkInto("Cougar offer"));
+        Check(() => game.Visit("Wood crate"));
+        Check(() => game.Visit("Cougar offer"));
     }
 
     private void Ends()
@@ -108,7 +105,7 @@ public sealed class PanelTests
     private void Town()
     {
         Check(() => game.Visit(HarbourTown.Sites.TownHall));
-        Check(() => game.WalkInto("PetBooth"));
+        Check(() => game.Visit("PetBooth"));
         Machine(RecipeTable.StewKitchen);
     }
 
@@ -123,7 +120,7 @@ public sealed class PanelTests
 
     private void Machine(Recipe recipe)
     {
-        Vector3 pad = Headstart.Find<ConvertorMain>(recipe.Name).Entity.Position + Converters.PadOffset;
+        Vector3 pad = Find<ConvertorMain>(recipe.Name).Entity.Position + Converters.PadOffset;
         Check(() => game.StandAt(pad), () => game.WalkTo(pad.XZ() - Vector2.UnitY * 2.5f));
     }
 

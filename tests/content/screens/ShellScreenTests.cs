@@ -2,8 +2,6 @@ namespace Thawline.Tests;
 
 public sealed class ShellScreenTests
 {
-    private static UiManager Hub => UiManager.Instance;
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -36,7 +34,7 @@ public sealed class ShellScreenTests
         using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
         game.TapButton("Play");
         foreach (CollectableTypes kind in Enum.GetValues<CollectableTypes>())
-            InventoryManager.instance.AddInventory(kind, 1, isPower: true);
+            Bag.AddInventory(kind, 1, isPower: true);
         Extensions.ScoreAdder(999_999_000);
         game.Run(1f);
 
@@ -86,7 +84,7 @@ public sealed class ShellScreenTests
         foreach (string button in (string[])[$"Star {stars}", "Rate", "Continue"])
             game.TapButton(button);
         Assert.Equal(pages, browser.Opened);
-        Assert.True(Hub.dragController.Enabled && !Hub.timeStamp.RateUsScrean.IsActive);
+        Assert.True(CanSteer && !Hub.timeStamp.RateUsScrean.IsActive);
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using static Thawline.Playtest.Headstart;
-
 namespace Thawline.Tests;
 
 public sealed class NeedTableTests
@@ -22,9 +20,9 @@ public sealed class NeedTableTests
     [InlineData(SceneIndex.CrystalReach)]
     public void NoFireOrShipAsksForAGoodBeforeItsMachineHasThawed(int scene)
     {
-        using Driver game = new Driver(scene).AtStep(null).Resume();
+        using Driver game = new Driver(scene).PastTutorial().Resume();
         ConvertorMain[] machines = [.. Scenes.Root.FindAll<ConvertorMain>()];
-        foreach (TutorialThings step in UiManager.Instance.tutorial.allTuto)
+        foreach (TutorialThings step in Tutorial.allTuto)
         {
             if (machines.FirstOrDefault(machine => machine.tutoName == step.name) is { } taught)
                 Assert.True(taught.unLocked, $"The step {step.name} comes before its machine.");
@@ -32,8 +30,8 @@ public sealed class NeedTableTests
                 Feed(Find<CenterPoint>(step.name));
         }
 
-        while (!UiManager.Instance.shipManager.maxed)
-            Feed(UiManager.Instance.shipManager);
+        while (!Ship.maxed)
+            Feed(Ship);
 
         void Feed(LevelledFeeder feeder)
         {

@@ -2,7 +2,7 @@ using static Thawline.Content.Place;
 
 namespace Thawline.Tests;
 
-public class RenderGridTests
+public sealed class RenderGridTests
 {
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.One, Color.White).Build("Cube");
 

@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Thawline.Tests;
 
-public class PoseTests
+public sealed class PoseTests
 {
     private const float Tolerance = 0.01f;
 

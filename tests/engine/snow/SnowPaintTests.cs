@@ -2,7 +2,7 @@ using static Thawline.Content.Place;
 
 namespace Thawline.Tests;
 
-public class SnowPaintTests
+public sealed class SnowPaintTests
 {
     private static readonly Place AcrossTheSeam = At(0f, 0f, 6f).Turned(0f, 45f, 0f).Scaled(6f, 1f, 2f);
 

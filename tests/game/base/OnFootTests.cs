@@ -1,5 +1,4 @@
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Headstart;
 using Shore = Thawline.Content.WreckShore.Sites;
 using Town = Thawline.Content.HarbourTown.Sites;
 
@@ -16,7 +15,7 @@ public sealed class OnFootTests
     public void ThePlayerSellsBuysAStatAndForgesAnEquipmentLevel()
     {
         Collections[] price = [.. EquipmentTable.WreckShore(Equipments.FlamThrower).Where(need => need.startLevel == 0)];
-        using Driver game = Camps.Open(
+        using Driver game = Camp(
             [.. Quiet, ("Coins", 500), ("Gem", 12), .. price.Select(need => (need.collectable.Key(), (object)need.values[0]))]);
         game.Travel(Shore.FlameStation.Pad);
         int[] before = [.. price.Select(need => Held(need.collectable))];
@@ -29,18 +28,18 @@ public sealed class OnFootTests
         game.Travel(Shore.Market.Pad);
         int worth = ResourceKinds.All.Sum(kind => (int)(ResourceTable.SellPrice(kind) * Held(kind)));
         int coins = UiManager.TotalCoins;
-        int bagPrice = Camps.Shop.PriceOf(PlayerStat.Bag);
+        int bagPrice = Hub.sellUpgrade.PriceOf(PlayerStat.Bag);
         foreach (string button in (string[])["Sell Gem", "Upgrade tab", "Buy Bag", "Sell tab", "Sell all"])
             game.TapButton(button);
         game.Resume();
         Assert.Equal(
-            (0, 1, coins + worth - bagPrice), (InventoryManager.instance.curStorage, PlayerStat.Bag.Level, UiManager.TotalCoins));
+            (0, 1, coins + worth - bagPrice), (Bag.curStorage, PlayerStat.Bag.Level, UiManager.TotalCoins));
     }
 
     [Fact]
     public void ThePlayerFreesAndFeedsAWorkerAndCollectsItsLoad()
     {
-        using Driver game = Camps.Open([.. Quiet, ("LandingCover", 5), ("QuarryCover", 0), ("Meat", 1), ("NpcTimePerFuel", 15)]);
+        using Driver game = YoungCamp([.. Quiet, ("Meat", 1), ("NpcTimePerFuel", 15)]);
         NPCmain Worker() => Find<NPCmain>("WreckShoreWorker1");
         Assert.False(Worker().unlocked);
         game.Travel(Worker().Entity.Position.XZ(), near: 1.6f);
@@ -66,16 +65,16 @@ public sealed class OnFootTests
     {
         Cost[] part = ShipTable.First[0];
         int planks = part.Single(cost => cost.Kind == WoodPlank).Amount;
-        using Driver game = Camps.Open([.. Quiet, ("Storage", 300), .. Carrying(part), ("WoodPlank", planks - 1), ("Wood", 100)]);
+        using Driver game = Camp([.. Quiet, ("Storage", 300), .. Carrying(part), ("WoodPlank", planks - 1), ("Wood", 100)]);
         game.Travel(Shore.Sawmill.Pad);
         game.TapButton("Convert");
         game.Resume().Travel((Shore.Sawmill.Position + Converters.ShelfPadOffset).XZ());
         game.RunUntil(() => Held(WoodPlank) == planks);
 
-        game.Travel(UiManager.Instance.shipManager.Entity.Position.XZ());
-        game.RunUntil(() => UiManager.Instance.shipManager.upgradeLevel == 1);
+        game.Travel(Ship.Entity.Position.XZ());
+        game.RunUntil(() => Ship.upgradeLevel == 1);
         game.Resume();
-        Assert.Equal((0, 0), (UiManager.Instance.shipManager.numberOfParts, Held(WoodPlank)));
+        Assert.Equal((0, 0), (Ship.numberOfParts, Held(WoodPlank)));
     }
 
     [Fact]
@@ -84,8 +83,8 @@ public sealed class OnFootTests
         Recipe[] recipes =
             [RecipeTable.Roastery, RecipeTable.Tannery, RecipeTable.Bakery, RecipeTable.StewKitchen, RecipeTable.Jeweller];
         Cost[] inputs = [.. recipes.SelectMany(recipe => new[] { recipe.Input, recipe.Second }).OfType<Cost>()];
-        using Driver game = Camps.Open([.. Quiet, .. Carrying(inputs)]);
-        foreach (Collections need in UiManager.Instance.shipManager.allNeeds)
+        using Driver game = Camp([.. Quiet, .. Carrying(inputs)]);
+        foreach (Collections need in Ship.allNeeds)
             need.curCollection = recipes.Any(recipe => recipe.Output == need.collectable) ? 1 : 0;
         game.CrossBridge();
         int[] left = [.. inputs.Select(cost => Held(cost.Kind) - cost.Amount)];
@@ -110,7 +109,7 @@ public sealed class OnFootTests
         game.Restart(SceneIndex.HarbourTown);
         game.Run(1f);
         Assert.All(recipes, recipe => Assert.Equal(1, Held(recipe.Output)));
-        Assert.Single(UiManager.Instance.NpcAssignmentScreen.allNPCs, npc => npc is { isAssigned: true, thingToCollect: Meat });
+        Assert.Single(Hub.NpcAssignmentScreen.allNPCs, npc => npc is { isAssigned: true, thingToCollect: Meat });
     }
 
     private static IEnumerable<(string, object)> Carrying(Cost[] goods) =>

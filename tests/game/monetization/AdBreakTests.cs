@@ -1,6 +1,3 @@
-using static Thawline.Playtest.Shopping;
-using static Thawline.Tests.Stages;
-
 namespace Thawline.Tests;
 
 public sealed class AdBreakTests
@@ -8,7 +5,7 @@ public sealed class AdBreakTests
     private static readonly (string, object)[] QuickPace =
         [("INT_grace_level", 0), ("INT_time_based_cooldown_period", 20), ("INT_action_trigger_cooldown_period", 10)];
 
-    private static PellumSdkThings Pacing => UiManager.Instance.pellumSdk;
+    private static PellumSdkThings Pacing => Hub.pellumSdk;
 
     [Theory]
     [InlineData(false)]
@@ -48,14 +45,14 @@ public sealed class AdBreakTests
         using Driver game = PastFirstBreak(Shore(), onAdapter: false, ("is_adsbreak", true));
         int coins = UiManager.TotalCoins;
         game.StandAt(ColdHeart);
-        GameManager.instance.isWaiting = true;
-        Assert.False(game.TryRunUntil(() => UiManager.Instance.adsBreakScreen.IsActive, 30f));
+        Tuning.isWaiting = true;
+        Assert.False(game.TryRunUntil(() => Hub.adsBreakScreen.IsActive, 30f));
 
-        game.StandAt(WreckShore.Sites.Land.Start.AtHeight(0f), 0.5f);
+        game.StandAt(WreckShore.Sites.Land.Start, 0.5f);
         Assert.Equal(("+50", coins + 50), (Pacing.adBreakCoins.Text, UiManager.TotalCoins));
         Assert.True(Pacing.adBreakCoins.IsRunning);
         Assert.InRange(SecondsToNextAd(game), 3f, 4.2f);
-        Assert.False(UiManager.Instance.adsBreakScreen.IsActive);
+        Assert.False(Hub.adsBreakScreen.IsActive);
     }
 
     [Theory]
@@ -64,7 +61,7 @@ public sealed class AdBreakTests
     public void TheBannerCoversNoControl(int width, int height)
     {
         var options = new DriverOptions { Scene = SceneIndex.HarbourTown, ScreenSize = new Vector2(width, height) };
-        using Driver game = new Driver(options).Settled(HarbourTown.Sites.Land);
+        using Driver game = new Driver(options).Settled().Resume();
         Rect banner = Scenes.Lasting.FindNamed(SampleAdScreen.BannerName)!.Get<UiRect>().ScreenRect;
         Action[] panels =
         [

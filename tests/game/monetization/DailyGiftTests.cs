@@ -1,6 +1,4 @@
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Shopping;
-using static Thawline.Tests.Stages;
 
 namespace Thawline.Tests;
 
@@ -9,6 +7,8 @@ public sealed class DailyGiftTests
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
     private static readonly TimeZoneInfo FarEast =
         TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(13), "East", "East");
+
+    private static MeteorDaily DailyMeteor => Find<MeteorDaily>();
 
     [Fact]
     public void TheRewardWeekRunsInOrderAndBringsItsPetOnlyOnce()
@@ -56,7 +56,7 @@ public sealed class DailyGiftTests
         game.Run(4f);
         game.TapButton("Claim daily");
         Assert.Equal([50, 100], Held(Wood, Coal));
-        Assert.True(GameManager.instance.isWaiting);
+        Assert.True(Tuning.isWaiting);
     }
 
     [Fact]
@@ -112,11 +112,11 @@ public sealed class DailyGiftTests
     public void AGiftThatRipensDuringPlayIsPointedOutAndGivesTheJoystickBack()
     {
         using var game = new Driver(SceneIndex.WreckShore).Serving(("drop_meteor_first_time", 0));
-        game.Lit(WreckShore.Sites.Land, 3).AtStep("Coal1").Resume().RunUntil(() => DailyMeteor.meteorBreak.IsActive);
-        TutorialThings hint = UiManager.Instance.tutorial.eventBaseTuto.Single(each => each.name == "MeteorClaim");
+        game.Lit(3).AtStep("Coal1").Resume().RunUntil(() => DailyMeteor.meteorBreak.IsActive);
+        TutorialThings hint = Tutorial.eventBaseTuto.Single(each => each.name == "MeteorClaim");
 
         game.WallClock.Advance(TimeSpan.FromMinutes(15));
-        game.RunUntil(() => DailyMeteor.canGive && UiManager.Instance.tutorial.cameraSet, 2f);
+        game.RunUntil(() => DailyMeteor.canGive && Tutorial.cameraSet, 2f);
         game.AwaitControl();
         Assert.True(TryTake(game));
         game.Run(8f);
@@ -148,14 +148,14 @@ public sealed class DailyGiftTests
     private static bool TryTake(Driver game)
     {
         string before = Prefs.GetString("MeteorDailyTime");
-        game.WalkInto("Meteor crater");
+        game.Visit("Meteor crater");
         return Prefs.GetString("MeteorDailyTime") != before;
     }
 
     private static void AssertHas(string gift, int tokens)
     {
-        IdlePlayerController player = UiManager.Instance.playerControler;
-        PetMain pets = UiManager.Instance.petMain;
+        IdlePlayerController player = Hub.playerControler;
+        PetMain pets = Hub.petMain;
         Assert.Equal(tokens, UiManager.Zizire);
         Assert.Equal(gift == "HoverBoard", player.OnRide(AnimalType.HoverBoard).Entity.IsActive);
         Assert.Equal(gift == "FlameThrower", player.flam.isFlamePower);

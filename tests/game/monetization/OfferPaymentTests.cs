@@ -1,6 +1,4 @@
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Shopping;
-using static Thawline.Tests.Stages;
 
 namespace Thawline.Tests;
 
@@ -31,7 +29,7 @@ public sealed class OfferPaymentTests
         Assert.Equal((1, 0, false), (UiManager.Zizire, Offers.rvAdsSeen, game.IsAdShowing));
 
         game.Resume();
-        GameManager.instance.IsAds = false;
+        Tuning.IsAds = false;
         game.RunUntil(Take(game, kind), PiecesLand);
         Assert.Equal((1, false), (UiManager.Zizire, game.IsAdShowing));
     }
@@ -71,14 +69,14 @@ public sealed class OfferPaymentTests
         switch (kind)
         {
             case "crate":
-                int meat = Headstart.Held(Meat);
+                int meat = Held(Meat);
                 Visit(game, "Meat crate", "Take crate");
-                return () => Headstart.Held(Meat) == meat + 15;
+                return () => Held(Meat) == meat + 15;
             case "box":
                 Offers.powerStartsFrom = 0;
                 Offers.SpawnPowerObject(PowerTypes.Magnet, new Vector3(30f, Land.GroundY, 17f), null);
                 Visit(game, "Magnet box", "Take power");
-                return () => GameManager.instance.isMagnet;
+                return () => Tuning.isMagnet;
             case "stand":
                 Visit(game, "FlameThrower offer", "Take power");
                 return () => game.Player.flam.isFlamePower;
@@ -90,46 +88,46 @@ public sealed class OfferPaymentTests
                 return () => game.Player.OnRide(AnimalType.Cougar).Entity.IsActive;
             case "pet":
                 Visit(game, "PetBooth", "Rent Seal");
-                return () => UiManager.Instance.petMain.rvPetNo == PetTable.Seal.Number;
+                return () => Hub.petMain.rvPetNo == PetTable.Seal.Number;
             case "meteor":
-                int iron = Headstart.Held(Iron);
+                int iron = Held(Iron);
                 AwaitMeteorGap(game);
                 Offers.SpawnMeteorRvAds(Iron, 120);
                 game.Run(8f);
                 game.TapButton("Flying meteor");
-                return () => Headstart.Held(Iron) == iron + 150;
+                return () => Held(Iron) == iron + 150;
             case "station":
                 AwaitMeteorGap(game);
-                InventoryManager.instance.SellAllInventory();
+                Bag.SellAllInventory();
                 game.Visit(WreckShore.Sites.BootStation);
                 game.TapButton("Upgrade Boot");
-                (CollectableTypes lacking, int held) = (Offers.meteorRes, Headstart.Held(Offers.meteorRes));
+                (CollectableTypes lacking, int held) = (Offers.meteorRes, Held(Offers.meteorRes));
                 Assert.True(Offers.isMeteor && Offers.meteorBaseResNo > held);
                 game.Run(8f);
                 game.TapButton("Flying meteor");
-                return () => Headstart.Held(lacking) >= held + 50;
+                return () => Held(lacking) >= held + 50;
             case "sale":
-                Headstart.Give(new Cost(Coal, 10));
+                Give(new Cost(Coal, 10));
                 game.Visit(WreckShore.Sites.Market);
                 game.TapButton("Sell all for a video");
-                return () => Headstart.Held(Coal) == 0;
+                return () => Held(Coal) == 0;
             case "upgrade":
-                float fuel = GameManager.instance.maxFuel;
+                float fuel = Tuning.maxFuel;
                 Extensions.ScoreReducer(UiManager.TotalCoins);
                 game.Run(RemoteConfigValues.upgrade_RV_ads_cooldown);
                 game.Visit(WreckShore.Sites.Armory);
                 game.TapButton("Buy Fuel");
-                return () => GameManager.instance.maxFuel > fuel;
+                return () => Tuning.maxFuel > fuel;
             default:
                 TakeDamage mountain = Scenes.Root.FindAll<TakeDamage>().First(node => node.isMountain);
-                int prize = Headstart.Held(mountain.collectable2);
+                int prize = Held(mountain.collectable2);
                 game.StandAt(mountain.Entity.Position - Vector3.UnitZ * 2.6f);
                 game.Steer(Vector2.UnitY, 0.5f);
                 game.Release();
                 game.RunUntil(() => mountain.rvAdCanvas!.IsActive);
                 game.StandAt(mountain.Entity.Position - Vector3.UnitZ * 6f);
                 game.TapButton("Break");
-                return () => Headstart.Held(mountain.collectable2) >= prize + mountain.colNo;
+                return () => Held(mountain.collectable2) >= prize + mountain.colNo;
         }
     }
 
@@ -142,7 +140,7 @@ public sealed class OfferPaymentTests
 
     private static void Visit(Driver game, string offer, string button)
     {
-        game.WalkInto(offer);
+        game.Visit(offer);
         game.TapButton(button);
     }
 }

@@ -1,15 +1,7 @@
-using static Thawline.Playtest.Shopping;
-using static Thawline.Tests.Stages;
-
 namespace Thawline.Tests;
 
 public sealed class PromptTests
 {
-    /// <summary>The buttons by which panels are left, in the order they are tried.</summary>
-    private static readonly string[] WaysOut = [SampleAdScreen.CloseName, "Claim", "Collect", "Close", "Open daily reward"];
-
-    private static UiManager Hub => UiManager.Instance;
-
     [Fact]
     public void InPlayFromANewSaveEachOfferComesAtItsStep()
     {
@@ -30,7 +22,7 @@ public sealed class PromptTests
         game.FrameEnded += () =>
         {
             foreach (var offer in offers.Where(offer => offer.Shows(game)))
-                cameAt.TryAdd(offer.Name, Hub.tutorial.tutoReach);
+                cameAt.TryAdd(offer.Name, Tutorial.tutoReach);
         };
 
         var bot = new Bot(game);
@@ -48,10 +40,10 @@ public sealed class PromptTests
     {
         using Driver game = Town();
         game.Run(21f);
-        Hub.tutorial.tutoReach = step;
+        Tutorial.tutoReach = step;
 
         Offers.SpawnMeteorRvAds(CollectableTypes.Iron, 10);
-        Headstart.Give(new Cost(CollectableTypes.Hay, 500));
+        Give(new Cost(CollectableTypes.Hay, 500));
         game.Run(1f);
 
         Assert.Equal((meteor, box), (Offers.isMeteor, Offers.spawnedPower.Count > 0));
@@ -75,13 +67,16 @@ public sealed class PromptTests
             Hub.timeStamp.ResetCounter();
             first.Open();
             second.Open();
-            for (int left = 0; left < 6 && LeaveOnePanel(game); left++)
+            for (int left = 0; left < 6 && game.WayOn() is { } button; left++)
+            {
+                game.Tap(button);
                 game.Run(0.05f);
+            }
 
             game.Steer(Vector2.UnitX, 0.05f);
             Assert.True(IsFree && game.Player.isDragging, $"Stuck after {first.Name} and {second.Name}.");
             game.Release();
-            game.StandAt(HarbourTown.Sites.Land.Start.AtHeight(0f), 0.05f);
+            game.StandAt(HarbourTown.Sites.Land.Start, 0.05f);
         }
     }
 
@@ -107,21 +102,12 @@ public sealed class PromptTests
     {
         using Driver game = Shore();
         Shop.SpawnStarterPack();
-        game.WalkInto("Starter pack");
+        game.Visit("Starter pack");
         game.TapButton("Close");
         Assert.False(game.TryRunUntil(() => Shop.startpackUi.IsActive, 1f));
 
-        Entity stand = game.WalkInto("Starter pack");
+        Entity stand = game.Visit("Starter pack");
         game.Buy("StarterPack");
         Assert.Equal((false, false, true), (stand.IsActive, Shop.startpackUi.IsActive, IsFree));
-    }
-
-    private static bool LeaveOnePanel(Driver game)
-    {
-        Button? way = game.PressableButtons().Where(button => WaysOut.Contains(button.Entity.Name))
-            .MinBy(button => Array.IndexOf(WaysOut, button.Entity.Name));
-        if (way is not null)
-            game.Tap(way);
-        return way is not null;
     }
 }

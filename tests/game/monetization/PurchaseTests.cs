@@ -1,7 +1,5 @@
 using Thawline.Services;
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Shopping;
-using static Thawline.Tests.Stages;
 
 namespace Thawline.Tests;
 
@@ -61,7 +59,7 @@ public sealed class PurchaseTests
         game.Buy(key);
         AssertGranted();
         if (pets is [var equipped, ..])
-            Assert.Equal(OfferTable.PetOf(equipped).Number, UiManager.Instance.petMain.petnumber);
+            Assert.Equal(OfferTable.PetOf(equipped).Number, Hub.petMain.petnumber);
         Assert.Equal(key is "PremiumPack" or "ExplorerPack", Prefs.GetInt("FlameLvl") > 0);
         Assert.Equal(key is "ExplorerPack", Prefs.GetInt("HealthLevel") > 0);
         if (Shop.shopUi.IsActive)
@@ -147,7 +145,7 @@ public sealed class PurchaseTests
             Assert.Equal("X3", Shop.daysTxts[0].Text);
             game.TapButton("Collect");
         }
-        Assert.Equal((3 * (days + 1), ProductTable.SubscriptionUnits * (days + 1)), (UiManager.Zizire, Headstart.Held(Iron)));
+        Assert.Equal((3 * (days + 1), ProductTable.SubscriptionUnits * (days + 1)), (UiManager.Zizire, Held(Iron)));
 
         game.After(TimeSpan.FromDays(1)).Run(1f);
         Assert.Equal((true, "X1"), (Shop.subPopupUi.IsActive, Shop.daysTxts[0].Text));

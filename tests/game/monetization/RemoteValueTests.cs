@@ -1,5 +1,4 @@
 using Thawline.Services;
-using static Thawline.Tests.Stages;
 
 namespace Thawline.Tests;
 
@@ -10,7 +9,7 @@ public sealed class RemoteValueTests
     {
         using Driver game = Shore(
             ("stats_health", 350), ("ship_res_multiplier", 1.5), ("bag_click", false), ("int_grace_level", 4));
-        Assert.Equal((350f, 1.5f), (GameManager.instance.maxHealth, GameManager.instance.shipResMul));
+        Assert.Equal((350f, 1.5f), (Tuning.maxHealth, Tuning.shipResMul));
         Assert.Equal((false, 4), (RemoteConfigValues.bag_click, RemoteConfigValues.int_grace_level));
 
         game.Serving(("rate_us_timer", 42));
@@ -34,9 +33,9 @@ public sealed class RemoteValueTests
         game.Run(5f);
 
         Assert.True(RemoteConfigValues.dataReady);
-        Assert.Equal((3f, 200f, 150f), (game.Player.speedPlayer, GameManager.instance.maxHealth, GameManager.instance.maxFuel));
+        Assert.Equal((3f, 200f, 150f), (game.Player.speedPlayer, Tuning.maxHealth, Tuning.maxFuel));
         Assert.Equal((120, 90, 1f), (RemoteConfigValues.timebase_cooldown_time, RemoteConfigValues.speed_boost_RV_amount_of_time,
-            GameManager.instance.shipResMul));
+            Tuning.shipResMul));
     }
 
     [Fact]

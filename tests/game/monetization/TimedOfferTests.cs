@@ -1,7 +1,5 @@
 using Thawline.Services;
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Shopping;
-using static Thawline.Tests.Stages;
 
 namespace Thawline.Tests;
 
@@ -11,7 +9,7 @@ public sealed class TimedOfferTests
     public void TwoTakesOfAPowerAddUpAndTheBagGoesBackToItsSize()
     {
         using Driver game = Town();
-        InventoryManager bag = InventoryManager.instance;
+        InventoryManager bag = Bag;
         int capacity = bag.storageCapacity;
         Take(PowerTypes.Capacity);
         Take(PowerTypes.Capacity);
@@ -20,7 +18,7 @@ public sealed class TimedOfferTests
         bag.AddInventory(Wood, capacity * 2, false, 0f);
         game.Run(0.1f);
         bag.AddInventory(Wood, 1, false, 0f);
-        Assert.Equal((capacity * 2 + 1, true), (Headstart.Held(Wood), bag.storageInfi.IsActive));
+        Assert.Equal((capacity * 2 + 1, true), (Held(Wood), bag.storageInfi.IsActive));
 
         game.Run(2.5f);
         Assert.Equal((capacity, false), (bag.storageCapacity, bag.storageInfi.IsActive));
@@ -60,12 +58,12 @@ public sealed class TimedOfferTests
         Offers.CollectPowerMeteor(PowerTypes.Speed, AnimalType.HoverBoard);
         Offers.CollectPowerMeteor(PowerTypes.FlameThrower, AnimalType.Cougar);
         PetMain.Own(PetTable.Bunny.Number);
-        game.WalkInto("PetBooth");
+        game.Visit("PetBooth");
         game.TapButton("Rent Bunny");
         game.Run(OfferTable.FlameThrowerSeconds + 1f);
 
         Assert.Equal((true, true), (game.Player.OnRide(AnimalType.HoverBoard).Entity.IsActive, game.Player.flam.isFlamePower));
-        Assert.NotEmpty(UiManager.Instance.petMain.BodyParts);
+        Assert.NotEmpty(Hub.petMain.BodyParts);
     }
 
     [Fact]
@@ -75,12 +73,12 @@ public sealed class TimedOfferTests
         UiManager.Zizire = 2;
         for (int rental = 0; rental < 2; rental++)
         {
-            game.WalkInto("PetBooth");
+            game.Visit("PetBooth");
             game.TapButton("Rent Bunny");
             game.Run(9.5f);
-            Assert.NotEmpty(UiManager.Instance.petMain.BodyParts);
+            Assert.NotEmpty(Hub.petMain.BodyParts);
             game.Run(1f);
-            Assert.Empty(UiManager.Instance.petMain.BodyParts);
+            Assert.Empty(Hub.petMain.BodyParts);
         }
 
         Take(PowerTypes.Speed);
@@ -93,15 +91,15 @@ public sealed class TimedOfferTests
     public void ACrateSleepsUntilTheZoneComesAndReturnsOnlyWithAVideoReady()
     {
         using var game = new Driver(SceneIndex.WreckShore);
-        game.Resume().WalkInto("Iron crate");
+        game.Resume().Visit("Iron crate");
         Assert.False(Offers.resourceUi.IsActive);
 
-        Entity model = game.Settled(WreckShore.Sites.Land).WalkInto("Iron crate").Get<RvAdsTriggerThings>().activeObjs[0];
-        Assert.Equal((true, true), (Offers.resourceUi.IsActive, GameManager.instance.isWaiting));
+        Entity model = game.Settled().Resume().Visit("Iron crate").Get<RvAdsTriggerThings>().activeObjs[0];
+        Assert.Equal((true, true), (Offers.resourceUi.IsActive, Tuning.isWaiting));
         game.Steer(-Vector2.UnitY, 0.8f);
         Assert.Equal((false, true), (Offers.resourceUi.IsActive, IsFree));
 
-        game.WalkInto("Iron crate");
+        game.Visit("Iron crate");
         Host.Service<LocalAdNetwork>().FailsToLoad = true;
         game.TapButton("Take crate");
         game.WatchAd();
@@ -163,7 +161,7 @@ public sealed class TimedOfferTests
         Assert.Equal("+150", Offers.meteorResNoTxt.Text);
         Assert.False(game.TryRunUntil(() => !Offers.isMeteor, 43.5f));
         game.RunUntil(() => !Offers.isMeteor, 1f);
-        Headstart.Give(new Cost(Iron, gathered));
+        Give(new Cost(Iron, gathered));
         Assert.False(game.TryRunUntil(() => Offers.isMeteor, 29f));
         Assert.Equal(comesBack, game.TryRunUntil(() => Offers.isMeteor, 2f));
     }
@@ -186,14 +184,12 @@ public sealed class TimedOfferTests
     [InlineData(SceneIndex.HarbourTown)]
     public void EveryOfferOfALandCanBeWalkedIntoOnceTheLandIsWarm(int scene)
     {
-        Land land = new[] { WreckShore.Sites.Land, CrystalReach.Sites.Land, HarbourTown.Sites.Land }
-            .Single(each => each.SceneIndex == scene);
-        using Driver game = new Driver(scene).Settled(land);
+        using Driver game = new Driver(scene).Settled().Resume();
         RvAdsTriggerThings[] offers = [.. Scenes.Root.FindAll<RvAdsTriggerThings>()];
         Assert.NotEmpty(offers);
         foreach (RvAdsTriggerThings offer in offers)
         {
-            game.WalkInto(offer.Entity.Name);
+            game.Visit(offer.Entity.Name);
             Assert.True((offer.isResource ? Offers.resourceUi : Offers.powerUi).IsActive, offer.Entity.Name);
             game.TapButton("Close");
         }

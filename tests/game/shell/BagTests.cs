@@ -8,8 +8,6 @@ public sealed class BagTests : IDisposable
 
     private readonly Driver game = new Driver(SceneIndex.HarbourTown).Resume();
 
-    private static InventoryManager Bag => InventoryManager.instance;
-
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -21,7 +19,7 @@ public sealed class BagTests : IDisposable
         Bag.AddInventory(Wood, 5, isPower);
         game.Resume();
 
-        Assert.Equal((kept, kept), (Bag.GetResourceCollNo(Wood), Prefs.GetInt("WoodCollected")));
+        Assert.Equal((kept, kept), (Held(Wood), Prefs.GetInt("WoodCollected")));
         Assert.Equal(kept.ToString(), Bag.Entry(Wood).collectedTxt?.Text);
         Assert.True(Bag.bagImg.IsActive);
     }
@@ -30,7 +28,7 @@ public sealed class BagTests : IDisposable
     public void ASaleTruncatesEachKindEmptiesTheBagAndIsSaved()
     {
         (Bag.Entry(Wood).sellPrice, Bag.Entry(Coal).sellPrice) = (1.5f, 2.5f);
-        Headstart.Give((Wood, 3), (Coal, 1));
+        Give((Wood, 3), (Coal, 1));
 
         Assert.Equal(4 + 2, Bag.SellAllInventory());
         game.Resume();
@@ -51,7 +49,7 @@ public sealed class BagTests : IDisposable
             game.Run(FlightSeconds);
         }
 
-        Assert.Equal((6, 3), (Bag.GetResourceCollNo(Iron), Bag.Entry(Iron).listDoubleJump.Count));
+        Assert.Equal((6, 3), (Held(Iron), Bag.Entry(Iron).listDoubleJump.Count));
     }
 
     [Theory]
@@ -63,7 +61,7 @@ public sealed class BagTests : IDisposable
         game.Run(seconds);
         game.Resume();
 
-        Assert.Equal(12, Bag.GetResourceCollNo(Gold));
+        Assert.Equal(12, Held(Gold));
     }
 
     [Fact]
@@ -73,12 +71,12 @@ public sealed class BagTests : IDisposable
         Vector3 landing = game.Player.Entity.Position + Vector3.UnitZ * 3f;
         Bag.CollectDoubleJump(Iron, Scenes.Root, landing, game.Player.Entity);
         game.Run(FlightSeconds);
-        Assert.Equal(0, Bag.GetResourceCollNo(Iron));
+        Assert.Equal(0, Held(Iron));
 
         Bag.RemoveInventory(Coal, 1);
         game.WalkTo(landing.XZ());
 
-        Assert.Equal(1, Bag.GetResourceCollNo(Iron));
+        Assert.Equal(1, Held(Iron));
     }
 
     [Fact]
@@ -91,7 +89,7 @@ public sealed class BagTests : IDisposable
         Prefs.SetInt("Storage", -1);
         game.Resume();
 
-        Assert.Equal((0, 0), (Bag.GetResourceCollNo(Wood), Bag.GetResourceCollNo(Coal)));
+        Assert.Equal((0, 0), (Held(Wood), Held(Coal)));
         Assert.True(Bag.curStorage > 0 && Bag.storageCapacity > 0);
     }
 }

@@ -6,7 +6,7 @@ public sealed class BridgeTests
     public void ThePlayerWalksToTownAndBackWithTheBag()
     {
         using Driver game = new Driver(SceneIndex.WreckShore).Resume();
-        Headstart.Give((CollectableTypes.Gold, 7));
+        Give((CollectableTypes.Gold, 7));
 
         Cross(WreckShore.Sites.Bridge, Vector2.UnitY, SceneIndex.HarbourTown);
         Cross(HarbourTown.Sites.Bridge, -Vector2.UnitY, SceneIndex.WreckShore);
@@ -19,7 +19,7 @@ public sealed class BridgeTests
             game.Release();
             game.Step();
             game.TapButton("Play");
-            Assert.Equal((true, 7), (UiManager.IsPlaying, Headstart.Held(CollectableTypes.Gold)));
+            Assert.Equal((true, 7), (UiManager.IsPlaying, Held(CollectableTypes.Gold)));
         }
     }
 }

@@ -4,8 +4,6 @@ public sealed class HubTests : IDisposable
 {
     private readonly Driver game = new(SceneIndex.HarbourTown);
 
-    private static UiManager Hub => UiManager.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -71,7 +69,7 @@ public sealed class HubTests : IDisposable
     public void NoUpgradeStopsTheWarmZoneRefilling()
     {
         game.Resume();
-        (GameManager.instance.coldResist, GameManager.instance.fuelStrength) = (30f, 30f);
+        (Tuning.coldResist, Tuning.fuelStrength) = (30f, 30f);
         (game.Player.curHealth, game.Player.curFuel) = (10f, 10f);
         game.Run(1f);
 
@@ -80,15 +78,14 @@ public sealed class HubTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"version_code_android": 0.66}""", true)]
-    [InlineData("""{"version_code_android": 0.7}""", false)]
-    [InlineData("""{"version_code_android_string": "0.65.1"}""", true)]
-    [InlineData("""{"version_code_android_string": "0.64.9"}""", false)]
-    [InlineData("""{"version_code_android_string": "soon"}""", false)]
-    public void OnlyANewerVersionAsksForAnUpdate(string remoteValues, bool asks)
+    [InlineData("version_code_android", 0.66, true)]
+    [InlineData("version_code_android", 0.7, false)]
+    [InlineData("version_code_android_string", "0.65.1", true)]
+    [InlineData("version_code_android_string", "0.64.9", false)]
+    [InlineData("version_code_android_string", "soon", false)]
+    public void OnlyANewerVersionAsksForAnUpdate(string key, object version, bool asks)
     {
-        File.WriteAllText(Path.Combine(game.DataFolder, "remote-values.json"), remoteValues);
-        game.Restart();
+        game.Serving((key, version)).Restart();
         game.RunUntil(() => RemoteConfigValues.dataReady);
         game.Step();
 
@@ -127,9 +124,8 @@ public sealed class HubTests : IDisposable
     public void TheRatingPromptComesBackOnALaterDay(string lastStart, bool asks)
     {
         Prefs.SetString("OldTime", lastStart);
-        File.WriteAllText(Path.Combine(game.DataFolder, "remote-values.json"), """{"rate_us_timer": 6}""");
-        game.Resume().Run(6f);
+        game.Serving(("rate_us_timer", 6)).Resume().Run(6f);
 
-        Assert.Equal((asks, asks), (Hub.timeStamp.RateUsScrean.IsActive, GameManager.instance.isWaiting));
+        Assert.Equal((asks, asks), (Hub.timeStamp.RateUsScrean.IsActive, Tuning.isWaiting));
     }
 }

@@ -14,7 +14,7 @@ public sealed class CaptureStageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_level_counts_down_is_lost_in_a_pond_retried_and_won_at_the_flag()
+    public void ALevelCountsDownIsLostInAPondRetriedAndWonAtTheFlag()
     {
         Assert.True(UiManager.IsBeforePlay);
         (Vector2 flag, Vector2[] ponds) = CaptureStage.Courses[0];
@@ -27,14 +27,14 @@ public sealed class CaptureStageTests : IDisposable
         game.Run(2f);
 
         Assert.Equal((SceneIndex.CaptureStage, 250), (Scenes.ActiveIndex, UiManager.TotalCoins));
-        Assert.Equal("Level 02", UiManager.Instance.allCanvas.home.levelTxt.Text);
+        Assert.Equal("Level 02", Hub.allCanvas.home.levelTxt.Text);
         Assert.Same(LevelManager.Instance.AllLevelPrefabs[1], LevelManager.Instance.ThisLevel);
     }
 
     [Fact]
-    public void Keys_stack_props_switch_shots_and_stage_an_upgrade_that_the_lands_never_see()
+    public void KeysStackPropsSwitchShotsAndStageAnUpgradeThatTheLandsNeverSee()
     {
-        VideoSequence video = GameManager.instance.videoScript!;
+        VideoSequence video = Tuning.videoScript!;
         for (int press = 0; press < 12; press++)
             game.PressKey(Key.S);
         game.PressKey(Key.D);
@@ -54,17 +54,17 @@ public sealed class CaptureStageTests : IDisposable
         game.PressKey(Key.V);
         Assert.Equal(pace, game.Player.speedPlayer);
 
-        float plain = GameManager.instance.maxFuel;
+        float plain = Tuning.maxFuel;
         game.PressKey(Key.U);
         game.Run(1.1f);
-        Assert.True(video.playerUmbrella.IsActive && GameManager.instance.maxFuel > plain);
+        Assert.True(video.playerUmbrella.IsActive && Tuning.maxFuel > plain);
         game.Restart(SceneIndex.WreckShore);
         game.Run(1f);
-        Assert.Equal(plain, GameManager.instance.maxFuel);
+        Assert.Equal(plain, Tuning.maxFuel);
     }
 
     [Fact]
-    public void A_freed_penguin_holds_the_player_for_a_while_and_then_follows()
+    public void AFreedPenguinHoldsThePlayerForAWhileAndThenFollows()
     {
         var chain = Scenes.Root.FindInChildren<FollowPlayer>()!;
         game.RunUntil(() => UiManager.IsPlaying);
@@ -78,7 +78,7 @@ public sealed class CaptureStageTests : IDisposable
     }
 
     [Fact]
-    public void The_snowman_melts_into_a_gift_that_betters_the_flame()
+    public void TheSnowmanMeltsIntoAGiftThatBettersTheFlame()
     {
         var snowman = Scenes.Root.FindInChildren<SnowMan>()!;
         game.RunUntil(() => UiManager.IsPlaying);
@@ -86,14 +86,14 @@ public sealed class CaptureStageTests : IDisposable
         Assert.True(snowman.meltMan.IsActive);
 
         game.RunUntil(() => snowman.IsDestroyed, within: 3f);
-        Assert.Equal((500f, true), (GameManager.instance.maxFuel, snowman.mainCam.IsActive));
+        Assert.Equal((500f, true), (Tuning.maxFuel, snowman.mainCam.IsActive));
     }
 
     private void WalkInto(Vector2 point, GameState outcome)
     {
         for (int frame = 0; frame < 600 && !UiManager.NotPlayAndClosed; frame++)
             game.Steer(Vector2.Normalize(point - game.Player.Entity.Position.XZ()));
-        Assert.Equal(outcome, UiManager.Instance.StateOfGame);
+        Assert.Equal(outcome, Hub.StateOfGame);
         game.Release();
         game.Run(1.2f);
     }

@@ -1,11 +1,11 @@
 namespace Thawline.Tests;
 
-public class RopePuzzleTests
+public sealed class RopePuzzleTests
 {
     private static RopeManager Puzzle => Scenes.Root.FindAll<RopeManager>().Single();
 
     [Fact]
-    public void Dragging_untangles_the_ropes_and_the_puzzle_is_dealt_again()
+    public void DraggingUntanglesTheRopesAndThePuzzleIsDealtAgain()
     {
         using var game = new Driver(SceneIndex.RopePuzzle);
         game.Run(3f);
@@ -22,7 +22,7 @@ public class RopePuzzleTests
     }
 
     [Fact]
-    public void Heads_at_home_are_not_enough_while_ropes_are_twisted()
+    public void HeadsAtHomeAreNotEnoughWhileRopesAreTwisted()
     {
         using var game = new Driver(SceneIndex.RopePuzzle);
         game.Run(1f);
@@ -36,21 +36,21 @@ public class RopePuzzleTests
     }
 
     [Fact]
-    public void A_head_stays_on_the_board_and_returns_when_dropped_far_from_a_socket()
+    public void AHeadStaysOnTheBoardAndReturnsWhenDroppedFarFromASocket()
     {
         using var game = new Driver(SceneIndex.RopePuzzle);
         game.Run(1f);
         Vector3 socket = RopePuzzle.SocketPosition(4);
         TouchDrag head = Scenes.Root.FindAll<TouchDrag>().Single(each => each.Entity.Position == socket);
 
-        game.Press(RopeMoves.Pixel(socket));
+        game.Press(PixelOf(socket));
         game.MovePointer(App.ScreenSize);
         game.Run(0.2f);
         Assert.Equal(new Vector3(head.boundary.minX, head.boundary.maxY, 0.5f), head.Entity.Position);
         game.Release();
         game.Run(2f);
         for (int tap = 0; tap < 12; tap++)
-            game.Tap(RopeMoves.Pixel(socket));
+            game.Tap(PixelOf(socket));
         game.Run(0.5f);
 
         Assert.Equal(socket, head.Entity.Position);

@@ -9,7 +9,7 @@ public sealed class WorkshopTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Night_hides_the_bar_dims_the_light_and_passes_twice_as_fast()
+    public void NightHidesTheBarDimsTheLightAndPassesTwiceAsFast()
     {
         TimeController clock = TimeController.Instance;
         game.RunUntil(() => clock.currentTime.Hour == 12);
@@ -27,7 +27,7 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Fact]
-    public void The_clicker_sells_merges_and_remembers_without_touching_the_real_save()
+    public void TheClickerSellsMergesAndRemembersWithoutTouchingTheRealSave()
     {
         var clicker = Visit("Clicker").FindInChildren<ClickerUpgradeSystem>()!;
         game.TapButton("Open");
@@ -53,7 +53,7 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Fact]
-    public void Each_formation_has_its_number_of_points()
+    public void EachFormationHasItsNumberOfPoints()
     {
         Entity plot = Visit("Formations");
         foreach (int points in (int[])[37, 28, 18, 19, 19, 21, 35, 24, 45])
@@ -64,7 +64,7 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Fact]
-    public void Tutorial_steps_count_only_in_order_and_an_unfinished_run_starts_over()
+    public void TutorialStepsCountOnlyInOrderAndAnUnfinishedRunStartsOver()
     {
         Entity plot = Visit("Step tutorial");
         var steps = plot.FindInChildren<TutorialSteps>()!;
@@ -81,7 +81,7 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Fact]
-    public void Relays_hear_a_tap_a_visit_and_a_bump()
+    public void RelaysHearATapAVisitAndABump()
     {
         Entity plot = Visit("Event relays");
         Label heard = plot.FindAll<Label>().Single(label => label.Text == "Nothing yet");
@@ -89,7 +89,7 @@ public sealed class WorkshopTests : IDisposable
         int visits = 0;
         pad.Get<BoxColliderClicked>().collisionStayRun.Add(() => visits++);
 
-        game.Tap(RopeMoves.Pixel(plot.FindInChildren<EventTrigger>()!.Entity.Position));
+        game.Tap(PixelOf(plot.FindInChildren<EventTrigger>()!.Entity.Position));
         Assert.Equal("The bell was tapped", heard.Text);
         game.WalkTo(pad.Position.XZ());
         game.Run(1f);
@@ -99,7 +99,7 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Fact]
-    public void The_ragdoll_falls_in_one_piece_inside_its_case()
+    public void TheRagdollFallsInOnePieceInsideItsCase()
     {
         Entity plot = Visit("Ragdoll");
         for (int fall = 0; fall < 4; fall++)
@@ -115,7 +115,7 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Fact]
-    public void A_grenade_lands_ahead_and_the_player_can_walk_again()
+    public void AGrenadeLandsAheadAndThePlayerCanWalkAgain()
     {
         Visit("Grenade");
         game.PressKey(Key.A);
@@ -130,7 +130,7 @@ public sealed class WorkshopTests : IDisposable
     [Theory]
     [InlineData("Swerve", "Steer")]
     [InlineData("Drawing", "Draw")]
-    public void In_a_booth_a_drag_moves_the_exhibit_and_not_the_player(string title, string button)
+    public void InABoothADragMovesTheExhibitAndNotThePlayer(string title, string button)
     {
         Entity plot = Visit(title);
         Entity moved = plot.FindInChildren<SwerveControls>()?.toDrag ?? plot.FindInChildren<DrawController>()!._camera;
@@ -147,7 +147,7 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Fact]
-    public void Coins_are_gathered_paid_out_and_shown()
+    public void CoinsAreGatheredPaidOutAndShown()
     {
         Visit("Chests");
         game.TapButton("Coins");
@@ -166,7 +166,7 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Fact]
-    public void A_timed_number_starts_at_zero_and_ends_exactly()
+    public void ATimedNumberStartsAtZeroAndEndsExactly()
     {
         List<float> seen = [];
         MoveOverTime.instance.StartRoutine(MoveOverTime.instance.MoveOverSecondsFloat(10f, 0.25f, seen.Add));

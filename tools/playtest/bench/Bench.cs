@@ -40,7 +40,7 @@ internal sealed class Bench(GameWindow window, Driver game)
         Prefs.SetInt("NoAds", 1);
         foreach (PlayerStat stat in (PlayerStat[])[PlayerStat.Fuel, PlayerStat.Health])
             (stat.Level, stat.Saved) = (LateLevel, Plenty);
-        game.SkipToLate(Land).StandAt(Snowfield.AtHeight(0f));
+        game.Late().Resume().StandAt(Snowfield);
         game.Player.curFuel = game.Player.curHealth = Plenty;
         Simulate();
     }
@@ -73,7 +73,7 @@ internal sealed class Bench(GameWindow window, Driver game)
         foreach (Vector2 spot in Land.Fires.Select(fire => fire.Near(0f, -4f)).Prepend(Snowfield))
         {
             game.Release();
-            game.StandAt(spot.AtHeight(0f), seconds: 1.5f);
+            game.StandAt(spot, seconds: 1.5f);
             double median = TimeFrames(() =>
             {
                 Circle();

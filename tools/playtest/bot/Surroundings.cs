@@ -47,11 +47,7 @@ internal sealed class Surroundings(UiManager hub)
 
     public bool IsReady => HasLoaded && UiManager.IsPlaying && !Player.isDie;
 
-    public static InventoryManager Bag => InventoryManager.instance;
-
     public static int Room => Math.Max(Bag.storageCapacity - Bag.curStorage, 0);
-
-    public static int Held(CollectableTypes kind) => Bag.GetResourceCollNo(kind);
 
     public float DistanceTo(Vector2 point) => Vector2.Distance(Here, point);
 

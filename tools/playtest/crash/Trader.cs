@@ -1,4 +1,3 @@
-using static Thawline.Playtest.Headstart;
 using Sites = Thawline.Content.CrystalReach.Sites;
 
 namespace Thawline.Playtest;
@@ -19,15 +18,13 @@ public sealed class Trader(Driver game)
 
     public event Action<Trade>? Ended;
 
-    private static ShipManager Ship => UiManager.Instance.shipManager;
-
     /// <summary>Takes up the save, in whatever state it was left. The game must have opened in the second land.</summary>
     public void Arrive()
     {
         if (!Prefs.Has(StagedKey))
         {
-            game.Lit(Sites.Land, [.. Sites.Land.Fires.Select(fire => fire == Sites.Spires ? StagedCover : fire.MaxCover)]);
-            game.AtStep(null).Undisturbed();
+            game.Lit([.. Sites.Land.Fires.Select(fire => fire == Sites.Spires ? StagedCover : fire.MaxCover)]);
+            game.PastTutorial().Undisturbed();
             Prefs.SetInt(ShipName + "UpLevel", StagedShipLevel);
             Prefs.SetInt(ShipName + "ShipParts", StagedShipLevel - 1);
             Prefs.SetInt(ResetAll.LandResetKey, 1);

@@ -33,6 +33,13 @@ public sealed partial class Driver
     /// <summary>Closes an interstitial, or a rewarded ad before its reward.</summary>
     public void CloseAd() => Answer(SampleAdScreen.CloseName);
 
+    /// <summary>Buys a product from the panel that is open.</summary>
+    public void Buy(string key)
+    {
+        TapButton($"Buy {key}");
+        ConfirmPurchase();
+    }
+
     public void ConfirmPurchase() => Answer(PurchaseDialog.ConfirmName);
 
     public void CancelPurchase() => Answer(PurchaseDialog.CancelName);

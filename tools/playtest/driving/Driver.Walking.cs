@@ -2,9 +2,9 @@ namespace Thawline.Playtest;
 
 public sealed partial class Driver
 {
-    private const float StickPull = 90f;
+    private const float StickPull = 90f, Arrived = 0.3f;
 
-    public IdlePlayerController Player => UiManager.Instance.playerControler;
+    public IdlePlayerController Player => Hub.playerControler;
 
     /// <summary>Where the joystick is pressed, as a share of the window.</summary>
     public Vector2 Thumb { get; set; } = new(0.5f, 0.45f);
@@ -15,7 +15,7 @@ public sealed partial class Driver
         Vector2 thumb = Host.ScreenSize * Thumb;
         if (!Host.Input.PointerDown)
             Press(thumb);
-        DragController stick = UiManager.Instance.dragController;
+        DragController stick = Hub.dragController;
         MovePointer((stick.directionTouch == Vector2.Zero ? thumb : stick.Anchor) + direction.Normalized() * StickPull);
     }
 
@@ -29,37 +29,30 @@ public sealed partial class Driver
     /// <summary>Takes a step towards something, and so points the flame at it.</summary>
     public void Face(Entity thing)
     {
-        Steer((thing.Position - Player.Entity.Position).XZ(), 0.05f);
+        Steer(WayTo(thing.Position.XZ()), 0.05f);
         Release();
     }
 
-    /// <summary>Walks straight at a point on the map, and lets go when it is near.</summary>
-    public void WalkTo(Vector2 point, float near = 0.3f, float within = 30f)
+    /// <summary>Walks straight at a point on the map, and lets go when it is near. Fails if it does not get there.</summary>
+    public void WalkTo(Vector2 point, float near = Arrived, float within = 30f)
     {
-        for (double end = Seconds + within; Vector2.Distance(Player.Entity.Position.XZ(), point) > near;)
-        {
-            if (Seconds >= end)
-                throw new TimeoutException($"Walked {within} s towards {point}, and stand at {Player.Entity.Position.XZ()}.");
-            Steer(point - Player.Entity.Position.XZ());
-        }
-        Release();
+        SteerTo(point, near, within, () => true);
+        if (WayTo(point).Length() > near)
+            throw new TimeoutException($"Walked {within} s towards {point}, and stand at {Player.Entity.Position.XZ()}.");
     }
 
-    /// <summary>Walks like <see cref="WalkTo"/>, and claims or closes whatever springs up on the way.</summary>
-    public void Trek(Vector2 point, float near = 0.3f, float within = 30f)
-    {
-        for (double end = Seconds + within; Seconds < end && Vector2.Distance(Player.Entity.Position.XZ(), point) > near;)
-        {
-            Control? cover = UiHitTest.ControlAt(Host.ScreenSize * Thumb);
-            if (UiManager.Instance.dragController.Enabled && cover is null)
-                Steer(point - Player.Entity.Position.XZ());
-            else if ((Pressable("Claim") ?? Pressable("Close") ?? cover) is { } wayOut)
-                Tap(wayOut);
-            else
-                Release();
-        }
-        WalkTo(point, near, within: 0f);
+    /// <summary>Walks straight at a point until it is reached, the time is up, or something takes the joystick.</summary>
+    public void Approach(Vector2 point, float within) => SteerTo(point, Arrived, within, () => this.HasJoystick);
 
-        Button? Pressable(string name) => PressableButtons().FirstOrDefault(button => button.Entity.Name == name);
+    /// <summary>Runs until no camera of the tutorial and no panel holds the player.</summary>
+    public void AwaitControl() => RunUntil(() => !Tutorial.cameraSet && CanSteer);
+
+    private Vector2 WayTo(Vector2 point) => point - Player.Entity.Position.XZ();
+
+    private void SteerTo(Vector2 point, float near, float within, Func<bool> goesOn)
+    {
+        for (double end = Seconds + within; Seconds < end && goesOn() && WayTo(point).Length() > near;)
+            Steer(WayTo(point));
+        Release();
     }
 }

@@ -1,68 +1,88 @@
+using System.Text.Json;
+using Thawline.Services;
+
 namespace Thawline.Playtest;
 
-/// <summary>Begins a test or a picture later in the game, from a save that a player could have made.</summary>
+/// <summary>
+/// Begins later in the game. Each word writes to the save of the land that is open, and <c>Resume</c> takes that save up:
+/// <c>new Driver(SceneIndex.WreckShore).Lit(7, 4).AtStep("Shovel").Resume()</c>.
+/// </summary>
 public static class Headstart
 {
     private const float SettleSeconds = 1.5f;
 
-    public static T Find<T>(string name) where T : Component => Scenes.Root.FindAll<T>().Single(each => each.Entity.Name == name);
-
-    public static int Held(CollectableTypes kind) => InventoryManager.instance.GetResourceCollNo(kind);
-
-    public static LevelledFeeder[] HungryFeeders() =>
-        [.. Scenes.Root.FindAll<LevelledFeeder>().Where(each => each is { IsRunning: true, maxed: false })];
-
-    public static void Give(params Cost[] goods)
-    {
-        foreach (Cost each in goods)
-            InventoryManager.instance.AddInventory(each.Kind, each.Amount, true, 0f);
-    }
-
-    public static void GiveWhatIsMissing(NeedFeeder feeder) =>
-        Give([.. feeder.allNeeds.Select(need => new Cost(need.collectable, need.curCollection))]);
-
-    private static void ClearTheLand()
-    {
-        foreach (ResMix scatter in Scenes.Root.FindAll<ResMix>())
-            scatter.allResources = [];
-        foreach (Component source in Scenes.Root.FindAll<Component>().Where(each => each is TakeDamage or RandomiseCollact))
-            source.Entity.Destroy();
-    }
+    private static FireSite[] Fires => (LandUnderfoot ?? throw new InvalidOperationException("No land is open.")).Fires;
 
     extension(Driver game)
     {
-        /// <summary>Saves the fires, in the land's order, at these covers.</summary>
-        public Driver Lit(Land land, params int[] covers)
+        /// <summary>The land's first fires, in their order, burn at these covers.</summary>
+        public Driver Lit(params int[] covers)
         {
-            foreach ((FireSite site, int cover) in land.Fires.Zip(covers))
+            foreach ((int order, (FireSite site, int cover)) in Fires.Zip(covers).Index())
             {
                 CenterPoint fire = Find<CenterPoint>(site.Name);
                 Prefs.SetInt(site.Name + "Cover", cover);
                 Prefs.SetInt(site.Name + "UpLevel", cover - fire.startCover);
                 Prefs.SetInt(site.Name + "FireVarants", cover / 2);
+                Prefs.SetInt("UnlockLevel", Hub.unlockManager.arrivalLevel + order);
                 for (int i = 0; i < fire.allNeeds.Length; i++)
                     Prefs.Delete($"{site.Name}{i}curCollection");
             }
-
-            Prefs.SetInt("UnlockLevel", UiManager.Instance.unlockManager.arrivalLevel + covers.Length - 1);
             return game;
         }
 
-        /// <summary>Saves every step before the first of that name as done; with no name, all of them.</summary>
-        public Driver AtStep(string? name)
+        /// <summary>Every fire of the land is full grown.</summary>
+        public Driver Thawed() => game.Lit([.. Fires.Select(fire => fire.MaxCover)]);
+
+        /// <summary>Every step before the first of that name is done.</summary>
+        public Driver AtStep(string name) => Array.FindIndex(Tutorial.allTuto, step => step.name == name) is >= 0 and var index
+            ? game.PastSteps(index)
+            : throw new ArgumentException($"The tutorial has no step \"{name}\".", nameof(name));
+
+        public Driver PastTutorial() => game.PastSteps(Tutorial.allTuto.Length);
+
+        /// <summary>The land is thawed, the tutorial is behind and the shop is open, and the start brings no meteor.</summary>
+        public Driver Settled()
         {
-            TutorialThings[] steps = UiManager.Instance.tutorial.allTuto;
-            for (int i = 0; i < steps.Length && steps[i].name != name; i++)
-                Prefs.SetInt($"{Scenes.ActiveIndex}tutoDone{i}", 1);
-            return game;
+            Prefs.Delete("FirstSession");
+            return game.Thawed().PastTutorial().Saved(("ShowStore", 1));
         }
 
-        /// <summary>Saves a player who is past the ads and the prompts.</summary>
+        /// <summary>The land as it is near its end: settled, with every worker freed and fed.</summary>
+        public Driver Late()
+        {
+            game.Step();
+            foreach (NPCmain worker in Scenes.Root.FindAll<NPCmain>())
+                game.Saved((worker.npcName + "unlocked", 1), (worker.npcName + "fuels", worker.maxFuels));
+            return game.Settled();
+        }
+
+        /// <summary>No ad, rating prompt or daily reward is due.</summary>
         public Driver Undisturbed()
         {
-            Prefs.SetInt(Products.NoAds, 1);
-            Prefs.SetInt("rateCounter", 10);
             StoredTime.Write("DailyReward", Clock.UtcNow);
+            return game.Saved((Products.NoAds, 1), ("rateCounter", 10));
+        }
+
+        public Driver Saved(params (string Key, object Value)[] values)
+        {
+            foreach ((string key, object value) in values)
+            {
+                if (value is int whole)
+                    Prefs.SetInt(key, whole);
+                else if (value is float number)
+                    Prefs.SetFloat(key, number);
+                else
+                    Prefs.SetString(key, (string)value);
+            }
+            return game;
+        }
+
+        /// <summary>The remote service delivers these values.</summary>
+        public Driver Serving(params (string Key, object Value)[] values)
+        {
+            string json = JsonSerializer.Serialize(values.ToDictionary(each => each.Key, each => each.Value));
+            File.WriteAllText(Path.Combine(game.DataFolder, RemoteValuesFile.FileName), json);
             return game;
         }
 
@@ -75,37 +95,21 @@ public static class Headstart
                 ClearTheLand();
             game.Run(SettleSeconds);
             if (!UiManager.IsPlaying)
-                UiManager.Instance.Play();
+                Hub.Play();
             game.Run(SettleSeconds);
             game.AwaitControl();
             return game;
         }
 
-        public void AwaitControl() =>
-            game.RunUntil(() => !UiManager.Instance.tutorial.cameraSet && UiManager.Instance.dragController.Enabled);
+        private Driver PastSteps(int count) =>
+            game.Saved([.. Enumerable.Range(0, count).Select(step => ($"{Scenes.ActiveIndex}tutoDone{step}", (object)1))]);
+    }
 
-        /// <summary>Spares the walk, and stands there for a while.</summary>
-        public void StandAt(Vector3 spot, float seconds = 0.2f)
-        {
-            Entity player = UiManager.Instance.playerControler.Entity;
-            player.Position = spot.WithY(player.Position.Y);
-            game.Run(seconds);
-        }
-
-        /// <summary>Steps away first, since a completed level stops the feeding until the player comes back.</summary>
-        public void StandBy(LevelledFeeder feeder, float seconds = 0.2f)
-        {
-            Vector3 spot = feeder.Entity.Position - Vector3.UnitZ * (feeder is CenterPoint ? Campfires.StandOff : 0f);
-            game.StandAt(spot - Vector3.UnitZ * 3f, 0.1f);
-            game.StandAt(spot, seconds);
-        }
-
-        public void CompleteLevel(LevelledFeeder feeder)
-        {
-            int level = feeder.upgradeLevel;
-            GiveWhatIsMissing(feeder);
-            game.StandBy(feeder, 0f);
-            game.RunUntil(() => feeder.upgradeLevel > level);
-        }
+    private static void ClearTheLand()
+    {
+        foreach (ResMix scatter in Scenes.Root.FindAll<ResMix>())
+            scatter.allResources = [];
+        foreach (Component source in Scenes.Root.FindAll<Component>().Where(each => each is TakeDamage or RandomiseCollact))
+            source.Entity.Destroy();
     }
 }

@@ -6,11 +6,9 @@ public static class RopeMoves
     /// <summary>From socket to socket. Only a rope that lies on top can be lifted clear of the others.</summary>
     public static readonly (int From, int To)[] Solution = [(3, 0), (2, 5), (4, 3), (5, 4), (1, 2), (0, 1)];
 
-    public static Vector2 Pixel(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
-
     public static void MoveHead(this Driver game, int from, int to)
     {
-        game.Drag(Pixel(RopePuzzle.SocketPosition(from)), Pixel(RopePuzzle.SocketPosition(to)), frames: 40);
+        game.Drag(PixelOf(RopePuzzle.SocketPosition(from)), PixelOf(RopePuzzle.SocketPosition(to)), frames: 40);
         game.Run(0.4f);
     }
 }

@@ -11,18 +11,13 @@ public static class Takeover
     // No button that opens something is among them, since closing that could free the player by accident.
     private static readonly string[] WaysOn =
     [
-        SampleAdScreen.CollectName, SampleAdScreen.CloseName, PurchaseDialog.CancelName,
-        "OK", "Claim", "Close", "No", "Collect", "Play",
-        WinScreen.SailOn.Choice, WinScreen.StartOver.Choice, "Open daily reward",
+        SampleAdScreen.CollectName, SampleAdScreen.CloseName, PurchaseDialog.CancelName, "OK", "Claim", "Close", "No",
+        "Collect", "Play", WinScreen.SailOn.Choice, WinScreen.StartOver.Choice, "Open daily reward",
     ];
-
-    private static readonly Land[] Lands = [WreckShore.Sites.Land, HarbourTown.Sites.Land, CrystalReach.Sites.Land];
-
-    private static Land? LandUnderfoot => Array.Find(Lands, land => land.SceneIndex == Scenes.ActiveIndex);
 
     extension(Driver game)
     {
-        public bool HasJoystick => LandUnderfoot is not null && UiManager.IsPlaying && UiManager.Instance.dragController.Enabled
+        public bool HasJoystick => LandUnderfoot is not null && UiManager.IsPlaying && CanSteer
             && !game.Player.isDie && !game.IsAdShowing && !game.IsStoreAsking;
 
         /// <summary>The button that closes what is open, or that has to be pressed for play to go on.</summary>
@@ -63,18 +58,17 @@ public static class Takeover
     {
         if (LandUnderfoot is null || !UiManager.IsPlaying)
             return "play does not begin";
-        (UiManager hub, GameManager tuning) = (UiManager.Instance, GameManager.instance);
         Entity[] cameras = [.. Scenes.Root.FindAll<VirtualCamera>().Where(each => each.IsRunning).Select(each => each.Entity)];
         return true switch
         {
             _ when game.WayOn() is { } button => $"{button.Entity.Path} keeps coming back",
             _ when !game.HasJoystick => "the joystick is off",
-            _ when tuning.isWaiting => "the cold waits",
-            _ when hub.hideUi || !hub.allCanvas.persistent.Entity.IsActive => "the HUD is hidden",
-            _ when hub.tutorial.cameraSet || tuning.centerPointUpgrading => "a camera sequence does not end",
-            _ when cameras is not [var live] || live != tuning.mainCam.Entity =>
+            _ when Tuning.isWaiting => "the cold waits",
+            _ when Hub.hideUi || !Hub.allCanvas.persistent.Entity.IsActive => "the HUD is hidden",
+            _ when Tutorial.cameraSet || Tuning.centerPointUpgrading => "a camera sequence does not end",
+            _ when cameras is not [var live] || live != Tuning.mainCam.Entity =>
                 $"the cameras are [{string.Join(", ", cameras)}]",
-            _ when hub.dragController.directionTouch != Vector2.Zero => "the player walks with no finger down",
+            _ when Hub.dragController.directionTouch != Vector2.Zero => "the player walks with no finger down",
             _ => Walks(game) ? null : "dragging does not move the player",
         };
     }

@@ -69,30 +69,26 @@ public sealed partial class Monkey
         if (!game.HasJoystick || Scenes.Root.FindAll<Component>().Where(IsWorthACall).ToList() is not [_, ..] places)
             return MoveOn();
         Entity place = Pick(Pick([.. places.GroupBy(each => each.GetType())]).ToList()).Entity;
-        if (chance.Next(3) == 0 && UiManager.Instance.tutorial.Current?.Aerrow is { IsActive: true } arrow)
+        if (chance.Next(3) == 0 && Tutorial.Current?.Aerrow is { IsActive: true } arrow)
             place = arrow;
         Vector2 goal = place.Position.XZ();
         game.StandAt(goal - Vector2.UnitY * CallingDistance, Driver.FrameSeconds);
-        for (double end = game.Seconds + 1; game.Seconds < end && game.HasJoystick && Way().Length() > 0.3f;)
-            game.Steer(Way());
-        game.Release();
+        game.Approach(goal, within: 1f);
         game.Run(Between(0f, 3f));
         return $"called at {place.Path}";
-
-        Vector2 Way() => goal - game.Player.Entity.Position.XZ();
     }
 
     private static bool IsWorthACall(Component thing) =>
         thing is { IsRunning: true } and (ITriggerEnter or ITriggerStay) and not IdlePlayerController
-        && UiManager.Instance.playerControler.boundLevel.GivePosition(thing.Entity.Position).XZ() == thing.Entity.Position.XZ();
+        && Hub.playerControler.boundLevel.GivePosition(thing.Entity.Position).XZ() == thing.Entity.Position.XZ();
 
     private string FindGoods()
     {
         if (!game.HasJoystick)
             return MoveOn();
-        if (Headstart.HungryFeeders() is [_, ..] hungry)
-            Headstart.GiveWhatIsMissing(Pick(hungry));
-        Headstart.Give((Pick(ResourceKinds.All), chance.Next(40)));
+        if (HungryFeeders() is [_, ..] hungry)
+            GiveWhatIsMissing(Pick(hungry));
+        Give((Pick(ResourceKinds.All), chance.Next(40)));
         return "found goods";
     }
 

@@ -27,7 +27,7 @@ internal static class CampShots
 
     public static void Panels(Shoot shoot)
     {
-        Driver game = shoot.Open(Errands.Settled(SceneIndex.WreckShore, WellOff)).Resume();
+        Driver game = shoot.Open(SceneIndex.WreckShore).Settled().Saved(WellOff).Resume();
         Visit(shoot, Sites.Market, "sell", close: false);
         game.TapButton("Upgrade tab");
         TakeAndClose(shoot, "stats");
@@ -51,9 +51,8 @@ internal static class CampShots
 
     public static void Workers(Shoot shoot)
     {
-        (string, object)[] early = [.. WellOff, ("Wood", 0), ("LandingCover", 5), ("QuarryCover", 0)];
-        Driver game = shoot.Open(Errands.Settled(SceneIndex.WreckShore, early)).Resume();
-        NPCmain worker = Headstart.Find<NPCmain>("WreckShoreWorker1");
+        Driver game = shoot.Open(SceneIndex.WreckShore).Lit(5).PastTutorial().Saved([.. WellOff, ("Wood", 0)]).Resume();
+        NPCmain worker = Find<NPCmain>("WreckShoreWorker1");
         Watch(game, worker.Entity.Position.XZ() - new Vector2(2f, 5f));
         shoot.Take("frozen");
         worker.TutoMakeHungry();
@@ -67,7 +66,7 @@ internal static class CampShots
         shoot.Take("choices");
 
         (string, object)[] housed = [("CrystalReachTentLocked", 1), ("CrystalReachTentNpc", CampTable.TentPlaces)];
-        game = shoot.Open(Errands.Settled(SceneIndex.CrystalReach, housed)).Resume();
+        game = shoot.Open(SceneIndex.CrystalReach).Settled().Saved(housed).Resume();
         game.StandAt(CrystalReach.Sites.Tent.Pad - new Vector2(0f, 2.5f), 1f);
         shoot.Take("lodgers");
         game.StandAt(CrystalReach.Sites.Warehouse.Pad - new Vector2(0f, 2f), 25f);
@@ -76,7 +75,7 @@ internal static class CampShots
 
     public static void Town(Shoot shoot)
     {
-        Driver game = shoot.Open(Errands.Settled(SceneIndex.HarbourTown, ("ApplePieOrdered", 4), ("Apple", 12))).Resume();
+        Driver game = shoot.Open(SceneIndex.HarbourTown).Settled().Saved(("ApplePieOrdered", 4), ("Apple", 12)).Resume();
         Watch(game, HarbourTown.Sites.Fountain.Pad);
         shoot.Take("square");
         game.Visit(HarbourTown.Sites.TownHall);
@@ -91,9 +90,8 @@ internal static class CampShots
 
     private static void Wanting(Shoot shoot)
     {
-        Driver game = shoot.Open(Errands.Settled(SceneIndex.WreckShore, ("Coins", 45), ("Zizire", 1), ("2tutoDone", 0)));
-        game.Step();
-        game.AtStep("UpgradeBag").Resume();
+        Driver game = shoot.Open(SceneIndex.WreckShore)
+            .Thawed().AtStep("UpgradeBag").Saved(("Coins", 45), ("Zizire", 1)).Resume();
         Visit(shoot, Sites.Market, "bag-lesson", close: false);
         game.TapButton("Sell tab");
         TakeAndClose(shoot, "sell-tab");

@@ -25,8 +25,8 @@ internal static class EffectShots
         Stage(shoot, bursts, new Studio { Spacing = 8f, Pitch = 50f, Columns = 4 }, 0.1f).Run(0.08f);
         shoot.Strip("bursts", seconds: 0.6f, frames: 4, columns: 2);
 
-        Driver game = shoot.Open(SceneIndex.WreckShore).Lit(WreckShore.Sites.Land, 2).AtStep(null).Undisturbed().Resume();
-        game.CompleteLevel(Headstart.Find<CenterPoint>(WreckShore.Sites.Landing.Name));
+        Driver game = shoot.Open(SceneIndex.WreckShore).Lit(2).PastTutorial().Undisturbed().Resume();
+        game.CompleteLevel(Find<CenterPoint>(WreckShore.Sites.Landing.Name));
         game.Run(1f);
         shoot.Strip("zone-growth", seconds: 4f, frames: 4, columns: 2);
     }

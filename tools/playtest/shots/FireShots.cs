@@ -1,5 +1,4 @@
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Headstart;
 using Sites = Thawline.Content.WreckShore.Sites;
 
 namespace Thawline.Playtest;
@@ -11,7 +10,7 @@ internal static class FireShots
 
     public static void Fires(Shoot shoot)
     {
-        Driver game = Open(shoot, SceneIndex.WreckShore).AtStep(null).Resume();
+        Driver game = Open(shoot, SceneIndex.WreckShore).PastTutorial().Resume();
         CenterPoint landing = Find<CenterPoint>(Sites.Landing.Name);
         shoot.Take("cover-1");
         game.CompleteLevel(landing);
@@ -30,7 +29,7 @@ internal static class FireShots
 
         game.StandAt(Sites.Quarry.Position + new Vector3(-3f, 0f, -2f), 1.5f);
         shoot.Take("cold");
-        game = Open(shoot, SceneIndex.CrystalReach).Lit(CrystalReach.Sites.Land, 8).AtStep(null).Resume();
+        game = Open(shoot, SceneIndex.CrystalReach).Lit(8).PastTutorial().Resume();
         game.StandAt(CrystalReach.Sites.Blackwood.Position + new Vector3(2f, 0f, -2f), 1f);
         shoot.Take("beacon");
     }
@@ -38,7 +37,7 @@ internal static class FireShots
     public static void Machines(Shoot shoot)
     {
         shoot.Sheet("all", RecipeTable.All.Select(recipe => Assembled(recipe.Machine())), FromTheFront);
-        Driver game = Open(shoot, SceneIndex.WreckShore).Lit(Sites.Land, 7, 4, 6).AtStep(RecipeTable.Sawmill.Name).Resume();
+        Driver game = Open(shoot, SceneIndex.WreckShore).Lit(7, 4, 6).AtStep(RecipeTable.Sawmill.Name).Resume();
         Work(shoot, RecipeTable.Sawmill);
         Work(shoot, RecipeTable.PipeWorks);
         game.StandAt(Sites.TarKiln.Position - Vector3.UnitZ * 5f, 1.5f);
@@ -59,9 +58,9 @@ internal static class FireShots
             Assembled([ShipModels.Slipway, .. ShipModels.Parts(livery).Take(count)]))), FromTheFront);
         foreach (Land land in new[] { Sites.Land, CrystalReach.Sites.Land })
         {
-            Driver game = Open(shoot, land.SceneIndex).Lit(land, [.. land.Fires.Select(fire => fire.MaxCover)]).AtStep(null)
+            Driver game = Open(shoot, land.SceneIndex).Thawed().PastTutorial()
                 .Resume();
-            ShipManager ship = UiManager.Instance.shipManager;
+            ShipManager ship = Ship;
             while (!ship.maxed)
             {
                 game.CompleteLevel(ship);
@@ -75,22 +74,22 @@ internal static class FireShots
         }
     }
 
-    public static void Tutorial(Shoot shoot)
+    public static void Lessons(Shoot shoot)
     {
         Driver game = Open(shoot, SceneIndex.WreckShore).Resume();
         shoot.Take("first-step");
-        game.RunUntil(() => UiManager.Instance.tutorial.animHand.IsActive);
+        game.RunUntil(() => Tutorial.animHand.IsActive);
         shoot.Take("idle");
         Give((Wood, 5));
         game.Run(0.25f);
         shoot.Take("step-done");
         game.Run(3f);
         shoot.Take("feed");
-        game.CompleteLevel(UiManager.Instance.tutorial.center1!);
+        game.CompleteLevel(Tutorial.center1!);
         game.Run(5.5f);
         shoot.Take("chop");
 
-        game.Lit(Sites.Land, 6).AtStep(Sites.Quarry.Name).Resume();
+        game.Lit(6).AtStep(Sites.Quarry.Name).Resume();
         game.StandAt(Sites.Landing.Position + new Vector3(3f, 0f, 1f));
         Give(FireTable.Quarry[0]);
         game.Run(1.5f);

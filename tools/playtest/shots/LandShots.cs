@@ -6,15 +6,13 @@ internal static class LandShots
     private const float GrassSeconds = 2.5f;
     private const float PlaceDistance = 29f;
 
-    private static readonly Land[] Lands = [WreckShore.Sites.Land, HarbourTown.Sites.Land, CrystalReach.Sites.Land];
-
     public static void Places(Shoot shoot)
     {
         foreach (Land land in Lands.Where(land => !land.IsTown))
         {
             shoot.Open(land.SceneIndex).Run(GrassSeconds);
             Tour(shoot, land, "frozen");
-            shoot.Game.SkipToLate(land).Run(GrassSeconds);
+            shoot.Game.Late().Resume().Run(GrassSeconds);
             Tour(shoot, land, "thawed");
         }
     }
@@ -33,7 +31,7 @@ internal static class LandShots
     public static void Snow(Shoot shoot)
     {
         Land land = WreckShore.Sites.Land;
-        Driver game = shoot.Open(land.SceneIndex).AtStep(null).Resume();
+        Driver game = shoot.Open(land.SceneIndex).PastTutorial().Resume();
         foreach (Vector2 way in (Vector2[])[new(1f, 0.3f), new(1f, 0f), new(1f, 0.8f), new(0f, 1f), new(-1f, 0.6f)])
             game.Steer(way, seconds: 1.1f);
         shoot.Take("trench");
@@ -45,13 +43,13 @@ internal static class LandShots
         shoot.Take("one-piece-behind-the-wreck");
         game.Release();
 
-        game.CompleteLevel(Headstart.Find<CenterPoint>(land.Fires[0].Name));
+        game.CompleteLevel(Find<CenterPoint>(land.Fires[0].Name));
         game.Run(1.8f);
         shoot.Strip("wave", seconds: 2.4f, frames: 6, crop: 0.7f, columns: 3);
 
         // The widest view of the game: the last growth of a zone by the land's edge.
-        game.Lit(land, [.. land.Fires.Select(fire => fire.MaxCover - 1)]).Resume();
-        game.CompleteLevel(Headstart.Find<CenterPoint>(WreckShore.Sites.Mine.Name));
+        game.Lit([.. land.Fires.Select(fire => fire.MaxCover - 1)]).Resume();
+        game.CompleteLevel(Find<CenterPoint>(WreckShore.Sites.Mine.Name));
         game.Run(2.6f);
         shoot.Take("widest");
     }

@@ -1,5 +1,4 @@
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Headstart;
 using Sites = Thawline.Content.WreckShore.Sites;
 
 namespace Thawline.Playtest;
@@ -26,7 +25,7 @@ internal sealed class MomentShots(Shoot shoot) : IAudioOutput
 
     private Driver Begin(params int[] covers) => shoot
         .Open(new DriverOptions { Scene = SceneIndex.WreckShore, Provide = host => host.Provide<IAudioOutput>(this) })
-        .Undisturbed().Lit(Sites.Land, covers).AtStep(null).Resume();
+        .Undisturbed().Lit(covers).PastTutorial().Resume();
 
     private void Strip(string name, Action cause, float seconds, float crop = Close)
     {
@@ -68,7 +67,7 @@ internal sealed class MomentShots(Shoot shoot) : IAudioOutput
         Strip("upgrade", () => game.TapButton("Buy Fuel"), 0.9f, crop: 1f);
 
         game.TapButton("Close");
-        Shopping.Shop.BtnCoin();
+        Shop.BtnCoin();
         game.Run(1f);
         Strip("purchase", () => game.Buy("Coin1"), 1.8f, crop: 1f);
     }
@@ -86,7 +85,7 @@ internal sealed class MomentShots(Shoot shoot) : IAudioOutput
     private void Winning()
     {
         Driver game = Begin([.. Sites.Land.Fires.Select(fire => fire.MaxCover)]);
-        ShipManager ship = UiManager.Instance.shipManager;
+        ShipManager ship = Ship;
         while (ship.upgradeLevel < ship.ShipParts.Count - 2)
         {
             game.CompleteLevel(ship);

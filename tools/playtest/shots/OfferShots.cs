@@ -1,5 +1,3 @@
-using static Thawline.Playtest.Shopping;
-
 namespace Thawline.Playtest;
 
 /// <summary>The offers in the world, their panels, the running powers and both kinds of meteor.</summary>
@@ -9,20 +7,20 @@ internal static class OfferShots
 
     public static void Take(Shoot shoot)
     {
-        Driver game = shoot.Open(SceneIndex.WreckShore).Serving(("drop_meteor_first_time", 8)).Settled(WreckShore.Sites.Land);
+        Driver game = shoot.Open(SceneIndex.WreckShore).Serving(("drop_meteor_first_time", 8)).Settled().Resume();
         Shop.SpawnStarterPack();
-        game.RunUntil(() => DailyMeteor.animShown);
+        game.RunUntil(() => Find<MeteorDaily>().animShown);
         game.Run(1.2f);
         shoot.Strip("meteor-fall", seconds: 3.2f);
         game.Run(3f);
         DropBoxes(game);
         Offers.SpawnTestMeteorRvAds(CollectableTypes.Iron, 120);
-        game.StandAt(WreckShore.Sites.Landing.Near(2.5f, -1.5f).AtHeight(0f), 14f);
+        game.StandAt(WreckShore.Sites.Landing.Near(2.5f, -1.5f), 14f);
         shoot.Take("landing");
         Offers.CloseMeteorRvAds(tapped: true);
 
         Visit(shoot, "Wood crate", "crate");
-        UiManager.Instance.AddZizire(20);
+        Hub.AddZizire(20);
         Visit(shoot, "Cougar offer", "ride");
         game.TapButton("Take power");
         foreach (string offer in Boxed.Select(power => $"{power} box").Append("Fuel offer").Append("FlameThrower offer"))
@@ -35,7 +33,7 @@ internal static class OfferShots
 
         game = shoot.Open(SceneIndex.CrystalReach);
         Prefs.SetInt("MeteorDailyIntroduced", 1);
-        game.Settled(CrystalReach.Sites.Land);
+        game.Settled().Resume();
         Shop.SpawnStarterPack();
         game.Run(1.5f);
         shoot.Take("blackwood");
@@ -45,7 +43,7 @@ internal static class OfferShots
         game.Run(0.8f);
         shoot.Take("box-in-the-snow");
 
-        game = shoot.Open(SceneIndex.HarbourTown).Settled(HarbourTown.Sites.Land);
+        game = shoot.Open(SceneIndex.HarbourTown).Settled().Resume();
         game.StandAt(HarbourTown.Sites.PetBooth.Position + new Vector3(-4f, 0f, -3f), 2f);
         shoot.Take("town");
         PetMain.Own(PetTable.Bunny.Number);
@@ -61,7 +59,7 @@ internal static class OfferShots
 
     private static void Visit(Shoot shoot, string offer, string name)
     {
-        shoot.Game.WalkInto(offer);
+        shoot.Game.Visit(offer);
         shoot.Game.Run(0.8f);
         shoot.Take(name);
     }

@@ -16,7 +16,7 @@ internal static class PlayerShots
 
     private static Driver Begin(Shoot shoot, int cover, Action? save = null)
     {
-        Driver game = shoot.Open(SceneIndex.WreckShore).Lit(WreckShore.Sites.Land, cover).AtStep(null).Undisturbed();
+        Driver game = shoot.Open(SceneIndex.WreckShore).Lit(cover).PastTutorial().Undisturbed();
         game.Thumb = new Vector2(0.12f, 0.25f);
         save?.Invoke();
         return game.Resume();
@@ -73,10 +73,10 @@ internal static class PlayerShots
     private static void Outing(Shoot shoot, string name, Action<RvAdsMain> prepare, Action? save = null)
     {
         Driver game = Begin(shoot, cover: 1, save);
-        prepare(UiManager.Instance.rvAdsMain);
+        prepare(Offers);
         game.Run(2f);
         game.Steer(-Vector2.UnitX, 0.1f);
-        game.StandAt(Road.AtHeight(Land.GroundY), seconds: 0f);
+        game.StandAt(Road, seconds: 0f);
         game.Steer(new Vector2(-1f, -0.2f), 1.6f);
         shoot.Take(name);
     }

@@ -1,5 +1,4 @@
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Headstart;
 using Sites = Thawline.Content.WreckShore.Sites;
 
 namespace Thawline.Playtest;
@@ -12,7 +11,7 @@ internal static class ReadmeShots
         Camp(shoot);
         Fight(shoot);
         Town(shoot);
-        Ship(shoot);
+        Slipway(shoot);
     }
 
     private static Driver Begin(Shoot shoot, int scene, params int[] covers)
@@ -20,7 +19,7 @@ internal static class ReadmeShots
         Driver game = shoot.Open(scene).Undisturbed();
         game.Thumb = new Vector2(0.9f, 0.16f);
         if (covers.Length > 0)
-            game.Lit(Sites.Land, covers).AtStep(null);
+            game.Lit(covers).PastTutorial();
         return game.Resume();
     }
 
@@ -57,10 +56,10 @@ internal static class ReadmeShots
         shoot.Take("town");
     }
 
-    private static void Ship(Shoot shoot)
+    private static void Slipway(Shoot shoot)
     {
         Driver game = Begin(shoot, SceneIndex.WreckShore, [.. Sites.Land.Fires.Select(fire => fire.MaxCover)]);
-        ShipManager ship = UiManager.Instance.shipManager;
+        ShipManager ship = Ship;
         while (!ship.maxed)
         {
             game.CompleteLevel(ship);

@@ -3,8 +3,6 @@ namespace Thawline.Playtest;
 /// <summary>The loader, the HUD and the shell's panels.</summary>
 internal static class ShellShots
 {
-    private static UiManager Hub => UiManager.Instance;
-
     public static void Take(Shoot shoot)
     {
         Loader(shoot);
@@ -34,14 +32,14 @@ internal static class ShellShots
     private static void FullHud(Shoot shoot, Driver game)
     {
         foreach (CollectableTypes kind in Enum.GetValues<CollectableTypes>().Take(26))
-            InventoryManager.instance.AddInventory(kind, 1 + (int)kind * (int)kind / 3, isPower: true);
+            Bag.AddInventory(kind, 1 + (int)kind * (int)kind / 3, isPower: true);
         Extensions.ScoreAdder(123_400);
         Hub.AddZizire(25);
         game.Run(0.4f);
         Hub.AnimateNoCoinsUi();
         game.Run(0.1f);
         shoot.Take("hud-full");
-        InventoryManager.instance.RemoveAllInventory();
+        Bag.RemoveAllInventory();
         game.Run(2f);
     }
 

@@ -19,7 +19,7 @@ internal static class ShotSets
         ["fires"] = FireShots.Fires,
         ["machines"] = FireShots.Machines,
         ["ships"] = FireShots.Ships,
-        ["tutorial"] = FireShots.Tutorial,
+        ["tutorial"] = FireShots.Lessons,
         ["store"] = StoreShots.Take,
         ["offers"] = OfferShots.Take,
         ["buildings"] = CampShots.Models,

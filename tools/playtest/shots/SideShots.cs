@@ -8,7 +8,7 @@ internal static class SideShots
         Driver game = shoot.Open(SceneIndex.RopePuzzle);
         game.Run(1f);
         shoot.Take("tangled");
-        game.Press(RopeMoves.Pixel(RopePuzzle.SocketPosition(4)));
+        game.Press(PixelOf(RopePuzzle.SocketPosition(4)));
         for (int frame = 0; frame < 30; frame++)
             game.MovePointer(Input.Pointer + new Vector2(-11f, 4f));
         shoot.Take("dragging");

@@ -1,5 +1,3 @@
-using static Thawline.Playtest.Shopping;
-
 namespace Thawline.Playtest;
 
 /// <summary>The shop from top to bottom, the panels of single offers, and the reward week.</summary>
@@ -9,7 +7,7 @@ internal static class StoreShots
 
     public static void Take(Shoot shoot)
     {
-        Driver game = shoot.Open(SceneIndex.WreckShore).Settled(WreckShore.Sites.Land);
+        Driver game = shoot.Open(SceneIndex.WreckShore).Settled().Resume();
         game.TapButton("Open shop");
         for (int page = 0; page < ShopPages; page++)
             Show($"shop-{page}", () => Shop.scrollbar.NormalizedPosition = Vector2.UnitY * (1f - page / (ShopPages - 1f)));
@@ -33,7 +31,7 @@ internal static class StoreShots
         Show("tokens", () => Offers.ziziReScreen.SetActive(true));
         Offers.CloseAdUi();
         RemoteConfigValues.is_adsbreak = true;
-        Show("ad-break", UiManager.Instance.pellumSdk.AdsBreakInterstitial);
+        Show("ad-break", Hub.pellumSdk.AdsBreakInterstitial);
 
         void Show(string name, Action open)
         {

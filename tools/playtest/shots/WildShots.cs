@@ -1,5 +1,4 @@
 using static Thawline.Content.WreckShore.Sites;
-using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Playtest;
 
@@ -12,11 +11,11 @@ internal static class WildShots
     {
         Driver game = shoot.Open(SceneIndex.WreckShore);
         foreach (string name in new[] { WreckShore.FirstWolf, "HeartBear", "HeartYeti" })
-            Fight(shoot, game.Lit(WreckShore.Sites.Land, 4).AtStep(null).Resume(), Find<EnemyMain>(name));
+            Fight(shoot, game.Lit(4).PastTutorial().Resume(), Find<EnemyMain>(name));
         Melt(shoot, game.Resume());
-        Siege(shoot, game.Lit(WreckShore.Sites.Land, 4, 3).AtStep(null).Resume());
+        Siege(shoot, game.Lit(4, 3).PastTutorial().Resume());
         foreach (Pet pet in PetTable.All)
-            Walk(shoot, game.Lit(WreckShore.Sites.Land, 2).AtStep(null).Resume(), pet);
+            Walk(shoot, game.Lit(2).PastTutorial().Resume(), pet);
     }
 
     private static void Fight(Shoot shoot, Driver game, EnemyMain animal)
@@ -63,7 +62,7 @@ internal static class WildShots
 
     private static void Walk(Shoot shoot, Driver game, Pet pet)
     {
-        PetMain pets = UiManager.Instance.petMain;
+        PetMain pets = Hub.petMain;
         pets.ReplacePet(pet.Number);
         if (pet == PetTable.Penguin)
         {

@@ -1,12 +1,11 @@
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Headstart;
 using Sites = Thawline.Content.WreckShore.Sites;
 
 namespace Thawline.Tests;
 
 public sealed class CampfireTests : IDisposable
 {
-    private readonly Driver game = new Driver(SceneIndex.WreckShore).AtStep(null);
+    private readonly Driver game = new Driver(SceneIndex.WreckShore).PastTutorial();
 
     private static CenterPoint Landing => Find<CenterPoint>(Sites.Landing.Name);
 
@@ -17,7 +16,7 @@ public sealed class CampfireTests : IDisposable
     [Fact]
     public void AFireTakesOnlyWhatItMissesAndRemembersItAcrossARestart()
     {
-        game.Lit(Sites.Land, 3).Resume(bare: true);
+        game.Lit(3).Resume(bare: true);
         int[] asked = Missing;
         Give((Wood, 2), (Iron, 4));
         game.StandBy(Landing, 1f);
@@ -35,11 +34,11 @@ public sealed class CampfireTests : IDisposable
         Give((Wood, 3));
         game.CompleteLevel(Landing);
         game.Run(1f);
-        Assert.True(Landing.targetCam.IsRunning && GameManager.instance.centerPointUpgrading && Atmosphere.Current.FogEnd > fog);
+        Assert.True(Landing.targetCam.IsRunning && Tuning.centerPointUpgrading && Atmosphere.Current.FogEnd > fog);
 
         game.Run(7f);
         Assert.Equal(9.71f, Landing.mainMask.LocalScale.X, 0.01f);
-        Assert.False(Landing.targetCam.IsRunning || GameManager.instance.centerPointUpgrading);
+        Assert.False(Landing.targetCam.IsRunning || Tuning.centerPointUpgrading);
         Assert.Equal((fog, 3), (Atmosphere.Current.FogEnd, Held(Wood)));
 
         game.StandBy(Landing, 1f);
@@ -50,7 +49,7 @@ public sealed class CampfireTests : IDisposable
     public void AKindLiesInTheSnowOnlyOnceAFireHasAskedForIt()
     {
         static Entity Patch(CollectableTypes kind) => Scenes.Root.FindNamed(kind + " patch")!;
-        game.Lit(Sites.Land, 2).Resume();
+        game.Lit(2).Resume();
         Assert.Equal((true, false), (Patch(Wood).IsActive, Patch(Coal).IsActive));
         game.CompleteLevel(Landing);
         Assert.Equal((true, false), (Patch(Coal).IsActive, Patch(Iron).IsActive));
@@ -73,7 +72,7 @@ public sealed class CampfireTests : IDisposable
             game.CompleteLevel(Landing);
         game.Run(8f);
         Assert.Equal(Sites.Landing.FullRadius * 2f, Landing.mainMask.LocalScale.X, 0.01f);
-        Assert.False(Landing.uiCanvas.IsActive || GameManager.instance.centerPointUpgrading);
+        Assert.False(Landing.uiCanvas.IsActive || Tuning.centerPointUpgrading);
         Assert.Single(Landing.campFireVarants, model => model.IsActive);
 
         Give((Wood, 5));
@@ -94,9 +93,9 @@ public sealed class CampfireTests : IDisposable
     [Fact]
     public void LightingAFireRevealsTheNextAndLaterItsResources()
     {
-        game.Lit(Sites.Land, 7).Resume(bare: true);
+        game.Lit(7).Resume(bare: true);
         CenterPoint quarry = Find<CenterPoint>(Sites.Quarry.Name);
-        UnlockManager unlocks = UiManager.Instance.unlockManager;
+        UnlockManager unlocks = Hub.unlockManager;
         Assert.Equal((true, 0f), (quarry.isLocked, quarry.mainMask.LocalScale.X));
         Assert.False(Find<CenterPoint>(Sites.Meadow.Name).IsRunning || unlocks.IsCollectableOn(Rock));
 
@@ -105,14 +104,14 @@ public sealed class CampfireTests : IDisposable
         Assert.True(Find<CenterPoint>(Sites.Meadow.Name).IsRunning);
 
         game.Resume(bare: true);
-        Assert.True(Find<CenterPoint>(Sites.Meadow.Name).IsRunning && UiManager.Instance.unlockManager.IsCollectableOn(Rock));
+        Assert.True(Find<CenterPoint>(Sites.Meadow.Name).IsRunning && Hub.unlockManager.IsCollectableOn(Rock));
         Assert.False(Find<CenterPoint>(Sites.OldFarm.Name).IsRunning);
     }
 
     [Fact]
     public void TheZoneUnlocksAPadForNothingAndTheFirstVisitOpensItsPanel()
     {
-        game.Lit(Sites.Land, 4).Resume(bare: true);
+        game.Lit(4).Resume(bare: true);
         TriggerScript pad = Scenes.Root.FindAll<TriggerScript>().Single(each => each.wareHouse is not null);
         int coins = UiManager.TotalCoins;
         Assert.False(pad.wareHouse!.unLocked || pad.circleTrigger.IsActive);
@@ -122,7 +121,7 @@ public sealed class CampfireTests : IDisposable
         Assert.Equal((coins, 0, false), (UiManager.TotalCoins, pad.wareHouse.unlockPrice, pad.isTrigger));
 
         game.StandAt(pad.Entity.Position);
-        Assert.True(pad.isTrigger && UiManager.Instance.sellUpgrade.warehouseUi.IsActive);
+        Assert.True(pad.isTrigger && Hub.sellUpgrade.warehouseUi.IsActive);
     }
 
     [Theory]
@@ -133,7 +132,7 @@ public sealed class CampfireTests : IDisposable
     [InlineData(0, 0, false, 0, 0)]
     public void TheScatterFollowsWhatIsMissing(int wood, int coal, bool locked, int woodPickups, int coalPickups)
     {
-        game.Lit(Sites.Land, 2).Resume();
+        game.Lit(2).Resume();
         (Landing.allNeeds[0].curCollection, Landing.allNeeds[1].curCollection, Landing.isLocked) = (wood, coal, locked);
         Landing.resMix!.isOpenGround = _ => true;
         Landing.resMix.SetandSpawnResource();

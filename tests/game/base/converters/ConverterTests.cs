@@ -1,12 +1,11 @@
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Headstart;
 using Sites = Thawline.Content.WreckShore.Sites;
 
 namespace Thawline.Tests;
 
 public sealed class ConverterTests : IDisposable
 {
-    private readonly Driver game = new Driver(SceneIndex.WreckShore).Lit(Sites.Land, 7, 4, 6).AtStep(null).Resume(bare: true);
+    private readonly Driver game = new Driver(SceneIndex.WreckShore).Lit(7, 4, 6).PastTutorial().Resume(bare: true);
 
     private static ConvertorMain Sawmill => Find<ConvertorMain>(RecipeTable.Sawmill.Name);
 
@@ -52,14 +51,14 @@ public sealed class ConverterTests : IDisposable
         Assert.True(PipeWorks.sliderGo.IsActive);
 
         game.WalkTo(PipeWorks.Entity.Position.XZ() + new Vector2(0f, -6f));
-        Assert.False(PipeWorks.sliderGo.IsActive || UiManager.Instance.hideUi);
+        Assert.False(PipeWorks.sliderGo.IsActive || Hub.hideUi);
         Assert.Equal(20, Held(Iron));
     }
 
     [Fact]
     public void AFullShelfStopsTheMachineAndAFullBagLeavesTheRestOnIt()
     {
-        InventoryManager bag = InventoryManager.instance;
+        InventoryManager bag = Bag;
         Give((Wood, 24));
         ConvertAll(Sawmill);
         game.RunUntil(() => Sawmill.Max.IsActive);
@@ -94,7 +93,7 @@ public sealed class ConverterTests : IDisposable
         Vector2 start = Sawmill.slider.inTxt.Rect.ScreenRect.Center;
         game.Drag(start, start + Vector2.UnitX * 100f, frames: 10);
         Assert.Equal(8, Sawmill.slider.inCount);
-        Assert.True(UiManager.Instance.dragController.Enabled);
+        Assert.True(CanSteer);
     }
 
     [Fact]

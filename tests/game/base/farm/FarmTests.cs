@@ -1,5 +1,3 @@
-using static Thawline.Playtest.Headstart;
-
 namespace Thawline.Tests;
 
 public sealed class FarmTests

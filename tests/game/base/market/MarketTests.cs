@@ -1,6 +1,5 @@
 using static Thawline.Content.WreckShore;
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Tests;
 
@@ -9,7 +8,7 @@ public sealed class MarketTests
     [Fact]
     public void ARowSellsTenAtATimeAndTheRestGoesWithTheWholeBag()
     {
-        using Driver game = Camps.Open(("Coins", 0), ("Coal", 25), ("Iron", 3));
+        using Driver game = Camp(("Coins", 0), ("Coal", 25), ("Iron", 3));
         int Worth(CollectableTypes kind, int units) => (int)(ResourceTable.SellPrice(kind) * units);
 
         game.Visit(Sites.Market);
@@ -17,30 +16,30 @@ public sealed class MarketTests
         Assert.Equal((15, Worth(Coal, 10), 10), (Held(Coal), UiManager.TotalCoins, Prefs.GetInt("CoalSold")));
 
         game.TapButton("Sell all");
-        Assert.True(Camps.CanSteer);
+        Assert.True(CanSteer);
         game.Resume();
-        Assert.Equal((0, Worth(Coal, 25) + Worth(Iron, 3)), (InventoryManager.instance.curStorage, UiManager.TotalCoins));
+        Assert.Equal((0, Worth(Coal, 25) + Worth(Iron, 3)), (Bag.curStorage, UiManager.TotalCoins));
     }
 
     [Fact]
     public void ATokenDoublesTheSaleAndIsNeverSpentOnAnEmptyBag()
     {
-        using Driver game = Camps.Open(("Coins", 0), ("Zizire", 2), ("Wood", 7));
+        using Driver game = Camp(("Coins", 0), ("Zizire", 2), ("Wood", 7));
         game.Visit(Sites.Market);
         game.TapButton("Sell all for a video");
         Assert.Equal(((int)(ResourceTable.SellPrice(Wood) * 14), 1), (UiManager.TotalCoins, UiManager.Zizire));
 
         game.Visit(Sites.Market);
-        Assert.True(Camps.Shop.noResource.IsActive);
+        Assert.True(Hub.sellUpgrade.noResource.IsActive);
         Assert.DoesNotContain(game.PressableButtons(), button => button.Entity.Name.StartsWith("Sell all"));
     }
 
     [Fact]
     public void ARowPaysOnlyForWhatTheBagStillHolds()
     {
-        using Driver game = Camps.Open(("Coins", 0), ("Wood", 10));
+        using Driver game = Camp(("Coins", 0), ("Wood", 10));
         game.Visit(Sites.Market);
-        InventoryManager.instance.RemoveInventory(Wood, 6, false);
+        Bag.RemoveInventory(Wood, 6, false);
         game.TapButton("Sell Wood");
         Assert.Equal((int)(ResourceTable.SellPrice(Wood) * 4), UiManager.TotalCoins);
     }
@@ -48,7 +47,8 @@ public sealed class MarketTests
     [Fact]
     public void TheLessonsForceOneRowAndLeadFromSellingToTheBagWithoutAStep()
     {
-        using Driver game = Camps.Open(("2tutoDone", 0), ("Coal", 6), ("Wood", 4)).AtStep("SellCoal").Resume();
+        using Driver game = new Driver(SceneIndex.WreckShore)
+            .Thawed().AtStep("SellCoal").Saved(("Coal", 6), ("Wood", 4)).OnlyTrading().Resume();
         string[] Offered() =>
             [.. game.PressableButtons().Select(button => button.Entity.Name)
                 .Where(name => name.Split(' ') is ["Sell" or "Buy", not "tab", ..])];
@@ -56,11 +56,11 @@ public sealed class MarketTests
         Assert.Equal(["Sell Coal"], Offered());
 
         game.TapButton("Sell Coal");
-        game.RunUntil(() => Camps.Shop.tutoBag.IsActive, within: 6f);
+        game.RunUntil(() => Hub.sellUpgrade.tutoBag.IsActive, within: 6f);
         game.Run(1f);
         Assert.Equal(["Buy Bag"], Offered());
         game.TapButton("Buy Bag");
-        game.RunUntil(() => !UiManager.Instance.tutorial.IsthisTuto("UpgradeBag"), within: 4f);
+        game.RunUntil(() => !Tutorial.IsthisTuto("UpgradeBag"), within: 4f);
         game.AwaitControl();
     }
 
@@ -70,7 +70,7 @@ public sealed class MarketTests
     [InlineData(SceneIndex.CrystalReach)]
     public void EveryPadOpensAPanelThatClosesAndGivesTheJoystickBack(int scene)
     {
-        using Driver game = Camps.Open(scene);
+        using Driver game = Camp(scene);
         foreach (Unlockable building in Scenes.Root.FindAll<Unlockable>().ToList())
         {
             var site = new Site(building.Entity.Position.XZ());
@@ -78,7 +78,7 @@ public sealed class MarketTests
             game.TapButton("Close");
             game.Run(0.5f);
             Assert.DoesNotContain(game.PressableButtons(), button => button.Entity.Name == "Close");
-            Assert.False(UiManager.Instance.hideUi, building.Entity.Name);
+            Assert.False(Hub.hideUi, building.Entity.Name);
             game.WalkTo(site.Pad - Vector2.UnitY * 2f, within: 3f);
         }
     }

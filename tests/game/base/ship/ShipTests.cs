@@ -1,16 +1,13 @@
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Tests;
 
 public sealed class ShipTests
 {
-    private static ShipManager Ship => UiManager.Instance.shipManager;
-
     [Fact]
     public void PartsSurviveARestartAndTheLastLetsThePlayerSailOnWithEverything()
     {
-        using Driver game = Thawed(WreckShore.Sites.Land);
+        using Driver game = AtTheSlipway(SceneIndex.WreckShore);
         game.CompleteLevel(Ship);
         game.Resume(bare: true);
         Assert.Equal([Ship.ShipParts[0]], Ship.ShipParts.Where(part => part.IsActive));
@@ -29,7 +26,7 @@ public sealed class ShipTests
     [Fact]
     public void StartingOverKeepsWhatWasBoughtAndNothingOfTheProgress()
     {
-        using Driver game = Thawed(CrystalReach.Sites.Land);
+        using Driver game = AtTheSlipway(SceneIndex.CrystalReach);
         string[] kept = [Products.NoAds, Products.Zizire, Products.PetKey(1), AudioManager.SoundKey, "anything1.0.1"];
         Array.ForEach(kept, key => Prefs.SetInt(key, 1));
         Prefs.SetInt("Coins", 9000);
@@ -47,10 +44,10 @@ public sealed class ShipTests
     [Fact]
     public void StartingOverGivesBackTheLevelsThatCameWithAPackAndOnlyOnce()
     {
-        using Driver game = Thawed(CrystalReach.Sites.Land);
-        Shopping.Shop.BuyNonConsumable(Shopping.Shop.allNonConsumables.First(row => row.name == Products.ExplorerPack), true);
+        using Driver game = AtTheSlipway(SceneIndex.CrystalReach);
+        Shop.BuyNonConsumable(Shop.allNonConsumables.First(row => row.name == Products.ExplorerPack), true);
         (float fuel, float health) = (PlayerStat.Fuel.Live, PlayerStat.Health.Live);
-        Camps.Shop.CoatUpgrade(3, true);
+        Hub.sellUpgrade.CoatUpgrade(3, true);
         Finish(game);
         game.Run(3f);
         game.TapButton("Start over");
@@ -65,22 +62,20 @@ public sealed class ShipTests
     [Fact]
     public void ALowerRemoteMultiplierCutsWhatIsStillMissing()
     {
-        using Driver game = Thawed(WreckShore.Sites.Land);
+        using Driver game = AtTheSlipway(SceneIndex.WreckShore);
         RemoteConfigValues.ship_res_multiplier = 0.5;
         Ship.SetRemoteData();
         Assert.Equal(ShipTable.First[0][0].Amount / 2, Ship.allNeeds[0].curCollection);
     }
 
-    private static Driver Thawed(Land land) =>
-        new Driver(land.SceneIndex).Undisturbed().Lit(land, [.. land.Fires.Select(fire => fire.MaxCover)])
-            .AtStep(ShipManager.Step)
-            .Resume(bare: true);
+    private static Driver AtTheSlipway(int scene) =>
+        new Driver(scene).Undisturbed().Thawed().AtStep(ShipManager.Step).Resume(bare: true);
 
     private static void Finish(Driver game)
     {
         while (!Ship.maxed)
             game.CompleteLevel(Ship);
         game.Run(1f);
-        Assert.True(UiManager.Instance.tutorial.tutoDone && Ship.ShipParts.TrueForAll(part => part.IsActive));
+        Assert.True(Tutorial.tutoDone && Ship.ShipParts.TrueForAll(part => part.IsActive));
     }
 }

@@ -13,9 +13,9 @@ public sealed class StatTests
     [InlineData("Spread")]
     public void ABoughtStepTakesEffectCostsItsPriceAndIsKept(string name)
     {
-        using Driver game = Camps.Open(("Coins", 1000), ("Wood", 1));
+        using Driver game = Camp(("Coins", 1000), ("Wood", 1));
         PlayerStat stat = PlayerStat.Named(name);
-        UpgradeData Row() => Camps.Shop.allUpgrades.Single(row => row.name == name);
+        UpgradeData Row() => Hub.sellUpgrade.allUpgrades.Single(row => row.name == name);
         game.Visit(stat.IsFlame ? Sites.Armory : Sites.Market);
         if (!stat.IsFlame)
             game.TapButton("Upgrade tab");
@@ -35,12 +35,12 @@ public sealed class StatTests
     [Fact]
     public void TooFewCoinsBuyNothingButATokenDoes()
     {
-        using Driver game = Camps.Open(("Coins", 5));
+        using Driver game = Camp(("Coins", 5));
         game.Visit(Sites.Armory);
         game.TapButton("Buy Fuel");
-        Assert.Equal((0, 5, true), (PlayerStat.Fuel.Level, UiManager.TotalCoins, Camps.CanSteer));
+        Assert.Equal((0, 5, true), (PlayerStat.Fuel.Level, UiManager.TotalCoins, CanSteer));
 
-        UiManager.Instance.AddZizire(1);
+        Hub.AddZizire(1);
         game.Visit(Sites.Armory);
         game.TapButton("Buy Fuel");
         Assert.Equal((1, 5, 0), (PlayerStat.Fuel.Level, UiManager.TotalCoins, UiManager.Zizire));
@@ -61,13 +61,13 @@ public sealed class StatTests
     [Fact]
     public void APetsSpeedCountsOnceAndIsNeverSaved()
     {
-        using Driver game = Camps.Open(("Coins", 1000));
-        Camps.Shop.SetPetSpeedSteps(4);
-        Camps.Shop.SetPetSpeedSteps(4);
-        Camps.Shop.SetRemotePlayerStats();
+        using Driver game = Camp(("Coins", 1000));
+        Hub.sellUpgrade.SetPetSpeedSteps(4);
+        Hub.sellUpgrade.SetPetSpeedSteps(4);
+        Hub.sellUpgrade.SetRemotePlayerStats();
         Assert.Equal(3.4f, game.Player.speedPlayer, 3);
 
-        Camps.Shop.ButtonUpgrade("Speed");
+        Hub.sellUpgrade.ButtonUpgrade("Speed");
         Assert.Equal(3.5f, game.Player.speedPlayer, 3);
         game.Resume();
         Assert.Equal(3.1f, game.Player.speedPlayer, 3);
@@ -79,39 +79,36 @@ public sealed class StatTests
     [InlineData(1e30f)]
     public void NonsenseInTheSaveLeavesThePlayerAbleToPlay(float nonsense)
     {
-        using Driver game = Camps.Open([
+        using Driver game = Camp([
             .. PlayerStat.All.Select(stat => (stat.Key, stat == PlayerStat.Bag ? (int)nonsense : (object)nonsense)),
             .. PlayerStat.All.Select(stat => (stat.Key + "Level", (object)int.MaxValue))]);
         AssertPlayable(game);
     }
 
     [Theory]
-    [InlineData("0")]
-    [InlineData("-1")]
-    [InlineData("900000000000")]
-    public void NonsenseFromTheRemoteServiceLeavesThePlayerAbleToPlay(string nonsense)
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(900_000_000_000)]
+    public void NonsenseFromTheRemoteServiceLeavesThePlayerAbleToPlay(long nonsense)
     {
-        using Driver game = Camps.Open(("Coins", 1000));
+        using Driver game = Camp(("Coins", 1000));
         string[] keys =
         [
             "stats_walk_speed", "stats_fuel", "stats_health", "stats_mining_speed", "stats_fire_range", "stats_fire_spread",
             "upgrade_incamount_speed", "upgrade_incamount_bag",
         ];
-        File.WriteAllText(
-            Path.Combine(game.DataFolder, "remote-values.json"),
-            $"{{{string.Join(',', keys.Select(key => $"\"{key}\":{nonsense}"))}}}");
-        game.Resume();
-        Camps.Shop.ButtonUpgrade("Speed");
-        Camps.Shop.ButtonUpgrade("Bag");
+        game.Serving([.. keys.Select(key => (key, (object)nonsense))]).Resume();
+        Hub.sellUpgrade.ButtonUpgrade("Speed");
+        Hub.sellUpgrade.ButtonUpgrade("Bag");
         AssertPlayable(game);
     }
 
     private static void AssertPlayable(Driver game)
     {
         Assert.InRange(game.Player.speedPlayer, 1f, 12f);
-        Assert.InRange(GameManager.instance.minigSpeed, 0.25f, 10f);
+        Assert.InRange(Tuning.minigSpeed, 0.25f, 10f);
         Assert.All(PlayerStat.All, stat => Assert.True(stat.Live > 0f, stat.Name));
-        Assert.True(InventoryManager.instance.HasRoom && game.Player.curHealth > 0f);
+        Assert.True(Bag.HasRoom && game.Player.curHealth > 0f);
         game.WalkTo(Sites.Landing.Near(3f, -3f), near: 0.5f, within: 8f);
     }
 }

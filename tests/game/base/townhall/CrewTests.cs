@@ -4,14 +4,14 @@ namespace Thawline.Tests;
 
 public sealed class CrewTests
 {
-    private static NpcAssignment Hall => UiManager.Instance.NpcAssignmentScreen;
+    private static NpcAssignment Hall => Hub.NpcAssignmentScreen;
 
     private static string[] Counts => [.. Hall.allAssigns.Select(work => work.noTxt.Text), Hall.npcTxt.Text];
 
     [Fact]
     public void TapsFillTheWorksUpToTheirCapsThenCallWorkersBackAndAllIsKept()
     {
-        using Driver game = Camps.Open(SceneIndex.HarbourTown);
+        using Driver game = Camp(SceneIndex.HarbourTown);
         Assign(game, Wood, Wood, Wood, Meat, Lather);
         Assert.Equal(["MAX", "1/2", "0/2", "MAX", "4/5"], Counts);
 
@@ -24,7 +24,7 @@ public sealed class CrewTests
     [Fact]
     public void EachWorkerLeavesTownAndComesBackWithFiveUnitsOfItsKind()
     {
-        using Driver game = Camps.Open(SceneIndex.HarbourTown);
+        using Driver game = Camp(SceneIndex.HarbourTown);
         Assign(game, Wood, Meat, Apple, Lather);
         WareHouseMain store = Hall.storage!.Get<WareHouseMain>();
         game.RunUntil(() => Hall.allNPCs.All(npc => !npc.anime.Entity.IsActive));

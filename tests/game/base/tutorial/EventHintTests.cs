@@ -1,4 +1,3 @@
-using static Thawline.Playtest.Headstart;
 using Sites = Thawline.Content.WreckShore.Sites;
 
 namespace Thawline.Tests;
@@ -8,14 +7,12 @@ public sealed class EventHintTests : IDisposable
 {
     private readonly Driver game = new Driver(SceneIndex.WreckShore).Undisturbed();
 
-    private static TutorialMain Tutorial => UiManager.Instance.tutorial;
-
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void DyingPointsAtTheArmoryUntilAStatIsBought()
     {
-        game.Lit(Sites.Land, 6).AtStep(Sites.Quarry.Name).Resume(bare: true);
+        game.Lit(6).AtStep(Sites.Quarry.Name).Resume(bare: true);
         game.Player.TakeDamage(int.MaxValue);
         AwaitHint(TutorialMain.DieHint);
         game.AwaitControl();
@@ -27,11 +24,11 @@ public sealed class EventHintTests : IDisposable
     [Fact]
     public void AWolfsFirstChaseBringsAHintThatItsDeathEnds()
     {
-        game.Lit(Sites.Land, 3).AtStep("Coal1").Resume(bare: true);
+        game.Lit(3).AtStep("Coal1").Resume(bare: true);
         EnemyMain wolf = Scenes.Root.FindAll<EnemyMain>().First(each => each.IsRunning && each.enemyType == EnemyType.Wolf);
         game.StandAt(wolf.Entity.Position + Vector3.UnitZ * (wolf.range - 0.5f));
         AwaitHint("WolfKill");
-        Assert.True(Camps.CanSteer);
+        Assert.True(CanSteer);
         for (; !wolf.isDead; game.Step())
             wolf.TakeDamage(wolf.health);
         game.StandAt(Sites.Land.Start);
@@ -42,12 +39,12 @@ public sealed class EventHintTests : IDisposable
     public void AHungryWorkerBringsAHintThatPassesIfIgnoredAndEndsWithAMeal()
     {
         Prefs.SetInt("WreckShoreWorker1unlocked", 1);
-        game.Lit(Sites.Land, 5).AtStep(Sites.Quarry.Name).Resume(bare: true);
-        GameManager.instance.npcTimePerFuel = 5;
+        game.Lit(5).AtStep(Sites.Quarry.Name).Resume(bare: true);
+        Tuning.npcTimePerFuel = 5;
         AwaitHint(TutorialMain.HungerHint);
         game.RunUntil(() => Tutorial.Shown == Tutorial.Current, within: 20f);
 
-        GameManager.instance.npcTimePerFuel = 120;
+        Tuning.npcTimePerFuel = 120;
         Give((CollectableTypes.Meat, 1));
         game.StandAt(Tutorial.npcHungryUi!.Entity.Position - Vector3.UnitZ);
         AwaitEnd(TutorialMain.HungerHint);
@@ -57,7 +54,7 @@ public sealed class EventHintTests : IDisposable
     public void TheMeteorsGiftIsAnnouncedWhenDueAndTakenAtTheArrow()
     {
         Prefs.SetInt("MeteorDailyIntroduced", 1);
-        game.Lit(Sites.Land, 6).AtStep(Sites.Quarry.Name).Resume(bare: true);
+        game.Lit(6).AtStep(Sites.Quarry.Name).Resume(bare: true);
         game.WallClock.Advance(TimeSpan.FromMinutes(15));
         AwaitHint("MeteorClaim");
         game.AwaitControl();
@@ -70,8 +67,8 @@ public sealed class EventHintTests : IDisposable
     {
         Prefs.SetInt("MinutePlayed", 4);
         PetMain.Own(0);
-        game.Lit(Sites.Land, 6).AtStep(Sites.Quarry.Name).Resume(bare: true);
-        UiManager.Instance.petMain.ReplacePet(1);
+        game.Lit(6).AtStep(Sites.Quarry.Name).Resume(bare: true);
+        Hub.petMain.ReplacePet(1);
         AwaitHint("PetSecond");
         game.AwaitControl();
         game.TapButton("Equipment");

@@ -1,5 +1,4 @@
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Headstart;
 using Sites = Thawline.Content.WreckShore.Sites;
 
 namespace Thawline.Tests;
@@ -7,8 +6,6 @@ namespace Thawline.Tests;
 public sealed class TutorialTests : IDisposable
 {
     private readonly Driver game = new Driver(SceneIndex.WreckShore).Undisturbed();
-
-    private static TutorialMain Tutorial => UiManager.Instance.tutorial;
 
     private static string Step => Tutorial.Current!.name;
 
@@ -45,7 +42,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void StepsWhoseDeedWasDoneEarlierArePassedOver()
     {
-        game.Lit(Sites.Land, 7).AtStep("Coal1");
+        game.Lit(7).AtStep("Coal1");
         Array.ForEach(["StorageLevel", "FuelLevel", "Wolf"], key => Prefs.SetInt(key, 1));
         Array.ForEach(["Coal", "CoalSold", "Iron"], key => Prefs.SetInt(key, 5));
         game.Resume(bare: true);
@@ -57,7 +54,7 @@ public sealed class TutorialTests : IDisposable
     {
         Prefs.SetInt("Coins", 0);
         Prefs.SetInt("Gem", 10);
-        game.Lit(Sites.Land, 4).AtStep("UpgradeFuel").Resume(bare: true);
+        game.Lit(4).AtStep("UpgradeFuel").Resume(bare: true);
         game.Travel(Tutorial.Current!.Aerrow!.Position.XZ());
         game.TapButton("Sell all");
         game.Run(0.5f);
@@ -69,7 +66,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void APurchaseThatMarksTheCurrentStepMovesOn()
     {
-        game.Lit(Sites.Land, 3).AtStep("Coal1").Resume(bare: true);
+        game.Lit(3).AtStep("Coal1").Resume(bare: true);
         Tutorial.InventoryAddOnPurchase(Coal);
         game.RunUntil(() => Step == "SellCoal", within: 2f);
     }
@@ -77,10 +74,10 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void IronCountsForALaterStepAndASaleCompletesOnlyOne()
     {
-        game.Lit(Sites.Land, 3).AtStep("SellCoal").Resume(bare: true);
+        game.Lit(3).AtStep("SellCoal").Resume(bare: true);
         Give((Iron, 5), (Coal, 10));
         Assert.True(Tutorial.CheckTutoIsComplete("Iron1"));
-        InventoryManager.instance.RemoveInventory(Coal, 10, true);
+        Bag.RemoveInventory(Coal, 10, true);
         game.Run(3f);
         Assert.Equal("UpgradeBag", Step);
     }
@@ -92,7 +89,7 @@ public sealed class TutorialTests : IDisposable
         game.Resume(bare: true);
         Assert.Equal(1, Tutorial.tutoReach);
 
-        game.AtStep(null).Resume(bare: true);
+        game.PastTutorial().Resume(bare: true);
         Assert.Equal((0, true, false), (Tutorial.tutoReach, Tutorial.tutoDone, Tutorial.tutoPanel.IsActive));
     }
 

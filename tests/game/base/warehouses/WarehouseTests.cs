@@ -1,6 +1,5 @@
 using static Thawline.Content.WreckShore;
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Tests;
 
@@ -35,10 +34,10 @@ public sealed class WarehouseTests
 
         game.Visit(Sites.Warehouse);
         game.TapButton("Take Wood");
-        InventoryManager.instance.AddInventory(Rock, 100);
+        Bag.AddInventory(Rock, 100);
         game.Run(2f);
         Assert.Equal(45, Held(Wood) + Held(Iron) + Store.curStorage);
-        Assert.Equal("Bag Full", Camps.Shop.wareHouseRes[(int)Wood].collectTxt.Text);
+        Assert.Equal("Bag Full", Hub.sellUpgrade.wareHouseRes[(int)Wood].collectTxt.Text);
     }
 
     [Theory]
@@ -49,7 +48,7 @@ public sealed class WarehouseTests
         UpgradeData row = CampTable.WarehouseUpgrade();
         using Driver game = Stocked(("Wood", row.startPrice + spareWood), ("Coins", coins));
         Assert.Equal(enough, Store.UpgradeImage!.Sprite == Store.Upgrade_Pink);
-        Assert.Equal(enough, Camps.Shop.warehouseUpgrade.priceTxt!.Color == Camps.Shop.moneyClr);
+        Assert.Equal(enough, Hub.sellUpgrade.warehouseUpgrade.priceTxt!.Color == Hub.sellUpgrade.moneyClr);
 
         game.TapButton("Buy Room");
         Assert.Equal(!enough, Store.missingTextObj!.IsActive);
@@ -62,18 +61,16 @@ public sealed class WarehouseTests
     public void ThePlainLayoutShowsTotalsAndItsStoreButtonTakesNothing()
     {
         using Driver game = Stocked(("Wood", 70));
-        Camps.Shop.OpenWarehouseUpUi();
-        Assert.Equal(("5", "30"), (Camps.Shop.storeTxt.Text, Camps.Shop.collectTxt.Text));
+        Hub.sellUpgrade.OpenWarehouseUpUi();
+        Assert.Equal(("5", "30"), (Hub.sellUpgrade.storeTxt.Text, Hub.sellUpgrade.collectTxt.Text));
         game.TapButton("Store");
         game.Run(1f);
-        Assert.Equal((70, 45, true), (Held(Wood), Store.curStorage, Camps.CanSteer));
+        Assert.Equal((70, 45, true), (Held(Wood), Store.curStorage, CanSteer));
     }
 
-    // At this cover the warehouse is open and every worker is still in the ice.
     private static Driver Stocked(params (string, object)[] saved)
     {
-        Driver game = Camps.Open(
-            [("LandingCover", 5), ("QuarryCover", 0), (Name + "WoodCurStorage", 25), (Name + "IronCurStorage", 20), .. saved]);
+        Driver game = YoungCamp([(Name + "WoodCurStorage", 25), (Name + "IronCurStorage", 20), .. saved]);
         game.Visit(Sites.Warehouse);
         return game;
     }

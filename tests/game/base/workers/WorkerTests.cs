@@ -1,6 +1,5 @@
 using static Thawline.Content.WreckShore;
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Tests;
 
@@ -15,7 +14,7 @@ public sealed class WorkerTests
     [Fact]
     public void AWorkerIsThawedGoesHungryIsFedAndBringsInWhatThePlayerThenCollects()
     {
-        using Driver game = Open(("Meat", 2), ("NpcTimePerFuel", 15));
+        using Driver game = YoungCamp(("Meat", 2), ("NpcTimePerFuel", 15));
         Assert.False(Worker.unlocked);
         game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 3.5f));
         game.WalkTo(Worker.Entity.Position.XZ(), near: 1.6f);
@@ -23,7 +22,7 @@ public sealed class WorkerTests
 
         game.StandAt(Sites.Landing.Near(3f, 3f));
         game.RunUntil(() => Worker.isHungry, within: 60f);
-        GameManager.instance.npcTimePerFuel = 120;
+        Tuning.npcTimePerFuel = 120;
         game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 3f));
         game.WalkTo(Worker.Entity.Position.XZ(), near: 1f);
         game.RunUntil(() => !Worker.isHungry, within: 1f);
@@ -43,10 +42,9 @@ public sealed class WorkerTests
     [Fact]
     public void TheLessonsFromFeedingToTheWarehouseCanBeFollowedAcrossARestart()
     {
-        using Driver game = Open(("2tutoDone", 0), ("Meat", 1), ("rateCounter", 1), ("NoAds", 1));
-        StoredTime.Write("DailyReward", Clock.UtcNow);
-        game.AtStep("NPCHungry").Resume();
-        static bool At(string step) => UiManager.Instance.tutorial.IsthisTuto(step);
+        using Driver game = new Driver(SceneIndex.WreckShore)
+            .Lit(YoungCampCover).AtStep("NPCHungry").Undisturbed().Saved(("Meat", 1)).OnlyTrading().Resume();
+        static bool At(string step) => Tutorial.IsthisTuto(step);
         game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 3f));
         game.WalkTo(Worker.Entity.Position.XZ(), near: 1f);
         game.RunUntil(() => At("NPCTask"), within: 8f);
@@ -61,7 +59,7 @@ public sealed class WorkerTests
     [InlineData(SceneIndex.CrystalReach, "CrystalReachTent")]
     public void FreedWorkersWalkHomeRoundTheBuildings(int scene, string tent)
     {
-        using Driver game = Camps.Open(scene, (tent + "Locked", 1), (tent + "Npc", CampTable.TentPlaces));
+        using Driver game = Camp(scene, (tent + "Locked", 1), (tent + "Npc", CampTable.TentPlaces));
         BoxCollider[] walls = [.. Scenes.Root.FindAll<BoxCollider>().Where(box => box.Entity.Name is "Walls" or "Solid")];
         List<NPCmain> away = [.. Scenes.Root.FindAll<NPCmain>()];
         Assert.True(away.Count > 4);
@@ -78,29 +76,29 @@ public sealed class WorkerTests
     [Fact]
     public void HoldingOnDrainsTheRescueBarAndFreesTheWorker()
     {
-        using Driver game = Open();
+        using Driver game = YoungCamp();
         game.FrameEnded += Worker.RescueNpc;
-        game.Run(GameManager.instance.npcRescueTime / 2f);
+        game.Run(Tuning.npcRescueTime / 2f);
         Assert.True(Worker.rescueImg!.IsRunning);
         Assert.Equal(0.5f, Worker.rescueImg.Fill, 0.02f);
-        game.RunUntil(() => Worker.unlocked, within: GameManager.instance.npcRescueTime);
+        game.RunUntil(() => Worker.unlocked, within: Tuning.npcRescueTime);
     }
 
     [Fact]
     public void HalfMeltedIceGrowsBack()
     {
-        using Driver game = Open();
+        using Driver game = YoungCamp();
         Worker.MeltingIce();
         game.Run(2f);
-        Assert.Equal(GameManager.instance.hits - 1, Worker.noOfHits);
+        Assert.Equal(Tuning.hits - 1, Worker.noOfHits);
         game.Run(12f);
-        Assert.Equal((GameManager.instance.hits, false), (Worker.noOfHits, Worker.unlocked));
+        Assert.Equal((Tuning.hits, false), (Worker.noOfHits, Worker.unlocked));
     }
 
     [Fact]
     public void ATapChoosesAnotherKindWhichIsKeptAndLeavesTheLoadAsItWas()
     {
-        using Driver game = Open((Name + "unlocked", 1), ("IronIsOn", 1));
+        using Driver game = YoungCamp((Name + "unlocked", 1), ("IronIsOn", 1));
         game.StandAt(Sites.Warehouse.Pad + new Vector2(4f, -2f));
         game.RunUntil(() => Worker.isCarrying);
         game.Tap(Camera.Main!.WorldToScreen(Worker.Entity.Position + Vector3.UnitY).AsVector2());
@@ -116,7 +114,7 @@ public sealed class WorkerTests
     [Fact]
     public void AFullWarehouseHoldsTheWorkerAndItsLoadUntilThereIsRoom()
     {
-        using Driver game = Open((Name + "unlocked", 1), ("WreckShoreWarehouseWoodCurStorage", 49));
+        using Driver game = YoungCamp((Name + "unlocked", 1), ("WreckShoreWarehouseWoodCurStorage", 49));
         game.RunUntil(() => Worker.storeFull, within: 60f);
         (int load, Vector3 spot) = (Worker.collected, Worker.Entity.Position);
         game.Run(5f);
@@ -130,23 +128,20 @@ public sealed class WorkerTests
     [Fact]
     public void EachBedBoughtBringsAWorkerUpToTheLimit()
     {
-        using Driver game = Open(("Coins", 5000));
+        using Driver game = YoungCamp(("Coins", 5000));
         BuildingMain Tent() => Find<BuildingMain>("WreckShoreTent");
         int spent = 0;
         for (int tap = 0; tap < CampTable.TentPlaces; tap++)
         {
             game.Visit(Sites.Tent);
-            spent += int.TryParse(Camps.Shop.tentUpgrade.priceTxt!.Text, out int price) ? price : 0;
+            spent += int.TryParse(Hub.sellUpgrade.tentUpgrade.priceTxt!.Text, out int price) ? price : 0;
             game.TapButton("Buy Beds");
         }
-        Assert.Equal("MAX", Camps.Shop.tentUpgrade.priceTxt!.Text);
+        Assert.Equal("MAX", Hub.sellUpgrade.tentUpgrade.priceTxt!.Text);
 
         game.Resume();
         Assert.Equal((CampTable.TentPlaces, 5000 - spent), (Tent().maxNpc, UiManager.TotalCoins));
         Assert.True(Tent().level3Tent!.IsActive && !Tent().level1Tents[0].IsActive);
         Assert.True(Find<NPCmain>("WreckShoreLodger" + (CampTable.TentPlaces - 1)).IsRunning);
     }
-
-    private static Driver Open(params (string, object)[] saved) =>
-        Camps.Open([("LandingCover", 5), ("QuarryCover", 0), .. saved]);
 }

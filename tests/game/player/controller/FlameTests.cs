@@ -22,7 +22,7 @@ public sealed class FlameTests : PlayerStage
     [Fact]
     public void TheFollowerKeepsOffAPlayerWhoStaysWhereTheFlameWas()
     {
-        Hub.rvAdsMain.CollectPowerMeteor(PowerTypes.Fuel, default);
+        Offers.CollectPowerMeteor(PowerTypes.Fuel, default);
         StepIntoTheCold();
         Game.Run(2f);
 

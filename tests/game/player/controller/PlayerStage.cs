@@ -13,12 +13,6 @@ public abstract class PlayerStage : IDisposable
             obstacle.Enabled &= obstacle.Is(Tags.Mask) || obstacle.Entity.IsUnder(Player.Entity);
     }
 
-    protected static UiManager Hub => UiManager.Instance;
-
-    protected static GameManager Tuning => GameManager.instance;
-
-    protected static InventoryManager Bag => InventoryManager.instance;
-
     protected Driver Game { get; } = new(SceneIndex.WreckShore);
 
     protected IdlePlayerController Player => Game.Player;

@@ -17,7 +17,7 @@ public sealed class PowerTests : PlayerStage
         Game.Run(1f);
         var before = Stats();
         foreach (PowerTypes power in new[] { Fuel, Flame, FlameThrower })
-            Hub.rvAdsMain.CollectPowerMeteor(power, default);
+            Offers.CollectPowerMeteor(power, default);
         Game.Run(10f);
         Assert.Equal(before.Patch.X * 2f * 1.2f, Stats().Patch.X, 0.01f);
         Assert.True(Player.flam.powerFlame.IsActive && !Player.isFreezing && Player.flam.curFlameThrower == 3);
@@ -40,7 +40,7 @@ public sealed class PowerTests : PlayerStage
         StepIntoTheCold();
         foreach (AnimalType animal in Enum.GetValues<AnimalType>())
         {
-            Hub.rvAdsMain.CollectPowerMeteor(Speed, animal);
+            Offers.CollectPowerMeteor(Speed, animal);
             Game.Step();
             AssertShown(Player.OnRide(animal), speed: 6f);
             Assert.Equal(animal.ToString(), Player.rotatingObject.Name);
@@ -64,7 +64,7 @@ public sealed class PowerTests : PlayerStage
     {
         Player.SetShovel(true);
         StepIntoTheCold();
-        Hub.rvAdsMain.CollectPowerMeteor(Flame, default);
+        Offers.CollectPowerMeteor(Flame, default);
         Game.Step();
         Assert.False(Player.flam.powerFlame.IsActive || Player.flam._drawer.IsActive);
         End(Flame);
@@ -76,9 +76,9 @@ public sealed class PowerTests : PlayerStage
     public void AnEndlessBagLosesNoneOfAStreamOfPieces()
     {
         const int Pieces = 30;
-        Headstart.Give((CollectableTypes.Coal, Bag.storageCapacity));
-        int row = Array.FindIndex(Hub.rvAdsMain.AllPowers, each => each.powerType == Capacity);
-        Hub.rvAdsMain.AllPowers[row].AddTime(60f);
+        Give((CollectableTypes.Coal, Bag.storageCapacity));
+        int row = Array.FindIndex(Offers.AllPowers, each => each.powerType == Capacity);
+        Offers.AllPowers[row].AddTime(60f);
         Player.PowerCapacityCollect(row);
 
         for (int piece = 0; piece < Pieces; piece++)
@@ -88,16 +88,16 @@ public sealed class PowerTests : PlayerStage
         }
         Game.Run(4f);
 
-        Assert.Equal((Pieces, false), (Headstart.Held(CollectableTypes.Gold), Bag.bagImg.IsActive));
+        Assert.Equal((Pieces, false), (Held(CollectableTypes.Gold), Bag.bagImg.IsActive));
     }
 
     [Fact]
     public void TheMagnetPullsInWhatLiesWellOutOfReach()
     {
         Scenes.Root.Adopt(ResourceTemplates.Pickup(CollectableTypes.Gold)).Position = Player.Entity.Position + Vector3.UnitX * 4f;
-        Hub.rvAdsMain.CollectPowerMeteor(Magnet, default);
+        Offers.CollectPowerMeteor(Magnet, default);
         Game.Run(0.1f);
-        Assert.Equal(1, Headstart.Held(CollectableTypes.Gold));
+        Assert.Equal(1, Held(CollectableTypes.Gold));
     }
 
     [Theory]
@@ -110,7 +110,7 @@ public sealed class PowerTests : PlayerStage
             Prefs.SetInt(key, saved);
 
         Player.SetEquipments();
-        Hub.rvAdsMain.CollectPowerMeteor(Capacity, default);
+        Offers.CollectPowerMeteor(Capacity, default);
         StepIntoTheCold();
 
         Entity[][] kinds =
@@ -121,7 +121,7 @@ public sealed class PowerTests : PlayerStage
     }
 
     private static void End(PowerTypes power) =>
-        Hub.rvAdsMain.ResetPower(Array.FindIndex(Hub.rvAdsMain.AllPowers, row => row.powerType == power));
+        Offers.ResetPower(Array.FindIndex(Offers.AllPowers, row => row.powerType == power));
 
     private (float Tank, float Burn, Vector3 Patch, Vector3 Jet, Vector3 Body, int Model, bool Extras) Stats() => (
         Tuning.FuelCapacity,

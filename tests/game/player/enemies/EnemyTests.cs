@@ -1,5 +1,4 @@
 using static Thawline.Content.WreckShore.Sites;
-using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Tests;
 
@@ -15,23 +14,22 @@ public sealed class EnemyTests : IDisposable
     public void ANewPlayerWalksUpToTheFirstWolfBurnsItAndGetsItsDropsAndItComesBack()
     {
         Prefs.SetInt("NoAds", 1);
-        game.Lit(WreckShore.Sites.Land, 5).AtStep("WolfKill").Resume();
+        game.Lit(5).AtStep("WolfKill").Resume();
         EnemyMain wolf = Find<EnemyMain>(WreckShore.FirstWolf);
-        Array.ForEach(WayPastTheArmory, point => game.Trek(point));
-        game.Trek(wolf.startPos.XZ(), near: 4f);
+        game.Travel(wolf.startPos.XZ(), near: 4f);
         game.RunUntil(() => wolf.isDead, within: 5f);
-        Assert.InRange(game.Player.curHealth, 100f, GameManager.instance.maxHealth - 1f);
+        Assert.InRange(game.Player.curHealth, 100f, Tuning.maxHealth - 1f);
         Assert.False(wolf.healthUi.IsActive);
 
-        game.Trek(WayPastTheArmory[^1]);
-        game.Trek(WayPastTheArmory[^2]);
+        game.Travel(WayPastTheArmory[^1]);
+        game.Travel(WayPastTheArmory[^2]);
         game.Run(4f);
         Assert.InRange(Held(CollectableTypes.Meat), 1, wolf.rewards - 1);
         Assert.Equal(Held(CollectableTypes.Meat), Held(CollectableTypes.Lather));
         Assert.Equal(1, Prefs.GetInt("Wolf"));
-        Assert.True(UiManager.Instance.tutorial.allTuto.Single(step => step.name == "WolfKill").done);
+        Assert.True(Tutorial.allTuto.Single(step => step.name == "WolfKill").done);
 
-        game.RunUntil(() => !wolf.isDead, within: GameManager.instance.respawnEnmyTime);
+        game.RunUntil(() => !wolf.isDead, within: Tuning.respawnEnmyTime);
         Assert.Equal((wolf.startPos, Tags.Enemy, 1f), (wolf.Entity.Position, wolf.Entity.Tag, wolf.healthImg.Fill));
     }
 
@@ -41,7 +39,7 @@ public sealed class EnemyTests : IDisposable
     [InlineData("HeartYeti")]
     public void AnAnimalStrikesOneBlowAtATimeAndGoesHomeWhenThePlayerFlees(string name)
     {
-        game.AtStep(null).Resume();
+        game.PastTutorial().Resume();
         EnemyMain animal = Find<EnemyMain>(name);
         game.StandAt(animal.startPos - Vector3.UnitZ * 4.5f);
         game.Steer(-Vector2.UnitY, 0.05f);
@@ -59,7 +57,7 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void ANewPlayerOutrunsAWolf()
     {
-        game.Lit(WreckShore.Sites.Land, 4).AtStep(null).Resume();
+        game.Lit(4).PastTutorial().Resume();
         EnemyMain wolf = Find<EnemyMain>(WreckShore.FirstWolf);
         game.StandAt(wolf.startPos - Vector3.UnitZ * 3f);
         game.RunUntil(() => wolf.attacking);
@@ -72,7 +70,7 @@ public sealed class EnemyTests : IDisposable
     public void AYetiKillsThePlayerWhoWinsTheBagBackFromTheChest()
     {
         Prefs.SetInt("Gold", 12);
-        game.Lit(WreckShore.Sites.Land, 7).AtStep(null).Resume();
+        game.Lit(7).PastTutorial().Resume();
         EnemyMain yeti = Find<EnemyMain>("HeartYeti");
         Vector2[] way = [.. WayPastTheArmory, Landing.Near(5f, 23f)];
         Array.ForEach(way, point => game.WalkTo(point));
@@ -93,7 +91,7 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void AGrowingZoneRemovesADenForGoodAndGivesNoDrops()
     {
-        game.Lit(WreckShore.Sites.Land, 4, 4).AtStep(null).Resume();
+        game.Lit(4, 4).PastTutorial().Resume();
         EnemyMain wolf = Find<EnemyMain>("QuarryWolf1");
         CenterPoint fire = Find<CenterPoint>(Quarry.Name);
         while (fire.curCover < Quarry.MaxCover)
@@ -114,11 +112,10 @@ public sealed class EnemyTests : IDisposable
     [InlineData(SceneIndex.CrystalReach)]
     public void EveryKindOutlastsTheFullGrownZonesWithinReachOfThem(int scene)
     {
-        Land land = scene == SceneIndex.WreckShore ? WreckShore.Sites.Land : CrystalReach.Sites.Land;
         game.Restart(scene);
-        game.Lit(land, [.. land.Fires.Select(fire => fire.MaxCover)]).AtStep(null).Resume().Run(3f);
+        game.Thawed().PastTutorial().Resume().Run(3f);
         EnemyMain[] left = [.. Scenes.Root.FindAll<EnemyMain>()];
         Assert.Equal(Enum.GetValues<EnemyType>(), left.Select(animal => animal.enemyType).Distinct().Order());
-        Assert.All(left, animal => Assert.InRange(land.DistanceToWarmth(animal.startPos.XZ()), 1f, 9f));
+        Assert.All(left, animal => Assert.InRange(LandUnderfoot!.DistanceToWarmth(animal.startPos.XZ()), 1f, 9f));
     }
 }

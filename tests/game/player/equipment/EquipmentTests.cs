@@ -1,6 +1,5 @@
 using static Thawline.Content.WreckShore;
 using static Thawline.Game.CollectableTypes;
-using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Tests;
 
@@ -8,7 +7,7 @@ public sealed class EquipmentTests
 {
     private static readonly (string, object)[] Goods = [("Wood", 30), ("Iron", 20), ("Coal", 20), ("Lather", 10)];
 
-    private static EquipmentSystem Outfit => UiManager.Instance.equipmentSystem;
+    private static EquipmentSystem Outfit => Hub.equipmentSystem;
 
     [Theory]
     [InlineData(Equipments.FlamThrower)]
@@ -18,7 +17,7 @@ public sealed class EquipmentTests
     [InlineData(Equipments.Boot)]
     public void AStationTakesItsWholePriceAndGivesALevelThatIsKept(Equipments slot)
     {
-        using Driver game = Camps.Open(Goods);
+        using Driver game = Camp(Goods);
         PlayerStat stat = slot.Powers()[0][0];
         float before = stat.Live;
         game.Visit(SiteOf(slot));
@@ -30,7 +29,7 @@ public sealed class EquipmentTests
         game.Run(1f);
         Assert.Equal((true, "LEVEL 1"), (Outfit.UpgradeCanvas.IsActive, Outfit.UpgradeLevel.Text));
         game.Run(3f);
-        Assert.False(Outfit.UpgradeCanvas.IsActive || UiManager.Instance.hideUi);
+        Assert.False(Outfit.UpgradeCanvas.IsActive || Hub.hideUi);
 
         game.Resume();
         Assert.Equal(left, ResourceKinds.All.Select(kind => Held(kind)));
@@ -40,11 +39,11 @@ public sealed class EquipmentTests
     [Fact]
     public void WithOneCostShortNothingIsTakenAndTheLargestLackIsNamed()
     {
-        using Driver game = Camps.Open(("Wood", 1), ("Iron", 20), ("Coal", 1));
+        using Driver game = Camp(("Wood", 1), ("Iron", 20), ("Coal", 1));
         game.Visit(Sites.FlameStation);
         game.TapButton("Upgrade FlamThrower");
         var station = Find<EquipmentUpgrade>("WreckShoreFlamThrowerStation");
-        Assert.Equal((22, 0), (InventoryManager.instance.curStorage, Equipments.FlamThrower.Level()));
+        Assert.Equal((22, 0), (Bag.curStorage, Equipments.FlamThrower.Level()));
         Assert.Equal((true, Wood), (station.MissingText.IsActive, station.meteor_res));
     }
 
@@ -60,18 +59,18 @@ public sealed class EquipmentTests
     [Fact]
     public void TheMenuDressesItsFigureChoosesAPetAndGivesTheJoystickBack()
     {
-        using Driver game = Camps.Open(("AxeLevel", 2), ("Axe", 1.3f), ("HealthLevel", 40), ("UnlockedPet4", 1));
+        using Driver game = Camp(("AxeLevel", 2), ("Axe", 1.3f), ("HealthLevel", 40), ("UnlockedPet4", 1));
         game.TapButton("Equipment");
         game.TapButton("Slot Axe");
-        Assert.False(Camps.CanSteer);
+        Assert.False(CanSteer);
         Assert.Equal([Outfit.allAxes[2], Outfit.allCoats[^1]],
             Outfit.allAxes.Concat(Outfit.allCoats).Where(model => model.IsActive));
         Assert.Equal("1.3", Outfit.allDetails[4].Text);
 
         game.TapButton("Pet 4");
-        Assert.Equal(4, UiManager.Instance.petMain.petnumber);
+        Assert.Equal(4, Hub.petMain.petnumber);
         game.TapButton("Close");
-        Assert.True(Camps.CanSteer && !UiManager.Instance.equipmentScreen.IsActive);
+        Assert.True(CanSteer && !Hub.equipmentScreen.IsActive);
     }
 
     private static Site SiteOf(Equipments slot) =>

@@ -14,13 +14,13 @@ public sealed class PickupTests : IDisposable
     public void APickupStaysForAFullBagIsTakenByOneWithRoomAndComesBack()
     {
         var pickup = Put(ResourceTemplates.Pickup(Gold)).Get<TakeSingle>();
-        Headstart.Give((Coal, InventoryManager.instance.storageCapacity));
+        Give((Coal, Bag.storageCapacity));
         Visit();
         Assert.True(pickup.isActive);
 
-        InventoryManager.instance.RemoveAllInventory();
+        Bag.RemoveAllInventory();
         Visit();
-        Assert.Equal((false, 1), (pickup.isActive, Headstart.Held(Gold)));
+        Assert.Equal((false, 1), (pickup.isActive, Held(Gold)));
 
         game.RunUntil(() => pickup.isActive, within: pickup.respawnTime);
     }
@@ -49,7 +49,7 @@ public sealed class PickupTests : IDisposable
         Visit();
         Visit();
         game.Run(4f);
-        Assert.Equal(8, Headstart.Held(Iron));
+        Assert.Equal(8, Held(Iron));
 
         game.RunUntil(() => !chest.isCollecting, within: chest.regTime);
     }
@@ -77,7 +77,7 @@ public sealed class PickupTests : IDisposable
         mountain.Deactive();
         game.Run(4f);
 
-        Assert.Equal((mountain.colNo, mountain.colNo), (Headstart.Held(Bronze), Headstart.Held(Diamond)));
+        Assert.Equal((mountain.colNo, mountain.colNo), (Held(Bronze), Held(Diamond)));
     }
 
     private static Entity Put(Entity thing) => Scenes.Root.Adopt(thing.Placed(new Place(Ahead)));

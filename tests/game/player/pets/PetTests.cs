@@ -1,5 +1,4 @@
 using static Thawline.Content.WreckShore.Sites;
-using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Tests;
 
@@ -7,9 +6,9 @@ public sealed class PetTests : IDisposable
 {
     private static readonly Vector2 OpenSnow = Landing.Near(10f, 1f);
 
-    private readonly Driver game = new Driver(SceneIndex.WreckShore).AtStep(null).Resume();
+    private readonly Driver game = new Driver(SceneIndex.WreckShore).PastTutorial().Resume();
 
-    private static PetMain Pets => UiManager.Instance.petMain;
+    private static PetMain Pets => Hub.petMain;
 
     public void Dispose() => game.Dispose();
 
@@ -26,7 +25,7 @@ public sealed class PetTests : IDisposable
         (string What, Action Act, float Speed)[] story =
         [
             ("restart", () => game.Resume(), fast),
-            ("remote seeding", () => UiManager.Instance.sellUpgrade.SetRemotePlayerStats(), fast),
+            ("remote seeding", () => Hub.sellUpgrade.SetRemotePlayerStats(), fast),
             ("a loan of the same pet", () => Pets.ReplaceRvPet(bunny, true), fast),
             ("swap", () => Pets.ReplacePet(seal), plain),
             ("a loan", () => Pets.ReplaceRvPet(bunny, true), fast),
@@ -61,7 +60,7 @@ public sealed class PetTests : IDisposable
     [InlineData(6)]
     public void ThePenguinFeedsTheFireAUnitATripWithoutTheBag(int cover)
     {
-        game.Lit(WreckShore.Sites.Land, cover).AtStep(null).Resume();
+        game.Lit(cover).PastTutorial().Resume();
         CenterPoint fire = Find<CenterPoint>(Landing.Name);
         fire.allNeeds[0].curCollection = 100;
         Pets.ReplacePet(Pets.penguinNo);
@@ -90,7 +89,7 @@ public sealed class PetTests : IDisposable
         float alone = SecondsOfFlame();
         Pets.ReplacePet(Pets.dragonNo);
         float helped = SecondsOfFlame();
-        Assert.Equal(alone + GameManager.instance.MaxFuelPet / GameManager.instance.fuelDecSpeed(), helped, 0.1f);
+        Assert.Equal(alone + Tuning.MaxFuelPet / Tuning.fuelDecSpeed(), helped, 0.1f);
         Pets.ReplacePet(Pets.bunnyNo);
         Assert.Equal(alone, SecondsOfFlame(), 0.1f);
 
@@ -98,7 +97,7 @@ public sealed class PetTests : IDisposable
         {
             game.StandAt(game.Player.startPos);
             game.Run(3f);
-            game.StandAt(OpenSnow.AtHeight(0f));
+            game.StandAt(OpenSnow);
             Assert.Equal(Pets.isDragonOn, game.Player.flam.dragonFlame is { IsActive: true });
             double start = game.Seconds;
             game.RunUntil(() => game.Player.isFreezing);
@@ -111,7 +110,7 @@ public sealed class PetTests : IDisposable
     [InlineData("Panda")]
     public void ARoamingPetClearsTheSnowWhereItGoes(string name)
     {
-        game.StandAt(OpenSnow.AtHeight(0f));
+        game.StandAt(OpenSnow);
         Pets.ReplacePet(PetTable.All.Single(pet => pet.Name == name).Number);
         List<Vector2> trail = [];
         for (int i = 0; i < 20; i++)

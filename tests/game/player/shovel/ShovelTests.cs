@@ -1,5 +1,4 @@
 using static Thawline.Content.WreckShore.Sites;
-using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Tests;
 
@@ -12,12 +11,12 @@ public sealed class ShovelTests : IDisposable
     [Fact]
     public void ThePadSwapsOncePerVisitForAStandingPlayerAndOnlyInTheWarmth()
     {
-        game.AtStep(null).Resume();
+        game.PastTutorial().Resume();
         game.StandAt(ShovelPad.Position);
         game.Run(0.5f);
         Assert.False(game.Player.isShovel);
 
-        game.Lit(WreckShore.Sites.Land, 4, 3).AtStep(null).Resume();
+        game.Lit(4, 3).PastTutorial().Resume();
         game.StandAt(ShovelPad.Position - Vector3.UnitX * 2.5f);
         game.WalkTo(ShovelPad.At + Vector2.UnitX * 2.5f);
         Assert.False(game.Player.isShovel);
@@ -33,7 +32,7 @@ public sealed class ShovelTests : IDisposable
     [Fact]
     public void SnowballsKnockATowerDownForItsStockAndItRisesAgain()
     {
-        game.Lit(WreckShore.Sites.Land, 4, 3).AtStep(null).Resume();
+        game.Lit(4, 3).PastTutorial().Resume();
         SnowTower tower = Find<SnowTower>(WreckShore.FirstTower);
         Vector2 foot = tower.Entity.Position.XZ();
         game.StandAt(ShovelPad.Position - Vector3.UnitX * 2.5f);
@@ -76,15 +75,15 @@ public sealed class ShovelTests : IDisposable
     public void TheTutorialLeadsFromThePadToTheTowerAndBack()
     {
         Prefs.SetInt("NoAds", 1);
-        game.Lit(WreckShore.Sites.Land, 4, 3).AtStep("Shovel").Resume();
+        game.Lit(4, 3).AtStep("Shovel").Resume();
         Do("Shovel", () => game.StandAt(ShovelPad.Position));
         Do("SnowTower", () => { });
-        Do("SnowTowerBreak", () => game.Trek(SnowTowers[0].At, near: 6f));
-        Do("ShovelChange", () => game.Trek(ShovelPad.At));
+        Do("SnowTowerBreak", () => game.Travel(SnowTowers[0].At, near: 6f));
+        Do("ShovelChange", () => game.Travel(ShovelPad.At));
 
         void Do(string name, Action deed)
         {
-            TutorialThings step = UiManager.Instance.tutorial.allTuto.Single(each => each.name == name);
+            TutorialThings step = Tutorial.allTuto.Single(each => each.name == name);
             Assert.False(step.done, name);
             deed();
             game.RunUntil(() => step.done, within: 15f, what: name);

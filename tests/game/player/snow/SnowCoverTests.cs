@@ -2,7 +2,7 @@ using static Thawline.Content.WreckShore.Sites;
 
 namespace Thawline.Tests;
 
-public class SnowCoverTests
+public sealed class SnowCoverTests
 {
     private static readonly Vector2 OnTheRoad = Landing.Near(7f, 0.9f);
 
@@ -48,7 +48,7 @@ public class SnowCoverTests
         int grownBefore = grass.Count(point => point.startScaleing);
         Assert.Contains(View.allSnowBases, chunk => !chunk.Children[0].IsActive);
 
-        game.CompleteLevel(Headstart.Find<CenterPoint>(Landing.Name));
+        game.CompleteLevel(Find<CenterPoint>(Landing.Name));
         game.Run(1f);
         Assert.All(View.allSnowBases, chunk => Assert.True(chunk.Children[0].IsActive));
 
@@ -63,12 +63,12 @@ public class SnowCoverTests
         });
     }
 
-    private static Driver Playing() => new Driver(SceneIndex.WreckShore).AtStep(null).Resume();
+    private static Driver Playing() => new Driver(SceneIndex.WreckShore).PastTutorial().Resume();
 
     private static void CarveAndComeHome(Driver game)
     {
         Assert.False(SnowCanvas.IsMelted(OnTheRoad));
-        game.StandAt(Landing.Near(2f, 0.3f).AtHeight(0f));
+        game.StandAt(Landing.Near(2f, 0.3f));
         game.WalkTo(OnTheRoad + Vector2.UnitX);
         game.WalkTo(Landing.Near(1.8f, 0.3f));
         Assert.True(SnowCanvas.IsMelted(OnTheRoad));

@@ -1,5 +1,4 @@
 using static Thawline.Content.WreckShore.Sites;
-using static Thawline.Playtest.Headstart;
 
 namespace Thawline.Tests;
 
@@ -12,7 +11,7 @@ public sealed class SnowmanTests : IDisposable
     [Fact]
     public void TheFlameMeltsHimInStepsAndHisGiftPaysTenPiecesOnce()
     {
-        game.Lit(WreckShore.Sites.Land, 4).AtStep(null).Resume();
+        game.Lit(4).PastTutorial().Resume();
         SnowmanMain snowman = Find<SnowmanMain>("LandingSnowman2");
         Vector2 spot = snowman.Entity.Position.XZ();
         game.WalkTo(Landing.Near(7f, 1f));
@@ -27,7 +26,7 @@ public sealed class SnowmanTests : IDisposable
         game.RunUntil(() => snowman.giftBox.IsActive, within: 2f);
         int before = Held(snowman.giftRes);
         game.WalkTo(spot);
-        game.StandAt(Landing.Near(7f, 1f).AtHeight(0f));
+        game.StandAt(Landing.Near(7f, 1f));
         game.Run(4f);
         Assert.Equal(before + 10, Held(snowman.giftRes));
 
@@ -40,7 +39,7 @@ public sealed class SnowmanTests : IDisposable
     [Fact]
     public void AZoneRemovesHim()
     {
-        game.Lit(WreckShore.Sites.Land, Landing.MaxCover).AtStep(null).Resume();
+        game.Lit(Landing.MaxCover).PastTutorial().Resume();
         Assert.Null(Scenes.Root.FindNamed("LandingSnowman2"));
     }
 }

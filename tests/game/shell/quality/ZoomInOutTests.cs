@@ -1,6 +1,6 @@
 namespace Thawline.Tests;
 
-public class ZoomInOutTests
+public sealed class ZoomInOutTests
 {
     private static ZoomInOut View => Scenes.Root.FindInChildren<ZoomInOut>()!;
 
@@ -24,7 +24,7 @@ public class ZoomInOutTests
             bool near = choice == ZoomInOut.NearView;
             Assert.Equal(choice, Prefs.GetInt("isOptimized"));
             Assert.Equal(near ? View.zoomInFov : View.zoomOutFov, Camera.Main!.FieldOfView, 3);
-            Assert.Equal(near ? View.camFarClipIn : View.camFarClipOut, GameManager.instance.farclip);
+            Assert.Equal(near ? View.camFarClipIn : View.camFarClipOut, Tuning.farclip);
             Assert.Equal(near ? View.fogEndIn : View.fogEndOut, Atmosphere.Current.FogEnd);
             Assert.False(View.fPSCounter.Enabled);
         }

@@ -22,8 +22,6 @@ internal sealed class Legs(Surroundings world)
 
     public bool MustTurnBack => !Player.isCoverd && SecondsLeft < world.Depth(world.Here) / Player.Speed + SpareSeconds;
 
-    private static GameManager Tuning => GameManager.instance;
-
     private IdlePlayerController Player => world.Player;
 
     private float SecondsLeft => Player.curFuel / Tuning.fuelDecSpeed()
