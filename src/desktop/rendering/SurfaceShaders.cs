@@ -93,7 +93,7 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
             var reach = new Vector3(zone.Radius + ZoneReach, ZoneHeight, zone.Radius + ZoneReach);
             if (zone.Radius > Maths.Epsilon
                 && frustum.Touches(new Bounds(zone.Entity.Position - reach, zone.Entity.Position + reach)))
-                zones[zoneCount++] = new Vector4(zone.Center, zone.Radius, zone.Surge);
+                zones[zoneCount++] = new Vector4(zone.Center, zone.HasFire ? zone.Radius : -zone.Radius, zone.Surge);
         }
     }
 

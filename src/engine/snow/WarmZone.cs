@@ -11,6 +11,9 @@ public sealed class WarmZone : Component, ILateUpdate
 
     public static IReadOnlyList<WarmZone> All => Running.Value;
 
+    /// <summary>Whether firelight shines from its middle.</summary>
+    public bool HasFire { get; init; } = true;
+
     public Vector2 Center => Entity.Position.XZ();
 
     public float Radius => Entity.WorldScale.X / 2f;

@@ -25,11 +25,12 @@ internal static class PlayerShots
     private static void IntoTheCold(Shoot shoot)
     {
         Driver game = Begin(shoot, cover: 1);
-        game.Steer(new Vector2(1f, 0.3f), 2f);
+        game.StandAt(WreckShore.Sites.Landing.Near(Campfires.StandOff, 0f));
+        game.Steer(new Vector2(1f, 0.3f), 1.4f);
         game.Steer(new Vector2(1f, 0.1f), 0.6f);
         shoot.Take("trench");
         shoot.Strip("melting", seconds: 0.8f, crop: Close);
-        game.WalkTo(game.Player.startPos.XZ() + new Vector2(4f, 1f));
+        game.WalkTo(WreckShore.Sites.Landing.Near(4f, 0.5f));
         game.RunUntil(() => game.Player.curHealth < 90f);
         shoot.Take("freezing");
         game.RunUntil(() => game.Player.isDie);

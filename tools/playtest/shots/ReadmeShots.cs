@@ -27,7 +27,7 @@ internal static class ReadmeShots
     {
         Driver game = Begin(shoot, SceneIndex.WreckShore, 3);
         game.StandAt(Sites.Landing.Near(-3.5f, 0f), 4f);
-        game.WalkTo(Sites.Landing.Near(-10f, 0.5f));
+        game.WalkTo(Sites.Landing.Near(-9.1f, 0.6f));
         game.Run(0.2f);
         shoot.Take("camp");
     }
@@ -36,10 +36,10 @@ internal static class ReadmeShots
     {
         Driver game = Begin(shoot, SceneIndex.WreckShore, 7, 6, 5);
         EnemyMain bear = Find<EnemyMain>("HeartBear");
-        game.StandAt(bear.startPos + new Vector3(-11f, 0f, -2.5f), 0f);
-        game.WalkTo(bear.startPos.XZ() - new Vector2(7.5f, 0.5f));
-        game.WalkTo(bear.startPos.XZ(), near: 4.8f);
-        game.Run(0.25f);
+        game.StandAt(bear.startPos + new Vector3(-11f, 0f, 3f), 0f);
+        game.WalkTo(bear.startPos.XZ() + new Vector2(-7.5f, 1.5f));
+        game.WalkTo(bear.startPos.XZ(), near: 5.6f);
+        game.Run(0.17f);
         shoot.Take("fight");
     }
 

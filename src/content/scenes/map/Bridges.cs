@@ -3,7 +3,11 @@ namespace Thawline.Content;
 /// <summary>The ways from one map to another.</summary>
 public static class Bridges
 {
-    private const int Planks = 22;
+    private const int Planks = 21;
+
+    /// <summary>Enough to carry the far end out of every view.</summary>
+    private const int Spans = 4;
+
     private const float PlankLength = 0.62f, Width = 3f;
 
     private static Mesh Deck => Meshes.Shared(m => m
@@ -22,7 +26,8 @@ public static class Bridges
         bridge.Layer = Layers.IgnoreRay;
         bridge.LocalEuler = Vector3.UnitY * yaw;
         bridge.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(Width, 3f, 1.6f), Center = Vector3.UnitZ * 0.8f });
-        bridge.Show(Deck, material: Materials.Scenery);
+        for (int span = 0; span < Spans; span++)
+            bridge.Show(Deck, At(0f, 0f, span * Planks * PlankLength), Materials.Scenery);
         bridge.Sign(new Vector3(0f, 1.6f, 2.5f)).Caption(destination, 26f);
         return bridge;
     }

@@ -4,7 +4,7 @@ namespace Thawline.Content;
 public static class MapCamera
 {
     public const float Pitch = 50f, Distance = 22f, FieldOfView = 38f;
-    public const float FogStart = 27f, FogEnd = 62f, FarClip = 64f;
+    public const float FogStart = 30f, FogEnd = 62f, FarClip = 64f;
 
     private const float FollowSeconds = 0.22f;
 

@@ -37,7 +37,7 @@ public static class Terrain
             return;
         terrain.Show(Paving.Of(landscape), shadow: false);
         terrain.Child("Town warmth", At(map.Land.Bounds.Center).Scaled(map.Land.Bounds.Size.X + 2f * TownOutskirts))
-            .Add(new WarmZone());
+            .Add(new WarmZone { HasFire = false });
     }
 
     private static void AddWalls(Entity terrain, Landscape landscape)

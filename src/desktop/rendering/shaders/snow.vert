@@ -31,9 +31,9 @@ void main()
     float bank = 1.0 + climate.surge * 1.1 * smoothstep(2.6, 0.6, climate.edge);
 
     // Where a zone meets the shore, the two banks run into one rounded tip.
-    float nearer = clamp(0.5 + (shore - climate.edge) * 0.35, 0.0, 1.0);
+    float nearer = clamp(0.5 + (shore - climate.edge) * 0.18, 0.0, 1.0);
     vEdge = vec4(mix(vec3(inland, shore), vec3(climate.outwards, climate.edge), nearer), bank);
-    vEdge.z -= 1.43 * nearer * (1.0 - nearer);
+    vEdge.z -= 2.78 * nearer * (1.0 - nearer);
 
     vec2 pixels = vec2(textureSize(uPaint, 0));
     vUv = vec4((aUv.xy * (pixels - 1.0) + 0.5) / pixels, world.xz);

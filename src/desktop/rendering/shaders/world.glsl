@@ -16,7 +16,7 @@ uniform vec3 uSunColor;
 uniform vec3 uSkyLight;
 uniform vec2 uFog;          // start, and one over its length
 uniform float uTime;
-uniform vec4 uZones[MAX_ZONES]; // x, z, radius, surge
+uniform vec4 uZones[MAX_ZONES]; // x, z, radius (negative without a fire), surge
 uniform int uZoneCount;
 
 out vec4 vShadow; // the place in the shadow map, and the fog
@@ -58,14 +58,14 @@ Climate climateAt(vec2 at)
     {
         vec2 away = at - uZones[i].xy;
         float range = length(away) + 1e-4;
-        float edge = range - uZones[i].z;
+        float edge = range - abs(uZones[i].z);
         // Overlapping zones run together like drops rather than meeting in a point.
         float share = clamp(0.5 + (climate.edge - edge) * 0.4, 0.0, 1.0);
         climate.edge = mix(climate.edge, edge, share) - 1.25 * share * (1.0 - share);
         climate.outwards = mix(climate.outwards, away / range, share);
         climate.surge = mix(climate.surge, uZones[i].w, share);
-        float near = max(1.0 - range / min(uZones[i].z + 5.0, 9.0), 0.0);
-        climate.fire += near * near;
+        float near = max(1.0 - range / min(abs(uZones[i].z) + 5.0, 9.0), 0.0);
+        climate.fire += near * near * step(0.0, uZones[i].z);
     }
     climate.edge += 0.11 * sin(at.x * 1.3 + at.y * 0.5) + 0.09 * sin(at.y * 1.7 - at.x * 0.6);
     climate.fire *= 0.92 + 0.05 * sin(uTime * 7.0) + 0.03 * sin(uTime * 12.3);
