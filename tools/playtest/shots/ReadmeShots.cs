@@ -39,7 +39,7 @@ internal static class ReadmeShots
         game.StandAt(bear.startPos + new Vector3(-11f, 0f, 3f), 0f);
         game.WalkTo(bear.startPos.XZ() + new Vector2(-7.5f, 1.5f));
         game.WalkTo(bear.startPos.XZ(), near: 5.6f);
-        game.Run(0.17f);
+        game.Run(0.07f);
         shoot.Take("fight");
     }
 

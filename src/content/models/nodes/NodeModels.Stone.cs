@@ -34,8 +34,9 @@ public static partial class NodeModels
     }
 
     private static MeshBuilder Seam(MeshBuilder m, Color stone, Color ore, float glow) => Boulders(m, stone)
-        .Glowing(glow, g => g.Ring(5, 0f, (r, i) => r.Box(
-            new(0.46f - i % 3 * 0.06f), ore, At(0f, 0.66f + i % 2 * 0.32f, 0.66f - i % 2 * 0.2f).Turned(40f, i * 20f, 30f), 0.65f)));
+        .Glowing(glow, g => g.Repeat(3, (_, vein) => g.Group(Around(vein * 125f, 0.5f, 0.6f + vein * 0.08f), _ => g
+            .Box(new(0.46f, 0.75f, 0.46f), ore, At(0f, 0.2f, 0.12f).Turned(32f, 20f, 0f), taper: 0.6f)
+            .Box(new(0.32f, 0.5f, 0.32f), ore.Lighter(0.15f), At(0.3f, 0f, 0.2f).Turned(50f, 45f, 0f), taper: 0.6f))));
 
     private static MeshBuilder Cluster(MeshBuilder m, Color crystal, float height) => m
         .Rock(0.7f, Palette.Slate, At(0f, 0.1f, 0f).Scaled(1f, 0.5f, 1f), seed: 23, sides: 5)

@@ -4,6 +4,10 @@ namespace Thawline.Content;
 public static class Nature
 {
     private const float NodeRoom = 0.98f, MountainRoom = 2.6f, ChestRoom = 1.3f;
+
+    /// <summary>How far north of its trunk a tree hides the ground.</summary>
+    private const float TreeScreen = 2f;
+
     private const int PatchSize = 12;
     private const float PatchSpacing = 0.75f, GoldenAngle = 137.5f;
 
@@ -13,7 +17,8 @@ public static class Nature
         Entity grove = map.Root.Child($"{kind.Key()} grove");
         for (int i = 0; i < count; i++)
         {
-            Vector2 at = map.ClaimNear(near, NodeRoom, spot => map.Land.DistanceToWarmth(spot) < -NodeRoom);
+            Vector2 at = map.ClaimNear(near, NodeRoom, spot =>
+                map.Land.DistanceToWarmth(spot) < -NodeRoom && !(NodeModels.IsTree(kind) && HidesAPad(map.Land, spot)));
             Set(grove, NodeTemplates.Node(kind, Noise.Hash((int)(at.X * 10f), (int)(at.Y * 10f))).Entity, at);
         }
     }
@@ -39,6 +44,9 @@ public static class Nature
                 patch.Adopt(ResourceTemplates.Pickup(kind)).LocalPosition = offset;
         }
     }
+
+    private static bool HidesAPad(Land land, Vector2 tree) =>
+        land.Sites.Any(site => Vector2.Distance(site.Pad - Vector2.UnitY * TreeScreen, tree) < TreeScreen);
 
     private static void Set(Entity parent, Entity thing, Vector2 at) =>
         parent.Adopt(thing).LocalPosition = at.AtHeight(Land.GroundY);
