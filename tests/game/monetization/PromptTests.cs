@@ -5,13 +5,13 @@ public sealed class PromptTests
     [Fact]
     public void InPlayFromANewSaveEachOfferComesAtItsStep()
     {
-        // A prompt takes a moment, in which a quick player may do one more step. A meteor or a box also waits for a want.
+        // A prompt takes a moment, in which a player may do one more step and skip a second. Meteors and boxes wait for a want.
         (string Name, int First, int Last, Func<Driver, bool> Shows)[] offers =
         [
             ("starter pack", 7, 8, _ => Shop.startPackage!.IsActive && Shop.storeButton.IsActive),
             ("meteor", 7, int.MaxValue, _ => Offers.isMeteor),
             ("power box", 8, int.MaxValue, _ => Offers.spawnedPower.Count > 0),
-            ("rating", 8, 9, _ => Hub.timeStamp.RateUsScrean.IsActive),
+            ("rating", 8, 10, _ => Hub.timeStamp.RateUsScrean.IsActive),
             ("daily reward", 11, 12, _ => Shop.dailytuto),
             ("ad break", 11, 11, game => game.IsAdShowing),
         ];

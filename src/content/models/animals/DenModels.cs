@@ -1,6 +1,6 @@
 namespace Thawline.Content;
 
-/// <summary>Where the wild animals live, and the warning that they do. Each is of a rock that its owner shows up against.</summary>
+/// <summary>Where the wild animals live, each in a rock that its owner shows up against.</summary>
 public static class DenModels
 {
     public static Mesh Of(EnemyType type) => type switch

@@ -32,6 +32,7 @@ public static class SnowedIn
         return m.Loft(snow, place, Contour(1f, 0f), Contour(0.9f, 0.5f), Contour(0.68f, 0.82f), Contour(0.35f, 1f));
 
         Vector3[] Contour(float share, float rise) => [.. Enumerable.Range(0, Sides).Select(i =>
-            (Around(360f * i / Sides, share * (0.9f + 0.2f * Noise.Hash(i, seed))).Position.XZ() * radii).AtHeight(rise * height))];
+            (Around(360f * i / Sides, share * (0.9f + 0.2f * Noise.Hash(i, seed))).Position.XZ() * radii)
+                .AtHeight(rise * height))];
     }
 }
