@@ -32,6 +32,7 @@ internal static class LandShots
     {
         Land land = WreckShore.Sites.Land;
         Driver game = shoot.Open(land.SceneIndex).PastTutorial().Resume();
+        game.StandAt(WreckShore.Sites.Landing.Near(0f, -Campfires.StandOff));
         foreach (Vector2 way in (Vector2[])[new(1f, 0.3f), new(1f, 0f), new(1f, 0.8f), new(0f, 1f), new(-1f, 0.6f)])
             game.Steer(way, seconds: 1.1f);
         shoot.Take("trench");
