@@ -19,7 +19,7 @@ public sealed class DamagedSaveTests
         Give((CollectableTypes.Wood, 200));
         Find<ConvertorMain>(RecipeTable.Sawmill.Name).BuyUpgrade();
         Find<ConvertorMain>(RecipeTable.Sawmill.Name).Convert();
-        Scenes.Root.FindInChildren<WareHouseMain>()!.UpgradeStorage();
+        Find<WareHouseMain>().UpgradeStorage();
         foreach (PlayerStat stat in PlayerStat.All)
             Hub.sellUpgrade.UpgradeWithRvAds(stat.Name, isZizire: true);
         Shop.BuyZizire(2);

@@ -52,7 +52,8 @@ public sealed class SamplesTests : IDisposable
         Game.TapButton("Quiz");
         Game.Run(2f);
         Assert.Equal(("Q1", "Score : 0/5"), (quiz.Page.QuestionNoText.Text, quiz.CorrectAnswerCountText.Text));
-        Assert.Equal(TolSDKCore.LoyaltyColor(), Find<Tolvane.Utilities.UIElementColorSetter>().Entity.Get<Picture>().Color);
+        Assert.Equal(TolSDKCore.LoyaltyColor(),
+            Scenes.Root.FindInChildren<Tolvane.Utilities.UIElementColorSetter>()!.Entity.Get<Picture>().Color);
 
         // Right on second thoughts, wrong on second thoughts, right, wrong, right.
         foreach (int[] choices in (int[][])[[0, 1], [2, 3], [0], [1], [3]])
@@ -97,6 +98,4 @@ public sealed class SamplesTests : IDisposable
         }
         Assert.Equal(4, samples.Logged("CurrentPiece : 5"));
     }
-
-    private static T Find<T>() where T : class => Scenes.Root.FindInChildren<T>()!;
 }

@@ -53,20 +53,21 @@ public sealed class ShellScreenTests
         }
     }
 
-    [Fact]
-    public void TheSettingsShowTheSavedSwitches()
+    [Theory]
+    [InlineData("Sound", false, true)]
+    [InlineData("Vibration", true, false)]
+    public void ASwitchStaysOffAfterARestartAndTheSettingsShowIt(string name, bool sound, bool vibration)
     {
         using var game = new Driver(SceneIndex.WreckShore);
-        game.TapButton("Play");
-        game.TapButton("Settings");
-        game.TapButton("Vibration");
+        Array.ForEach(["Play", "Settings", name], game.TapButton);
         game.Restart();
-        game.TapButton("Play");
-        game.TapButton("Settings");
+        Assert.Equal((sound, vibration), (AudioManager.IsSoundOn(), AudioManager.IsVibrateOn()));
 
-        Assert.Equal(["On", "Off"], ((string[])["Sound", "Vibration"])
-            .Select(name => Scenes.Root.FindNamed("Settings panel")!.FindNamed(name)!.Children.Single(look => look.IsActive)
-                .Name));
+        Array.ForEach(["Play", "Settings"], game.TapButton);
+        Assert.Equal((sound, vibration), (ShowsOn("Sound"), ShowsOn("Vibration")));
+
+        static bool ShowsOn(string toggle) =>
+            Scenes.Root.FindNamed("Settings panel")!.FindNamed(toggle)!.Children.Single(look => look.IsActive).Name == "On";
     }
 
     [Theory]

@@ -51,7 +51,7 @@ public sealed class SoundTests
     public void TheFireGivesWayToWindAndFlameAndFreezingEndsInALament()
     {
         using var game = new Driver(SceneIndex.WreckShore);
-        Soundscape heard = Scenes.Root.FindInChildren<Soundscape>()!;
+        Soundscape heard = Find<Soundscape>();
         game.TapButton("Play");
         game.Run(4f);
         Assert.True(heard is { Crackle.Volume: > 0f, Wind.Volume: 0f, Flame.Volume: 0f });

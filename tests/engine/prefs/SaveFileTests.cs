@@ -54,8 +54,7 @@ public sealed class SaveFileTests : IDisposable
     public void AFailedSaveIsToldAndMadeUpForWhole()
     {
         using var store = SqlitePrefStore.Open(folder);
-        using var game = new Driver(
-            new DriverOptions { Store = store, Scene = 0, Scenes = new Dictionary<int, SceneBuilder> { [0] = _ => { } } });
+        using var game = new Driver(DriverOptions.For(_ => { }) with { Store = store });
         Execute("CREATE TRIGGER full BEFORE INSERT ON prefs WHEN NEW.key = 'Wood' BEGIN SELECT RAISE(FAIL, 'disk is full'); END");
         Prefs.SetInt("Coins", 5);
         Prefs.SetInt("Wood", 1);

@@ -9,7 +9,7 @@ public sealed class OnFootTests
 {
     private static readonly (string, object)[] Quiet = [(Products.NoAds, 1), ("rateCounter", 10)];
 
-    private static TownGuide Guide => Scenes.Root.FindInChildren<TownGuide>()!;
+    private static TownGuide Guide => Find<TownGuide>();
 
     [Fact]
     public void ThePlayerSellsBuysAStatAndForgesAnEquipmentLevel()

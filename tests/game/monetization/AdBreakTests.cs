@@ -87,9 +87,7 @@ public sealed class AdBreakTests
 
     private static float SecondsToNextAd(Driver game)
     {
-        double start = game.Seconds;
-        game.RunUntil(() => game.IsAdShowing);
-        var waited = (float)(game.Seconds - start);
+        var waited = (float)game.SecondsUntil(() => game.IsAdShowing);
         game.CloseAd();
         return waited;
     }

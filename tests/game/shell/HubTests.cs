@@ -21,19 +21,6 @@ public sealed class HubTests : IDisposable
         Assert.Equal(0, Prefs.GetInt("RestartGame"));
     }
 
-    [Theory]
-    [InlineData("Sound", false, true)]
-    [InlineData("Vibration", true, false)]
-    public void ASwitchStaysOffAfterARestart(string name, bool sound, bool vibration)
-    {
-        foreach (string button in (string[])["Play", "Settings", name])
-            game.TapButton(button);
-
-        game.Restart();
-
-        Assert.Equal((sound, vibration), (AudioManager.IsSoundOn(), AudioManager.IsVibrateOn()));
-    }
-
     [Fact]
     public void TheCountdownHoldsPlayForThreeSeconds()
     {

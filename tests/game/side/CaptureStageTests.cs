@@ -18,11 +18,11 @@ public sealed class CaptureStageTests : IDisposable
     {
         Assert.True(UiManager.IsBeforePlay);
         (Vector2 flag, Vector2[] ponds) = CaptureStage.Courses[0];
-        WalkInto(ponds[0], GameState.Loss);
+        EndLevelAt(ponds[0], GameState.Loss);
         game.TapButton("Try again");
         game.RunUntil(() => UiManager.IsPlaying);
         game.WalkTo(CaptureStage.Fire.Near(8f, -4f));
-        WalkInto(flag, GameState.Win);
+        EndLevelAt(flag, GameState.Win);
         game.TapButton("Collect");
         game.Run(2f);
 
@@ -64,23 +64,47 @@ public sealed class CaptureStageTests : IDisposable
     }
 
     [Fact]
-    public void AFreedPenguinHoldsThePlayerForAWhileAndThenFollows()
+    public void EachFreedPenguinHoldsThePlayerForAWhileAndThenWalksInItsOwnPlace()
     {
-        var chain = Scenes.Root.FindInChildren<FollowPlayer>()!;
+        var chain = Find<FollowPlayer>();
         game.RunUntil(() => UiManager.IsPlaying);
-        game.WalkTo(CaptureStage.Penguins.At + new Vector2(2f, -2f));
-        game.PressKey(Key.S);
-        Assert.True(game.Player.atPenguin && chain.thisCam.IsActive);
+        foreach (PenguinMain penguin in Scenes.Root.FindAll<PenguinMain>().ToList())
+        {
+            game.WalkTo(penguin.Entity.Position.XZ(), near: 1.2f);
+            game.PressKey(Key.S);
+            Assert.True(game.Player.atPenguin && chain.thisCam.IsActive);
+            Assert.Equal(chain.rescueTime, game.SecondsUntil(() => !game.Player.atPenguin), tolerance: 0.1);
+        }
 
-        game.Run(chain.rescueTime + 0.1f);
         game.WalkTo(CaptureStage.Land.Start);
-        Assert.InRange(Assert.Single(chain.BodyParts).DistanceTo(game.Player.Entity), 0.3f, 1.5f);
+        game.Steer(Vector2.UnitX, 1f);
+        Assert.Equal(2, chain.BodyParts.Count);
+        Assert.InRange(chain.BodyParts[0].DistanceTo(game.Player.Entity), 0.3f, 1.5f);
+        Assert.InRange(chain.BodyParts[1].DistanceTo(chain.BodyParts[0]), 0.3f, 1.5f);
+        Assert.All(chain.BodyParts, bird =>
+            Assert.Equal(FollowPlayer.Walking, bird.Get<PenguinMain>().animPeng.GetInt(AnimationStatesHolder.State)));
+    }
+
+    [Fact]
+    public void PickupsFlyToThePropsAndTheFireIsFedFromThem()
+    {
+        VideoSequence video = Tuning.videoScript!;
+        CenterPoint fire = Find<CenterPoint>();
+        game.RunUntil(() => UiManager.IsPlaying);
+        game.PressKey(Key.S);
+        game.StandAt(Entity.WithTag(Tags.Collectable).MinBy(game.Player.Entity.DistanceTo)!.Position);
+        Assert.InRange(game.Player.Entity.FindNamed("Prop marker")!.DistanceTo(video.resWoodPlaces[2]), 0f, 0.05f);
+
+        game.RunUntil(() => Held(CollectableTypes.Wood) > 0, within: 3f);
+        int missing = fire.allNeeds[0].curCollection;
+        game.StandBy(fire, 1f);
+        Assert.True(fire.allNeeds[0].curCollection < missing);
     }
 
     [Fact]
     public void TheSnowmanMeltsIntoAGiftThatBettersTheFlame()
     {
-        var snowman = Scenes.Root.FindInChildren<SnowMan>()!;
+        var snowman = Find<SnowMan>();
         game.RunUntil(() => UiManager.IsPlaying);
         game.WalkTo(CaptureStage.Snowman.At);
         Assert.True(snowman.meltMan.IsActive);
@@ -89,10 +113,10 @@ public sealed class CaptureStageTests : IDisposable
         Assert.Equal((500f, true), (Tuning.maxFuel, snowman.mainCam.IsActive));
     }
 
-    private void WalkInto(Vector2 point, GameState outcome)
+    private void EndLevelAt(Vector2 point, GameState outcome)
     {
-        for (int frame = 0; frame < 600 && !UiManager.NotPlayAndClosed; frame++)
-            game.Steer(Vector2.Normalize(point - game.Player.Entity.Position.XZ()));
+        for (double end = game.Seconds + 10; game.Seconds < end && !UiManager.NotPlayAndClosed;)
+            game.Steer(point - game.Player.Entity.Position.XZ());
         Assert.Equal(outcome, Hub.StateOfGame);
         game.Release();
         game.Run(1.2f);

@@ -2,7 +2,7 @@ namespace Thawline.Tests;
 
 public sealed class RopePuzzleTests
 {
-    private static RopeManager Puzzle => Scenes.Root.FindAll<RopeManager>().Single();
+    private static RopeManager Puzzle => Find<RopeManager>();
 
     [Fact]
     public void DraggingUntanglesTheRopesAndThePuzzleIsDealtAgain()

@@ -43,13 +43,64 @@ public sealed class WorkshopTests : IDisposable
 
         game.Restart();
         game.Step();
-        UpgradeButton row = Scenes.Root.FindInChildren<ClickerUpgradeSystem>()!.allButton[0];
+        UpgradeButton row = Find<ClickerUpgradeSystem>().allButton[0];
         Assert.Equal((65, 25f, 30f), (row.price, row.valueCur, row.valueNext));
         Scenes.Load(SceneIndex.WreckShore);
         game.Step();
         Assert.Equal(150, UiManager.TotalCoins);
-        Assert.Equal(["999", "1.05k", "12.34k"],
-            new[] { 999, 1050, 12345 }.Select(price => ClickerUpgradeSystem.SetAmount(price)));
+    }
+
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(1050, "1.05k")]
+    [InlineData(12345, "12.34k")]
+    public void APriceIsShortenedFromAThousandOn(int price, string text) =>
+        Assert.Equal(text, ClickerUpgradeSystem.SetAmount(price));
+
+    [Fact]
+    public void NoAdOrPromptInterruptsALongVisit()
+    {
+        game.Run(1f);
+        Assert.False(game.TryRunUntil(() => !IsFree || game.IsAdShowing || IsBannerShowing || Offers.isMeteor, 400f));
+    }
+
+    [Fact]
+    public void TimedMovesTakeEverythingToItsEndAndBack()
+    {
+        Entity plot = Visit("Timed moves");
+        Entity[] things = [.. plot.FindNamed("Deck")!.Children.Skip(1)];
+        float[] Places() => [.. things.Select(thing => MathF.Round(thing.LocalPosition.X, 2))];
+        Assert.Equal([-1.6f, 1.6f], Places());
+
+        foreach (float side in (float[])[1f, -1f])
+        {
+            game.TapButton("Move");
+            game.Run(1f);
+            Assert.All(Places(), x => Assert.InRange(x, -0.1f, 0.1f));
+            game.Run(1.1f);
+            Assert.Equal([1.6f * side, -1.6f * side], Places());
+            Assert.Contains(plot.FindAll<Label>(), label => label.Text == "100");
+        }
+    }
+
+    [Fact]
+    public void TheDancerPicksAMoveEachTimeHeAppearsAndCanRest()
+    {
+        CharacterAnimationPlay dancer = Visit("Random clip").FindInChildren<CharacterAnimationPlay>()!;
+        HashSet<string> moves = [];
+        for (int turn = 0; turn < 20; turn++)
+            moves.Add(MoveAfter("Next"));
+
+        Assert.Equal(dancer.clips.Select(clip => clip.Name).Order(), moves.Order());
+        Assert.DoesNotContain(MoveAfter("Rest"), moves);
+        Assert.Contains(MoveAfter("Next"), moves);
+
+        string MoveAfter(string button)
+        {
+            game.TapButton(button);
+            game.Run(0.5f);
+            return dancer.anim.State!.Name;
+        }
     }
 
     [Fact]
@@ -77,7 +128,7 @@ public sealed class WorkshopTests : IDisposable
         StandOn(0, 1, 2);
         Assert.True(steps.TutorialCompleted);
 
-        void StandOn(params int[] order) => Array.ForEach(order, step => PutPlayer(pads[step].Position.XZ()));
+        void StandOn(params int[] order) => Array.ForEach(order, step => game.StandAt(pads[step].Position));
     }
 
     [Fact]
@@ -160,7 +211,7 @@ public sealed class WorkshopTests : IDisposable
         Assert.Equal("250", cheers.FindInChildren<MoneyAnim>()!.moneyTxt.Text);
         Assert.True(UiManager.IsPlaying);
 
-        var demo = Scenes.Root.FindInChildren<CoinCollectionAnimation>()!;
+        var demo = Find<CoinCollectionAnimation>();
         game.RunUntil(() => demo.coinText.Text == "Coins: 8", within: 16f);
         Assert.Empty(demo.Entity.Children);
     }
@@ -178,14 +229,7 @@ public sealed class WorkshopTests : IDisposable
 
     private Entity Visit(string title)
     {
-        PutPlayer(Workshop.Tour.Single(stop => stop.Title == title).Site.Pad - Vector2.UnitY);
-        game.Run(1.2f);
+        game.StandAt(Workshop.Tour.Single(stop => stop.Title == title).Site.Pad - Vector2.UnitY, 1.3f);
         return Scenes.Root.Children.Single(child => child.Name == title);
-    }
-
-    private void PutPlayer(Vector2 at)
-    {
-        game.Player.Entity.Position = at.AtHeight(Land.GroundY);
-        game.Run(0.1f);
     }
 }

@@ -14,10 +14,8 @@ internal sealed class SdkGame : IDisposable, ILogEventSink
     /// <param name="steer">Sets the stand-ins' switches, at every start.</param>
     public SdkGame(Action<JsonObject>? configure = null, Action<Host>? steer = null, SceneBuilder? scene = null)
     {
-        Driver = new Driver(new DriverOptions
+        Driver = new Driver(DriverOptions.For(scene ?? (_ => { })) with
         {
-            Scene = 0,
-            Scenes = new Dictionary<int, SceneBuilder> { [0] = scene ?? (_ => { }) },
             Debug = true,
             Logger = new LoggerConfiguration().MinimumLevel.Verbose().WriteTo.Sink(this).CreateLogger(),
             Provide = host =>

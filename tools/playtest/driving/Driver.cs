@@ -23,8 +23,7 @@ public sealed partial class Driver : IDisposable
     public Driver(int scene) : this(new DriverOptions { Scene = scene }) { }
 
     /// <summary>Runs a scene made on the spot.</summary>
-    public Driver(SceneBuilder scene)
-        : this(new DriverOptions { Scene = 0, Scenes = new Dictionary<int, SceneBuilder> { [0] = scene } }) { }
+    public Driver(SceneBuilder scene) : this(DriverOptions.For(scene)) { }
 
     public Host Host { get; private set; }
 
@@ -69,6 +68,14 @@ public sealed partial class Driver : IDisposable
     {
         if (!TryRunUntil(condition, within))
             throw new TimeoutException($"Waited {within} s for {what}. {Errors.FirstOrDefault()}");
+    }
+
+    /// <summary>Runs until the condition holds, and tells how long that took.</summary>
+    public double SecondsUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        double start = Seconds;
+        RunUntil(condition, what: what);
+        return Seconds - start;
     }
 
     /// <summary>Closes the game and opens it again on the same save.</summary>

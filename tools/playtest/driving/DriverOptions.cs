@@ -27,4 +27,8 @@ public sealed record DriverOptions
 
     /// <summary>Whether an error left in <see cref="Driver.Errors"/> makes disposing the driver throw.</summary>
     public bool FailsOnErrors { get; init; } = true;
+
+    /// <summary>A game of one scene, made on the spot.</summary>
+    public static DriverOptions For(SceneBuilder scene) =>
+        new() { Scene = 0, Scenes = new Dictionary<int, SceneBuilder> { [0] = scene } };
 }

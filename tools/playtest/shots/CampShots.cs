@@ -38,10 +38,8 @@ internal static class CampShots
         Visit(shoot, Sites.CoatStation, "coat-station");
         Visit(shoot, Sites.FlameStation, "flame-station", close: false);
         game.TapButton("Upgrade FlamThrower");
-        game.Run(1.5f);
-        shoot.Take("forging");
-        game.Run(2.5f);
-        shoot.Take("upgraded");
+        shoot.TakeAfter(1.5f, "forging");
+        shoot.TakeAfter(2.5f, "upgraded");
         game.Run(3f);
         game.TapButton("Equipment");
         game.TapButton("Pet 3");
@@ -62,8 +60,7 @@ internal static class CampShots
         game.RunUntil(() => worker.target is not null && worker.isCarrying);
         shoot.Take("cutting");
         worker.OnTap();
-        game.Run(0.5f);
-        shoot.Take("choices");
+        shoot.TakeAfter(0.5f, "choices");
 
         (string, object)[] housed = [("CrystalReachTentLocked", 1), ("CrystalReachTentNpc", CampTable.TentPlaces)];
         game = shoot.Open(SceneIndex.CrystalReach).Settled().Saved(housed).Resume();
@@ -113,8 +110,7 @@ internal static class CampShots
 
     private static void TakeAndClose(Shoot shoot, string name, bool close = true)
     {
-        shoot.Game.Run(1f);
-        shoot.Take(name);
+        shoot.TakeAfter(1f, name);
         if (close)
             shoot.Game.TapButton("Close");
     }

@@ -14,8 +14,7 @@ internal static class FireShots
         CenterPoint landing = Find<CenterPoint>(Sites.Landing.Name);
         shoot.Take("cover-1");
         game.CompleteLevel(landing);
-        game.Run(5f);
-        shoot.Take("cover-2");
+        shoot.TakeAfter(5f, "cover-2");
         game.CompleteLevel(landing);
         shoot.Strip("growing", 6f);
         shoot.Take("cover-3");
@@ -48,8 +47,7 @@ internal static class FireShots
         Extensions.ScoreAdder(500);
         game.StandAt(HarbourTown.Sites.Farm.Position, 1.3f);
         shoot.Take("farm-sowing");
-        game.Run(3f);
-        shoot.Take("farm-sown");
+        shoot.TakeAfter(3f, "farm-sown");
     }
 
     public static void Ships(Shoot shoot)
@@ -69,8 +67,7 @@ internal static class FireShots
                     shoot.Take($"{land.SceneIndex}-part-{ship.upgradeLevel}");
             }
 
-            game.Run(1f);
-            shoot.Take($"{land.SceneIndex}-win");
+            shoot.TakeAfter(1f, $"{land.SceneIndex}-win");
         }
     }
 
@@ -81,19 +78,15 @@ internal static class FireShots
         game.RunUntil(() => Tutorial.animHand.IsActive);
         shoot.Take("idle");
         Give((Wood, 5));
-        game.Run(0.25f);
-        shoot.Take("step-done");
-        game.Run(3f);
-        shoot.Take("feed");
+        shoot.TakeAfter(0.25f, "step-done");
+        shoot.TakeAfter(3f, "feed");
         game.CompleteLevel(Tutorial.center1!);
-        game.Run(5.5f);
-        shoot.Take("chop");
+        shoot.TakeAfter(5.5f, "chop");
 
         game.Lit(6).AtStep(Sites.Quarry.Name).Resume();
         game.StandAt(Sites.Landing.Position + new Vector3(3f, 0f, 1f));
         Give(FireTable.Quarry[0]);
-        game.Run(1.5f);
-        shoot.Take("far-target");
+        shoot.TakeAfter(1.5f, "far-target");
     }
 
     private static Driver Open(Shoot shoot, int scene) => shoot.Open(scene).Undisturbed();

@@ -37,7 +37,7 @@ internal static class LandShots
             game.Steer(way, seconds: 1.1f);
         shoot.Take("trench");
         game.Release();
-        Scenes.Root.FindInChildren<ZoomInOut>()!.BtnSetMainSnowPlane();
+        Find<ZoomInOut>().BtnSetMainSnowPlane();
         game.Player.ResetData();
         game.StandAt(WreckShore.Sites.Wreck.Position + new Vector3(-1f, 0f, 5.2f), seconds: 0f);
         game.Steer(Vector2.UnitX, seconds: 1.4f);
@@ -51,8 +51,7 @@ internal static class LandShots
         // The widest view of the game: the last growth of a zone by the land's edge.
         game.Lit([.. land.Fires.Select(fire => fire.MaxCover - 1)]).Resume();
         game.CompleteLevel(Find<CenterPoint>(WreckShore.Sites.Mine.Name));
-        game.Run(2.6f);
-        shoot.Take("widest");
+        shoot.TakeAfter(2.6f, "widest");
     }
 
     private static void Tour(Shoot shoot, Land land, string season)

@@ -28,20 +28,17 @@ internal static class OfferShots
             Visit(shoot, offer, offer.Replace(' ', '-').ToLowerInvariant());
             game.TapButton("Take power");
         }
-        game.Run(2.5f);
-        shoot.Take("powers");
+        shoot.TakeAfter(2.5f, "powers");
 
         game = shoot.Open(SceneIndex.CrystalReach);
         Prefs.SetInt("MeteorDailyIntroduced", 1);
         game.Settled().Resume();
         Shop.SpawnStarterPack();
-        game.Run(1.5f);
-        shoot.Take("blackwood");
+        shoot.TakeAfter(1.5f, "blackwood");
         Offers.powerStartsFrom = 0;
         game.StandAt(new Vector3(14f, 0f, 44f));
         game.RunUntil(() => Offers.spawnedPower.Count > 0);
-        game.Run(0.8f);
-        shoot.Take("box-in-the-snow");
+        shoot.TakeAfter(0.8f, "box-in-the-snow");
 
         game = shoot.Open(SceneIndex.HarbourTown).Settled().Resume();
         game.StandAt(HarbourTown.Sites.PetBooth.Position + new Vector3(-4f, 0f, -3f), 2f);
@@ -60,7 +57,6 @@ internal static class OfferShots
     private static void Visit(Shoot shoot, string offer, string name)
     {
         shoot.Game.Visit(offer);
-        shoot.Game.Run(0.8f);
-        shoot.Take(name);
+        shoot.TakeAfter(0.8f, name);
     }
 }

@@ -52,8 +52,7 @@ internal static class ReadmeShots
         game.StandAt(HarbourTown.Sites.Bakery.Pad, 1.2f);
         game.Tap(bakery.slider.slider);
         game.TapButton("Convert");
-        game.Run(9f);
-        shoot.Take("town");
+        shoot.TakeAfter(9f, "town");
     }
 
     private static void Slipway(Shoot shoot)

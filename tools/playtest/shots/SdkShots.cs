@@ -15,7 +15,7 @@ internal static class SdkShots
         Account(shoot);
         Games(shoot);
         new PurchaseDialog().Ask(new StoreProduct("pack", ProductType.NonConsumable, "Starter pack", "$4.99"), _ => { });
-        After(shoot, 0.5f, "store");
+        shoot.TakeAfter(0.5f, "store");
         CrossPromotion(shoot);
         NoInternet(shoot);
     }
@@ -24,7 +24,7 @@ internal static class SdkShots
     {
         shoot.Open(SceneIndex.WreckShore);
         Host.Service<LocalPublisher>().IsOffline = true;
-        After(shoot, 2f, "no-internet");
+        shoot.TakeAfter(2f, "no-internet");
         Tap(shoot, "Try again", "checking");
         shoot.Game.ExpectError("CDP Authentication error");
     }
@@ -35,7 +35,7 @@ internal static class SdkShots
         Tap(shoot, "Interstitial", "interstitial");
         shoot.Game.CloseAd();
         Tap(shoot, "Rewarded video", "rewarded", 2f);
-        After(shoot, 3.5f, "rewarded-end");
+        shoot.TakeAfter(3.5f, "rewarded-end");
         Tap(shoot, SampleAdScreen.CollectName, "reward");
         shoot.Game.Run(2f);
     }
@@ -56,13 +56,13 @@ internal static class SdkShots
             game.Run(1.2f);
             game.Tap(Scenes.Root.FindNamed(option)!.FindInChildren<Toggle>()!);
         }
-        After(shoot, 0.4f, "quiz");
+        shoot.TakeAfter(0.4f, "quiz");
         game.TapButton("Close");
 
         Tap(shoot, "Slots", "slots");
         game.TapButton("Spin");
         game.RunUntil(() => game.PressableButtons().Any(button => button.Entity.Name == "Spin"));
-        After(shoot, 0.5f, "jackpot");
+        shoot.TakeAfter(0.5f, "jackpot");
         game.TapButton("Close");
 
         Tap(shoot, "Wheel", "wheel");
@@ -76,7 +76,7 @@ internal static class SdkShots
         game.Run(31f);
         Tap(shoot, "Show banner", "promo-banner");
         Tolvane.Services.AdManager.ShowInterstitial(AdTest.TestInterstitialID);
-        After(shoot, 0.5f, "promo-poster");
+        shoot.TakeAfter(0.5f, "promo-poster");
         game.CloseAd();
         Tap(shoot, "Rewarded video", "promo-video", 2.5f);
     }
@@ -93,12 +93,6 @@ internal static class SdkShots
     private static void Tap(Shoot shoot, string button, string name, float seconds = 0.5f)
     {
         shoot.Game.TapButton(button);
-        After(shoot, seconds, name);
-    }
-
-    private static void After(Shoot shoot, float seconds, string name)
-    {
-        shoot.Game.Run(seconds);
-        shoot.Take(name);
+        shoot.TakeAfter(seconds, name);
     }
 }

@@ -7,12 +7,10 @@ internal static class ShellShots
     {
         Loader(shoot);
         Driver game = shoot.Open(SceneIndex.WreckShore);
-        game.Run(1.5f);
-        shoot.Take("start");
+        shoot.TakeAfter(1.5f, "start");
         Show(shoot, "home", Hub.allCanvas.home.Entity, 1.2f);
         game.TapButton("Play");
-        game.Run(4f);
-        shoot.Take("hud");
+        shoot.TakeAfter(4f, "hud");
         FullHud(shoot, game);
         Prompts(shoot, game);
         Cold(shoot, game);
@@ -25,7 +23,7 @@ internal static class ShellShots
         shoot.Take("loader");
         Prefs.SetInt("LandReset", 1);
         shoot.Game.Restart();
-        shoot.Game.RunUntil(() => Scenes.Root.FindInChildren<LoadingScreen>()!.loadingBar.Fill > 0.4f);
+        shoot.Game.RunUntil(() => Find<LoadingScreen>().loadingBar.Fill > 0.4f);
         shoot.Take("loader-reset");
     }
 
@@ -37,8 +35,7 @@ internal static class ShellShots
         Hub.AddZizire(25);
         game.Run(0.4f);
         Hub.AnimateNoCoinsUi();
-        game.Run(0.1f);
-        shoot.Take("hud-full");
+        shoot.TakeAfter(0.1f, "hud-full");
         Bag.RemoveAllInventory();
         game.Run(2f);
     }
@@ -62,8 +59,7 @@ internal static class ShellShots
 
         void Show(string name, string then)
         {
-            game.Run(0.4f);
-            shoot.Take(name);
+            shoot.TakeAfter(0.4f, name);
             game.TapButton(then);
         }
     }
@@ -88,8 +84,7 @@ internal static class ShellShots
         AllCanvases canvases = Hub.allCanvas;
         canvases.success.finalCoins = 840;
         Hub.ShowWaitTimerTxt(3f, () => { });
-        game.Run(1.4f);
-        shoot.Take("countdown");
+        shoot.TakeAfter(1.4f, "countdown");
         game.Run(2f);
         Show(shoot, "success", canvases.success.Entity, 1f);
         Show(shoot, "game-over", canvases.gameOver.Entity, 0.4f);
@@ -99,8 +94,7 @@ internal static class ShellShots
     private static void Show(Shoot shoot, string name, Entity screen, float after)
     {
         screen.SetActive(true);
-        shoot.Game.Run(after);
-        shoot.Take(name);
+        shoot.TakeAfter(after, name);
         screen.SetActive(false);
     }
 }

@@ -6,8 +6,7 @@ internal static class SideShots
     public static void Ropes(Shoot shoot)
     {
         Driver game = shoot.Open(SceneIndex.RopePuzzle);
-        game.Run(1f);
-        shoot.Take("tangled");
+        shoot.TakeAfter(1f, "tangled");
         game.Press(PixelOf(RopePuzzle.SocketPosition(4)));
         for (int frame = 0; frame < 30; frame++)
             game.MovePointer(Input.Pointer + new Vector2(-11f, 4f));
@@ -34,6 +33,7 @@ internal static class SideShots
         Try("Grenade", 1.5f, () => game.Steer(Vector2.One, 0.1f), game.Release, () => game.PressKey(Key.A));
         Try("Scatter", 0.1f, () => game.TapButton("Strew again"));
         Try("Random clip", 0.6f, () => game.TapButton("Gild"));
+        Try("Timed moves", 1.3f, () => game.TapButton("Move"));
         Try("Drawing", 0.1f, () => game.TapButton("Draw"), () => game.Run(1f), Scribble);
         game.TapButton("Done");
 
@@ -43,8 +43,7 @@ internal static class SideShots
         game.TapButton("Open");
         game.TapButton("Coins a tap");
         game.TapButton("Tap bonus");
-        game.Run(0.4f);
-        shoot.Take("night-and-merge");
+        shoot.TakeAfter(0.4f, "night-and-merge");
 
         // Particles are born in frames that are drawn.
         void Scribble()
@@ -57,39 +56,37 @@ internal static class SideShots
         {
             Visit(game, Workshop.Tour.Single(stop => stop.Title == title).Site.Pad - Vector2.UnitY, 1.2f);
             Array.ForEach(steps, step => step());
-            game.Run(seconds);
-            shoot.Take($"using-{title.ToLowerInvariant().Replace(' ', '-')}");
+            shoot.TakeAfter(seconds, $"using-{title.ToLowerInvariant().Replace(' ', '-')}");
         }
     }
 
     public static void Stage(Shoot shoot)
     {
         Driver game = shoot.Open(SceneIndex.CaptureStage);
-        After(1.5f, "home");
+        shoot.TakeAfter(1.5f, "home");
         game.TapButton("Play");
-        After(1.3f, "countdown");
+        shoot.TakeAfter(1.3f, "countdown");
         game.Run(2f);
         Array.ForEach([Key.S, Key.S, Key.A, Key.S, Key.U, Key.H, Key.D3], game.PressKey);
         game.Press(App.ScreenSize * 0.7f);
-        After(1.6f, "props");
+        shoot.TakeAfter(1.6f, "props");
         game.Release();
         game.PressKey(Key.D0);
         game.WalkTo(CaptureStage.Penguins.At + new Vector2(2.4f, -2f));
         game.PressKey(Key.S);
-        After(1.3f, "rescue");
+        shoot.TakeAfter(1.3f, "rescue");
         game.Run(2f);
+        game.WalkTo(CaptureStage.Penguins.At + new Vector2(0.4f, 1.5f));
+        game.PressKey(Key.S);
+        game.Run(3.2f);
+        game.WalkTo(CaptureStage.Land.Start);
+        shoot.Take("penguins");
         Visit(game, CaptureStage.Snowman.At - Vector2.UnitX * 2.5f, 1.1f);
         shoot.Take("snowman");
         game.Run(1.5f);
         game.WalkTo(CaptureStage.Snowman.At);
         Visit(game, CaptureStage.Courses[0].Flag, 2f);
         shoot.Take("won");
-
-        void After(float seconds, string name)
-        {
-            game.Run(seconds);
-            shoot.Take(name);
-        }
     }
 
     public static void Debug(Shoot shoot)
@@ -98,13 +95,13 @@ internal static class SideShots
         game.TapButton("Play");
         game.TapButton("Debug");
         game.TapButton("Add Wood");
-        game.Run(1f);
-        shoot.Take("panel");
+        shoot.TakeAfter(1f, "panel");
     }
 
     private static void Visit(Driver game, Vector2 spot, float seconds)
     {
-        game.Player.Entity.Position = spot.AtHeight(Land.GroundY);
-        game.Run(seconds);
+        game.StandAt(spot, seconds);
+        // A sign that had faded in the last picture takes the pointer again only once it is drawn.
+        game.PaintUnseen();
     }
 }

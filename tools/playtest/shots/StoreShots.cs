@@ -36,8 +36,7 @@ internal static class StoreShots
         void Show(string name, Action open)
         {
             open();
-            game.Run(0.5f);
-            shoot.Take(name);
+            shoot.TakeAfter(0.5f, name);
         }
     }
 }

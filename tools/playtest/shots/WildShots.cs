@@ -21,8 +21,7 @@ internal static class WildShots
     private static void Fight(Shoot shoot, Driver game, EnemyMain animal)
     {
         game.StandAt(animal.startPos + new Vector3(-7f, 0f, -0.5f));
-        game.Run(1f);
-        shoot.Take($"{animal.enemyType}-den");
+        shoot.TakeAfter(1f, $"{animal.enemyType}-den");
         game.WalkTo(animal.startPos.XZ(), near: 4.5f);
         shoot.Strip($"{animal.enemyType}-fight", 6.4f, frames: 16, CloseCrop);
     }
@@ -42,8 +41,7 @@ internal static class WildShots
     {
         SnowTower tower = Find<SnowTower>(WreckShore.FirstTower);
         game.StandAt(ShovelPad.Position - Vector3.UnitX * 2.5f);
-        game.Run(1f);
-        shoot.Take("shovel-pad");
+        shoot.TakeAfter(1f, "shovel-pad");
         game.WalkTo(ShovelPad.At);
         game.Run(0.2f);
         game.StandAt(tower.Entity.Position + new Vector3(-7f, 0f, -1f));
@@ -56,8 +54,7 @@ internal static class WildShots
             game.Release();
             game.Run(0.6f);
         }
-        game.Run(1f);
-        shoot.Take("tower-down");
+        shoot.TakeAfter(1f, "tower-down");
     }
 
     private static void Walk(Shoot shoot, Driver game, Pet pet)

@@ -51,8 +51,14 @@ public static partial class CaptureStage
             if (penguin.resuced)
                 ice.LocalScale = Maths.MoveTowards(ice.LocalScale, new Vector3(1f, 0.02f, 1f), Clock.Delta / chain.rescueTime);
             steam.SetActive(penguin.resuced && ice.LocalScale.Y > 0.1f);
+            // The chain animates only its newest penguin; the others would slide along on still feet.
+            if (chain.BodyParts.Contains(bird))
+                animator.SetInt(AnimationStatesHolder.State, Gait(chain));
         }));
     }
+
+    private static int Gait(FollowPlayer chain) =>
+        chain is { isRescuing: false, playerController.isDragging: true } ? FollowPlayer.Walking : FollowPlayer.Standing;
 
     private static void AddSnowman(Map map)
     {

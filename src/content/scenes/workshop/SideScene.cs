@@ -7,6 +7,8 @@ internal static class SideScene
     public static Map Build(Entity root, Land land)
     {
         Prefs.KeepApart(land.Name);
+        // No ad should spoil a recording or an exhibit.
+        Prefs.SetInt(Products.NoAds, 1);
         Map map = MapScene.Build(root, land);
         map.Ui.HomeScene = land.SceneIndex;
         // What was bought here would stay here, so nothing leads to the shop.
@@ -39,7 +41,7 @@ internal static class SideScene
     public static Stack KeyHint(this UiElement parent, string key, string does, Color? ink = null)
     {
         Stack row = parent.Row(8f).Aligned(Anchor.Left).Named(does);
-        row.Row().AtLeast(34f, 36f).Padded(new Insets(8f, 0f, 8f, 6f)).Backed(Skins.Card(Palette.Snow)).Text(key, 19f);
+        row.Row().AtLeast(48f, 36f).Padded(new Insets(8f, 0f, 8f, 6f)).Backed(Skins.Card(Palette.Snow)).Text(key, 19f);
         row.Text(does, 19f).Tinted(ink ?? Palette.Ink);
         return row;
     }

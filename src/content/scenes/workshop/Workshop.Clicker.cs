@@ -25,7 +25,6 @@ public static partial class Workshop
             isMergeButton = true,
             merge = new MergeButton
             {
-                name = "Merge",
                 button = merge,
                 mergeButtonGO = merge.Entity,
                 priceTxt = merge.Caption(),

@@ -69,6 +69,7 @@ public static partial class Workshop
     private static void Cheers(Exhibit exhibit)
     {
         const int Sum = 250;
+        const float SumSeconds = 3f;
         Animator fan = Villager(exhibit.Deck, outfit: 4).Get<Animator>();
         var faces = new Material { Shading = Shading.Unlit, Texture = Glyphs.Happy.Texture };
         Template burst = Fx.Of("Faces", new ParticleStyle
@@ -97,7 +98,7 @@ public static partial class Workshop
         exhibit.Button("Pay", exhibit.Fresh(show =>
         {
             Chip amount = show.WorldCanvas(new Vector3(0f, 0.4f, -1.6f)).Amount(Glyphs.Coin, size: 56f).PoppingIn();
-            show.With(new MoneyAnim { moneyTxt = amount.Label, money = Sum }).Playing(Motions.Bob());
+            show.With(new MoneyAnim { moneyTxt = amount.Label, money = Sum }).Playing(Motions.Bob()).Destroy(SumSeconds);
         }), Palette.Coin).OnClick(() => purse.StartRoutine(Chink(purse)));
 
         void React(bool won)

@@ -52,7 +52,7 @@ public static partial class Workshop
         const float Seconds = 2f, Run = 1.6f;
         MoveOverTime mover = exhibit.Deck.Child("Mover").Add(new MoveOverTime());
         Entity penguin = exhibit.Deck.Adopt(PenguinModel.Build()).Placed(At(-Run, 0f, 0.8f).Turned(0f, 180f, 0f));
-        Entity balloon = exhibit.Deck.Show(OfferModels.Balloon(Palette.Warning), At(Run, 0.1f, -1.2f).Scaled(0.7f));
+        Entity balloon = exhibit.Deck.Show(OfferModels.Balloon(Palette.Warning), At(Run, 0.1f, -1.2f).Scaled(1.1f));
         Bar bar = exhibit.Sign.Bar(Palette.Go, 210f);
         Label number = bar.Caption("0", 18f).CenteredOn(Anchor.Center);
         bar.Fill.Fill = 0f;

@@ -6,7 +6,7 @@ namespace Thawline.Content;
 public static partial class Workshop
 {
     private const int Columns = 6, Rows = 3;
-    private const float West = 12f, South = 16f, Across = 8.5f, Along = 12f;
+    private const float West = 12f, South = 16f, Across = 8.5f, Along = 15f;
     private const float Aisle = 4.3f;
 
     /// <summary>From an aisle, the decks and their signs should fill the view.</summary>
@@ -26,13 +26,13 @@ public static partial class Workshop
         Start = Plots[2].At - Vector2.UnitY * Aisle,
         Outline =
         [
-            Shore(10f, 7f), Shore(5f, 12f), Cliff(5f, 42f), Cliff(11f, 48f), Cliff(33f, 49f), Cliff(56f, 48f), Shore(62f, 42f),
+            Shore(10f, 7f), Shore(5f, 12f), Cliff(5f, 48f), Cliff(11f, 54f), Cliff(33f, 55f), Cliff(56f, 54f), Shore(62f, 48f),
             Shore(62f, 12f), Shore(57f, 7f),
         ],
         Roads =
         [
             .. Enumerable.Range(0, Rows).Select(row => South + row * Along - Aisle)
-            .Select(z => new Vector2[] { new(9f, z), new(58f, z) }),
+                .Select(z => new Vector2[] { new(9f, z), new(58f, z) }),
         ],
         Sites = Plots,
     };

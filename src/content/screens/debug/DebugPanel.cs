@@ -1,3 +1,5 @@
+using static Thawline.Game.CollectableTypes;
+
 namespace Thawline.Content;
 
 /// <summary>The buttons that a debug run adds to every map.</summary>
@@ -25,18 +27,12 @@ internal static class DebugPanel
     {
         (CollectableTypes Kind, Action Add)[] goods =
         [
-            (CollectableTypes.Wood, cheats.Wood), (CollectableTypes.Coal, cheats.coal), (CollectableTypes.Iron, cheats.iron),
-            (CollectableTypes.Gold, cheats.gold), (CollectableTypes.Rock, cheats.Rock),
-            (CollectableTypes.Diamond, cheats.diamond),
-            (CollectableTypes.Lather, cheats.leather), (CollectableTypes.Hay, cheats.Hay),
-            (CollectableTypes.Bronze, cheats.Bronze),
-            (CollectableTypes.DarkWood, cheats.DarkWood), (CollectableTypes.Bamboo, cheats.bamboo),
-            (CollectableTypes.Silver, cheats.silver), (CollectableTypes.Cotton, cheats.cotton),
-            (CollectableTypes.Apple, cheats.Apple),
-            (CollectableTypes.Potatoes, cheats.Potatos), (CollectableTypes.Carrots, cheats.carrots),
-            (CollectableTypes.IronPipe, cheats.IronPipe), (CollectableTypes.WoodPlank, cheats.WoodPlank),
-            (CollectableTypes.BronzeWire, cheats.BronzWire), (CollectableTypes.GoldBar, cheats.GoldBar),
-            (CollectableTypes.CoalTar, cheats.CoalTar), (CollectableTypes.Gem, cheats.Gem),
+            (Wood, cheats.Wood), (Coal, cheats.coal), (Iron, cheats.iron), (Gold, cheats.gold), (Rock, cheats.Rock),
+            (Diamond, cheats.diamond), (Lather, cheats.leather), (Hay, cheats.Hay), (Bronze, cheats.Bronze),
+            (DarkWood, cheats.DarkWood), (Bamboo, cheats.bamboo), (Silver, cheats.silver), (Cotton, cheats.cotton),
+            (Apple, cheats.Apple), (Potatoes, cheats.Potatos), (Carrots, cheats.carrots), (IronPipe, cheats.IronPipe),
+            (WoodPlank, cheats.WoodPlank), (BronzeWire, cheats.BronzWire), (GoldBar, cheats.GoldBar),
+            (CoalTar, cheats.CoalTar), (Gem, cheats.Gem),
         ];
         list.Text($"Add {cheats.noOfRes} to the bag", 24f);
         Grid cells = list.Cells(60f, 60f, gap: 6f);
@@ -62,8 +58,7 @@ internal static class DebugPanel
     {
         list.Section("Snow chunks").Keys(
             ("All chunks", view.BtnSetSnowChunks), ("Streaming on", view.BtnSetSnowChunkPerDis),
-            ("Streaming off", view.BtnSetSnowChunkPerDisOff), ("Chunk -", view.BtnDecSnowPlane),
-                ("Chunk +", view.BtnIncSnowPlane));
+            ("Streaming off", view.BtnSetSnowChunkPerDisOff), ("Chunk -", view.BtnDecSnowPlane), ("Chunk +", view.BtnIncSnowPlane));
         view.curSnowMeshTxt = Stepper("Mesh", view.BtnDecSnowMesh, view.BtnInceSnowMesh);
         view.curSnowDrawerTxt = Stepper("Texture", view.BtnDecSnowTexture, view.BtnInceSnowTexture);
 

@@ -5,4 +5,6 @@ public sealed class MergeButton : PricedButton
 {
     public required Entity mergeButtonGO;
     public required Entity?[] mergingObjects;
+
+    public MergeButton() => name = "Merge";
 }

@@ -3,7 +3,7 @@ namespace Thawline.Game;
 /// <summary>A button of the clicker panel, with a saved level and a price that grows with it.</summary>
 public abstract class PricedButton
 {
-    public required string name;
+    public string name = "";
     public required Button button;
     public required Label priceTxt;
     public int startPrice, priceIncrement;

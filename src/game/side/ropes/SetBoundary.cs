@@ -3,8 +3,10 @@ namespace Thawline.Game;
 /// <summary>The rectangle round everything below it, which heads cannot be dragged out of.</summary>
 public sealed class SetBoundary : Component
 {
+    private const float FarOff = 1000f;
+
     public Entity[] childs = [];
-    public float maxX, maxY, minX = 1000f, minY = 1000f;
+    public float maxX, maxY, minX = FarOff, minY = FarOff;
 
     public static float FindMax(float a, float b) => MathF.Max(a, b);
 

@@ -18,7 +18,17 @@ public sealed class TutorialSteps : Component
 
     public bool TutorialCompleted => AllStepsComplete();
 
-    public bool AllStepsComplete() => Enumerable.Range(0, allEvents.Count).All(IsComplete);
+    /// <summary>Leaves the current step at the last one that it looked at.</summary>
+    public bool AllStepsComplete()
+    {
+        for (int step = 0; step < allEvents.Count; step++)
+        {
+            currentStep = step;
+            if (StepCompleted == 0)
+                return false;
+        }
+        return true;
+    }
 
     public void CallCurrentStepStart(int n)
     {

@@ -2,7 +2,7 @@ namespace Thawline.Tests;
 
 public sealed class FarmTests
 {
-    private static FarmManager Farm => Scenes.Root.FindInChildren<FarmManager>()!;
+    private static FarmManager Farm => Find<FarmManager>();
 
     [Fact]
     public void ThePlotIsPaidOnceAfterTwoSecondsOfStandingWithEnoughCoins()

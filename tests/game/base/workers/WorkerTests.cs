@@ -101,7 +101,7 @@ public sealed class WorkerTests
         using Driver game = YoungCamp((Name + "unlocked", 1), ("IronIsOn", 1));
         game.StandAt(Sites.Warehouse.Pad + new Vector2(4f, -2f));
         game.RunUntil(() => Worker.isCarrying);
-        game.Tap(Camera.Main!.WorldToScreen(Worker.Entity.Position + Vector3.UnitY).AsVector2());
+        game.Tap(PixelOf(Worker.Entity.Position + Vector3.UnitY));
         int load = Worker.collected;
         game.TapButton("Gather Iron");
 

@@ -11,10 +11,7 @@ public sealed class HarvestTests : PlayerStage
         TakeDamage tree = TreeAhead();
         Game.RunUntil(() => Player.isCutting, within: 1f);
         Assert.True(Player.cutAxe!.IsActive);
-        double start = Game.Seconds;
-
-        Game.RunUntil(() => tree.regenerate);
-        Assert.Equal(seconds * 5.46 / 6, Game.Seconds - start, 0.1);
+        Assert.Equal(seconds * 5.46 / 6, Game.SecondsUntil(() => tree.regenerate), 0.1);
         Assert.Empty(Player.working.allTarget);
 
         int hits = tree.totalHit;

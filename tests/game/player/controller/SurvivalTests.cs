@@ -28,12 +28,12 @@ public sealed class SurvivalTests : PlayerStage
     {
         StepIntoTheCold();
 
-        Assert.Equal(7.5, SecondsUntil(() => Player.isFreezing), 0.1);
+        Assert.Equal(7.5, Game.SecondsUntil(() => Player.isFreezing), 0.1);
         Assert.True(!Player.flam.fire && Player.flam._drawFreeze.IsActive && Player.curHealth > 199f);
-        Assert.Equal(15.0, SecondsUntil(() => Player.curHealth <= 0f), 0.1);
+        Assert.Equal(15.0, Game.SecondsUntil(() => Player.curHealth <= 0f), 0.1);
         Assert.Equal(1f, Hub.camFrostImg.Color.A);
-        Assert.Equal(2.0, SecondsUntil(() => Player.isDie), 0.1);
-        Assert.Equal(2.0, SecondsUntil(() => !Player.isDie), 0.1);
+        Assert.Equal(2.0, Game.SecondsUntil(() => Player.isDie), 0.1);
+        Assert.Equal(2.0, Game.SecondsUntil(() => !Player.isDie), 0.1);
 
         Game.Run(3.5f);
         Assert.Equal((Player.startPos, 200f, 150f, 0f),
@@ -104,12 +104,5 @@ public sealed class SurvivalTests : PlayerStage
             Game.RunUntil(() => !Player.isDie);
             Assert.All(Scenes.Root.FindAll<DieChest>(), chest => Assert.True(chest.Entity.Position.X < spot.X + 1f));
         }
-    }
-
-    private double SecondsUntil(Func<bool> condition)
-    {
-        double start = Game.Seconds;
-        Game.RunUntil(condition);
-        return Game.Seconds - start;
     }
 }

@@ -80,7 +80,7 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(0, Held(CollectableTypes.Gold));
 
         game.RunUntil(() => game.Player is { isDie: false, isCoverd: true });
-        Entity chest = Scenes.Root.FindAll<DieChest>().Single().Entity;
+        Entity chest = Find<DieChest>().Entity;
         game.Run(2f);
         Array.ForEach(way, point => game.WalkTo(point));
         game.WalkTo(chest.Position.XZ(), near: 0.8f);

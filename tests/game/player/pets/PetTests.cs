@@ -99,9 +99,7 @@ public sealed class PetTests : IDisposable
             game.Run(3f);
             game.StandAt(OpenSnow);
             Assert.Equal(Pets.isDragonOn, game.Player.flam.dragonFlame is { IsActive: true });
-            double start = game.Seconds;
-            game.RunUntil(() => game.Player.isFreezing);
-            return (float)(game.Seconds - start);
+            return (float)game.SecondsUntil(() => game.Player.isFreezing);
         }
     }
 

@@ -6,7 +6,7 @@ public sealed class SnowCoverTests
 {
     private static readonly Vector2 OnTheRoad = Landing.Near(7f, 0.9f);
 
-    private static ZoomInOut View => Scenes.Root.FindInChildren<ZoomInOut>()!;
+    private static ZoomInOut View => Find<ZoomInOut>();
 
     [Theory]
     [InlineData(false)]

@@ -2,7 +2,7 @@ namespace Thawline.Tests;
 
 public sealed class ZoomInOutTests
 {
-    private static ZoomInOut View => Scenes.Root.FindInChildren<ZoomInOut>()!;
+    private static ZoomInOut View => Find<ZoomInOut>();
 
     [Theory]
     [InlineData(24.9f, ZoomInOut.NearView)]

@@ -20,14 +20,20 @@ internal sealed class Shoot(GameWindow window, string folder, string set) : IDis
 
     public Driver Open(int scene) => Open(new DriverOptions { Scene = scene });
 
-    public Driver Open(SceneBuilder scene) =>
-        Open(new DriverOptions { Scene = 0, Scenes = new Dictionary<int, SceneBuilder> { [0] = scene } });
+    public Driver Open(SceneBuilder scene) => Open(DriverOptions.For(scene));
 
     /// <summary>Saves the frame as it stands.</summary>
     public void Take(string name)
     {
         using SKImage frame = Capture();
         Save(frame, name);
+    }
+
+    /// <summary>Plays on for a while, and saves the frame.</summary>
+    public void TakeAfter(float seconds, string name)
+    {
+        Game.Run(seconds);
+        Take(name);
     }
 
     /// <summary>Lays things out in a studio and takes one picture of them all.</summary>
