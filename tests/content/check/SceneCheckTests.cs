@@ -50,7 +50,7 @@ public sealed class SceneCheckTests
             stems.AddRange(Scenes.Root.FindAll<Component>().SelectMany(KeyStems));
         }
 
-        Assert.Empty(stems.CountBy(stem => stem).Where(stem => stem.Value > 1));
+        Assert.DoesNotContain(stems.CountBy(stem => stem), stem => stem.Value > 1);
     }
 
     // Some components find their references as they start, so those that lack one get their chance first.
