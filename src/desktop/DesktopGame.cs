@@ -12,7 +12,7 @@ internal static class DesktopGame
     public static void Run(GameOptions options)
     {
         using var folder = DataFolder.Claim(options.DataFolder);
-        _ = Launch.WarmUp(folder.Path);
+        WarmUp.Begin();
         using var log = new LogFile(folder.Path, options.Debug);
         using var window = new GameWindow(options.Size, waitsForScreen: true);
         using SqlitePrefStore store = OpenSave(folder.Path);

@@ -10,6 +10,7 @@ public sealed class FramePainter : IDisposable
     /// <param name="fine">Spends what a graphics card can spare on smoother edges and shadows.</param>
     internal FramePainter(bool fine)
     {
+        Gl.BlendPremultiplied();
         scene = new SceneRenderer(textures, Stats, fine);
         ui = new UiRenderer(textures, Stats);
     }
@@ -30,7 +31,6 @@ public sealed class FramePainter : IDisposable
         host.PrepareToDraw();
         scene.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         ui.Draw();
-        Rlgl.DrawRenderBatchActive();
         textures.EndFrame();
     }
 }

@@ -1,13 +1,20 @@
 namespace Thawline.Desktop;
 
 /// <summary>Smooth noise that tiles: three fine channels, and a broad one in alpha.</summary>
-internal sealed unsafe class NoiseTexture : IDisposable
+internal sealed class NoiseTexture : IDisposable
 {
     private const int Size = 256;
 
     private static readonly int[] HillsAcross = [32, 32, 16, 8];
 
-    public NoiseTexture()
+    private readonly Task<byte[]> pixels = Task.Run(Paint);
+    private uint id;
+
+    public uint Id => id != 0 ? id : id = Upload();
+
+    public void Dispose() => Rlgl.UnloadTexture(id);
+
+    private static byte[] Paint()
     {
         var pixels = new byte[Size * Size * HillsAcross.Length];
         for (int i = 0; i < pixels.Length; i++)
@@ -16,12 +23,13 @@ internal sealed unsafe class NoiseTexture : IDisposable
             var at = new Vector2(pixel % Size, pixel / Size) * HillsAcross[channel] / Size;
             pixels[i] = (byte)(byte.MaxValue * Noise.Smooth(at, channel, HillsAcross[channel]));
         }
-        fixed (byte* first = pixels)
-            Id = Rlgl.LoadTexture(first, Size, Size, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, 1);
-        Gl.SetSampling(Id, tiles: true);
+        return pixels;
     }
 
-    public uint Id { get; }
-
-    public void Dispose() => Rlgl.UnloadTexture(Id);
+    private uint Upload()
+    {
+        uint texture = Gl.CreateTexture(Size, Size, pixels.Result);
+        Gl.SetSampling(texture, tiles: true);
+        return texture;
+    }
 }

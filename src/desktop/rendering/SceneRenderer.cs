@@ -4,7 +4,7 @@ namespace Thawline.Desktop;
 /// Draws what the cameras see. The game's left-handed space goes to the graphics card as it is; the only trace of it
 /// is that front faces run clockwise on the screen.
 /// </summary>
-internal sealed class SceneRenderer(TextureCache textures, DrawStats stats, bool fine) : IDisposable
+internal sealed partial class SceneRenderer(TextureCache textures, DrawStats stats, bool fine) : IDisposable
 {
     private const int CullCounterClockwise = 0, CullClockwise = 1;
     private const int FineShadows = 2048, PlainShadows = 1024;
@@ -21,21 +21,25 @@ internal sealed class SceneRenderer(TextureCache textures, DrawStats stats, bool
     private readonly DrawList list = new(outlinesOnly: false);
     private readonly List<MeshRenderer> found = [];
 
-    /// <summary>Fills the window, and leaves the graphics card as Raylib's own 2D drawing expects it.</summary>
+    /// <summary>Fills the window, and leaves it as the target for what is drawn next.</summary>
     public void Draw(int width, int height)
     {
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
         DrawPreviews();
-        DrawMain(width, height);
+        Rlgl.SetCullFace(CullCounterClockwise);
+        if (Camera.Main is { } camera)
+        {
+            DrawMain(camera, width, height);
+        }
+        else
+        {
+            RehearseOneSurface();
+            Framebuffer.BeginWindow(width, height);
+            Gl.Clear(Atmosphere.Current.FogColor);
+        }
         list.EndFrame();
-
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
-        screen.Present(width, height, stats);
-        Rlgl.SetCullFace(CullClockwise);
-        Rlgl.EnableColorBlend();
     }
 
     public void Dispose()
@@ -58,15 +62,13 @@ internal sealed class SceneRenderer(TextureCache textures, DrawStats stats, bool
         }
     }
 
-    private void DrawMain(int width, int height)
+    private void DrawMain(Camera camera, int width, int height)
     {
-        Rlgl.SetCullFace(CullCounterClockwise);
-        Camera? camera = Camera.Main;
-        ShadowFit fit = camera is null ? ShadowFit.None : shadows.Draw(camera, stats);
+        ShadowFit fit = shadows.Draw(camera, stats);
         screen.Begin(width, height, Atmosphere.Current.FogColor);
         float blur = Quality.Shadows == ShadowQuality.Soft ? Softness : 0f;
-        if (camera is not null)
-            DrawView(camera, new ViewSetup(camera.ViewProjection, fit, blur, HasWeather: true));
+        DrawView(camera, new ViewSetup(camera.ViewProjection, fit, blur, HasWeather: true));
+        screen.Present(width, height, stats);
     }
 
     private void DrawView(Camera camera, in ViewSetup view)
@@ -96,7 +98,11 @@ internal sealed class SceneRenderer(TextureCache textures, DrawStats stats, bool
             if (!emitter.Particles.IsEmpty && (camera.LayerMask >> emitter.Entity.Layer & 1) != 0)
                 AddParticles(emitter, camera, Vector3.Dot(emitter.Entity.Position - eye, forward));
         }
+        Flush(view);
+    }
 
+    private void Flush(in ViewSetup view)
+    {
         shaders.Begin(view, shadows.Texture);
         list.Flush(shaders, stats);
         shaders.End();

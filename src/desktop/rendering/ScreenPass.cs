@@ -26,8 +26,9 @@ internal sealed class ScreenPass(bool fine) : IDisposable
 
     public void Present(int width, int height, DrawStats stats)
     {
-        Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(0, 0, width, height);
+        Framebuffer.BeginWindow(width, height);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
         ShaderProgram program = Quality.AntiAliasing && picture!.Width == width ? smooth : copy;
         program.Use();
         Gl.Bind(0, picture!.Texture);

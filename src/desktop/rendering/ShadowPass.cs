@@ -16,13 +16,11 @@ internal sealed class ShadowPass : ISurfaceBinder, IDisposable
 
     public uint Texture => map.Texture;
 
-    public int Resolution => map.Width;
-
     public ShadowFit Draw(Camera camera, DrawStats stats)
     {
         if (Quality.Shadows == ShadowQuality.None || Atmosphere.Current.SunIntensity <= 0f)
             return ShadowFit.None;
-        var fit = ShadowFit.Around(camera, Atmosphere.Current, Resolution);
+        var fit = ShadowFit.Around(camera, Atmosphere.Current, map.Width);
         RenderGrid.Current.Find(new Frustum(fit.Matrix), camera.LayerMask, found);
         foreach (MeshRenderer renderer in found)
         {
@@ -32,14 +30,15 @@ internal sealed class ShadowPass : ISurfaceBinder, IDisposable
             list.Add(renderer.Mesh, renderer.Entity.WorldMatrix, outline, Color.White, 0f, renderer.BlendWeights);
         }
         found.Clear();
-
-        map.Begin(Color.Clear);
-        program.Use();
-        program.Set("uShadowMatrix", fit.Matrix);
-        program.Set("uTime", SurfaceShaders.Time);
-        list.Flush(this, stats);
-        list.EndFrame();
+        Flush(fit.Matrix, stats);
         return fit;
+    }
+
+    /// <summary>Has the driver compile the shader.</summary>
+    public void Rehearse(Mesh mesh, DrawStats stats)
+    {
+        list.Add(mesh, Matrix4x4.Identity, default, Color.White, 0f);
+        Flush(Matrix4x4.Identity, stats);
     }
 
     public void Bind(in Surface surface) => program.Set("uSurface", new Vector3(0f, surface.Sway, 0f));
@@ -49,5 +48,15 @@ internal sealed class ShadowPass : ISurfaceBinder, IDisposable
         list.Dispose();
         program.Dispose();
         map.Dispose();
+    }
+
+    private void Flush(in Matrix4x4 toMap, DrawStats stats)
+    {
+        map.Begin(Color.Clear);
+        program.Use();
+        program.Set("uShadowMatrix", toMap);
+        program.Set("uTime", SurfaceShaders.Time);
+        list.Flush(this, stats);
+        list.EndFrame();
     }
 }

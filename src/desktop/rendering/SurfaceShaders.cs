@@ -34,7 +34,6 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
         FindZones(new Frustum(setup.ViewProjection));
         Gl.Bind(ShadowUnit, shadowMap);
         Gl.Bind(NoiseUnit, noise.Id);
-        Gl.SetPremultiplied(true);
     }
 
     public void Bind(in Surface surface)
@@ -60,7 +59,6 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
     {
         Gl.Bind(ShadowUnit, 0);
         Gl.SetClipping(false);
-        Gl.SetPremultiplied(false);
         SetBlending(default);
     }
 

@@ -3,15 +3,15 @@ namespace Thawline.Desktop;
 /// <summary>RGBA pixels on their way into the atlas, with premultiplied alpha so that filtering leaves no fringe.</summary>
 internal readonly record struct Bitmap(int Width, int Height, byte[] Pixels)
 {
-    private const int Channels = 4;
+    private const int Channels = Texture.Channels, Alpha = 3;
 
     public static Bitmap Premultiplied(Texture texture)
     {
         byte[] pixels = [.. texture.Pixels];
         for (int i = 0; i < pixels.Length; i += Channels)
         {
-            for (int channel = i; channel < i + 3; channel++)
-                pixels[channel] = (byte)(pixels[channel] * pixels[i + 3] / byte.MaxValue);
+            for (int channel = i; channel < i + Alpha; channel++)
+                pixels[channel] = (byte)(pixels[channel] * pixels[i + Alpha] / byte.MaxValue);
         }
         return new Bitmap(texture.Width, texture.Height, pixels);
     }
@@ -40,8 +40,11 @@ internal readonly record struct Bitmap(int Width, int Height, byte[] Pixels)
         Bitmap framed = Blank(Width + 2, Height + 2);
         for (int y = 0; y < framed.Height; y++)
         {
-            for (int x = 0; x < framed.Width; x++)
-                Pixels.AsSpan(IndexOf(x - 1, y - 1), Channels).CopyTo(framed.Pixels.AsSpan(framed.IndexOf(x, y)));
+            Span<byte> row = Pixels.AsSpan(IndexOf(0, y - 1), Width * Channels);
+            Span<byte> wider = framed.Pixels.AsSpan(framed.IndexOf(0, y), framed.Width * Channels);
+            row[..Channels].CopyTo(wider);
+            row.CopyTo(wider[Channels..]);
+            row[^Channels..].CopyTo(wider[^Channels..]);
         }
         return framed;
     }

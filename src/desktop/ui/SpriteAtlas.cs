@@ -1,16 +1,13 @@
-using PixelFormat = Raylib_cs.PixelFormat;
-
 namespace Thawline.Desktop;
 
 /// <summary>
 /// One texture that gathers the sprites and letters in use, each reduced to about the size at which it is shown.
 /// They are packed on shelves; when it is full it starts again.
 /// </summary>
-internal sealed unsafe class SpriteAtlas(Action beforeClearing) : IDisposable
+internal sealed class SpriteAtlas(Action beforeClearing) : IDisposable
 {
     private const int Side = 2048;
     private const int ShelfStep = 16;
-    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     /// <summary>Plain filtering stays smooth until a texture is reduced by about this much.</summary>
     private const float MostTexelsPerPixel = 1.9f;
@@ -43,7 +40,7 @@ internal sealed unsafe class SpriteAtlas(Action beforeClearing) : IDisposable
 
     private static uint Create()
     {
-        uint id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
+        uint id = Gl.CreateTexture(Side, Side);
         Gl.SetSampling(id);
         return id;
     }
@@ -51,8 +48,7 @@ internal sealed unsafe class SpriteAtlas(Action beforeClearing) : IDisposable
     private Rect Add(Bitmap framed)
     {
         (int x, int y) = Reserve(framed.Width, (framed.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
-        fixed (byte* pixels = framed.Pixels)
-            Rlgl.UpdateTexture(Id, x, y, framed.Width, framed.Height, Format, pixels);
+        Gl.WriteTexture(Id, x, y, framed.Width, framed.Height, framed.Pixels);
         return new Rect(new Vector2(x + 1, y + 1) / Side, new Vector2(framed.Width - 2, framed.Height - 2) / Side);
     }
 

@@ -1,13 +1,19 @@
 namespace Thawline.Desktop;
 
-/// <summary>Draws all canvases in one call, and in more only where a camera's or a video's picture lies between.</summary>
+/// <summary>Draws all canvases in one call, and in more only round a live picture or a wide wash of colour.</summary>
 internal sealed unsafe class UiRenderer : IUiSurface, IDisposable
 {
+    private const uint NoTexture = 0;
+
+    /// <summary>Over so many pixels, not reading the atlas saves more than a call of its own costs.</summary>
+    private const float SmallestWash = 300f * 300f;
+
     private readonly TextureCache textures;
     private readonly DrawStats stats;
     private readonly UiPainter painter;
     private readonly SpriteAtlas atlas;
-    private readonly ShaderProgram program = new("", ["ui.vert"], ["ui.frag"]);
+    private readonly ShaderProgram textured = new("", ["ui.vert"], ["ui.frag"]);
+    private readonly ShaderProgram plain = new("#define PLAIN", ["ui.vert"], ["ui.frag"]);
     private readonly StreamBuffer<Corner> corners = new();
     private readonly uint layout = Rlgl.LoadVertexArray();
     private uint texture;
@@ -24,18 +30,15 @@ internal sealed unsafe class UiRenderer : IUiSurface, IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableColorBlend();
-        Gl.SetPremultiplied(true);
         painter.PaintAll();
         Flush();
-        Gl.SetPremultiplied(false);
-        Rlgl.EnableBackfaceCulling();
     }
 
     public void Fill(ReadOnlySpan<UiVertex> polygon, in UiInk ink)
     {
         bool isLive = ink.Texture is RenderTexture or { Version: > 0 };
         Rect patch = isLive ? UiPainter.WholeTexture : atlas.PatchOf(ink.Texture, ink.TexelsPerPixel);
-        uint wanted = isLive ? textures.IdOf(ink.Texture) : atlas.Id;
+        uint wanted = isLive ? textures.IdOf(ink.Texture) : IsWash(polygon, ink) ? NoTexture : atlas.Id;
         if (wanted != texture)
             Flush();
         texture = wanted;
@@ -53,9 +56,16 @@ internal sealed unsafe class UiRenderer : IUiSurface, IDisposable
     public void Dispose()
     {
         atlas.Dispose();
-        program.Dispose();
+        textured.Dispose();
+        plain.Dispose();
         corners.Dispose();
         Rlgl.UnloadVertexArray(layout);
+    }
+
+    private static bool IsWash(ReadOnlySpan<UiVertex> polygon, in UiInk ink)
+    {
+        Vector2 diagonal = polygon[2].Position - polygon[0].Position;
+        return ink.Texture is null && MathF.Abs(diagonal.X * diagonal.Y) > SmallestWash;
     }
 
     private static void Attribute(uint index, int count, int type, int offset)
@@ -68,6 +78,7 @@ internal sealed unsafe class UiRenderer : IUiSurface, IDisposable
     {
         if (corners.Items.Count == 0)
             return;
+        ShaderProgram program = texture == NoTexture ? plain : textured;
         program.Use();
         program.Set("uWindow", App.ScreenSize);
         Gl.Bind(0, texture);

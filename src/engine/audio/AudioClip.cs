@@ -1,11 +1,11 @@
 namespace Thawline.Engine;
 
-/// <summary>A mono sound of known length, synthesised only when first heard.</summary>
+/// <summary>A mono sound of known length, whose synthesis is left to the <see cref="Backlog"/>.</summary>
 public sealed class AudioClip(string name, float seconds, Func<float[]> synthesise)
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples = new(synthesise);
+    private readonly Lazy<float[]> samples = Backlog.PutOff(synthesise);
 
     public string Name => name;
 

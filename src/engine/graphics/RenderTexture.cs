@@ -2,7 +2,7 @@ namespace Thawline.Engine;
 
 /// <summary>A texture that a camera or a video draws into.</summary>
 public sealed class RenderTexture(string name, int width, int height)
-    : Texture(name, width, height, () => new byte[width * height * 4])
+    : Texture(name, width, height, () => new byte[width * height * Channels])
 {
     public bool IsReleased { get; private set; }
 

@@ -1,9 +1,12 @@
 namespace Thawline.Engine;
 
-/// <summary>A picture that is painted only when first drawn, so a game without a window never pays for it.</summary>
+/// <summary>A picture whose painting is left to the <see cref="Backlog"/>, so a game without a window never pays.</summary>
 public class Texture(string name, int width, int height, Func<byte[]> paint)
 {
-    private readonly Lazy<byte[]> pixels = new(paint);
+    /// <summary>Bytes to a pixel.</summary>
+    public const int Channels = 4;
+
+    private readonly Lazy<byte[]> pixels = Backlog.PutOff(paint);
 
     public string Name => name;
 

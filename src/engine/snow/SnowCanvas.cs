@@ -15,7 +15,6 @@ public sealed class SnowCanvas : Component
 
     internal static readonly HostStatic<List<SnowCanvas>> Running = new(() => []);
 
-    private const int Channels = 4;
     private const float Range = Lip + Inside;
 
     private Rect area;
@@ -79,7 +78,7 @@ public sealed class SnowCanvas : Component
             }
         }
 
-        int Index(int x, int y) => (y * texture.Width + x) * Channels;
+        int Index(int x, int y) => (y * texture.Width + x) * Texture.Channels;
     }
 
     private bool PaintDistances(
@@ -92,7 +91,7 @@ public sealed class SnowCanvas : Component
             for (int x = window.Left; x <= window.Right; x++)
             {
                 float distance = stroke.DistanceTo(area.Min + new Vector2(x, y) * pitch);
-                ref byte melt = ref pixels[(y * texture.Width + x) * Channels];
+                ref byte melt = ref pixels[(y * texture.Width + x) * Texture.Channels];
                 byte painted = stroke.Melts
                     ? Math.Max(melt, ToByte((Lip - distance) / Range))
                     : Math.Min(melt, ToByte((distance - Lip) / Range));
@@ -108,6 +107,6 @@ public sealed class SnowCanvas : Component
         if (!area.Contains(point) || Camera.Target is not { } texture)
             return Lip;
         Vector2 pixel = Vector2.Round((point - area.Min) / Size * LastPixel(texture));
-        return Lip - texture.Pixels[((int)pixel.Y * texture.Width + (int)pixel.X) * Channels] * Range / byte.MaxValue;
+        return Lip - texture.Pixels[((int)pixel.Y * texture.Width + (int)pixel.X) * Texture.Channels] * Range / byte.MaxValue;
     }
 }

@@ -7,6 +7,7 @@ internal sealed class Bench(GameWindow window, Driver game)
 {
     private const int SimulatedFrames = 3600, DrawnFrames = 90, WarmUpFrames = 10;
     private const float CirclingDegreesPerSecond = 110f;
+    private const float CameraSettleSeconds = 1.5f;
     private const int LateLevel = 4;
     private const float Plenty = 1e6f;
 
@@ -17,9 +18,7 @@ internal sealed class Bench(GameWindow window, Driver game)
 
     private static Land Land => WreckShore.Sites.Land;
 
-    /// <summary>
-    /// Plays the loader in real time, and returns the seconds from the process's start to the map's first frame.
-    /// </summary>
+    /// <summary>Plays the loader in real time, and returns the seconds from the process's start to a live map.</summary>
     public double Start()
     {
         for (long last = Stopwatch.GetTimestamp(); Scenes.ActiveIndex == SceneIndex.Loader; window.Show(game.Host))
@@ -28,68 +27,85 @@ internal sealed class Bench(GameWindow window, Driver game)
             last = Stopwatch.GetTimestamp();
             game.Step((float)passed.TotalSeconds);
         }
+        // The map's components start in its first tick, and only then does it answer the pointer.
+        game.Step();
+        window.Show(game.Host);
         window.Finish();
         using var process = Process.GetCurrentProcess();
         return Math.Round((DateTime.Now - process.StartTime).TotalSeconds, 2);
     }
 
-    /// <summary>Nothing may interrupt the measuring: no ad, no empty tank, no death.</summary>
+    /// <summary>Nothing may interrupt the measuring: no ad, no prompt, no empty tank, no death.</summary>
     public void SkipToLate()
     {
+        game.Release();
         game.Run(1f);
-        Prefs.SetInt("NoAds", 1);
         foreach (PlayerStat stat in (PlayerStat[])[PlayerStat.Fuel, PlayerStat.Health])
             (stat.Level, stat.Saved) = (LateLevel, Plenty);
-        game.Late().Resume().StandAt(Snowfield);
-        game.Player.curFuel = game.Player.curHealth = Plenty;
+        game.Undisturbed().Late().Resume();
         Simulate();
     }
 
+    /// <summary>A minute of circling through the snow while the workers work.</summary>
     public Timings Simulate()
     {
-        var timings = new Timings(SimulatedFrames, Circle);
-        return game.Player.flam.fire ? timings : throw new InvalidOperationException("The flame went out during the measuring.");
+        StandAt(Snowfield);
+        game.Player.curFuel = game.Player.curHealth = Plenty;
+        NPCmain[] workers = [.. Scenes.Root.FindAll<NPCmain>()];
+        foreach (NPCmain worker in workers)
+            worker.fuels = worker.maxFuels;
+
+        int framesWithFlame = 0;
+        var timings = new Timings(SimulatedFrames, () =>
+        {
+            Circle();
+            framesWithFlame += game.Player.flam.fire ? 1 : 0;
+        });
+        int working = workers.Count(worker => worker is { unlocked: true, isHungry: false, IsRunning: true });
+        Console.WriteLine(
+            $"Flame on in {framesWithFlame} of {SimulatedFrames} frames, {working} of {workers.Length} workers out: {timings}");
+        return framesWithFlame == SimulatedFrames && working == workers.Length
+            ? timings
+            : throw new InvalidOperationException("The game did not stay as it should be measured.");
     }
 
     /// <summary>Adds three more nodes and pickups for each there is, far from the camera.</summary>
     public void Quadruple()
     {
         const int Extra = 3, Row = 60;
+        const float Spacing = 2.5f;
         int nodes = Scenes.Root.FindAll<TakeDamage>().Count(), pickups = Scenes.Root.FindAll<TakeSingle>().Count();
         for (int i = 0; i < Extra * (nodes + pickups); i++)
         {
             Entity thing = i < Extra * nodes
                 ? NodeTemplates.Node(CollectableTypes.Wood, 0f).Entity
                 : ResourceTemplates.Pickup(CollectableTypes.Wood);
-            Scenes.Root.Adopt(thing.Placed(Place.At((OutOfView + new Vector2(i % Row, i / Row) * 2.5f).AtHeight(Land.GroundY))));
+            Vector2 spot = OutOfView + new Vector2(i % Row, i / Row) * Spacing;
+            Scenes.Root.Adopt(thing.Placed(Place.At(spot.AtHeight(Land.GroundY))));
         }
-        game.Run(1f);
+        Console.WriteLine($"Added {Extra} times {nodes} nodes and {pickups} pickups");
     }
 
-    /// <summary>Draws the snowfield and each fire's place, and returns the worst of each figure.</summary>
-    public (double FrameMs, int DrawCalls, int Triangles) Draw()
+    /// <summary>Draws the snowfield and each fire's place.</summary>
+    public List<DrawnView> Draw() => [.. Land.Fires.Select(fire => fire.Near(0f, -4f)).Prepend(Snowfield).Select(DrawAt)];
+
+    private DrawnView DrawAt(Vector2 spot)
     {
-        (double frameMs, int calls, int triangles) = (0, 0, 0);
-        foreach (Vector2 spot in Land.Fires.Select(fire => fire.Near(0f, -4f)).Prepend(Snowfield))
+        StandAt(spot);
+        (int calls, int triangles) = (0, 0);
+        DrawStats stats = window.Painter.Stats;
+        Timings drawn = TimeFrames(() =>
         {
-            game.Release();
-            game.StandAt(spot, seconds: 1.5f);
-            double median = TimeFrames(() =>
-            {
-                Circle();
-                window.Show(game.Host);
-                (calls, triangles) =
-                    (Math.Max(calls, window.Painter.Stats.DrawCalls), Math.Max(triangles, window.Painter.Stats.Triangles));
-            });
-            Console.WriteLine($"At {spot}: {median} ms, {window.Painter.Stats}");
-            frameMs = Math.Max(frameMs, median);
-        }
-        return (frameMs, calls, triangles);
+            Circle();
+            window.Show(game.Host);
+            (calls, triangles) = (Math.Max(calls, stats.DrawCalls), Math.Max(triangles, stats.Triangles));
+        });
+        Timings empty = TimeFrames(window.ShowEmpty);
+        Console.WriteLine($"At {spot}: {calls} draw calls, {triangles} triangles, {drawn}; empty {empty}");
+        return new DrawnView(drawn.Median, empty.Median, calls, triangles);
     }
 
-    public double DrawEmpty() => TimeFrames(window.ShowEmpty);
-
-    private double TimeFrames(Action draw)
+    private Timings TimeFrames(Action draw)
     {
         for (int i = 0; i < WarmUpFrames; i++)
             draw();
@@ -97,7 +113,13 @@ internal sealed class Bench(GameWindow window, Driver game)
         {
             draw();
             window.Finish();
-        }).Median;
+        });
+    }
+
+    private void StandAt(Vector2 spot)
+    {
+        game.Release();
+        game.StandAt(spot, CameraSettleSeconds);
     }
 
     private void Circle() => game.Steer(Place.Around((float)game.Seconds * CirclingDegreesPerSecond, 1f).Position.XZ());

@@ -1,49 +1,59 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Thawline.Playtest;
 
 /// <summary>Measures the late first land, simulated and drawn. It fails on the budgets that no machine's speed excuses.</summary>
 internal static class BenchVerb
 {
-    private const int MostDrawCalls = 200, MostTriangles = 150_000, MostBytesPerFrame = 1024;
+    private const int MostDrawCalls = 200, MostTriangles = 150_000, MostBytesPerFrame = 1024, MostMb = 400;
+    private const double MostLiveGrowthMb = 3, MostResidentGrowthMb = 20;
 
     public static Command Create()
     {
         Option<WindowSize> size = WindowSize.CreateOption();
-        var command = new Command("bench", "Measures the late first land, simulated and drawn.") { size };
-        command.SetAction(chosen =>
+        var hours = new Option<double?>("--memory-hours")
         {
-            DirectoryInfo folder = Directory.CreateTempSubdirectory("thawline-");
-            try
-            {
-                _ = Launch.WarmUp(folder.FullName);
-                return Verdict.InWindow(chosen.GetValue(size), fine: null, window => Run(window, folder.FullName));
-            }
-            finally
-            {
-                folder.Delete(recursive: true);
-            }
-        });
+            Description = "Instead, watches the memory over so many hours of the bot's play and then 50 scene loads.",
+        };
+        var command = new Command("bench", "Measures the late first land, simulated and drawn.") { size, hours };
+        command.SetAction(chosen => chosen.GetValue(hours) is { } span
+            ? OnNewSave(chosen.GetValue(size), Bot.Options, (window, game) => Endure(window, game, TimeSpan.FromHours(span)))
+            : OnNewSave(chosen.GetValue(size), new DriverOptions(), Measure));
         return command;
     }
 
-    private static int Run(GameWindow window, string folder)
+    /// <summary>Starts as the game itself does: warming up, in a window, saving to a file.</summary>
+    private static int OnNewSave(WindowSize size, DriverOptions options, Func<GameWindow, Driver, int> run)
     {
-        using var store = SqlitePrefStore.Open(folder);
-        using var game = new Driver(new DriverOptions { DataFolder = folder, Store = store, ScreenSize = window.Size });
+        string folder = Directory.CreateTempSubdirectory("thawline-").FullName;
+        try
+        {
+            WarmUp.Begin();
+            return Verdict.InWindow(size, fine: null, window =>
+            {
+                using var store = SqlitePrefStore.Open(folder);
+                using var game = new Driver(options with { DataFolder = folder, Store = store, ScreenSize = window.Size });
+                return run(window, game);
+            });
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static int Measure(GameWindow window, Driver game)
+    {
         var bench = new Bench(window, game);
         double startSeconds = bench.Start();
+        Console.WriteLine($"Playable after {startSeconds} s, drawing on {window.RendererName}");
 
-        Console.WriteLine($"Drawing on {window.RendererName}");
         bench.SkipToLate();
-        (double frameMs, int drawCalls, int triangles) = bench.Draw();
-        double emptyFrameMs = bench.DrawEmpty();
-        using var process = Process.GetCurrentProcess();
-        long peakMb = process.PeakWorkingSet64 >> 20;
+        List<DrawnView> views = bench.Draw();
+        DrawnView slowest = views.MaxBy(view => view.FrameMs)!;
+        (int drawCalls, int triangles) = (views.Max(view => view.DrawCalls), views.Max(view => view.Triangles));
+        long peakMb = Footprint.PeakMb;
 
-        Console.WriteLine("Simulating, and again with four times the nodes and pickups");
-        bench.SkipToLate();
         Timings step = bench.Simulate();
         bench.Quadruple();
         Timings crowded = bench.Simulate();
@@ -55,13 +65,26 @@ internal static class BenchVerb
                 stepP99Ms = step.Percentile(99),
                 stepRatioAt4x = Math.Round(crowded.Median / step.Median, 2),
                 bytesPerFrame = step.BytesPerRun,
-                frameMs,
-                emptyFrameMs,
+                frameMs = slowest.FrameMs,
+                emptyFrameMs = slowest.EmptyFrameMs,
                 drawCalls,
                 triangles,
                 startSeconds,
                 peakMb,
             },
-            passed: drawCalls <= MostDrawCalls && triangles <= MostTriangles && step.BytesPerRun <= MostBytesPerFrame);
+            passed: drawCalls <= MostDrawCalls && triangles <= MostTriangles && step.BytesPerRun <= MostBytesPerFrame
+                && peakMb <= MostMb);
+    }
+
+    private static int Endure(GameWindow window, Driver game, TimeSpan time)
+    {
+        var endurance = new Endurance(window, game);
+        Footprint growthInPlay = Footprint.Growth(endurance.Play(time)), growthInLoads = Footprint.Growth(endurance.Travel());
+        long peakMb = Footprint.PeakMb;
+        return Verdict.Print(
+            new { growthInPlay, growthInLoads, peakMb },
+            passed: IsFlat(growthInPlay) && IsFlat(growthInLoads) && peakMb <= MostMb);
+
+        static bool IsFlat(Footprint growth) => growth is { LiveMb: <= MostLiveGrowthMb, ResidentMb: <= MostResidentGrowthMb };
     }
 }

@@ -4,7 +4,7 @@ using Storage = Raylib_cs.FramebufferAttachTextureType;
 namespace Thawline.Desktop;
 
 /// <summary>Something other than the window to draw into.</summary>
-internal sealed unsafe class Framebuffer : IDisposable
+internal sealed class Framebuffer : IDisposable
 {
     private readonly uint id = Rlgl.LoadFramebuffer();
 
@@ -22,8 +22,7 @@ internal sealed unsafe class Framebuffer : IDisposable
 
     public static Framebuffer WithColor(int width, int height)
     {
-        var buffer = new Framebuffer(
-            width, height, Rlgl.LoadTexture(null, width, height, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, 1));
+        var buffer = new Framebuffer(width, height, Gl.CreateTexture(width, height));
         Rlgl.FramebufferAttach(buffer.id, buffer.Texture, Attachment.ColorChannel0, Storage.Texture2D, 0);
         Rlgl.FramebufferAttach(buffer.id, Rlgl.LoadTextureDepth(width, height, true), Attachment.Depth, Storage.Renderbuffer, 0);
         return buffer;
@@ -36,14 +35,19 @@ internal sealed unsafe class Framebuffer : IDisposable
         return buffer;
     }
 
+    /// <summary>Sends all drawing to the window again.</summary>
+    public static void BeginWindow(int width, int height)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+    }
+
     /// <summary>Clears it and sends all drawing here.</summary>
     public void Begin(Color background)
     {
         Rlgl.EnableFramebuffer(id);
         Rlgl.Viewport(0, 0, Width, Height);
-        uint packed = background.Pack();
-        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
-        Rlgl.ClearScreenBuffers();
+        Gl.Clear(background);
     }
 
     public void Dispose()

@@ -2,12 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Thawline.Desktop;
 
-/// <summary>The few OpenGL calls that Raylib does not pass on. Every system's library exports them.</summary>
+/// <summary>Short forms of Raylib's OpenGL calls, and the few it does not pass on, which every system exports.</summary>
 internal static unsafe class Gl
 {
     public const int Float = 0x1406, UnsignedByte = 0x1401;
 
-    private const uint One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303;
+    private const Raylib_cs.PixelFormat Rgba = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
     private const uint Texture2D = 0x0DE1, CompareMode = 0x884C, CompareToReference = 0x884E;
     private const uint RendererName = 0x1F01, ClipDistance = 0x3000, LessOrEqual = 0x0203, Greater = 0x0204;
 
@@ -17,7 +17,7 @@ internal static unsafe class Gl
         : "libGL.so.1");
 
     private static readonly nint Enable = Export("glEnable"), Disable = Export("glDisable");
-    private static readonly nint BlendFunction = Export("glBlendFunc"), DepthFunction = Export("glDepthFunc");
+    private static readonly nint DepthFunction = Export("glDepthFunc");
 
     public static string Renderer =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Export("glGetString"))(RendererName)) ?? "";
@@ -39,9 +39,34 @@ internal static unsafe class Gl
     /// <summary>Returns once everything asked for has been drawn.</summary>
     public static void Finish() => ((delegate* unmanaged<void>)Export("glFinish"))();
 
-    /// <summary>Raylib's own way of setting this would also unbind the shader in use.</summary>
-    public static void SetPremultiplied(bool on) =>
-        ((delegate* unmanaged<uint, uint, void>)BlendFunction)(on ? One : SourceAlpha, OneMinusSourceAlpha);
+    /// <summary>Every shader here multiplies its colour by its alpha itself.</summary>
+    public static void BlendPremultiplied() => Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+
+    public static void Clear(Color color)
+    {
+        uint packed = color.Pack();
+        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+        Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>An RGBA texture. With no pixels given, what it holds is undefined.</summary>
+    public static uint CreateTexture(int width, int height, byte[]? pixels = null)
+    {
+        fixed (byte* first = pixels)
+            return Rlgl.LoadTexture(first, width, height, Rgba, 1);
+    }
+
+    public static void WriteTexture(uint texture, int x, int y, int width, int height, byte[] pixels)
+    {
+        fixed (byte* first = pixels)
+            Rlgl.UpdateTexture(texture, x, y, width, height, Rgba, first);
+    }
+
+    public static void MakeMipmaps(uint texture, int width, int height)
+    {
+        int levels = 1;
+        Rlgl.GenTextureMipmaps(texture, width, height, Rgba, &levels);
+    }
 
     public static void Bind(int unit, uint texture)
     {

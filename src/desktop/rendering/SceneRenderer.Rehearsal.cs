@@ -1,0 +1,31 @@
+namespace Thawline.Desktop;
+
+// The driver compiles a shader at its first use, which without a graphics card takes up to a tenth of a second.
+// The loader has time to spare and nothing in 3D to show, so each of its frames tries one surface unseen.
+internal sealed partial class SceneRenderer
+{
+    private const int RehearsalPixels = 8;
+
+    private static readonly Texture Blank = new("Blank", 2, 2, () => new byte[2 * 2 * Texture.Channels]);
+
+    private static readonly Mesh Triangle = new(
+        [.. ((Vector3[])[Vector3.Zero, Vector3.UnitY, Vector3.UnitX]).Select(at => new Vertex(at, Vector3.UnitY, Color.White))],
+        [0, 1, 2]);
+
+    private readonly Queue<Surface> untried = new(
+    [
+        new(Shading.Lit), new(Shading.Lit, Frosts: true), Outline, new(Shading.Snow, Blank), new(Shading.Ground),
+        new(Shading.Water), new(Shading.Glass), new(Shading.Unlit), new(Shading.Unlit, Blank),
+    ]);
+
+    private void RehearseOneSurface()
+    {
+        if (!untried.TryDequeue(out Surface surface))
+            return;
+        shadows.Rehearse(Triangle, stats);
+        screen.Begin(RehearsalPixels, RehearsalPixels, Color.Clear);
+        list.Add(Triangle, Matrix4x4.Identity, surface, Color.White, depth: 0f);
+        Flush(new ViewSetup(Matrix4x4.Identity, ShadowFit.None, 0f, HasWeather: false));
+        screen.Present(RehearsalPixels, RehearsalPixels, stats);
+    }
+}
