@@ -24,7 +24,7 @@ public static class WarmUp
         {
             var options = new HostOptions { Scenes = SceneList.All, DataFolder = folder, WaitsForOutside = true };
             using Host host = Launch.Open(options, scene);
-            Task painting = Task.WhenAll([.. ShownTextures(Scenes.Root).Distinct().Select(each => Task.Run(() => each.Pixels))]);
+            Task painting = Task.WhenAll([.. ShownTextures(Scenes.Root).Distinct().Select(each => Task.Run(each.Prepare))]);
             for (int frame = 0; frame < RehearsedFrames; frame++)
                 host.Tick(Clock.Step);
             painting.Wait();
@@ -36,7 +36,7 @@ public static class WarmUp
     }
 
     private static void PaintLetters() =>
-        Parallel.For(FirstLetter, LastLetter + 1, letter => _ = GameFont.Instance.GlyphOf((char)letter).Field?.Pixels);
+        Parallel.For(FirstLetter, LastLetter + 1, letter => GameFont.Instance.GlyphOf((char)letter).Field?.Prepare());
 
     private static IEnumerable<Texture> ShownTextures(Entity entity) => entity.IsActiveSelf
         ? entity.Components.Select(component => (component as Picture)?.Texture).OfType<Texture>()

@@ -74,7 +74,7 @@ public sealed class CrossPromotionTests
 
         Sdk.AdManager.ShowRewardVideo(TestRewardVideoID, () => rewards++);
         game.Driver.Run(1f);
-        Assert.InRange(Frame()!.Texture!.Pixels[0], 24, 27);
+        Assert.InRange(Frame()!.Texture!.ReadPixels()[0], 24, 27);
         game.Driver.CloseAd();
         game.Driver.Run(3f);
         Assert.Equal(0, rewards);

@@ -58,7 +58,7 @@ internal sealed class PromoMedia : IPromoMedia
     {
         Texture texture = sprite.Texture;
         var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var image = SKImage.FromPixelCopy(format, texture.Pixels);
+        using var image = SKImage.FromPixelCopy(format, texture.ReadPixels());
         canvas.Save();
         canvas.RotateDegrees(degrees, middle.X, middle.Y);
         var place = SKRect.Create(middle.X - size / 2f, middle.Y - size / 2f, size, size);

@@ -7,7 +7,7 @@ internal readonly record struct Bitmap(int Width, int Height, byte[] Pixels)
 
     public static Bitmap Premultiplied(Texture texture)
     {
-        byte[] pixels = [.. texture.Pixels];
+        byte[] pixels = texture.ReadPixels();
         for (int i = 0; i < pixels.Length; i += Channels)
         {
             for (int channel = i; channel < i + Alpha; channel++)

@@ -36,7 +36,7 @@ internal sealed unsafe class UiRenderer : IUiSurface, IDisposable
 
     public void Fill(ReadOnlySpan<UiVertex> polygon, in UiInk ink)
     {
-        bool isLive = ink.Texture is RenderTexture or { Version: > 0 };
+        bool isLive = ink.Texture is RenderTexture;
         Rect patch = isLive ? UiPainter.WholeTexture : atlas.PatchOf(ink.Texture, ink.TexelsPerPixel);
         uint wanted = isLive ? textures.IdOf(ink.Texture) : IsWash(polygon, ink) ? NoTexture : atlas.Id;
         if (wanted != texture)

@@ -42,7 +42,7 @@ public sealed class SnowCanvas : Component
         Vector2 last = LastPixel(texture), pitch = Size / last;
         Vector2 from = Vector2.Max(low / pitch - Vector2.One, Vector2.Zero);
         Vector2 to = Vector2.Min(high / pitch + new Vector2(2f), last);
-        var window = ((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
+        var window = new Window((int)from.X, (int)from.Y, (int)to.X, (int)to.Y);
         if (!PaintDistances(texture, stroke, window, pitch))
             return;
         PaintSlopes(texture, window, pitch);
@@ -59,9 +59,11 @@ public sealed class SnowCanvas : Component
 
     private static Vector2 LastPixel(Texture texture) => new(texture.Width - 1, texture.Height - 1);
 
+    private static int IndexOf(Texture texture, int x, int y) => (y * texture.Width + x) * Texture.Channels;
+
     private static byte ToByte(float share) => (byte)(Maths.Clamp01(share) * byte.MaxValue + 0.5f);
 
-    private static void PaintSlopes(Texture texture, (int Left, int Near, int Right, int Far) window, Vector2 pitch)
+    private static void PaintSlopes(RenderTexture texture, Window window, Vector2 pitch)
     {
         byte[] pixels = texture.Pixels;
         Vector2 scale = new Vector2(Range / byte.MaxValue) / pitch;
@@ -78,11 +80,10 @@ public sealed class SnowCanvas : Component
             }
         }
 
-        int Index(int x, int y) => (y * texture.Width + x) * Texture.Channels;
+        int Index(int x, int y) => IndexOf(texture, x, y);
     }
 
-    private bool PaintDistances(
-        Texture texture, in SnowStroke stroke, (int Left, int Near, int Right, int Far) window, Vector2 pitch)
+    private bool PaintDistances(RenderTexture texture, in SnowStroke stroke, Window window, Vector2 pitch)
     {
         byte[] pixels = texture.Pixels;
         bool changed = false;
@@ -91,7 +92,7 @@ public sealed class SnowCanvas : Component
             for (int x = window.Left; x <= window.Right; x++)
             {
                 float distance = stroke.DistanceTo(area.Min + new Vector2(x, y) * pitch);
-                ref byte melt = ref pixels[(y * texture.Width + x) * Texture.Channels];
+                ref byte melt = ref pixels[IndexOf(texture, x, y)];
                 byte painted = stroke.Melts
                     ? Math.Max(melt, ToByte((Lip - distance) / Range))
                     : Math.Min(melt, ToByte((distance - Lip) / Range));
@@ -107,6 +108,9 @@ public sealed class SnowCanvas : Component
         if (!area.Contains(point) || Camera.Target is not { } texture)
             return Lip;
         Vector2 pixel = Vector2.Round((point - area.Min) / Size * LastPixel(texture));
-        return Lip - texture.Pixels[((int)pixel.Y * texture.Width + (int)pixel.X) * Texture.Channels] * Range / byte.MaxValue;
+        return Lip - texture.Pixels[IndexOf(texture, (int)pixel.X, (int)pixel.Y)] * Range / byte.MaxValue;
     }
+
+    /// <summary>The pixels that a stroke may change, bounds included.</summary>
+    private readonly record struct Window(int Left, int Near, int Right, int Far);
 }

@@ -7,7 +7,7 @@ public sealed class SpriteTests
     {
         foreach (Sprite glyph in typeof(Glyphs).GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>())
         {
-            byte[] alpha = [.. glyph.Texture.Pixels.Chunk(4).Select(pixel => pixel[3])];
+            byte[] alpha = [.. glyph.Texture.ReadPixels().Chunk(4).Select(pixel => pixel[3])];
             int side = glyph.Texture.Width;
             Assert.True(alpha.Count(value => value == 255) > alpha.Length / 5, $"{glyph.Name} is nearly empty.");
             Assert.True(
@@ -29,7 +29,7 @@ public sealed class SpriteTests
         }, yaw: 180f, pitch: 0f, size: 100).Texture;
         Assert.False(built);
 
-        byte[] At(int x, int y) => icon.Pixels[((y * 100 + x) * 4)..][..4];
+        byte[] At(int x, int y) => icon.ReadPixels()[((y * 100 + x) * 4)..][..4];
         Assert.True(At(50, 75) is [> 180, < 60, _, 255]);
         Assert.True(At(50, 25) is [< 60, > 180, _, 255]);
         Assert.Equal(BitConverter.GetBytes(Palette.Ink.Pack()), At(50, 4));

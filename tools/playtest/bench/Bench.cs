@@ -42,6 +42,8 @@ internal sealed class Bench(GameWindow window, Driver game)
         game.Run(1f);
         foreach (PlayerStat stat in (PlayerStat[])[PlayerStat.Fuel, PlayerStat.Health])
             (stat.Level, stat.Saved) = (LateLevel, Plenty);
+        foreach (BuildingMain tent in Scenes.Root.FindAll<BuildingMain>().Where(each => each.building == Buildings.Tent))
+            game.Saved((tent.Entity.Name + "Locked", 1), (tent.Entity.Name + "Npc", tent.MaxLimit));
         game.Undisturbed().Late().Resume();
         Simulate();
     }

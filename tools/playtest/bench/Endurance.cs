@@ -14,7 +14,7 @@ internal sealed class Endurance(GameWindow window, Driver game)
     public List<Footprint> Play(TimeSpan time)
     {
         var bot = new Bot(game);
-        return Read(Readings, step => $"{time * step / Readings} of play", () =>
+        return Read(Readings, step => $"{time * step / Readings} of play ({Goals.Furthest()} reached)", () =>
         {
             for (double end = game.Seconds + time.TotalSeconds / Readings; game.Seconds < end; window.Show(game.Host))
                 bot.PlayFor(SecondsBetweenFrames);

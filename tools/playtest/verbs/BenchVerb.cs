@@ -13,7 +13,7 @@ internal static class BenchVerb
         Option<WindowSize> size = WindowSize.CreateOption();
         var hours = new Option<double?>("--memory-hours")
         {
-            Description = "Instead, watches the memory over so many hours of the bot's play and then 50 scene loads.",
+            Description = "Instead, watches the memory over 50 scene loads and so many hours of the bot's play.",
         };
         var command = new Command("bench", "Measures the late first land, simulated and drawn.") { size, hours };
         command.SetAction(chosen => chosen.GetValue(hours) is { } span
@@ -79,7 +79,8 @@ internal static class BenchVerb
     private static int Endure(GameWindow window, Driver game, TimeSpan time)
     {
         var endurance = new Endurance(window, game);
-        Footprint growthInPlay = Footprint.Growth(endurance.Play(time)), growthInLoads = Footprint.Growth(endurance.Travel());
+        // Travelling first builds every land's models, which would otherwise count as growth when the bot gets there.
+        Footprint growthInLoads = Footprint.Growth(endurance.Travel()), growthInPlay = Footprint.Growth(endurance.Play(time));
         long peakMb = Footprint.PeakMb;
         return Verdict.Print(
             new { growthInPlay, growthInLoads, peakMb },

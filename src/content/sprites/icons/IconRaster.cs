@@ -1,9 +1,10 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Thawline.Content;
 
 /// <summary>Draws triangles into a square, lit and outlined, at twice the size so that reducing it smooths the edges.</summary>
-internal sealed class IconRaster(int size)
+internal sealed class IconRaster(int size) : IDisposable
 {
     private const int Oversampling = 2;
     private const float OutlineShare = 0.036f;
@@ -16,8 +17,8 @@ internal sealed class IconRaster(int size)
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.75f, -0.5f));
 
     private readonly int side = size * Oversampling;
-    private readonly uint[] colors = new uint[size * size * Oversampling * Oversampling];
-    private readonly float[] depths = new float[size * size * Oversampling * Oversampling];
+    private readonly uint[] colors = ArrayPool<uint>.Shared.Rent(size * size * Oversampling * Oversampling);
+    private readonly float[] depths = ArrayPool<float>.Shared.Rent(size * size * Oversampling * Oversampling);
 
     /// <param name="corners">Three for each triangle, with x right, y up and z away.</param>
     public byte[] Draw(Vertex[] corners)
@@ -35,6 +36,12 @@ internal sealed class IconRaster(int size)
             Fill(OnPicture(i), OnPicture(i + 1), OnPicture(i + 2), Lit(corners.AsSpan(i, 3)).Pack());
         Outline();
         return Reduce();
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<uint>.Shared.Return(colors);
+        ArrayPool<float>.Shared.Return(depths);
     }
 
     private static Color Lit(ReadOnlySpan<Vertex> face)
@@ -76,7 +83,7 @@ internal sealed class IconRaster(int size)
     {
         float radius = side * OutlineShare;
         int creaseWidth = Math.Max((int)(radius / 4f), 1);
-        for (int at = side * creaseWidth; at < colors.Length - side * creaseWidth; at++)
+        for (int at = side * creaseWidth; at < side * (side - creaseWidth); at++)
         {
             if (depths[at] == float.MaxValue)
                 continue;

@@ -16,9 +16,16 @@ internal sealed class GpuTexture(Texture texture) : IDisposable
     {
         get
         {
-            if (canvas is null && (copy == 0 || version != texture.Version))
-                Upload();
-            return canvas?.Texture ?? copy;
+            if (canvas is not null)
+                return canvas.Texture;
+            if (copy == 0)
+                Create();
+            if (texture is RenderTexture live && version != live.Version)
+            {
+                version = live.Version;
+                Gl.WriteTexture(copy, 0, 0, live.Width, live.Height, live.Pixels);
+            }
+            return copy;
         }
     }
 
@@ -28,14 +35,10 @@ internal sealed class GpuTexture(Texture texture) : IDisposable
         canvas?.Dispose();
     }
 
-    private void Upload()
+    private void Create()
     {
-        version = texture.Version;
         bool isStill = texture is not RenderTexture;
-        if (copy == 0)
-            copy = Gl.CreateTexture(texture.Width, texture.Height, texture.Pixels);
-        else
-            Gl.WriteTexture(copy, 0, 0, texture.Width, texture.Height, texture.Pixels);
+        copy = Gl.CreateTexture(texture.Width, texture.Height, texture.ReadPixels());
         if (isStill)
             Gl.MakeMipmaps(copy, texture.Width, texture.Height);
         Gl.SetSampling(copy, mipmaps: isStill);
