@@ -35,7 +35,7 @@ public sealed class SnowPaintTests
         Assert.All(Enumerable.Range(0, east.Width).SelectMany(x => Column(east, x)), melt => Assert.Equal(0, melt));
     }
 
-    private static byte[] Column(Texture paint, int x) =>
+    private static byte[] Column(RenderTexture paint, int x) =>
         [.. Enumerable.Range(0, paint.Height).Select(y => paint.Pixels[(y * paint.Width + x) * 4])];
 
     private static Driver TwoSheets(out Texture west, out Texture east)
