@@ -9,7 +9,7 @@ public sealed class SnowPaintTests
     [Fact]
     public void ABrushMeltsItsTurnedBoxAndNeighbouringSheetsAgreeAlongTheirSeam()
     {
-        using Driver game = TwoSheets(out Texture west, out Texture east);
+        using Driver game = TwoSheets(out RenderTexture west, out RenderTexture east);
         SnowBrushes.Melt(Scenes.Root.Child("Flame", AcrossTheSeam));
         game.Step();
 
@@ -22,7 +22,7 @@ public sealed class SnowPaintTests
     [Fact]
     public void ARestoringBrushOfTheSameSizeLeavesNoTraceUnlessItIsLifted()
     {
-        using Driver game = TwoSheets(out _, out Texture east);
+        using Driver game = TwoSheets(out _, out RenderTexture east);
         MeshRenderer flame = SnowBrushes.Melt(Scenes.Root.Child("Flame", AcrossTheSeam));
         game.Step();
         MeshRenderer follower = SnowBrushes.Restore(Scenes.Root.Child("Follower", AcrossTheSeam));
@@ -38,13 +38,13 @@ public sealed class SnowPaintTests
     private static byte[] Column(RenderTexture paint, int x) =>
         [.. Enumerable.Range(0, paint.Height).Select(y => paint.Pixels[(y * paint.Width + x) * 4])];
 
-    private static Driver TwoSheets(out Texture west, out Texture east)
+    private static Driver TwoSheets(out RenderTexture west, out RenderTexture east)
     {
         var game = new Driver(_ => { });
         (west, east) = (Lay(-12f), Lay(0f));
         return game;
 
-        static Texture Lay(float x) =>
+        static RenderTexture Lay(float x) =>
             SnowSheet.Lay(Scenes.Root, new Rect(new Vector2(x, 0f), new Vector2(12f)), 0f, SnowSheet.Grid(1)).Camera.Target!;
     }
 }
