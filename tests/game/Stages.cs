@@ -23,10 +23,10 @@ internal static class Stages
     public static Driver Camp(params (string Key, object Value)[] saved) => Camp(SceneIndex.WreckShore, saved);
 
     public static Driver Camp(int scene, params (string Key, object Value)[] saved) =>
-        new Driver(scene).Settled().Saved(saved).OnlyTrading().Resume();
+        new Driver(scene).Settled().Undisturbed().Saved(saved).OnlyTrading().Resume();
 
     public static Driver YoungCamp(params (string Key, object Value)[] saved) =>
-        new Driver(SceneIndex.WreckShore).Lit(YoungCampCover).PastTutorial().Saved(saved).OnlyTrading().Resume();
+        new Driver(SceneIndex.WreckShore).Lit(YoungCampCover).PastTutorial().Undisturbed().Saved(saved).OnlyTrading().Resume();
 
     /// <summary>At every start from now on, the player steps back from the fire and puts the axe away.</summary>
     public static Driver OnlyTrading(this Driver game)

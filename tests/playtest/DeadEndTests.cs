@@ -5,7 +5,7 @@ namespace Thawline.Tests;
 /// <summary>The bot takes up saves that a careless player could have made, and must get on from each.</summary>
 public sealed class DeadEndTests
 {
-    private static readonly int[] AllFiresGrown = [.. WreckShore.Sites.Land.Fires.Select(fire => fire.MaxCover)];
+    private static readonly int[] AllFiresGrown = Headstart.FullCovers(WreckShore.Sites.Land.Fires);
 
     [Theory]
     [InlineData(SceneIndex.WreckShore, 1, "Wood1")]

@@ -7,8 +7,6 @@ namespace Thawline.Tests;
 /// <summary>The base's business from a given save, with every step walked and every button tapped through the pointer.</summary>
 public sealed class OnFootTests
 {
-    private static readonly (string, object)[] Quiet = [(Products.NoAds, 1), ("rateCounter", 10)];
-
     private static TownGuide Guide => Find<TownGuide>();
 
     [Fact]
@@ -16,7 +14,7 @@ public sealed class OnFootTests
     {
         Collections[] price = [.. EquipmentTable.WreckShore(Equipments.FlamThrower).Where(need => need.startLevel == 0)];
         using Driver game = Camp(
-            [.. Quiet, ("Coins", 500), ("Gem", 12), .. price.Select(need => (need.collectable.Key(), (object)need.values[0]))]);
+            [("Coins", 500), ("Gem", 12), .. price.Select(need => (need.collectable.Key(), (object)need.values[0]))]);
         game.Travel(Shore.FlameStation.Pad);
         int[] before = [.. price.Select(need => Held(need.collectable))];
         game.TapButton("Upgrade FlamThrower");
@@ -39,7 +37,7 @@ public sealed class OnFootTests
     [Fact]
     public void ThePlayerFreesAndFeedsAWorkerAndCollectsItsLoad()
     {
-        using Driver game = YoungCamp([.. Quiet, ("Meat", 1), ("NpcTimePerFuel", 15)]);
+        using Driver game = YoungCamp(("Meat", 1), ("NpcTimePerFuel", 15));
         NPCmain Worker() => Find<NPCmain>("WreckShoreWorker1");
         Assert.False(Worker().unlocked);
         game.Travel(Worker().Entity.Position.XZ(), near: 1.6f);
@@ -65,7 +63,7 @@ public sealed class OnFootTests
     {
         Cost[] part = ShipTable.First[0];
         int planks = part.Single(cost => cost.Kind == WoodPlank).Amount;
-        using Driver game = Camp([.. Quiet, ("Storage", 300), .. Carrying(part), ("WoodPlank", planks - 1), ("Wood", 100)]);
+        using Driver game = Camp([("Storage", 300), .. Carrying(part), ("WoodPlank", planks - 1), ("Wood", 100)]);
         game.Travel(Shore.Sawmill.Pad);
         game.TapButton("Convert");
         game.Resume().Travel((Shore.Sawmill.Position + Converters.ShelfPadOffset).XZ());
@@ -83,7 +81,7 @@ public sealed class OnFootTests
         Recipe[] recipes =
             [RecipeTable.Roastery, RecipeTable.Tannery, RecipeTable.Bakery, RecipeTable.StewKitchen, RecipeTable.Jeweller];
         Cost[] inputs = [.. recipes.SelectMany(recipe => new[] { recipe.Input, recipe.Second }).OfType<Cost>()];
-        using Driver game = Camp([.. Quiet, .. Carrying(inputs)]);
+        using Driver game = Camp([.. Carrying(inputs)]);
         foreach (Collections need in Ship.allNeeds)
             need.curCollection = recipes.Any(recipe => recipe.Output == need.collectable) ? 1 : 0;
         game.CrossBridge();

@@ -9,7 +9,7 @@ internal sealed class Hands(Driver game)
     /// <summary>Where a thumb may land, as shares of the window.</summary>
     private static readonly Vector2[] Grips = [new(0.3f, 0.35f), new(0.2f, 0.6f), new(0.7f, 0.35f), new(0.5f, 0.2f)];
 
-    private static DragController Stick => UiManager.Instance.dragController;
+    private static DragController Stick => Hub.dragController;
 
     private bool IsDown => game.Host.Input.PointerDown;
 

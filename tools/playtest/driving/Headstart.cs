@@ -13,6 +13,8 @@ public static class Headstart
 
     private static FireSite[] Fires => (LandUnderfoot ?? throw new InvalidOperationException("No land is open.")).Fires;
 
+    public static int[] FullCovers(FireSite[] fires) => [.. fires.Select(fire => fire.MaxCover)];
+
     extension(Driver game)
     {
         /// <summary>The land's first fires, in their order, burn at these covers.</summary>
@@ -32,7 +34,7 @@ public static class Headstart
         }
 
         /// <summary>Every fire of the land is full grown.</summary>
-        public Driver Thawed() => game.Lit([.. Fires.Select(fire => fire.MaxCover)]);
+        public Driver Thawed() => game.Lit(FullCovers(Fires));
 
         /// <summary>Every step before the first of that name is done.</summary>
         public Driver AtStep(string name) => Array.FindIndex(Tutorial.allTuto, step => step.name == name) is >= 0 and var index

@@ -84,7 +84,7 @@ internal sealed class MomentShots(Shoot shoot) : IAudioOutput
 
     private void Winning()
     {
-        Driver game = Begin([.. Sites.Land.Fires.Select(fire => fire.MaxCover)]);
+        Driver game = Begin(Headstart.FullCovers(Sites.Land.Fires));
         ShipManager ship = Ship;
         while (ship.upgradeLevel < ship.ShipParts.Count - 2)
         {

@@ -57,7 +57,7 @@ internal static class ReadmeShots
 
     private static void Slipway(Shoot shoot)
     {
-        Driver game = Begin(shoot, SceneIndex.WreckShore, [.. Sites.Land.Fires.Select(fire => fire.MaxCover)]);
+        Driver game = Begin(shoot, SceneIndex.WreckShore, Headstart.FullCovers(Sites.Land.Fires));
         ShipManager ship = Ship;
         while (!ship.maxed)
         {

@@ -58,7 +58,8 @@ internal static class DebugPanel
     {
         list.Section("Snow chunks").Keys(
             ("All chunks", view.BtnSetSnowChunks), ("Streaming on", view.BtnSetSnowChunkPerDis),
-            ("Streaming off", view.BtnSetSnowChunkPerDisOff), ("Chunk -", view.BtnDecSnowPlane), ("Chunk +", view.BtnIncSnowPlane));
+            ("Streaming off", view.BtnSetSnowChunkPerDisOff),
+            ("Chunk -", view.BtnDecSnowPlane), ("Chunk +", view.BtnIncSnowPlane));
         view.curSnowMeshTxt = Stepper("Mesh", view.BtnDecSnowMesh, view.BtnInceSnowMesh);
         view.curSnowDrawerTxt = Stepper("Texture", view.BtnDecSnowTexture, view.BtnInceSnowTexture);
 

@@ -13,15 +13,13 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void ANewPlayerWalksUpToTheFirstWolfBurnsItAndGetsItsDropsAndItComesBack()
     {
-        Prefs.SetInt("NoAds", 1);
-        game.Lit(5).AtStep("WolfKill").Resume();
+        game.Undisturbed().Lit(5).AtStep("WolfKill").Resume();
         EnemyMain wolf = Find<EnemyMain>(WreckShore.FirstWolf);
         game.Travel(wolf.startPos.XZ(), near: 4f);
         game.RunUntil(() => wolf.isDead, within: 5f);
         Assert.InRange(game.Player.curHealth, 100f, Tuning.maxHealth - 1f);
         Assert.False(wolf.healthUi.IsActive);
 
-        game.Travel(WayPastTheArmory[^1]);
         game.Travel(WayPastTheArmory[^2]);
         game.Run(4f);
         Assert.InRange(Held(CollectableTypes.Meat), 1, wolf.rewards - 1);

@@ -74,8 +74,7 @@ public sealed class ShovelTests : IDisposable
     [Fact]
     public void TheTutorialLeadsFromThePadToTheTowerAndBack()
     {
-        Prefs.SetInt("NoAds", 1);
-        game.Lit(4, 3).AtStep("Shovel").Resume();
+        game.Undisturbed().Lit(4, 3).AtStep("Shovel").Resume();
         Do("Shovel", () => game.StandAt(ShovelPad.Position));
         Do("SnowTower", () => { });
         Do("SnowTowerBreak", () => game.Travel(SnowTowers[0].At, near: 6f));

@@ -11,7 +11,7 @@ public static class Travelling
     /// <summary>Walks the whole way through the pointer, round what is in the way. It ends early if the scene does.</summary>
     public static void Travel(this Driver game, Vector2 goal, float near = 0.3f)
     {
-        var world = new Surroundings(UiManager.Instance);
+        var world = new Surroundings(Hub);
         (var hands, var interruptions) = (new Hands(game), new Interruptions(game));
         double end = game.Seconds + PatienceSeconds;
         foreach (Move move in new Legs(world).WalkTo(goal, near))
