@@ -1,6 +1,6 @@
 namespace Thawline.Content;
 
-/// <summary>Shows the <see cref="Notices"/> and any trouble with the save over any scene, each until it is acknowledged.</summary>
+/// <summary>Shows the <see cref="Notices"/> and any trouble with the save over any scene, each until acknowledged.</summary>
 internal sealed class NoticeCard(IPrefStore save) : Component, IUpdate
 {
     private const float Width = 560f;
