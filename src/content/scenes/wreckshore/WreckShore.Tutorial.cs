@@ -28,16 +28,18 @@ public static partial class WreckShore
             steps.Do("Wood1", "Collect", Wood.Icon(), () => guide.Source(Wood)).Counting(5, "wood"),
             steps.Feed(Sites.Landing, 2, "Stand by the fire to feed it"),
             steps.Do("CutTree", "Chop a tree", Glyphs.Mining, () => guide.Node(Wood), shows: true).Counting(6, "times"),
-            steps.Feed(Sites.Landing, 3, "Feed the fire to grow it"),
+            steps.Feed(Sites.Landing, 3, "Bring wood to grow the fire"),
             steps.Gather("Coal1", 5, Coal),
             steps.Do("SellCoal", "Sell", Glyphs.Coin, () => guide.Selling(Coal), shows: true).Counting(5, "coal at the market")
                 .Unless(() => Prefs.GetInt("CoalSold") >= 5),
             steps.Buy("UpgradeBag", "Buy a bigger bag at the market", PlayerStat.Bag, Sites.Market),
-            steps.Do("ArmoryUnlock", "Grow the fire to thaw the armory", Glyphs.Flame, () => guide.Feeding(fire))
-                .Showing(Sites.Armory.Position),
+            steps.Supply("ArmoryUnlock", "Grow the fire to thaw the armory", Glyphs.Flame, fire).Showing(Sites.Armory.Position),
             steps.Buy("UpgradeFuel", "Buy more fuel at the armory", PlayerStat.Fuel, Sites.Armory),
             steps.Gather("Iron1", 5, Iron),
-            steps.Do("WolfKill", "Defeat a wolf with your flame", Glyphs.Paw, guide.Animal, shows: true)
+
+            // The first ad break comes as step 10 ends, wherever the player is: so by the fire, and not out among the wolves.
+            steps.Feed(Sites.Landing, 5, "Grow the fire to thaw the camp"),
+            steps.Do("WolfKill", "Defeat a wolf with your flame", Glyphs.Paw, guide.Animal, shows: true).Overhead()
                 .Unless(() => Prefs.GetInt("Wolf") > 0),
         ];
     }
@@ -46,18 +48,17 @@ public static partial class WreckShore
     {
         Guide guide = steps.Guide;
         Vector3? Worker() => worker?.Entity.Position;
-        Vector3? Forge() => guide.Upgrading(Equipments.FlamThrower, Sites.FlameStation);
+        Vector3? Workshop() => guide.Upgrading(Equipments.FlamThrower, Sites.FlameStation);
         return
         [
-            steps.Feed(Sites.Landing, 5, "Grow the fire to thaw the camp"),
-            steps.Do("NPCUnlock", "Thaw the frozen worker", Glyphs.Worker, Worker, shows: true),
-            steps.Do("NPCHungry", "Go to the hungry worker", Glyphs.Worker, Worker, shows: true),
+            steps.Do("NPCUnlock", "Thaw the frozen worker", Glyphs.Worker, Worker, shows: true).Overhead(),
+            steps.Do("NPCHungry", "Go to the hungry worker", Glyphs.Worker, Worker, shows: true).Overhead(),
             steps.Do("NPCFeed", "Bring the worker some meat", Meat.Icon(), () =>
                 guide.Holds(Meat) ? Worker() : guide.Source(Meat)),
-            steps.Do("NPCTask", "Pick a job above the worker", Glyphs.Worker, Worker, shows: true),
+            steps.Do("NPCTask", "Tap a job above the worker", Glyphs.Worker, Worker, shows: true),
             steps.Visit("StorageUpgrade", "Visit the warehouse", Glyphs.Shop, Sites.Warehouse),
-            steps.Feed(Sites.Landing, 6, "Grow the fire to thaw the forge"),
-            steps.Do("WeaponUnlock", "Build a better flamethrower", Glyphs.Range, Forge).Showing(Sites.FlameStation.Position),
+            steps.Feed(Sites.Landing, 6, "Grow the fire to thaw a workshop"),
+            steps.Do("WeaponUnlock", "Build a better flamethrower", Glyphs.Range, Workshop).Showing(Sites.FlameStation.Position),
         ];
     }
 

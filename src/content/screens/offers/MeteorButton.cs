@@ -15,6 +15,9 @@ public sealed class MeteorButton
         End = layer.Box(name: "Meteor end").CenteredOn(new Vector2(1f, 0.6f), OutOfSight * 1.5f);
         Root = layer.Box(124f, 124f).Hidden().Named("Flying meteor").Pressable()
             .OnClick(() => UiManager.Instance.rvAdsMain.ShowMeteorRvAds());
+
+        // It is slow, and must pass behind the HUD's buttons rather than take their taps.
+        Root.Entity.SiblingIndex = 0;
         UiRect body = Root.Layer("Body").Bobbing(6f);
         UiRect mirror = body.Layer("Mirror");
         mirror.Entity.LocalScale = new Vector3(-1f, 1f, 1f);

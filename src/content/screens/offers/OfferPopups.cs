@@ -51,7 +51,7 @@ public static class OfferPopups
     {
         Stack card = parent.Card(Palette.Go.Lighter(0.55f));
         card.Icon(OfferArt.Gift, 72f);
-        card.Caption("Try some for free", 28f).Aligned(Anchor.Left).Grow();
+        card.Caption("Try tokens for free", 28f).Aligned(Anchor.Left).Grow();
         card.Button("FREE", height: 62f).Named("Free tokens").Pulsing().OnClick(() =>
         {
             Offers.CloseAdUi();

@@ -23,9 +23,10 @@ public sealed class ShopScreen
         Panel.Root.Add(new EachFrame(() =>
             View.Rect.MaxSize = View.Rect.MaxSize with { Y = MathF.Max(LowList, Canvas.ScreenUnits.Y - TallWindowMargins) }));
 
+        // The shop's button promises something free, so that comes first.
+        OfferPopups.FreeTokensCard(List);
         AddBundles();
         Tokens = Section("Tokens", Glyphs.Token, "A token pays for any offer, with no video to watch.");
-        OfferPopups.FreeTokensCard(Tokens);
         AddPacks(Tokens, ProductTable.TokenPacks, Shelf.TokenTint, _ => [Glyphs.Token]);
         Pets = AddPets();
         Stack hunt = Section("Hunter's Packs", CollectableTypes.Meat.Icon());

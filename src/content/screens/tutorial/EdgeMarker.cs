@@ -1,13 +1,16 @@
 namespace Thawline.Content;
 
 /// <summary>Shows at the window's edge which way the goal's arrow lies, while it is out of view.</summary>
-public sealed class EdgeMarker(Func<Entity?> target, Picture goalIcon, UiRect marker, Entity needle, Picture icon)
+public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiRect marker, Entity needle, Picture icon)
     : Component, ILateUpdate
 {
     /// <summary>UI units kept clear at the sides and at the ends of the window, for the HUD.</summary>
     private static readonly Vector2 WideMargin = new(190f, 175f), TallMargin = new(180f, 260f);
 
-    public static void On(Canvas canvas, Picture goalIcon, Func<Entity?> target)
+    /// <summary>The part of the window in which the HUD hides no arrow, as shares of its size.</summary>
+    private static readonly Rect InPlainView = new(new Vector2(0.08f, 0.08f), new Vector2(0.84f, 0.78f));
+
+    public static void On(Canvas canvas, Func<Sprite?> goalIcon, Func<Entity?> target)
     {
         UiRect marker = canvas.Box(name: "Edge marker").Hidden();
         UiRect needle = marker.Box();
@@ -26,7 +29,7 @@ public sealed class EdgeMarker(Func<Entity?> target, Picture goalIcon, UiRect ma
         Vector2 room = (Canvas.ScreenUnits / 2f - (PanelHolder.IsTall ? TallMargin : WideMargin)) / Vector2.Abs(direction);
         marker.AnchoredPosition = direction * MathF.Min(room.X, room.Y);
         needle.LocalEuler = Vector3.UnitZ * MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg;
-        icon.Sprite = goalIcon.Sprite;
+        icon.Sprite = goalIcon();
     }
 
     private Vector2? WayToUnseenTarget()
@@ -34,7 +37,7 @@ public sealed class EdgeMarker(Func<Entity?> target, Picture goalIcon, UiRect ma
         if (target() is not { IsActive: true } arrow || Camera.Main is not { } camera)
             return null;
         Vector3 seen = camera.WorldToScreen(arrow.Position);
-        if (seen.Z > 0f && new Rect(Vector2.Zero, App.ScreenSize).Contains(seen.AsVector2()))
+        if (seen.Z > 0f && InPlainView.Contains(seen.AsVector2() / App.ScreenSize))
             return null;
         return (arrow.Position - UiManager.Instance.playerControler.Entity.Position).XZ().Normalized();
     }

@@ -38,7 +38,9 @@ public static class TutorialScreen
         };
         card.Pressable().OnClick(tutorial.HintTextClicked);
         hungry.OnClick(tutorial.BtnNpcHungryUi);
-        EdgeMarker.On(hints, icon, () => tutorial.cameraSet ? null : tutorial.Shown?.Aerrow);
+        hints.Entity.Add(new GoalTally(tutorial, goal));
+        Advice advice = hints.Entity.Add(new Advice(map, card));
+        EdgeMarker.On(hints, () => advice.DetourIcon ?? icon.Sprite, () => tutorial.cameraSet ? null : tutorial.Shown?.Aerrow);
         return tutorial;
     }
 

@@ -41,6 +41,8 @@ public static class Campfires
             variant.Get<CampFireCenters>().center = center;
         center.targetCam.Entity.Add(new ZoneFraming(center));
         fire.Add(new ShownWhile(() => !center.isLocked, lit, Solid(fire.Show(CampfireModels.ColdStack), 0.9f)));
+        if (Vector2.Distance(site.At, map.Land.Start) < FeedRadius)
+            fire.Add(new WakingGrace(center, map.Player.Entity));
         center.ExplainPause(-Vector3.UnitZ * (FeedRadius + 0.8f), () =>
             !center.holdForTuto && center.preCover == center.curCover);
         return center;

@@ -16,6 +16,17 @@ public static class NeedBubble
     public static void ExplainPause(this LevelledFeeder feeder, Vector3 localPosition, Func<bool> isSettled)
     {
         Entity hint = feeder.Entity.WorldText(localPosition, "Step away and back to give more", 22f).Entity.Parent!.Hidden();
-        feeder.Entity.Add(new ShownWhile(() => feeder is { canCollect: false, maxed: false } && isSettled(), hint));
+        feeder.Entity.Add(new ShownWhile(
+            () => feeder is { canCollect: false, maxed: false } && isSettled() && IsWorthGiving(feeder), hint));
+    }
+
+    /// <summary>The bag holds something that it misses, and the tutorial has nothing else in mind.</summary>
+    private static bool IsWorthGiving(LevelledFeeder feeder)
+    {
+        TutorialMain tutorial = UiManager.Instance.tutorial;
+        return UiManager.IsPlaying
+            && (tutorial.tutoDone || (tutorial.Current is { done: false } step && step.feeder == feeder))
+            && Array.Exists(feeder.allNeeds, static need =>
+                need.curCollection > 0 && InventoryManager.instance.GetResourceCollNo(need.collectable) > 0);
     }
 }

@@ -3,6 +3,8 @@ namespace Thawline.Content;
 /// <summary>The supply chest, the coin chest and the death chest.</summary>
 public static class ChestTemplates
 {
+    public const string LostBagTag = "LostBag";
+
     private const float OpenDegrees = 105f;
     private const float ContentsHeight = 0.85f;
 
@@ -43,7 +45,7 @@ public static class ChestTemplates
     // The rules put it one unit above the ground.
     private static Entity DeathChest()
     {
-        var chest = new Entity("Death chest") { Layer = Layers.IgnoreRay };
+        var chest = new Entity("Death chest") { Layer = Layers.IgnoreRay }.Tagged(LostBagTag);
         Entity body = chest.Child("Body", Vector3.UnitY * -0.85f).Playing(Motions.PopIn);
         body.Show(ChestModels.Body(Palette.Brick));
         OpenLid(body, Palette.Brick);

@@ -17,6 +17,7 @@ public static class DailyMeteorProp
         broken.Emit(Fx.Sparkle, At(0f, 1f, 0f));
 
         Stack sign = root.Bubble(new Vector3(0f, 2.1f, 0f), Axis.Vertical).Bobbing(4f);
+        sign.Text("Free gift", 20f).Bold = true;
         Button button = hud.Buttons.DockButton("Meteor gift", OfferArt.MeteorRock, "", Palette.Token).Hidden();
         OfferProps.Trigger(root, Reach);
         var meteor = root.Add(new MeteorDaily

@@ -4,7 +4,7 @@ namespace Thawline.Content;
 /// Brings up the hints on dying, wolves and hunger at a quiet moment after each first happens. A hint that the player
 /// lets pass gives the panel back to the step, so that the goal is never out of sight for long.
 /// </summary>
-public sealed class HintCues(Map map) : Component
+public sealed class HintCues(Map map, Advice advice) : Component
 {
     private const float Beat = 0.5f;
     private const float HintSeconds = 12f;
@@ -55,6 +55,8 @@ public sealed class HintCues(Map map) : Component
         shownSeconds = 0f;
         foreach (TutorialThings hint in Tutorial.eventBaseTuto)
             hint.Aerrow?.SetActive(false);
+        if (advice.Detour is not null)
+            return;
         if (hasDied && !Tutorial.dieTutoStart)
         {
             hasDied = false;

@@ -3,6 +3,8 @@ namespace Thawline.Content;
 /// <summary>What some tutorial steps have besides their text and target.</summary>
 public static class StepDetails
 {
+    private const float OverheadHeight = 3.4f;
+
     public static TutorialThings Counting(this TutorialThings step, int amount, string what)
     {
         (step.totalThingsNeed, step.textToShowBreak) = (amount, what);
@@ -13,6 +15,13 @@ public static class StepDetails
     public static TutorialThings Unless(this TutorialThings step, Func<bool> done)
     {
         step.wasDoneEarlier = done;
+        return step;
+    }
+
+    /// <summary>Lifts the arrow clear of a creature, and of the bar or bubble over it.</summary>
+    public static TutorialThings Overhead(this TutorialThings step)
+    {
+        step.Aerrow!.FindInChildren<Canvas>()!.Entity.LocalPosition = Vector3.UnitY * OverheadHeight;
         return step;
     }
 

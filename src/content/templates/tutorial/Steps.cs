@@ -4,6 +4,7 @@ namespace Thawline.Content;
 public sealed class Steps(Map map)
 {
     private readonly Entity markers = map.Root.Child("Tutorial markers");
+    private readonly Advice advice = map.Root.FindInChildren<Advice>()!;
 
     public Guide Guide { get; } = new(map);
 
@@ -27,10 +28,17 @@ public sealed class Steps(Map map)
     public TutorialThings Gather(string name, int amount, CollectableTypes kind) =>
         Do(name, "Collect", kind.Icon(), () => Guide.Source(kind)).Counting(amount, kind.DisplayName().ToLowerInvariant());
 
+    public TutorialThings Supply(string name, string text, Sprite icon, LevelledFeeder feeder)
+    {
+        TutorialThings step = Do(name, text, icon, () => Guide.Feeding(feeder));
+        step.feeder = feeder;
+        return step;
+    }
+
     public TutorialThings Feed(FireSite site, int cover, string text)
     {
         CenterPoint fire = Guide.Fire(site);
-        TutorialThings step = Do(site.Name, text, Glyphs.Flame, () => Guide.Feeding(fire));
+        TutorialThings step = Supply(site.Name, text, Glyphs.Flame, fire);
         step.level = cover;
         return step.Unless(() => fire.curCover >= cover);
     }
@@ -44,8 +52,7 @@ public sealed class Steps(Map map)
         .Unless(() => Prefs.GetInt(recipe.Output.Key() + "Collected") > 0);
 
     public TutorialThings BuildShip() =>
-        Do(ShipManager.Step, "Build the ship", Glyphs.Ship, () => Guide.Feeding(map.Ui.shipManager))
-            .Showing(map.Ui.shipManager.Entity.Position);
+        Supply(ShipManager.Step, "Build the ship", Glyphs.Ship, map.Ui.shipManager).Showing(map.Ui.shipManager.Entity.Position);
 
     /// <summary>Gives the tutorial its one-off hints, which are the same in both lands.</summary>
     public void AddEventHints(Site armory)
@@ -57,13 +64,19 @@ public sealed class Steps(Map map)
             Do(nameof(tutorial.MeteorClaim), "A gift fell from the sky!", Glyphs.Gift, () => meteor?.Position),
             new() { name = nameof(tutorial.PetSecond), textToShow = "Pick your pet in Gear", icon = Glyphs.Paw },
             Visit(TutorialMain.DieHint, "More fuel keeps you warm", Glyphs.Fuel, armory),
-            Aside(nameof(tutorial.WolfKill), "Turn your flame on the wolf", Glyphs.Paw, Guide.Animal),
-            Aside(TutorialMain.HungerHint, "A worker needs meat", Glyphs.Worker, () => tutorial.npcHungryUi?.Entity.Position),
+            Aside(nameof(tutorial.WolfKill), "Turn your flame on the wolf", Glyphs.Paw, Guide.Animal).Overhead(),
+            Aside(TutorialMain.HungerHint, "A worker needs meat", Glyphs.Worker, () => tutorial.npcHungryUi?.Entity.Position)
+                .Overhead(),
         ];
-        markers.Add(new HintCues(map));
+        markers.Add(new HintCues(map, advice));
     }
 
     /// <summary>Without a camera, and so a hint of this kind leaves the player the joystick.</summary>
-    private TutorialThings Aside(string name, string text, Sprite icon, Func<Vector3?> target) =>
-        new() { name = name, textToShow = text, icon = icon, Aerrow = GoalArrow.Build(markers, name, map.Player.Entity, target) };
+    private TutorialThings Aside(string name, string text, Sprite icon, Func<Vector3?> target) => new()
+    {
+        name = name,
+        textToShow = text,
+        icon = icon,
+        Aerrow = GoalArrow.Build(markers, name, map.Player.Entity, () => advice.Detour ?? target()),
+    };
 }

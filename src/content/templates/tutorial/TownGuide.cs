@@ -17,7 +17,7 @@ public sealed class TownGuide : Component
         machines = [.. map.Root.FindAll<ConvertorMain>()];
         Goal = new GoalCard(map.Hud, "Town goal");
         Arrow = GoalArrow.Build(map.Root, "Town goal", map.Player.Entity, () => target);
-        EdgeMarker.On(TutorialScreen.Hints(map), Goal.Icon, () => Arrow);
+        EdgeMarker.On(TutorialScreen.Hints(map), () => Goal.Icon.Sprite, () => Arrow);
     }
 
     /// <summary>The most urgent first: every machine is set going before any is waited for.</summary>

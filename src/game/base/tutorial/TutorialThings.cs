@@ -27,4 +27,7 @@ public sealed class TutorialThings
 
     /// <summary>Reads from the save whether the deed was done before the step came up, or in another scene.</summary>
     public Func<bool>? wasDoneEarlier;
+
+    /// <summary>The fire or ship that the step is about.</summary>
+    public LevelledFeeder? feeder;
 }
