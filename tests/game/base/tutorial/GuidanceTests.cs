@@ -22,14 +22,16 @@ public sealed class GuidanceTests : IDisposable
     [Fact]
     public void TheArrowLeadsOutOfTheColdAndThenToTheLostBag()
     {
-        game.Lit(Sites.Land, 4).AtStep("Iron1").Resume(bare: true);
+        game.Lit(4).AtStep("Iron1").Resume(bare: true);
         Give((Wood, 7));
         game.StandAt(Sites.Landing.Near(-14f, 12f));
-        game.RunUntil(() => game.Player.isFreezing).Run(1f);
+        game.RunUntil(() => game.Player.isFreezing);
+        game.Run(1f);
         Assert.StartsWith("Out of fuel", Advice.Text);
         Assert.True(Vector2.Distance(Arrow, Sites.Landing.At) < 3f);
 
-        game.RunUntil(() => game.Player.isDie, within: 30f).Run(5f);
+        game.RunUntil(() => game.Player.isDie, within: 30f);
+        game.Run(5f);
         Vector3 chest = Entity.WithTag(ChestTemplates.LostBagTag).Single().Position;
         Assert.Equal((chest.XZ(), Tutorial.Current), (Arrow, Tutorial.Shown));
 
@@ -41,7 +43,7 @@ public sealed class GuidanceTests : IDisposable
     [Fact]
     public void TheFirstFireWaitsForAStepAndTheTallyCountsCarriedAndDeliveredAlike()
     {
-        game.Lit(Sites.Land, 3).AtStep("ArmoryUnlock").Resume(bare: true);
+        game.Lit(3).AtStep("ArmoryUnlock").Resume(bare: true);
         int asked = Tutorial.center1!.allNeeds.Sum(need => need.curCollection);
         Give((Wood, 4), (Gold, 3));
         game.Run(2f);
