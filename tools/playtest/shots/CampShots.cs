@@ -54,7 +54,7 @@ internal static class CampShots
         Watch(game, worker.Entity.Position.XZ() - new Vector2(2f, 5f));
         shoot.Take("frozen");
         worker.TutoMakeHungry();
-        Watch(game, worker.Entity.Position.XZ() - new Vector2(0f, 3f));
+        Watch(game, worker.Entity.Position.XZ() + new Vector2(2.8f, -0.5f));
         shoot.Take("hungry");
         game.WalkTo(worker.Entity.Position.XZ(), near: 1f);
         game.RunUntil(() => worker.target is not null && worker.isCarrying);
