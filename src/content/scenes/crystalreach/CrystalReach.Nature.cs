@@ -1,5 +1,5 @@
-using static Thawline.Game.CollectableTypes;
 using static Thawline.Content.CrystalReach.Sites;
+using static Thawline.Game.CollectableTypes;
 
 namespace Thawline.Content;
 
