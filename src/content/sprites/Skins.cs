@@ -20,8 +20,6 @@ public static class Skins
 
     public static Sprite Dot { get; } = Easel.Paint(128, 128, e => e.Flat(Disc(64, 64, 63), Color.White));
 
-    public static Sprite Ring { get; } = Easel.Paint(128, 128, e => e.Flat(Disc(64, 64, 56).Edge(14), Color.White));
-
     public static Sprite Glow { get; } = Easel.Paint(64, 64, e => e.Halo(
         Disc(32, 32, 32), 32, 32, 32, Color.White, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.15f),
         Color.White.WithAlpha(0f)));

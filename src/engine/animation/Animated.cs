@@ -8,17 +8,9 @@ public abstract class Animated : Component
 {
     private const float ViewMargin = 8f;
 
-    /// <summary>Poses every frame, drawn or not. Set it where rules or colliders depend on a joint.</summary>
-    public bool PosesAlways { get; init; }
-
     private protected Skeleton Skeleton => field ??= new Skeleton(Entity);
 
-    internal void Tick()
-    {
-        Advance(Clock.Delta);
-        if (PosesAlways && IsRunning)
-            Pose();
-    }
+    internal void Tick() => Advance(Clock.Delta);
 
     internal void PoseIfSeen()
     {

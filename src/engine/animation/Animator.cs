@@ -95,7 +95,7 @@ public sealed class Animator : Animated
         AnimatorState state = State!;
         float pace = state.SpeedParameter is { } name ? parameters.GetValueOrDefault(name, 1f) : 1f;
         secondsInState += seconds;
-        head.Advance(seconds * Speed * state.Speed * pace, this);
+        head.Advance(seconds * Speed * pace, this);
     }
 
     private protected override void Pose()

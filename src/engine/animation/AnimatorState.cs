@@ -11,8 +11,6 @@ public sealed record AnimatorState(Clip Clip)
     /// <summary>Plays once through when this trigger is set.</summary>
     public string? Trigger { get; init; }
 
-    public float Speed { get; init; } = 1f;
-
     /// <summary>A float that multiplies the speed. It counts as 1 until it is set.</summary>
     public string? SpeedParameter { get; init; }
 

@@ -13,8 +13,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Component
 
     public ParticleStyle Style => style;
 
-    /// <summary>The style's, unless this emitter was given its own.</summary>
-    public Material? Material { get; set; } = style.Material;
+    public Material? Material => style.Material;
 
     /// <summary>Only the topmost emitter of an effect is asked.</summary>
     public bool PlaysWhenEnabled { get; set; } = true;
@@ -69,7 +68,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Component
             return;
         if (IsAlive(Clock.Now))
             CatchUp();
-        startedAt = Clock.Now + style.Delay - (style.Prewarms ? style.Life.Max : 0f);
+        startedAt = Clock.Now - (style.Prewarms ? style.Life.Max : 0f);
         endsAt = startedAt + (style.Rate > 0f ? style.Duration : 0f);
         (burstIsDue, streamed, lastPosition) = (true, 0, null);
     }

@@ -23,8 +23,6 @@ public sealed record ParticleStyle
     /// <summary>Seconds for which the rate holds.</summary>
     public float Duration { get; init; } = float.PositiveInfinity;
 
-    public float Delay { get; init; }
-
     /// <summary>It starts as though it had been running all along.</summary>
     public bool Prewarms { get; init; }
 

@@ -24,6 +24,4 @@ public readonly struct Delay
     public static Delay RealSeconds(float seconds) => new(DelayKind.RealTime, seconds);
 
     public static Delay Until(Func<bool> condition) => new(DelayKind.Condition, condition: condition);
-
-    public static Delay For(Routine other) => Until(() => !other.IsRunning);
 }

@@ -7,8 +7,6 @@ internal sealed class TimedCall(Component owner, string name, Action method, flo
 
     public Component Owner => owner;
 
-    public string Name => name;
-
     public Action Method => method;
 
     public float? Interval => interval;

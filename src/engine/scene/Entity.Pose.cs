@@ -71,9 +71,6 @@ public sealed partial class Entity
     /// <summary>Moves along the entity's own axes.</summary>
     public void Translate(Vector3 step) => Position += Rotation.Rotate(step);
 
-    /// <summary>Turns about the entity's own axes.</summary>
-    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(degrees));
-
     public void LookAt(Vector3 point)
     {
         if (point != Position)

@@ -17,29 +17,15 @@ public static class EntityTweens
     public static Tween TweenScale(this Entity entity, float to, float seconds) => entity.TweenScale(new Vector3(to), seconds);
 
     /// <summary>Turns the short way round.</summary>
-    public static Tween TweenRotate(this Entity entity, Vector3 euler, float seconds) =>
-        Tween.From(entity, seconds, () => entity.Rotation, (from, t) => entity.Rotation = Turn(from, euler, t));
+    public static Tween TweenRotate(this Entity entity, Vector3 euler, float seconds) => Tween.From(
+        entity, seconds, () => entity.Rotation, (from, t) => entity.Rotation = Quaternion.Slerp(from, Rotations.Euler(euler), t));
 
-    /// <inheritdoc cref="TweenRotate"/>
-    public static Tween TweenLocalRotate(this Entity entity, Vector3 euler, float seconds) =>
-        Tween.From(entity, seconds, () => entity.LocalRotation, (from, t) => entity.LocalRotation = Turn(from, euler, t));
-
-    /// <summary>Hops to a point in arcs that rise <paramref name="power"/> above the straight way.</summary>
-    public static Tween TweenJump(this Entity entity, Vector3 to, float power, float seconds, int jumps = 1) => Tween
-        .From(entity, seconds, () => entity.Position, (from, t) => entity.Position = Hop(from, to, power, jumps, t))
+    /// <summary>Hops to a point in an arc that rises <paramref name="power"/> above the straight way.</summary>
+    public static Tween TweenJump(this Entity entity, Vector3 to, float power, float seconds) => Tween
+        .From(entity, seconds, () => entity.Position, (from, t) => entity.Position = Hop(from, to, power, t))
         .WithEase(Ease.Linear);
-
-    /// <inheritdoc cref="TweenJump"/>
-    public static Tween TweenLocalJump(this Entity entity, Vector3 to, float power, float seconds, int jumps = 1) => Tween
-        .From(entity, seconds, () => entity.LocalPosition, (from, t) => entity.LocalPosition = Hop(from, to, power, jumps, t))
-        .WithEase(Ease.Linear);
-
-    private static Quaternion Turn(Quaternion from, Vector3 euler, float t) => Quaternion.Slerp(from, Rotations.Euler(euler), t);
 
     /// <summary>The point that a jump has reached at <paramref name="t"/>.</summary>
-    public static Vector3 Hop(Vector3 from, Vector3 to, float power, int jumps, float t)
-    {
-        float arc = t * jumps % 1f;
-        return Vector3.Lerp(from, to, Ease.OutQuad.Apply(t)) + Vector3.UnitY * (4f * power * arc * (1f - arc));
-    }
+    public static Vector3 Hop(Vector3 from, Vector3 to, float power, float t) =>
+        Vector3.Lerp(from, to, Ease.OutQuad.Apply(t)) + Vector3.UnitY * (4f * power * t * (1f - t));
 }

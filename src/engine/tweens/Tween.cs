@@ -9,12 +9,10 @@ public abstract partial class Tween
     public const int Forever = -1;
 
     private Ease ease = Ease.OutQuad;
-    private float delay;
     private int loops = 1;
     private bool yoyo;
     private bool begun;
     private double elapsed;
-    private Action? updated;
     private Action? completed;
 
     private protected Tween(Entity owner, float seconds)
@@ -32,17 +30,13 @@ public abstract partial class Tween
     /// <summary>A sequence drives this tween, not the runner.</summary>
     internal bool IsNested { get; set; }
 
-    internal float TotalSeconds => loops == Forever ? float.PositiveInfinity : delay + Seconds * loops;
+    internal float TotalSeconds => loops == Forever ? float.PositiveInfinity : Seconds * loops;
 
     private protected float Seconds { get; set; }
 
     public Tween WithEase(Ease curve) => Set(out ease, curve);
 
-    public Tween WithDelay(float seconds) => Set(out delay, seconds);
-
     public Tween WithLoops(int count, bool yoyo = false) => Set(out loops, count).Set(out this.yoyo, yoyo);
-
-    public Tween OnUpdate(Action action) => Set(out updated, updated + action);
 
     public Tween OnComplete(Action action) => Set(out completed, completed + action);
 
@@ -71,15 +65,14 @@ public abstract partial class Tween
     internal void Seek(double time)
     {
         elapsed = time;
-        if (!IsRunning || time < delay)
+        if (!IsRunning || time < 0.0)
             return;
         if (!begun)
             Begin();
         begun = true;
 
         bool done = time >= TotalSeconds;
-        Show(done ? EndProgress : ProgressAt(time - delay));
-        updated?.Invoke();
+        Show(done ? EndProgress : ProgressAt(time));
         if (!done || !IsRunning)
             return;
         Kill();

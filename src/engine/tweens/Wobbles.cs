@@ -11,36 +11,16 @@ public static class Wobbles
     /// </summary>
     private const float ShakeReach = 0.5f;
 
-    private const float FullRandomness = 90f;
+    private const int UsualVibrato = 10;
 
-    public static Tween PunchPosition(
-        this Entity entity, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-        Offset(entity, seconds, Punch(punch, seconds * vibrato, elasticity), Move);
+    public static Tween PunchScale(this Entity entity, Vector3 punch, float seconds) =>
+        Offset(entity, seconds, Punch(punch, seconds * UsualVibrato), Grow);
 
-    public static Tween PunchScale(this Entity entity, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-        Offset(entity, seconds, Punch(punch, seconds * vibrato, elasticity), Grow);
+    public static Tween ShakeScale(this Entity entity, float seconds, float strength) =>
+        Offset(entity, seconds, Shake(new Vector3(strength), seconds * UsualVibrato), Grow);
 
-    public static Tween PunchRotation(
-        this Entity entity, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1f) =>
-        Offset(entity, seconds, Punch(punch, seconds * vibrato, elasticity), Turn);
-
-    public static Tween ShakePosition(
-        this Entity entity, float seconds, float strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
-        entity.ShakePosition(seconds, new Vector3(strength), vibrato, randomness, fadeOut);
-
-    public static Tween ShakePosition(
-        this Entity entity, float seconds, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
-        Offset(entity, seconds, Shake(strength, seconds * vibrato, randomness, fadeOut), Move);
-
-    public static Tween ShakeScale(
-        this Entity entity, float seconds, float strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
-        Offset(entity, seconds, Shake(new Vector3(strength), seconds * vibrato, randomness, fadeOut), Grow);
-
-    public static Tween ShakeRotation(
-        this Entity entity, float seconds, float strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
-        Offset(entity, seconds, Shake(new Vector3(strength), seconds * vibrato, randomness, fadeOut), Turn);
-
-    private static void Move(Entity entity, Vector3 before, Vector3 now) => entity.LocalPosition += now - before;
+    public static Tween ShakeRotation(this Entity entity, float seconds, float strength, int vibrato = UsualVibrato) =>
+        Offset(entity, seconds, Shake(new Vector3(strength), seconds * vibrato), Turn);
 
     private static void Grow(Entity entity, Vector3 before, Vector3 now) => entity.LocalScale += now - before;
 
@@ -59,17 +39,13 @@ public static class Wobbles
         }).WithEase(Ease.Linear);
     }
 
-    private static Func<float, Vector3> Punch(Vector3 punch, float swings, float elasticity) => t =>
-    {
-        float wave = Wave(t, swings) * (1f - t) * (1f - t);
-        return punch * (wave < 0f ? wave * elasticity : wave);
-    };
+    private static Func<float, Vector3> Punch(Vector3 punch, float swings) =>
+        t => punch * (Wave(t, swings) * (1f - t) * (1f - t));
 
-    private static Func<float, Vector3> Shake(Vector3 strength, float swings, float randomness, bool fadeOut)
+    private static Func<float, Vector3> Shake(Vector3 strength, float swings)
     {
-        Vector3 main = Dice.OnUnitSphere();
-        Vector3 stray = Dice.OnUnitSphere() * (randomness / FullRandomness);
-        return t => strength * ShakeReach * (fadeOut ? 1f - t : 1f) * (main * Wave(t, swings) + stray * Wave(t, swings * 0.6f));
+        Vector3 main = Dice.OnUnitSphere(), stray = Dice.OnUnitSphere();
+        return t => strength * ShakeReach * (1f - t) * (main * Wave(t, swings) + stray * Wave(t, swings * 0.6f));
     }
 
     private static float Wave(float t, float swings) => MathF.Sin(t * MathF.PI * MathF.Max(MathF.Round(swings), 2f));

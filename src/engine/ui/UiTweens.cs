@@ -9,14 +9,8 @@ public static class UiTweens
     public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
         Tween.Value(graphic.Entity, () => graphic.Color.A, alpha => graphic.Color = graphic.Color.WithAlpha(alpha), to, seconds);
 
-    public static Tween TweenAlpha(this UiRect rect, float to, float seconds) =>
-        Tween.Value(rect.Entity, () => rect.Alpha, alpha => rect.Alpha = alpha, to, seconds);
-
     public static Tween TweenFill(this Picture picture, float to, float seconds) =>
         Tween.Value(picture.Entity, () => picture.Fill, fill => picture.Fill = fill, to, seconds);
-
-    public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
-        Tween.Value(rect.Entity, () => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, seconds);
 
     /// <summary>Types the new text over the old. What is not typed yet stays as it was, or flickers as numerals.</summary>
     public static Tween TweenText(this Label label, string to, float seconds, bool scrambleNumerals = false)

@@ -22,9 +22,6 @@ public sealed class LocalPublisher(string projectKey, IPromoMedia media) : HttpM
     /// <summary>Makes every request fail as it does without a network.</summary>
     public bool IsOffline { get; set; }
 
-    /// <summary>Makes the customer-data service answer every request with this status.</summary>
-    public HttpStatusCode? FailsWith { get; set; }
-
     /// <summary>Raised with the path of each request, on the thread that carries it.</summary>
     public event Action<string>? Requested;
 
@@ -38,8 +35,6 @@ public sealed class LocalPublisher(string projectKey, IPromoMedia media) : HttpM
             return new HttpResponseMessage(HttpStatusCode.NoContent);
         if (path.StartsWith(PromoPath, StringComparison.Ordinal))
             return ServeFile(path[PromoPath.Length..]);
-        if (FailsWith is { } status)
-            return new HttpResponseMessage(status);
 
         string bearer = request.Headers.Authorization is { Scheme: "Bearer", Parameter: { } given } ? given : "";
         string? player = PlayerOf(bearer);

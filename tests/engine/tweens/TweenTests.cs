@@ -11,12 +11,12 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void AJumpRisesByItsPowerAndLandsExactly()
     {
-        float highest = 0f;
-        Thing.TweenJump(new Vector3(3f, 0f, 1f), power: 2f, seconds: 1f)
-            .OnUpdate(() => highest = MathF.Max(highest, Thing.Position.Y));
-        game.Run(1.1f);
+        Thing.TweenJump(new Vector3(3f, 0f, 1f), power: 2f, seconds: 1f);
 
-        Assert.Equal(2f, highest, tolerance: 0.01f);
+        game.Run(0.5f);
+        Assert.Equal(2f, Thing.Position.Y, tolerance: 0.02f);
+
+        game.Run(0.6f);
         Assert.Equal(new Vector3(3f, 0f, 1f), Thing.Position);
     }
 

@@ -59,12 +59,4 @@ public static class Anatomy
     public static Clip Flap(this Clip clip, float spread, float beat, int times) => clip
         .Hold(ForeR, roll: spread).Swing(ForeR, roll: beat, times: times)
         .Hold(ForeL, roll: -spread).Swing(ForeL, roll: -beat, times: times);
-
-    /// <summary>A rig in its rest pose as one mesh, for an icon or a statue.</summary>
-    public static MeshBuilder Add(this MeshBuilder m, Entity rig)
-    {
-        foreach (MeshRenderer part in rig.FindAll<MeshRenderer>())
-            m.Add(part.Mesh, new Place(part.Entity.Position, part.Entity.Euler, part.Entity.WorldScale));
-        return m;
-    }
 }

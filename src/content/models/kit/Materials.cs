@@ -17,6 +17,4 @@ public static class Materials
     public static readonly Material Glass = new() { Shading = Shading.Glass };
 
     public static readonly Material Unlit = new() { Shading = Shading.Unlit };
-
-    public static readonly Material Additive = new() { Shading = Shading.Additive };
 }

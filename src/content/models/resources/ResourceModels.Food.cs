@@ -3,9 +3,9 @@ namespace Thawline.Content;
 public static partial class ResourceModels
 {
     /// <summary>A leaf that grows up from its place.</summary>
-    public static MeshBuilder Leaf(this MeshBuilder m, float length, Place place, Color? color = null) => m.Prism(
+    public static MeshBuilder Leaf(this MeshBuilder m, float length, Place place) => m.Prism(
         [new(0f, 0f), new(-0.3f * length, 0.5f * length), new(0f, length), new(0.3f * length, 0.5f * length)],
-        0.03f, color ?? Palette.Leaf, place);
+        0.03f, Palette.Leaf, place);
 
     private static void Apple(MeshBuilder m) => m
         .Lathe([new(0.12f, -0.3f), new(0.3f, -0.08f), new(0.32f, 0.13f), new(0.18f, 0.27f), new(0f, 0.19f)], Hues.Apple, sides: 7)

@@ -43,10 +43,6 @@ public sealed partial class Map
     /// <summary>A new entity on the ground.</summary>
     public Entity Stand(string name, Vector2 at) => Root.Child(name, at.AtHeight(Land.GroundY));
 
-    /// <summary>Something that was placed earlier.</summary>
-    public Entity Named(string name) =>
-        Root.FindNamed(name) ?? throw new InvalidOperationException($"{Land.Name} has no {name}.");
-
     private static LevelBounds Borders(Entity parent, Bounds land)
     {
         Entity low = parent.Child("Low corner", land.Min), high = parent.Child("High corner", land.Max + Vector3.UnitY * 10f);

@@ -26,9 +26,9 @@ public static class Arranging
         public T Wide() => element.Changed(rect => (rect.FitsWidth, rect.Size) = (false, rect.Size with { X = 0f }));
 
         /// <summary>Takes the room left in its row or column. A row of no set width then spans its own column.</summary>
-        public T Grow(float share = 1f) => element.Changed(rect =>
+        public T Grow() => element.Changed(rect =>
         {
-            rect.Flex = share;
+            rect.Flex = 1f;
             if (rect.Entity.Parent?.Find<Stack>() is { Axis: Axis.Horizontal } row)
                 row.Rect.FitsWidth = false;
         });

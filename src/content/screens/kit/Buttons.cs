@@ -64,10 +64,10 @@ public static class Buttons
         }
 
         /// <summary>Without a width it spans its column.</summary>
-        public Slider Slider(float width = 0f, Color? color = null)
+        public Slider Slider(float width = 0f)
         {
             Slider slider = parent.Put(new Slider(), width, 56f);
-            slider.Fill = slider.Bar(color ?? Palette.Sky).Covering(new Insets(0f, 14f)).Fill;
+            slider.Fill = slider.Bar(Palette.Sky).Covering(new Insets(0f, 14f)).Fill;
             slider.Handle = Knob(slider.Box().Covering(new Insets(20f, 0f)), 52f).Rect;
             return slider;
         }

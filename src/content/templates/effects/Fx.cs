@@ -40,8 +40,8 @@ public static partial class Fx
 
     private static Vector3 Up(float height) => Vector3.UnitY * height;
 
-    private static Color[] Fading(Color color, float alpha = 1f) =>
-        [color.WithAlpha(alpha), color.WithAlpha(alpha), color.WithAlpha(alpha * 0.6f), color.WithAlpha(0f)];
+    private static Color[] Fading(Color color) =>
+        [color.WithAlpha(1f), color.WithAlpha(1f), color.WithAlpha(0.6f), color.WithAlpha(0f)];
 
     private static Color[] InAndOut(Color color, float alpha) =>
         [color.WithAlpha(0f), color.WithAlpha(alpha), color.WithAlpha(alpha * 0.7f), color.WithAlpha(alpha * 0.35f),

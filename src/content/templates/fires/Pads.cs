@@ -9,10 +9,10 @@ public static class Pads
     /// The pad that the warm zone unlocks a thing by, and that then opens it. Link it afterwards:
     /// <c>building.UnlockPad(new Vector3(0f, 0f, -3f)).market = main;</c>
     /// </summary>
-    public static TriggerScript UnlockPad(this Entity owner, Vector3 localPosition, float radius = Radius)
+    public static TriggerScript UnlockPad(this Entity owner, Vector3 localPosition)
     {
-        Entity pad = owner.Child("Pad", localPosition).StandingRoom(radius);
-        Entity circle = pad.PadMark(radius).Hidden();
+        Entity pad = owner.Child("Pad", localPosition).StandingRoom(Radius);
+        Entity circle = pad.PadMark().Hidden();
         Stack banner = pad.Bubble(Vector3.UnitY);
         banner.Icon(Glyphs.Lock);
         return pad.Add(new TriggerScript { circleTrigger = circle, banner = banner.Entity.Parent!.Hidden() });

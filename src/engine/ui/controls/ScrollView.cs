@@ -1,6 +1,6 @@
 namespace Thawline.Engine;
 
-/// <summary>A window on its first child, which moves by drag and wheel and glides on when flung.</summary>
+/// <summary>A window on its first child, which moves up and down by drag and wheel and glides on when flung.</summary>
 public sealed class ScrollView : Layout, IDrag, IUpdate
 {
     private const float UnitsPerNotch = 80f;
@@ -14,17 +14,15 @@ public sealed class ScrollView : Layout, IDrag, IUpdate
     private float speed;
     private Vector2? grip;
 
-    public Axis Axis { get; init; } = Axis.Vertical;
-
-    /// <summary>How far it is scrolled, like an anchor: x is 0 at the left end, y is 1 at the top.</summary>
+    /// <summary>How far it is scrolled, like an anchor: y is 1 at the top and 0 at the bottom.</summary>
     public Vector2 NormalizedPosition
     {
-        get => Axis == Axis.Horizontal ? new Vector2(Progress, 1f) : new Vector2(0f, 1f - Progress);
+        get => new(0f, 1f - Progress);
         set
         {
             Refresh();
             speed = 0f;
-            offset = range * Maths.Clamp01(Axis == Axis.Horizontal ? value.X : 1f - value.Y);
+            offset = range * Maths.Clamp01(1f - value.Y);
         }
     }
 
@@ -43,14 +41,14 @@ public sealed class ScrollView : Layout, IDrag, IUpdate
     }
 
     /// <summary>
-    /// The <see cref="NormalizedPosition"/> at which something in the content starts at the view's top or left.
+    /// The <see cref="NormalizedPosition"/> at which something in the content starts at the view's top.
     /// </summary>
     public Vector2 PositionOf(UiRect target)
     {
         Refresh();
         float travel = Travel(TopLeft(target.ScreenRect), TopLeft(Rect.ScreenRect));
         float progress = range > 0f ? Maths.Clamp01((offset + travel) / range) : 0f;
-        return Axis == Axis.Horizontal ? new Vector2(progress, 1f) : new Vector2(0f, 1f - progress);
+        return new Vector2(0f, 1f - progress);
 
         static Vector2 TopLeft(Rect rect) => new(rect.Min.X, rect.Max.Y);
     }
@@ -98,14 +96,12 @@ public sealed class ScrollView : Layout, IDrag, IUpdate
     {
         if (items.Count == 0)
             return;
-        int along = (int)Axis;
         Vector2 size = room.Size;
-        size[along] = MathF.Max(size[along], Axis == Axis.Horizontal ? ContentWidth(items) : ContentHeight(items, size.X));
-        range = size[along] - room.Size[along];
-        VisibleShare = range > 0f ? room.Size[along] / size[along] : 1f;
+        size.Y = MathF.Max(size.Y, ContentHeight(items, size.X));
+        range = size.Y - room.Size.Y;
+        VisibleShare = range > 0f ? room.Size.Y / size.Y : 1f;
         offset = Math.Clamp(offset, 0f, range);
-        Vector2 shift = Axis == Axis.Horizontal ? new Vector2(-offset, 0f) : new Vector2(0f, offset - range);
-        Place(items[0], new Rect(room.Min + shift, size));
+        Place(items[0], new Rect(room.Min + new Vector2(0f, offset - range), size));
     }
 
     private void Refresh()
@@ -118,8 +114,7 @@ public sealed class ScrollView : Layout, IDrag, IUpdate
     private float Travel(Vector2 from, Vector2 to)
     {
         Rect.Resolve();
-        Vector2 moved = Rect.ToLocal(to) - Rect.ToLocal(from);
-        float travel = Axis == Axis.Horizontal ? -moved.X : moved.Y;
+        float travel = Rect.ToLocal(to).Y - Rect.ToLocal(from).Y;
         return float.IsFinite(travel) ? travel : 0f;
     }
 

@@ -44,8 +44,6 @@ public sealed class UiParticles : Graphic
 
     public void Play() => (startedAt, seed) = (Clock.RealNow, (int)Clock.Frame);
 
-    public void Stop() => startedAt = double.NegativeInfinity;
-
     public override void Draw(UiPainter painter, Rect area)
     {
         if (!IsPlaying)

@@ -11,9 +11,6 @@ public sealed class Stack : Layout
 
     public float Spacing { get; set; }
 
-    /// <summary>Makes every child as wide as a column, or as tall as a row. A child with no size that way always is.</summary>
-    public bool StretchesChildren { get; set; }
-
     protected override float ContentWidth(List<UiRect> items)
     {
         float width = Axis == Axis.Horizontal ? Gaps(items) : 0f;
@@ -90,5 +87,6 @@ public sealed class Stack : Layout
         return new Vector2(width, item.Flex > 0f ? item.Size.Y : item.PreferredHeight(width));
     }
 
-    private float Across(float preferred, float room) => room > 0f && (StretchesChildren || preferred <= 0f) ? room : preferred;
+    // A child with no size of its own is as wide as its column, or as tall as its row.
+    private static float Across(float preferred, float room) => room > 0f && preferred <= 0f ? room : preferred;
 }

@@ -79,7 +79,7 @@ public abstract class FlyingPiece : Component
     {
         Vector3 from = Entity.Position;
         return Tween.Progress(Entity, FlightSeconds, t =>
-            Entity.Position = EntityTweens.Hop(from, quarry is null ? from : quarry.Position + offset, height, jumps: 1, t))
+            Entity.Position = EntityTweens.Hop(from, quarry is null ? from : quarry.Position + offset, height, t))
             .WithEase(Ease.Linear);
     }
 }

@@ -11,8 +11,6 @@ public sealed class LocalStore(IReadOnlyDictionary<string, StoreListing> listing
     private readonly Lazy<StoreLedger> ledger = new(() => new StoreLedger());
     private IStoreListener? listener;
 
-    public StoreStartFailure? FailsToStart { get; set; }
-
     /// <summary>Makes every purchase fail for this reason, once the player has agreed to it.</summary>
     public PurchaseFailure? FailsToCharge { get; set; }
 
@@ -55,9 +53,9 @@ public sealed class LocalStore(IReadOnlyDictionary<string, StoreListing> listing
 
     private void Open()
     {
-        if ((FailsToStart ?? (Products.Count == 0 ? StoreStartFailure.NoProductsAvailable : null)) is { } failure)
+        if (Products.Count == 0)
         {
-            Listener?.OnInitializeFailed(failure, "The local store did not start.");
+            Listener?.OnInitializeFailed(StoreStartFailure.NoProductsAvailable, "The local store did not start.");
             return;
         }
 
