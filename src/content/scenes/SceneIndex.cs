@@ -1,5 +1,6 @@
 namespace Thawline.Content;
 
+/// <summary>The numbers by which the rules ask for a scene.</summary>
 public static class SceneIndex
 {
     public const int RopePuzzle = 0;

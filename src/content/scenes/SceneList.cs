@@ -1,5 +1,6 @@
 namespace Thawline.Content;
 
+/// <summary>What builds each scene.</summary>
 public static class SceneList
 {
     public static IReadOnlyDictionary<int, SceneBuilder> All { get; } = new Dictionary<int, SceneBuilder>

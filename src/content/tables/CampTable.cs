@@ -2,7 +2,7 @@ using static Thawline.Game.CollectableTypes;
 
 namespace Thawline.Content;
 
-/// <summary>The numbers of warehouses, tents and those who work for them.</summary>
+/// <summary>The numbers of warehouses, tents, the farm and those who work for them.</summary>
 public static class CampTable
 {
     public const int WarehouseCapacity = 50;
@@ -15,6 +15,9 @@ public static class CampTable
 
     public const int CrewSize = 5;
     public const int CrewAwaySeconds = 40;
+
+    public const int FarmPrice = 250;
+    public const float FarmHoldSeconds = 2f;
 
     /// <summary>What the town's crew can be sent for, and how many on each. The kitchens and the jeweller use it all.</summary>
     public static readonly (CollectableTypes Kind, int Most)[] CrewWorks = [(Wood, 2), (Meat, 2), (Apple, 2), (Lather, 1)];

@@ -113,5 +113,5 @@ public static class FireTable
     ];
 
     /// <summary>Whether a fire strews the kind about: not what is made, nor what animals give.</summary>
-    public static bool LiesAbout(CollectableTypes kind) => kind is not (Meat or Lather or >= WoodPlank);
+    public static bool LiesAbout(CollectableTypes kind) => kind is not (Meat or Lather) && RecipeTable.For(kind) is null;
 }

@@ -2,6 +2,7 @@ using static Thawline.Game.CollectableTypes;
 
 namespace Thawline.Content;
 
+/// <summary>What trees, rocks and ice mountains yield, and how soon they grow back.</summary>
 public static class NodeTable
 {
     /// <summary>About this many units of each of an ice mountain's two kinds.</summary>

@@ -1,4 +1,3 @@
-using Thawline.Game;
 using Thawline.Services;
 using static Thawline.Game.Products;
 using static Thawline.Services.ProductType;

@@ -2,7 +2,7 @@ using static Thawline.Game.CollectableTypes;
 
 namespace Thawline.Content;
 
-/// <summary>The fifteen converters.</summary>
+/// <summary>What the converters make: those of Wreck Shore, of the town, and of Crystal Reach.</summary>
 public static class RecipeTable
 {
     public const float SpeedPerUpgrade = 0.4f;

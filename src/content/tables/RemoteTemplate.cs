@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Thawline.Game;
 using Tolvane;
 
 namespace Thawline.Content;

@@ -120,7 +120,7 @@ public sealed class PanelTests
 
     private void Machine(Recipe recipe)
     {
-        Vector3 pad = Find<ConvertorMain>(recipe.Name).Entity.Position + Converters.PadOffset;
+        Vector3 pad = Find<ConvertorMain>(recipe.Name).Entity.Position + Site.PadOffset;
         Check(() => game.StandAt(pad), () => game.WalkTo(pad.XZ() - Vector2.UnitY * 2.5f));
     }
 

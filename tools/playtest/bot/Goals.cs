@@ -6,7 +6,7 @@ public static class Goals
     private const int GrownCover = 3;
 
     private static readonly string FirstCoverKey = WreckShore.Sites.Landing.Name + "Cover";
-    private static readonly string PlanksKey = CollectableTypes.WoodPlank.Key() + "Collected";
+    private static readonly string PlanksKey = CollectableTypes.WoodPlank.CollectedKey();
 
     private static bool ShowsWinScreen => Singleton<UiManager>.Current?.winScreen is { IsActive: true } screen
         && screen.FindAll<Button>().Any(way => way.IsRunning);

@@ -29,14 +29,14 @@ public sealed class Audit(IReadOnlyDictionary<string, object> save, string dataF
         int steps = Saved("StorageLevel");
         int room = StartingRoom + steps * (int)BagSteps.incAmount;
         yield return ("Room in the bag", Saved(InventoryManager.StorageKey, StartingRoom), room);
-        int earned = ResourceKinds.All.Sum(kind => Saved(kind.Key() + "Sold") * (int)ResourceTable.SellPrice(kind));
+        int earned = ResourceKinds.All.Sum(kind => Saved(kind.SoldKey()) * (int)ResourceTable.SellPrice(kind));
         yield return ("Coins", Saved(UiManager.CoinString, StartingCoins), StartingCoins + earned - PriceOf(steps));
 
         Cost[] used = staged ? [Converted(), .. DeliveredToTheFire(), .. DeliveredToTheShip()] : [];
         foreach (CollectableTypes kind in ResourceKinds.All)
         {
-            int gone = Saved(kind.Key() + "Sold") + used.Where(cost => cost.Kind == kind).Sum(cost => cost.Amount);
-            yield return (kind.Key(), Saved(kind.Key()), Saved(kind.Key() + "Collected") - gone);
+            int gone = Saved(kind.SoldKey()) + used.Where(cost => cost.Kind == kind).Sum(cost => cost.Amount);
+            yield return (kind.Key(), Saved(kind.Key()), Saved(kind.CollectedKey()) - gone);
         }
     }
 
@@ -51,7 +51,7 @@ public sealed class Audit(IReadOnlyDictionary<string, object> save, string dataF
     private Cost Converted()
     {
         Recipe recipe = Trader.Recipe;
-        int made = Saved(recipe.Name + "Queued") + Saved(recipe.Name + "Shelved") + Saved(recipe.Output.Key() + "Collected");
+        int made = Saved(recipe.Name + "Queued") + Saved(recipe.Name + "Shelved") + Saved(recipe.Output.CollectedKey());
         return recipe.Input with { Amount = recipe.Input.Amount * made };
     }
 

@@ -80,7 +80,7 @@ public sealed class Trader(Driver game)
     {
         Vector3 machine = Find<ConvertorMain>(Recipe.Name).Entity.Position;
         Give((Recipe.Input.Kind, 3 * Recipe.Input.Amount));
-        game.StandAt(machine + Converters.PadOffset, 0.5f);
+        game.StandAt(machine + Site.PadOffset, 0.5f);
         Deal(Trade.Conversion, () =>
         {
             Tap("Convert", "Convert", "Convert");

@@ -96,7 +96,7 @@ internal static class FireShots
         Driver game = shoot.Game;
         ConvertorMain machine = Find<ConvertorMain>(recipe.Name);
         Give((recipe.Input.Kind, 20), (recipe.Second?.Kind ?? Apple, 20));
-        game.StandAt(machine.Entity.Position + Converters.PadOffset, 1.2f);
+        game.StandAt(machine.Entity.Position + Site.PadOffset, 1.2f);
         game.Tap(machine.slider.slider);
         shoot.Take($"{recipe.Output}-panel");
         game.TapButton("Convert");

@@ -14,7 +14,7 @@ public static class Anatomy
     public static Entity Limbs(this Entity body, string left, string right, Mesh rightLimb, Vector3 rightPivot)
     {
         body.Joint(right, rightLimb, At(rightPivot));
-        body.Joint(left, Meshes.Shared(m => m.Add(rightLimb, default(Place).Scaled(-1f, 1f, 1f)), rightLimb),
+        body.Joint(left, Meshes.Shared(m => m.Add(rightLimb, Origin.Scaled(-1f, 1f, 1f)), rightLimb),
             At(rightPivot.WithX(-rightPivot.X)));
         return body;
     }

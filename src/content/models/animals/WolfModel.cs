@@ -38,7 +38,7 @@ public static class WolfModel
 
     private static Mesh Brush => Meshes.Shared(m => m
         .Lathe([new(0.07f, 0f), new(0.22f, 0.35f), new(0.2f, 0.65f), new(0f, 1.05f)], Saddle,
-            default(Place).Turned(-70f, 0f, 0f), 6)
+            Origin.Turned(-70f, 0f, 0f), 6)
         .Repaint(face => face.Position.Z < -0.65f ? Ruff : Saddle));
 
     private static Mesh Leg => Meshes.Shared(m => m

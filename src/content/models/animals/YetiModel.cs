@@ -16,7 +16,7 @@ public static class YetiModel
 
     private static Mesh Torso => Meshes.Shared(m => m
         .Lathe([new(0.5f, -0.2f), new(0.8f, 0.3f), new(1f, 1.1f), new(0.8f, 1.6f), new(0.3f, 1.85f)], Fur,
-            default(Place).Scaled(1f, 1f, 0.8f))
+            Origin.Scaled(1f, 1f, 0.8f))
         .Ball(0.52f, Hide.Lighter(0.35f), At(0f, 0.65f, 0.5f).Scaled(1f, 1.15f, 0.55f), sides: 6)
         .Ring(8, 0.55f, (hem, _) => hem.Spike(new(0f, 0.3f, 0f), new(0f, -0.42f, 0.22f), 0.3f, Shag))
         .Glowing(0.35f, ice => ice

@@ -62,16 +62,16 @@ public static partial class BuildingModels
     public static Mesh IceBlock => Meshes.Shared(m => m
         .Lathe([new(0.85f, 0f), new(0.98f, 1.1f), new(0.8f, 2.1f), new(0.25f, 2.55f)], Palette.Ice, sides: 6)
         .Ring(5, 0.8f, (_, i) => m.Cone(
-            0.34f, 0.9f + Noise.Hash(i) * 0.6f, Palette.Ice.Lighter(0.4f), default(Place).Turned(18f, 0f, 0f), 4)));
+            0.34f, 0.9f + Noise.Hash(i) * 0.6f, Palette.Ice.Lighter(0.4f), Origin.Turned(18f, 0f, 0f), 4)));
 
     private static MeshBuilder TradeGoods(this MeshBuilder m, Equipments slot, Color cloth) => slot switch
     {
-        Equipments.FlamThrower => m.FuelTank(default(Place).Scaled(0.6f)),
-        Equipments.Axe => m.LogStack(default(Place).Scaled(0.65f)),
-        Equipments.Bag => m.Sack(default(Place).Scaled(0.85f), Palette.Leather),
+        Equipments.FlamThrower => m.FuelTank(Origin.Scaled(0.6f)),
+        Equipments.Axe => m.LogStack(Origin.Scaled(0.65f)),
+        Equipments.Bag => m.Sack(Origin.Scaled(0.85f), Palette.Leather),
         Equipments.Coat => m.Cylinder(0.17f, 1f, cloth.Lighter(0.3f), sides: 6)
             .Cylinder(0.17f, 0.7f, Palette.Warning, At(0f, 0f, -0.35f), 6),
-        _ => m.Case(default(Place).Scaled(0.6f)).Block(new(0.42f, 0.1f, 0.5f), Palette.Leather, new(0f, 0.47f, 0f)),
+        _ => m.Case(Origin.Scaled(0.6f)).Block(new(0.42f, 0.1f, 0.5f), Palette.Leather, new(0f, 0.47f, 0f)),
     };
 
     private static MeshBuilder RidgeTent(this MeshBuilder m, Vector3 size, Color canvas)

@@ -41,8 +41,8 @@ public static partial class BuildingModels
         .Block(new(2.1f, 1.8f, 0.12f), Palette.Charcoal, new(0f, 0f, -1.5f))
         .Mirrored(side => side.Group(At(1.05f, 1f, -1.62f), door => door
             .Box(new(0.95f, 1.7f, 0.1f), Palette.Brick.Darker(0.2f))
-            .Box(new(0.11f, 1.8f, 0.14f), Palette.Cloth, default(Place).Turned(0f, 0f, 27f))
-            .Box(new(0.11f, 1.8f, 0.15f), Palette.Cloth, default(Place).Turned(0f, 0f, -27f))))
+            .Box(new(0.11f, 1.8f, 0.14f), Palette.Cloth, Origin.Turned(0f, 0f, 27f))
+            .Box(new(0.11f, 1.8f, 0.15f), Palette.Cloth, Origin.Turned(0f, 0f, -27f))))
         .Arch(new(0.8f, 0.85f), 0.12f, Palette.Cloth, At(0f, 2.2f, -1.52f))
         .Glowing(0.7f, loft => loft.Arch(new(0.58f, 0.65f), 0.16f, Palette.FlameCore, At(0f, 2.28f, -1.52f)))
         .Block(new(0.7f, 0.6f, 0.7f), Palette.Cloth, new(0f, 3.6f, 0.3f))
@@ -81,7 +81,7 @@ public static partial class BuildingModels
     private static Mesh BigCoin => Meshes.Shared(m => m.Glowing(0.35f, coin => coin
         .Cylinder(0.62f, 0.16f, Palette.Coin, At(0f, 0f, 0.08f).Turned(-90f, 0f, 0f), sides: 12)
         .Cylinder(0.45f, 0.2f, Palette.Ember.Lighter(0.25f), At(0f, 0f, 0.1f).Turned(-90f, 0f, 0f), sides: 12)
-        .Box(new(0.36f, 0.36f, 0.26f), Palette.FlameCore, default(Place).Turned(0f, 0f, 45f))));
+        .Box(new(0.36f, 0.36f, 0.26f), Palette.FlameCore, Origin.Turned(0f, 0f, 45f))));
 
     private static Mesh ArmoryKeep => Meshes.Shared(m => m
         .Block(new(3.5f, 0.4f, 2.9f), Palette.Slate, new(0f, 0f, 0.1f))

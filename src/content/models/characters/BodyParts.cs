@@ -26,7 +26,7 @@ public static class BodyParts
 
     /// <summary>A coat's trunk; the flare widens its hem.</summary>
     public static MeshBuilder Trunk(this MeshBuilder m, Color cloth, Color hem, float flare = 0f) =>
-        m.Group(default(Place).Scaled(1f, 1f, 0.86f), _ => m
+        m.Group(Origin.Scaled(1f, 1f, 0.86f), _ => m
             .Lathe([new(0.44f + flare, 0f), new(0.43f, 0.3f), new(0.38f, 0.58f), new(0.2f, 0.72f)], cloth)
             .Cylinder(0.48f + flare, 0.13f, hem, At(0f, -0.1f, 0f)));
 

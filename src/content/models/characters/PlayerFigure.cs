@@ -10,10 +10,10 @@ public sealed class PlayerFigure
         Body = new Figure(Palette.Skin, Palette.Ink.Lighter(0.15f), tint);
         SnowJacket = Body.Head.Child(nameof(SnowJacket));
         SimpleJacket = Body.Wear(Body.Head, BareHead).Hidden();
-        Coats = PerLevel(level => Body.WearCoat(Gear.CoatPieces(level), SnowJacket));
-        Boots = PerLevel(level => Body.WearBoots(Gear.Boot(level)));
-        Bags = PerLevel(level => Body.Back.Show(Gear.Bag(level)));
-        Axes = PerLevel(level => Body.Hand.Show(Gear.Axe(level), default(Place).Scaled(1.15f)));
+        Coats = Gear.PerLevel(level => Body.WearCoat(Gear.CoatPieces(level), SnowJacket));
+        Boots = Gear.PerLevel(level => Body.WearBoots(Gear.Boot(level)));
+        Bags = Gear.PerLevel(level => Body.Back.Show(Gear.Bag(level)));
+        Axes = Gear.PerLevel(level => Body.Hand.Show(Gear.Axe(level), Origin.Scaled(1.15f)));
         FuelCan = Body.Torso.Show(Gear.FuelCan, At(-0.62f, -0.25f, -0.15f).Turned(0f, 80f, 0f)).Hidden();
         GunMount = Body.Front.Child(nameof(GunMount), At(0.1f, 0.04f, -0.05f));
         Coats[0].SetActive(true);
@@ -49,12 +49,8 @@ public sealed class PlayerFigure
             .Cylinder(0.14f, 0.12f, Palette.Coin, sides: 6)
             .Glowing(0.6f, lens => lens.Disc(0.1f, Palette.Ice, At(0f, 0.125f, 0f), sides: 6))))));
 
-    /// <summary>A hidden model for each level.</summary>
-    public static Entity[] PerLevel(Func<int, Entity> model) =>
-        [.. Enumerable.Range(0, Gear.Levels).Select(level => model(level).Hidden())];
-
     /// <summary>Adds a hidden flamethrower for each level. Its first child is the gun and its second the flame.</summary>
-    public Entity[] AddFlameThrowers(bool lit = true) => PerLevel(level =>
+    public Entity[] AddFlameThrowers(bool lit = true) => Gear.PerLevel(level =>
     {
         Entity model = GunMount.Parent!.Child("Flamethrower", GunMount.LocalPosition);
         model.Show(Gear.FlameThrower(level));

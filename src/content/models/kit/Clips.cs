@@ -1,8 +1,7 @@
 namespace Thawline.Content;
 
 /// <summary>
-/// Words for motion: <c>Clips.Loop("Walk", 0.6f).Swing("LegL", pitch: 35f).Swing("LegR", pitch: -35f).Bounce("Body", 0.1f,
-/// 2)</c>.
+/// Words for motion: <c>Clips.Loop("Walk", 0.6f).Swing("LegL", pitch: 35f).Swing("LegR", pitch: -35f)</c>.
 /// Each returns a new clip with one more track, relative to the rest pose; time is the phase, from 0 to 1.
 /// A negative pitch swings a hanging limb forwards, and a positive roll swings it towards +x.
 /// </summary>

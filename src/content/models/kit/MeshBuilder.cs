@@ -26,7 +26,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>Adds the shapes, and their mirror image across x = 0.</summary>
     public MeshBuilder Mirrored(Action<MeshBuilder> shapes) =>
-        Group(default, shapes).Group(default(Place).Scaled(-1f, 1f, 1f), shapes);
+        Group(default, shapes).Group(Origin.Scaled(-1f, 1f, 1f), shapes);
 
     public MeshBuilder Repeat(int count, Action<MeshBuilder, int> shapes)
     {

@@ -51,7 +51,7 @@ public static partial class Machines
         ("Spit", Meshes.Shared(m => m
             .Beam(new(-1.7f, 0f, 0f), new(1.75f, 0f, 0f), 0.05f, Steel)
             .Beam(new(1.75f, 0f, 0f), new(1.75f, 0.4f, 0f), 0.06f, Bark)
-            .Ball(0.45f, Color.Hex(0xB4552D), At(0f, 0f, 0f).Scaled(1.7f, 1f, 0.9f))
+            .Ball(0.45f, Color.Hex(0xB4552D), Origin.Scaled(1.7f, 1f, 0.9f))
             .Mirrored(_ =>
                 m.Beam(new(0.4f, 0.15f, 0f), new(0.95f, 0.3f, 0f), 0.09f, Paper).Ball(0.14f, Paper, At(1f, 0.32f, 0f), 4))),
             At(0f, 1.55f, -0.3f)))

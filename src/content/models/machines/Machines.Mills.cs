@@ -28,14 +28,14 @@ public static partial class Machines
         Cycle.Spin("Wheel", roll: -360f).Spin("Strands", pitch: 1080f),
         ("Wheel", Wheel(0.85f, Brick), At(-1.35f, 1.35f, -0.45f)),
         ("Strands", Meshes.Shared(m => m
-            .Repeat(3, (_, i) => m.Group(At(0f, 0f, 0f).Turned(i * 120f, 0f, 0f), _ => m
+            .Repeat(3, (_, i) => m.Group(Origin.Turned(i * 120f, 0f, 0f), _ => m
                 .Beam(new(-1.2f, 0.4f, 0f), new(0.2f, 0f, 0.06f), 0.06f, Straw, 4)))
             .Repeat(6, (_, i) => m.Box(new(0.2f, 0.28f, 0.28f), Sapwood.Darker(i % 2 * 0.2f),
                 At(0.2f + i * 0.2f, 0f, 0f).Turned(i * 30f, 0f, 0f)))),
             At(0f, 1.35f, -0.1f)));
 
     public static Machine WireMill => new(
-        Meshes.Shared(m => m.StoneFloor().Awning(Teal).Bench(3.6f, 1.1f, Slate, At(0f, 0f, 0f))
+        Meshes.Shared(m => m.StoneFloor().Awning(Teal).Bench(3.6f, 1.1f, Slate, Origin)
             .RoundedBox(new(0.6f, 0.9f, 0.7f), 0.1f, Charcoal, At(-0.1f, 1.45f, 0f))
             .Beam(new(-1.1f, 1.5f, -0.1f), new(1.1f, 1.5f, -0.1f), 0.05f, Copper.Lighter(0.2f))
             .Heap(Copper, At(-1.3f, Floor, -1.1f))
@@ -108,7 +108,7 @@ public static partial class Machines
                     .Turned(-29f, 0f, 0f)))
             .Heap(cloth, At(-1.7f, Floor, -1f), 0.2f), frame),
         Cycle.Sway("Shuttle", x: 0.9f, times: 2).Sway("Beater", y: 0.1f, z: 0.18f, times: 4).Spin("Wheel", roll: -720f),
-        ("Shuttle", Meshes.Shared(m => m.Ball(0.14f, Brick, At(0f, 0f, 0f).Scaled(2.8f, 1f, 1f), 6)), At(0f, 1.55f, -0.25f)),
+        ("Shuttle", Meshes.Shared(m => m.Ball(0.14f, Brick, Origin.Scaled(2.8f, 1f, 1f), 6)), At(0f, 1.55f, -0.25f)),
         ("Beater", Meshes.Shared(m => m.Box(new(2.3f, 0.3f, 0.1f), Bark)), At(0f, 1.8f, 0.1f)),
         ("Wheel", Wheel(0.45f, Bark), At(1.65f, 0.75f, -0.7f)));
 }

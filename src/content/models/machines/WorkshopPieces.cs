@@ -23,7 +23,7 @@ public static class WorkshopPieces
     public static Mesh Wheel(float radius, Color color) => Meshes.Shared(m => m.Group(Facing(0f, 0f, 0f), _ => m
         .Torus(radius, 0.1f, color)
         .Cylinder(0.16f, 0.2f, Charcoal, sides: 6)
-        .Repeat(3, (_, i) => m.Box(new(radius * 2f, 0.08f, 0.1f), Sapwood, At(0f, 0f, 0f).Turned(0f, i * 60f, 0f)))),
+        .Repeat(3, (_, i) => m.Box(new(radius * 2f, 0.08f, 0.1f), Sapwood, Origin.Turned(0f, i * 60f, 0f)))),
             (radius, color));
 
     /// <summary>A place whose up points at the player.</summary>

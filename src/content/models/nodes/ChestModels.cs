@@ -1,5 +1,6 @@
 namespace Thawline.Content;
 
+/// <summary>A chest in two pieces, so that its lid can open.</summary>
 public static class ChestModels
 {
     private const float Width = 1.4f, Depth = 0.95f, BodyHeight = 0.7f;

@@ -24,7 +24,7 @@ public static partial class NodeModels
         .Ring(6, 0f, (r, i) => r.Ball(0.2f, fruit, At(0f, 2.15f + i % 2 * 0.5f, 0.97f - i % 2 * 0.36f), sides: 4));
 
     private static MeshBuilder BambooClump(MeshBuilder m) => m
-        .Ring(4, 0.3f, (r, i) => r.Group(At(0f, 0f, 0f).Turned(6f, 0f, 0f), stalk => stalk
+        .Ring(4, 0.3f, (r, i) => r.Group(Origin.Turned(6f, 0f, 0f), stalk => stalk
             .Cylinder(0.13f, 2.3f + i * 0.3f, Hues.Bamboo.Darker(i % 2 * 0.12f), sides: 4)
             .Box(new(0.24f, 0.07f, 0.24f), Palette.Straw, At(0f, 0.8f + i * 0.25f, 0f))
             .Leaf(0.85f, At(0f, 2f + i * 0.3f, 0f).Turned(60f, 0f, 0f))));

@@ -7,7 +7,7 @@ public static partial class NodeModels
         .Ring(4, 1.2f, (r, i) => r.Lathe(
             [new(0.85f, -0.2f), new(0.7f, 1f + i * 0.22f), new(0f, 1.8f + i * 0.3f)],
             Color.Lerp(Palette.Ice, i % 2 == 0 ? Palette.Sky : Palette.Snow, 0.35f),
-            At(0f, 0f, 0f).Turned(12f, 0f, 0f), sides: 4))));
+            Origin.Turned(12f, 0f, 0f), sides: 4))));
 
     /// <summary>The drift over an ice mountain, with the shape it melts down to.</summary>
     public static Mesh MountainSnow { get; } = Melting(Meshes.Shared(m => m
@@ -16,7 +16,7 @@ public static partial class NodeModels
     private static Mesh Melting(Mesh whole) => new(whole.Vertices, whole.Indices)
     {
         Name = whole.Name,
-        BlendShapes = [new MeshBuilder().Add(whole, At(0f, 0f, 0f).Scaled(0.7f, 0.03f, 0.7f)).Build()],
+        BlendShapes = [new MeshBuilder().Add(whole, Origin.Scaled(0.7f, 0.03f, 0.7f)).Build()],
     };
 
     private static MeshBuilder Boulders(MeshBuilder m, Color stone) => m

@@ -1,5 +1,3 @@
-using Thawline.Game;
-
 namespace Thawline.Content;
 
 /// <summary>What the offers stand on or come in: crates, stands, the pet booth and the daily meteor.</summary>
@@ -24,7 +22,7 @@ public static class OfferModels
         .Box(new(3f, 2.6f, 0.2f), Palette.Cloth, At(0f, 1.3f, 1.3f))
         .Mirrored(b => b.Cylinder(0.09f, 2.4f, Palette.Bark, At(1.45f, 0f, 0.3f), 6))
         .Repeat(7, (b, i) => b.Group(At(-1.44f + 0.48f * i, 2.62f, 0.8f), stripe => stripe
-            .Box(new(0.48f, 0.1f, 1.5f), Stripe(i), default(Place).Turned(-18f, 0f, 0f))
+            .Box(new(0.48f, 0.1f, 1.5f), Stripe(i), Origin.Turned(-18f, 0f, 0f))
             .Cylinder(0.24f, 0.08f, Stripe(i), At(0f, -0.26f, -0.68f).Turned(-90f, 0f, 0f))))
         .Group(At(0f, 3.4f, 1.3f).Turned(-55f, 0f, 0f), sign => sign
             .Cylinder(0.8f, 0.14f, Palette.Coin, sides: 12)
@@ -54,7 +52,7 @@ public static class OfferModels
         .Glowing(0.9f, b => b.Disc(1.05f, Palette.Ember, At(0f, 0.08f, 0f), 9))
         .Glowing(0.55f, b => b
             .Shard(Palette.Token, At(0f, 0f, 0.05f).Scaled(1.5f))
-            .Ring(4, 0.3f, (c, i) => c.Shard(Palette.Token.Lighter(0.15f * i), default(Place).Turned(30f, 0f, 0f)))));
+            .Ring(4, 0.3f, (c, i) => c.Shard(Palette.Token.Lighter(0.15f * i), Origin.Turned(30f, 0f, 0f)))));
 
     public static Mesh PawMat => Meshes.Shared(m => m
         .Cylinder(1.25f, 0.05f, Palette.Teal, sides: 14)

@@ -1,5 +1,3 @@
-using Thawline.Game;
-
 namespace Thawline.Content;
 
 /// <summary>The emblem of each power, about 1.3 tall and facing -z, and the box it is dropped in.</summary>

@@ -96,7 +96,7 @@ public static class TreasureModels
 
     private static MeshBuilder LetterZ(this MeshBuilder m, Place place) => m.Group(place, _ => m
         .Ring(2, 0.14f, (bar, _) => bar.Box(new(0.3f, 0.01f, 0.075f), Color.White))
-        .Box(new(0.075f, 0.01f, 0.36f), Color.White, default(Place).Turned(0f, 40f, 0f)));
+        .Box(new(0.075f, 0.01f, 0.36f), Color.White, Origin.Turned(0f, 40f, 0f)));
 
     private static MeshBuilder Stack(this MeshBuilder m, Color metal, int count, Place place) => m.Group(place, _ => m
         .Repeat(count, (b, i) =>
@@ -106,7 +106,7 @@ public static class TreasureModels
         m.Group(place, b => b.Coin(metal, At(0f, CoinRadius, 0f).Turned(-68f, -12f, 0f).Scaled(1.1f)));
 
     private static MeshBuilder Heap(this MeshBuilder m, Color metal, float radius, Place place) => m.Group(place, _ => m
-        .Ball(radius, metal.Darker(0.12f), default(Place).Scaled(1f, 0.55f, 1f))
+        .Ball(radius, metal.Darker(0.12f), Origin.Scaled(1f, 0.55f, 1f))
         .Ring(6, radius * 0.62f, (b, i) =>
             b.Coin(metal, At(0f, radius * 0.32f, 0f).Turned(24f + i % 3 * 9f, 0f, 0f).Scaled(0.72f)))
         .Coin(metal, At(0f, radius * 0.75f, 0f).Turned(-50f, 15f, 0f).Scaled(0.8f)));

@@ -42,7 +42,7 @@ public static class CubModel
     }
 
     private static Mesh Torso(Coat coat, Mesh gear, float girth) => Meshes.Shared(m => m
-        .Ball(0.37f * girth, coat.Fur, default(Place).Turned(90f, 0f, 0f).Scaled(1f, 1.25f, 1f))
+        .Ball(0.37f * girth, coat.Fur, Origin.Turned(90f, 0f, 0f).Scaled(1f, 1.25f, 1f))
         .Repaint(face => coat == Piebald && face.Position.Z > 0.12f ? coat.Points : coat.Fur)
         .Ball(0.11f, coat.Points, At(0f, 0.1f, -0.47f * girth), sides: 5)
         .Add(gear), coat);

@@ -13,7 +13,7 @@ public static class DragonModel
     public static AnimatorController Controller => field ??= PetClips.Controller(Fly, Loop, rest: Hover);
 
     private static Mesh Torso => Meshes.Shared(m => m
-        .Ball(0.34f, Scales, default(Place).Scaled(1f, 1.1f, 1.1f))
+        .Ball(0.34f, Scales, Origin.Scaled(1f, 1.1f, 1.1f))
         .Ball(0.27f, Belly, At(0f, -0.05f, 0.15f).Scaled(1f, 1.1f, 1f), sides: 6)
         .Repeat(2, (ridge, i) => ridge.Spike(new(0f, 0.26f - i * 0.18f, -0.16f - i * 0.14f),
             new(0f, 0.52f - i * 0.24f, -0.36f - i * 0.2f), 0.1f, Palette.Coin)));
@@ -29,7 +29,7 @@ public static class DragonModel
 
     private static Mesh LowerJaw => Meshes.Shared(m => m.Box(new(0.3f, 0.08f, 0.32f), Belly, At(0f, -0.02f, 0.15f)));
 
-    private static Mesh Wing => Meshes.Shared(m => m.Group(default(Place).Turned(100f, 0f, 0f), wing => wing
+    private static Mesh Wing => Meshes.Shared(m => m.Group(Origin.Turned(100f, 0f, 0f), wing => wing
         .Prism([new(0f, 0.05f), new(0.4f, 0.32f), new(0.92f, 0.02f), new(0.55f, -0.3f), new(0.05f, -0.25f)], 0.04f, Palette.Ember)
         .Beam(new(0f, 0.05f, 0f), new(0.4f, 0.32f, 0f), 0.06f, Scales, sides: 4)
         .Spike(new(0.38f, 0.33f, 0f), new(1f, 0f, 0f), 0.06f, Scales)

@@ -11,7 +11,7 @@ public static class SealModel
 
     private static Mesh Torso => Meshes.Shared(m => m
         .Lathe([new(0.1f, -0.75f), new(0.28f, -0.4f), new(0.4f, 0f), new(0.36f, 0.3f), new(0.15f, 0.52f)], Hide,
-            default(Place).Turned(84f, 0f, 0f))
+            Origin.Turned(84f, 0f, 0f))
         .Repaint(face => face.Normal.Y < -0.2f ? Pale : Hide)
         .Repeat(3, (spots, i) => spots.Ball(0.08f, Dark,
             At((i - 1) * 0.14f, 0.32f - i % 2 * 0.08f, -0.1f - i % 2 * 0.24f).Scaled(1f, 0.5f, 1.2f), sides: 4)));

@@ -1,5 +1,6 @@
 namespace Thawline.Content;
 
+/// <summary>The coin that flies about in the world.</summary>
 public static class CoinModel
 {
     /// <summary>On its edge, facing along z.</summary>

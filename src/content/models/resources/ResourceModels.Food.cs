@@ -28,16 +28,16 @@ public static partial class ResourceModels
         .Rock(0.22f, Hues.Potato, At(-0.1f, 0.05f, 0.1f).Turned(0f, 20f, 20f).Scaled(1.45f, 0.95f, 1f), seed: 11)
         .Rock(0.17f, Hues.Potato.Darker(0.15f), At(0.16f, -0.1f, -0.17f).Turned(0f, -30f, 0f).Scaled(1.4f, 0.9f, 1f), seed: 12);
 
-    private static void Carrots(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(0f, 0f, -40f), g => g
+    private static void Carrots(MeshBuilder m) => m.Group(Origin.Turned(0f, 0f, -40f), g => g
         .Lathe([new(0.02f, -0.48f), new(0.18f, 0.12f), new(0.1f, 0.22f)], Hues.Carrot, sides: 6)
         .Repeat(3, (s, i) => s.Leaf(0.34f, At(0f, 0.18f, 0f).Turned(0f, i * 25f, (i - 1) * 32f))));
 
-    private static void Meat(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(-30f, 0f, 0f), g => g
+    private static void Meat(MeshBuilder m) => m.Group(Origin.Turned(-30f, 0f, 0f), g => g
         .Cylinder(0.3f, 0.14f, Hues.Bone, At(0f, -0.08f, 0f).Scaled(1.35f, 1f, 1f), sides: 7)
         .Cylinder(0.26f, 0.17f, Hues.Meat, At(0.02f, -0.09f, 0f).Scaled(1.35f, 1f, 1f), sides: 7)
         .Disc(0.08f, Hues.Bone, At(-0.1f, 0.085f, 0f), sides: 6));
 
-    private static void CookedMeat(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(0f, 0f, 50f), g => g
+    private static void CookedMeat(MeshBuilder m) => m.Group(Origin.Turned(0f, 0f, 50f), g => g
         .Lathe([new(0.08f, -0.14f), new(0.25f, 0.12f), new(0.24f, 0.32f), new(0.1f, 0.44f)], Hues.Roast, sides: 6)
         .Cylinder(0.05f, 0.28f, Hues.Bone, At(0f, -0.4f, 0f), sides: 4)
         .Mirrored(s => s.Ball(0.08f, Hues.Bone, At(0.06f, -0.42f, 0f), sides: 4)));

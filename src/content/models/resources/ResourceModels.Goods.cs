@@ -8,7 +8,7 @@ public static partial class ResourceModels
         .Cylinder(radius, length, bark, Lying(length, y, z), sides: 6)
         .Mirrored(end => end.Disc(radius * 0.74f, core, At(length / 2f + 0.005f, y, z).Turned(0f, 0f, -90f), sides: 6));
 
-    private static void Wood(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(0f, 20f, 0f), g => g
+    private static void Wood(MeshBuilder m) => m.Group(Origin.Turned(0f, 20f, 0f), g => g
         .Log(0.23f, 0.78f, Palette.Timber.Darker(0.15f), Palette.Sapwood)
         .Beam(new(0f, 0.1f, 0f), new(-0.14f, 0.38f, 0f), 0.07f, Palette.Timber.Darker(0.15f), sides: 4));
 
@@ -26,7 +26,7 @@ public static partial class ResourceModels
             new(0.2f, 0.78f - i % 2 * 0.14f, 0.1f), Hues.DarkWood.Lighter(i * 0.07f), At((i - 1) * 0.22f, 0f, 0f)))
         .Box(new(0.74f, 0.13f, 0.08f), Hues.Heartwood, At(0f, 0f, -0.08f).Turned(0f, 0f, 18f));
 
-    private static void Bamboo(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(0f, 0f, -30f), g => g
+    private static void Bamboo(MeshBuilder m) => m.Group(Origin.Turned(0f, 0f, -30f), g => g
         .Cylinder(0.1f, 0.9f, Hues.Bamboo, At(-0.1f, -0.45f, 0f), sides: 5)
         .Cylinder(0.1f, 0.72f, Hues.Bamboo.Darker(0.15f), At(0.1f, -0.45f, 0f), sides: 5)
         .Box(new(0.44f, 0.08f, 0.24f), Palette.Straw, At(0f, -0.1f, 0f))
@@ -54,8 +54,8 @@ public static partial class ResourceModels
         new(0.66f - i * 0.07f, 0.14f, 0.52f - i * 0.05f), i == 1 ? Palette.Sky : Hues.Cotton,
         At(0f, (i - 1) * 0.145f, 0f).Turned(0f, i * 9f, 0f), taper: 0.93f));
 
-    private static void Lather(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(-40f, 0f, 0f), g => g
-        .Cylinder(0.32f, 0.08f, Palette.Leather.Lighter(0.15f), At(0f, 0f, 0f).Scaled(0.85f, 1f, 1.1f), sides: 6)
+    private static void Lather(MeshBuilder m) => m.Group(Origin.Turned(-40f, 0f, 0f), g => g
+        .Cylinder(0.32f, 0.08f, Palette.Leather.Lighter(0.15f), Origin.Scaled(0.85f, 1f, 1.1f), sides: 6)
         .Disc(0.18f, Palette.Sapwood, At(0f, 0.085f, 0f).Scaled(0.8f, 1f, 1.2f), sides: 6)
         .Repeat(4, (s, i) => s.Box(new(0.15f, 0.06f, 0.3f), Palette.Leather, Around(45f + i * 90f, 0.35f, 0.035f))));
 

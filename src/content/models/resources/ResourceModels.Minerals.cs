@@ -14,12 +14,12 @@ public static partial class ResourceModels
         .Rock(0.13f, Palette.Charcoal.Lighter(0.06f), At(-0.12f, -0.14f, -0.28f), seed: 3, sides: 4);
 
     private static void Iron(MeshBuilder m) => m
-        .Box(new(0.5f, 0.42f, 0.46f), Hues.Iron, At(0f, 0f, 0f).Turned(8f, 25f, 10f), taper: 0.8f)
+        .Box(new(0.5f, 0.42f, 0.46f), Hues.Iron, Origin.Turned(8f, 25f, 10f), taper: 0.8f)
         .Box(new(0.22f), Hues.Rust, At(0.17f, 0.18f, -0.13f).Turned(30f, 20f, 35f))
         .Box(new(0.19f), Hues.Rust, At(-0.23f, -0.02f, -0.17f).Turned(10f, 50f, 20f));
 
     private static void Rock(MeshBuilder m) =>
-        m.Rock(0.36f, Palette.Stone, At(0f, 0f, 0f).Scaled(1.1f, 0.72f, 0.95f), seed: 7, sides: 7);
+        m.Rock(0.36f, Palette.Stone, Origin.Scaled(1.1f, 0.72f, 0.95f), seed: 7, sides: 7);
 
     private static void Gold(MeshBuilder m) => m.Glowing(0.25f, g => g
         .Rock(0.23f, Hues.Gold, At(-0.15f, -0.07f, 0f), seed: 4, sides: 5)
@@ -33,7 +33,7 @@ public static partial class ResourceModels
 
     private static void Silver(MeshBuilder m) => m
         .Rock(0.2f, Palette.Slate, seed: 9, sides: 5)
-        .Ring(5, 0.02f, (r, i) => r.Cone(0.13f, 0.42f, Hues.Silver, At(0f, 0f, 0f).Turned(i % 2 * 35f + 50f, 0f, 0f), sides: 4))
+        .Ring(5, 0.02f, (r, i) => r.Cone(0.13f, 0.42f, Hues.Silver, Origin.Turned(i % 2 * 35f + 50f, 0f, 0f), sides: 4))
         .Cone(0.13f, 0.45f, Hues.Silver.Lighter(0.4f), sides: 4);
 
     private static void Platinum(MeshBuilder m) => m.Glowing(0.2f, g => g
@@ -45,7 +45,7 @@ public static partial class ResourceModels
 
     private static void BlueCrystal(MeshBuilder m) => m.Glowing(0.35f, g => g.Lathe(
         [new(0f, -0.45f), new(0.19f, -0.2f), new(0.19f, 0.2f), new(0f, 0.45f)],
-        Hues.BlueCrystal, At(0f, 0f, 0f).Turned(0f, 0f, -28f), 6));
+        Hues.BlueCrystal, Origin.Turned(0f, 0f, -28f), 6));
 
     private static void PurpleCrystal(MeshBuilder m) => m
         .Shard(0.16f, 0.72f, Hues.PurpleCrystal, At(0f, -0.32f, 0f))
@@ -54,14 +54,14 @@ public static partial class ResourceModels
 
     private static void WhiteCrystal(MeshBuilder m) => m.Repeat(6, (s, i) =>
         s.Shard(0.11f, 0.42f, i % 2 == 0 ? Hues.WhiteCrystal : Color.Hex(0xF2C4EA),
-            At(0f, 0f, 0f).Turned(25f, 0f, i * 60f), sides: 3));
+            Origin.Turned(25f, 0f, i * 60f), sides: 3));
 
-    private static void Gem(MeshBuilder m) => m.Group(At(0f, 0f, 0f).Turned(-55f, 0f, 0f).Scaled(0.85f, 1f, 1.1f), g => g
+    private static void Gem(MeshBuilder m) => m.Group(Origin.Turned(-55f, 0f, 0f).Scaled(0.85f, 1f, 1.1f), g => g
         .Cylinder(0.36f, 0.1f, Hues.Gold, At(0f, -0.1f, 0f))
         .Glowing(0.35f, r => r.Cylinder(0.29f, 0.17f, Hues.Ruby, topRadius: 0.15f)));
 
     private static void GoldBar(MeshBuilder m) =>
-        m.Glowing(0.25f, g => g.Box(new(0.8f, 0.26f, 0.4f), Hues.Gold, At(0f, 0f, 0f).Turned(0f, -15f, 0f), taper: 0.78f));
+        m.Glowing(0.25f, g => g.Box(new(0.8f, 0.26f, 0.4f), Hues.Gold, Origin.Turned(0f, -15f, 0f), taper: 0.78f));
 
     private static void SilverBar(MeshBuilder m) => m
         .Mirrored(s => s.Box(new(0.32f, 0.2f, 0.62f), Hues.Silver.Darker(0.12f), At(0.18f, -0.12f, 0f), taper: 0.8f))

@@ -29,7 +29,7 @@ public static class Crags
             m.Lathe([new(radius * 0.75f, -0.5f), new(radius, height * 0.72f), new(0f, height)], color, place, sides: 5));
 
     public static Mesh Floe(int seed) =>
-        Meshes.Shared(m => m.Pillar(1f, 0.28f, Palette.Ice, Palette.Snow, default(Place).Scaled(1.25f, 1f, 1f), seed), seed);
+        Meshes.Shared(m => m.Pillar(1f, 0.28f, Palette.Ice, Palette.Snow, Origin.Scaled(1.25f, 1f, 1f), seed), seed);
 
     public static Mesh Iceberg(int seed) => Meshes.Shared(m => m
         .Pillar(1.7f, 1.1f, Palette.Ice, Palette.Snow, default, seed)

@@ -59,9 +59,9 @@ public static partial class Landmarks
         (i < 4 ? At(i - 1.5f, 0.27f, 0f) : At(i - 5f, 0.8f, 0f)).Turned(0f, i * 37 % 14 - 7f, 0f), 0.88f)));
 
     public static Mesh Spire => Meshes.Shared(m => m
-        .Pillar(1.8f, 0.7f, Bogwood, Palette.Slate, default, 31).Crystal(0.85f, 6f, Amethyst, default(Place).Turned(4f, 0f, -5f))
+        .Pillar(1.8f, 0.7f, Bogwood, Palette.Slate, default, 31).Crystal(0.85f, 6f, Amethyst, Origin.Turned(4f, 0f, -5f))
         .Ring(5, 0.8f, (_, i) => m.Crystal(
-            0.5f, 2.2f + i % 3 * 0.8f, i % 2 == 0 ? Palette.Ice : Amethyst.Lighter(0.3f), default(Place).Turned(22f, 0f, 0f))));
+            0.5f, 2.2f + i % 3 * 0.8f, i % 2 == 0 ? Palette.Ice : Amethyst.Lighter(0.3f), Origin.Turned(22f, 0f, 0f))));
 
     public static Mesh Signpost => Meshes.Shared(m => m
         .Cylinder(0.1f, 2f, Driftwood, sides: 4)

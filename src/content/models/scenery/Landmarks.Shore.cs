@@ -56,7 +56,7 @@ public static partial class Landmarks
 
     /// <summary>Turns about z.</summary>
     public static Mesh WindmillSails =>
-        Meshes.Shared(m => m.Repeat(4, (_, i) => m.Group(default(Place).Turned(0f, 0f, 90f * i), _ => m
+        Meshes.Shared(m => m.Repeat(4, (_, i) => m.Group(Origin.Turned(0f, 0f, 90f * i), _ => m
         .Box(new(0.14f, 2.6f, 0.12f), Palette.Bark, At(0f, 1.3f, 0f))
         .Box(new(0.7f, 1.9f, 0.05f), Palette.Sapwood, At(0.4f, 1.6f, 0f)))));
 
@@ -88,7 +88,7 @@ public static partial class Landmarks
         .Box(new(1.3f, 0.8f, 0.9f), Rust, At(0f, 0.8f, 0f), 1.25f)
         .Rock(0.6f, Palette.Charcoal, At(0f, 1.15f, 0f).Scaled(1.2f, 0.6f, 0.8f), 4)
         .Repeat(6, (_, i) => m.Box(new(0.26f, 0.08f, 1.3f), Palette.Bark, At(i * 0.7f - 1.75f, 0.04f, 0f)))
-        .Group(default(Place).Turned(0f, 90f, 0f), _ =>
+        .Group(Origin.Turned(0f, 90f, 0f), _ =>
             m.Mirrored(_ => m.Box(new(0.1f, 0.1f, 4.2f), Palette.Steel, At(0.42f, 0.12f, 0f))
             .Repeat(2, (_, i) =>
                 m.Cylinder(0.26f, 0.12f, Palette.Charcoal, At(0.56f, 0.4f, i * 0.8f - 0.4f).Turned(0f, 0f, 90f), 6)))));
@@ -101,7 +101,7 @@ public static partial class Landmarks
         .Box(new(0.6f, 0.9f, 0.2f), Palette.Bark, At(0f, 1.35f, -1.2f))
         .Glowing(1f, _ => m.Cylinder(0.62f, 0.9f, Palette.FlameCore, At(0f, 5.05f, 0f))));
 
-    public static Mesh WhaleRibs => Meshes.Shared(m => m.Group(default(Place).Turned(0f, 70f, 0f), _ => m.Repeat(4, (_, i) =>
+    public static Mesh WhaleRibs => Meshes.Shared(m => m.Group(Origin.Turned(0f, 70f, 0f), _ => m.Repeat(4, (_, i) =>
         m.Group(At(0f, 0f, i * 0.9f - 1.35f).Scaled(1f - MathF.Abs(i - 1.2f) * 0.14f), _ => m.Mirrored(_ => m
             .Beam(new(1f, 0f, 0f), new(1.25f, 1.3f, 0f), 0.17f, Palette.Cloth, 4, 0.14f)
             .Beam(new(1.25f, 1.25f, 0f), new(0.4f, 2.3f, 0f), 0.14f, Palette.Cloth, 4, 0.04f))))));

@@ -10,7 +10,7 @@ public static class Plants
 
     /// <summary>Tall enough to stand out of the snow.</summary>
     public static Mesh Stalks(Color color) => Meshes.Shared(m => m.Ring(5, 0.08f, (_, i) => m.Peak(
-        0.21f, 0.95f + 0.15f * (i % 3), color.Lighter(0.12f * (i % 2)), default(Place).Turned(8f + 6f * (i % 3), 0f, 0f))),
+        0.21f, 0.95f + 0.15f * (i % 3), color.Lighter(0.12f * (i % 2)), Origin.Turned(8f + 6f * (i % 3), 0f, 0f))),
             color);
 
     /// <summary>A cone without its underside.</summary>
@@ -46,10 +46,10 @@ public static class Plants
                     .Glowing(0.45f, _ => m.Peak(0.25f, 0.16f, color, At(0f, 0.24f, 0f), sides: 6));
                 break;
             case Bloom.Shard:
-                m.Glowing(0.45f, _ => m.Peak(0.12f, 0.5f, color, default(Place).Turned(14f, 0f, 0f), sides: 4));
+                m.Glowing(0.45f, _ => m.Peak(0.12f, 0.5f, color, Origin.Turned(14f, 0f, 0f), sides: 4));
                 break;
             case Bloom.Pebble:
-                m.Peak(0.22f, 0.14f, color, default(Place).Scaled(1.3f, 1f, 1f), sides: 5);
+                m.Peak(0.22f, 0.14f, color, Origin.Scaled(1.3f, 1f, 1f), sides: 5);
                 break;
         }
     }

@@ -4,7 +4,7 @@ namespace Thawline.Content;
 public sealed partial class Map
 {
     private const float HearthRadius = 3.1f;
-    private const float SearchStep = 0.35f, GoldenAngle = 137.5f;
+    private const float SearchStep = 0.35f;
     private const int SearchTries = 2000;
 
     private readonly List<Site> claims = [];
@@ -27,7 +27,7 @@ public sealed partial class Map
     {
         for (int i = 0; i < SearchTries; i++)
         {
-            Vector2 at = wanted + Around(i * GoldenAngle, SearchStep * MathF.Sqrt(i)).Position.XZ();
+            Vector2 at = wanted + Spiral(i, SearchStep).Position.XZ();
             if (!IsFree(at, radius) || suits?.Invoke(at) == false)
                 continue;
             Claim(at, radius);

@@ -40,6 +40,8 @@ public sealed partial class Map
 
     public Hud Hud { get; set; } = null!;
 
+    public Camp Camp { get; set; } = null!;
+
     /// <summary>A new entity on the ground.</summary>
     public Entity Stand(string name, Vector2 at) => Root.Child(name, at.AtHeight(Land.GroundY));
 

@@ -9,7 +9,7 @@ public static class Nature
     private const float TreeScreen = 2f;
 
     private const int PatchSize = 12;
-    private const float PatchSpacing = 0.75f, GoldenAngle = 137.5f;
+    private const float PatchSpacing = 0.75f;
 
     /// <summary>Nodes of one kind, all where a fire will one day thaw them. The first is the nearest to the point.</summary>
     public static void Grove(this Map map, CollectableTypes kind, Vector2 near, int count)
@@ -28,7 +28,7 @@ public static class Nature
         NodeTemplates.Mountain(first, second).Entity,
         map.ClaimNear(near, MountainRoom, spot => map.Land.DistanceToWarmth(spot) < -MountainRoom));
 
-    public static void SupplyChest(this Map map, Vector2 near, params (CollectableTypes Kind, int Units)[] stock) =>
+    public static void SupplyChest(this Map map, Vector2 near, params Cost[] stock) =>
         Set(map.Root, ChestTemplates.Supplies(stock), map.ClaimNear(near, ChestRoom));
 
     /// <summary>Pickups in the snow, about half of which show at a time, and none until a lit fire asks for the kind.</summary>
@@ -39,7 +39,7 @@ public static class Nature
         map.Ui.unlockManager.allCollactable.First(each => each.collectable == kind).parents.Add(patch);
         for (int i = 1; i <= PatchSize; i++)
         {
-            Vector3 offset = Around(i * GoldenAngle, PatchSpacing * MathF.Sqrt(i), PickupLift).Position;
+            Vector3 offset = Spiral(i, PatchSpacing, PickupLift).Position;
             if (map.IsFree(near + offset.XZ(), radius: 0.3f))
                 patch.Adopt(ResourceTemplates.Pickup(kind)).LocalPosition = offset;
         }

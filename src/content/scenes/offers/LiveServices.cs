@@ -1,5 +1,3 @@
-using Thawline.Game;
-
 namespace Thawline.Content;
 
 /// <summary>A map's links to the outside: remote values, analytics and ads.</summary>

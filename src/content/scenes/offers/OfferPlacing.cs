@@ -1,5 +1,3 @@
-using Thawline.Game;
-
 namespace Thawline.Content;
 
 /// <summary>Words for standing offers on a map. Each takes the free ground nearest to the point it is given.</summary>
@@ -28,7 +26,7 @@ public static class OfferPlacing
             map.Ui.iapMain.startPackage = map.PlaceOffer(OfferProps.StarterPack(), near, StandRoom);
 
         public void PlacePetBooth(Site site) =>
-            map.Root.Adopt(OfferProps.PetBooth("PetBooth").Placed(At(site.Pad.AtHeight(Land.GroundY))));
+            map.Root.Adopt(OfferProps.PetBooth("PetBooth").Placed(At(site.PadPosition)));
 
         public void PlaceDailyMeteor(Vector2 near)
         {

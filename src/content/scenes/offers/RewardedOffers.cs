@@ -1,5 +1,3 @@
-using Thawline.Game;
-
 namespace Thawline.Content;
 
 /// <summary>Gives a map the rewarded offers: their panels, the powers with their timers, and the flying meteor.</summary>

@@ -1,4 +1,3 @@
-using Thawline.Game;
 using static Thawline.Content.WreckShore.Sites;
 using static Thawline.Game.CollectableTypes;
 

@@ -40,7 +40,7 @@ public static partial class WreckShore
 
         public static readonly FireSite Cove = new("Cove", new(-5f, 51f), MaxCover: 6);
 
-        /// <summary>The hull lies along x on its slipway. Its pad is 4.5 to the south.</summary>
+        /// <summary>The hull lies along x on its slipway. Its pad is to the south.</summary>
         public static readonly Site Ship = Cove.Plot(-6f, 8f, radius: 6f); // 3
 
         public static readonly Land Land = new()

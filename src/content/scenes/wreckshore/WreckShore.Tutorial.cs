@@ -31,7 +31,7 @@ public static partial class WreckShore
             steps.Feed(Sites.Landing, 3, "Bring wood to grow the fire"),
             steps.Gather("Coal1", 5, Coal),
             steps.Do("SellCoal", "Sell", Glyphs.Coin, () => guide.Selling(Coal), shows: true).Counting(5, "coal at the market")
-                .Unless(() => Prefs.GetInt("CoalSold") >= 5),
+                .Unless(() => Prefs.GetInt(Coal.SoldKey()) >= 5),
             steps.Buy("UpgradeBag", "Buy a bigger bag at the market", PlayerStat.Bag, Sites.Market),
             steps.Supply("ArmoryUnlock", "Grow the fire to thaw the armory", Glyphs.Flame, fire).Showing(Sites.Armory.Position),
             steps.Buy("UpgradeFuel", "Buy more fuel at the armory", PlayerStat.Fuel, Sites.Armory),

@@ -75,7 +75,7 @@ public static class EquipmentScreens
             upgradeBtn = pay.FacePicture,
             allEquipUis = [.. slot.AllNeeds.Select(need => Cost(costs, need.collectable))],
             MissingText = panel.Refusal("Gather what is marked red"),
-            FillCanvas = bench.Entity.Parent!.Hidden(),
+            FillCanvas = bench.Root.Hidden(),
             fillBarIcon = bench.Icon(null, 52f),
             fillBar = bench.Bar(Palette.Go, 120f).Fill,
         });

@@ -14,14 +14,14 @@ public sealed class FittingRoom
     {
         Entity room = parent.Child("Fitting room", OutOfSight);
         room.Show(Podium);
-        room.Child("Turntable", default(Place).Turned(0f, 200f, 0f))
+        room.Child("Turntable", Origin.Turned(0f, 200f, 0f))
             .Playing(Clips.Loop("Turn", 7f).Swing(Clip.Self, yaw: 35f)).Adopt(figure.Root);
         Animator = figure.Root.Add(new Animator { Controller = Poses });
-        Coats = ByLevel(level => figure.WearCoat(Gear.CoatPieces(level), figure.Head));
-        Boots = ByLevel(level => figure.WearBoots(Gear.Boot(level)));
-        Bags = ByLevel(level => figure.Wear(figure.Back, Gear.Bag(level)));
-        Axes = ByLevel(level => figure.Wear(figure.Hand, Gear.Axe(level)));
-        FlameThrowers = ByLevel(level => figure.Wear(figure.Front, Gear.FlameThrower(level)));
+        Coats = Gear.PerLevel(level => figure.WearCoat(Gear.CoatPieces(level), figure.Head));
+        Boots = Gear.PerLevel(level => figure.WearBoots(Gear.Boot(level)));
+        Bags = Gear.PerLevel(level => figure.Wear(figure.Back, Gear.Bag(level)));
+        Axes = Gear.PerLevel(level => figure.Wear(figure.Hand, Gear.Axe(level)));
+        FlameThrowers = Gear.PerLevel(level => figure.Wear(figure.Front, Gear.FlameThrower(level)));
         foreach (Entity part in room.Tree())
             part.Layer = Layers.Preview;
 
@@ -52,7 +52,4 @@ public sealed class FittingRoom
     private static Mesh Podium => Meshes.Shared(m => m
         .Cylinder(1.15f, 0.16f, Palette.Timber, At(0f, -0.2f, 0f), sides: 14)
         .Cylinder(1f, 0.05f, Palette.Sapwood, At(0f, -0.05f, 0f), sides: 14));
-
-    private static Entity[] ByLevel(Func<int, Entity> wear) =>
-        [.. Enumerable.Range(0, Gear.Levels).Select(level => wear(level).Hidden())];
 }

@@ -33,7 +33,7 @@ public sealed class ConverterPanel
             UpgradeAmount = Upgrade.CaptionLabel,
         });
         panel.Body.Note("Walk away to close");
-        Shortage = panel.Refusal($"Not enough {recipe.Input.Kind.DisplayName().ToLowerInvariant()}");
+        Shortage = panel.Refusal($"Not enough {recipe.Input.Kind.Noun()}");
     }
 
     public Entity Root { get; }
@@ -52,10 +52,8 @@ public sealed class ConverterPanel
 
     private static Chip Goods(Stack row) => row.Amount(null, size: IconSize);
 
-    private SliderObj Chooser(Stack body, Recipe recipe)
+    private static (Chip Input, Chip? Second, Chip Output) Formula(Stack row, Recipe recipe)
     {
-        Stack well = body.Well(4f);
-        Stack row = well.Row(6f);
         Chip input = Goods(row);
         Chip? second = null;
         if (recipe.Second is not null)
@@ -65,16 +63,28 @@ public sealed class ConverterPanel
         }
 
         row.Icon(Glyphs.Arrow, 40f);
-        Chip output = Goods(row);
-        well.Note("Slide to choose how much");
+        return (input, second, Goods(row));
+    }
 
-        // The rules place the knob on a small bar, so the bar is drawn enlarged.
-        Slider slider = well.Put(new Slider(), SliderObj.MarkTravel * BarScale, 60f);
-        Bar bar = slider.Bar(Palette.Coin).Covering(new Insets(0f, 15f));
+    // The rules move the knob along a short rail, so the rail is stretched to the bar and the knob squeezed back.
+    private static Picture Knob(Slider slider)
+    {
         UiRect rail = slider.Box().CenteredOn(Anchor.Center, -(SliderObj.MarkStart + SliderObj.MarkTravel / 2f) * BarScale);
         rail.Entity.LocalScale = new Vector3(BarScale, 1f, 1f);
         Picture knob = rail.Image(null, 44f, 58f).CenteredOn(Anchor.Center).Named("Knob");
         knob.Entity.LocalScale = new Vector3(1f / BarScale, 1f, 1f);
+        return knob;
+    }
+
+    private SliderObj Chooser(Stack body, Recipe recipe)
+    {
+        Stack well = body.Well(4f);
+        (Chip input, Chip? second, Chip output) = Formula(well.Row(6f), recipe);
+        well.Note("Slide to choose how much");
+
+        Slider slider = well.Put(new Slider(), SliderObj.MarkTravel * BarScale, 60f);
+        Bar bar = slider.Bar(Palette.Coin).Covering(new Insets(0f, 15f));
+        Picture knob = Knob(slider);
 
         Button convert = body.Button("Convert", icon: Glyphs.Gear);
         Wire(convert, new ConvertResource { FunctionCall = ConvertResource.ConvertCall });

@@ -35,10 +35,16 @@ public static class Signs
             owner.WorldCanvas(localPosition).Caption(text, size);
     }
 
+    extension(Stack sign)
+    {
+        /// <summary>The sign's canvas, which is what the rules switch on and off.</summary>
+        public Entity Root => sign.Entity.Parent!;
+    }
+
     /// <summary>For a sign with buttons: it never fades, and lies over the others.</summary>
     public static Stack Insisting(this Stack sign)
     {
-        Canvas canvas = sign.Entity.Parent!.Get<Canvas>();
+        Canvas canvas = sign.Root.Get<Canvas>();
         (canvas.GivesWay, canvas.SortOrder) = (false, 1);
         return sign;
     }

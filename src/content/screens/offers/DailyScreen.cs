@@ -1,5 +1,3 @@
-using Thawline.Game;
-
 namespace Thawline.Content;
 
 /// <summary>The reward week: its own screen, its strip at the foot of the shop, and the pointers that introduce it.</summary>

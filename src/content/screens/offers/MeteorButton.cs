@@ -1,5 +1,3 @@
-using Thawline.Game;
-
 namespace Thawline.Content;
 
 /// <summary>The burning button that drifts across the screen, and the three points of its way.</summary>

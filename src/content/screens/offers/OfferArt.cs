@@ -1,4 +1,3 @@
-using Thawline.Game;
 using static Thawline.Content.Stencil;
 using static Thawline.Game.CollectableTypes;
 using static Thawline.Game.Products;

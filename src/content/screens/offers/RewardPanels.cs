@@ -1,5 +1,3 @@
-using Thawline.Game;
-
 namespace Thawline.Content;
 
 /// <summary>The panels of crates, powers and pets for rent. They leave the joystick free, so walking away declines.</summary>

@@ -1,4 +1,3 @@
-using Thawline.Game;
 using Thawline.Services;
 
 namespace Thawline.Content;

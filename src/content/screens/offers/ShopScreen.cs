@@ -1,4 +1,3 @@
-using Thawline.Game;
 using static Thawline.Game.Products;
 
 namespace Thawline.Content;

@@ -5,8 +5,6 @@ public sealed partial class Camp
 {
     private const float WallHeight = 3f;
 
-    private static readonly Vector3 PadOffset = new(0f, 0f, -Site.PadDistance);
-
     public BuildingMain Market(Site site)
     {
         Entity stall = BuildingModels.Market();
@@ -84,7 +82,7 @@ public sealed partial class Camp
 
         // A tree just south of the pad would hide whoever stands on it.
         map.Claim(site.Pad - Vector2.UnitY * 1.5f, 1.8f);
-        TriggerScript pad = root.UnlockPad(PadOffset);
+        TriggerScript pad = root.UnlockPad();
         pad.circleTrigger.SignCanvas(new Vector3(0f, 0f, -Pads.Radius - 0.55f), "Purpose").Chip(icon, purpose, 38f);
         return pad;
     }
@@ -94,7 +92,7 @@ public sealed partial class Camp
 
     private static void Counter(BuildingMain building, ShopExchange exchange)
     {
-        Entity counter = building.Entity.Child("Counter", PadOffset).StandingRoom(Pads.Radius * 0.8f).With(exchange);
+        Entity counter = building.Entity.Child("Counter", Site.PadOffset).StandingRoom(Pads.Radius * 0.8f).With(exchange);
         building.lockedObjs = [.. building.lockedObjs, counter.Hidden()];
     }
 
@@ -107,7 +105,7 @@ public sealed partial class Camp
 
         BuildingMain station = Building(name, site, Buildings.BlackSmith, yard, footprint, data.IconAt(1), slot.DisplayName());
         EquipmentUpgrade upgrade = station.equipmentUpgrade = EquipmentScreens.Station(station.Entity, panels, data);
-        upgrade.NextUpgrade = [.. Enumerable.Range(0, Gear.Levels).Select(level => OnShow(turntable, slot.Model(level)))];
+        upgrade.NextUpgrade = [.. Gear.PerLevel(level => OnShow(turntable, slot.Model(level)))];
         upgrade.anim = showpiece.Add(new Animator { Controller = Forging });
         upgrade.tutoName = slot == Equipments.FlamThrower ? "WeaponUnlock" : null;
         return station;
@@ -123,6 +121,6 @@ public sealed partial class Camp
         const float ShownSize = 1.15f;
         Vector3 size = piece.Bounds.Size;
         float scale = ShownSize / MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        return turntable.Show(piece, At(-(piece.Bounds.Min + size / 2f) * scale).Scaled(scale)).Hidden();
+        return turntable.Show(piece, At(-piece.Bounds.Center * scale).Scaled(scale));
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class Camp
         const float ClaimStep = 1.5f;
         Entity gate = map.Stand("Work gate", lane.To);
         Vector2 way = lane.To - lane.From;
-        gate.Show(BuildingModels.WorkGate, default(Place).Turned(0f, Rotations.YawOf(way.AtHeight(0f)), 0f));
+        gate.Show(BuildingModels.WorkGate, Origin.Turned(0f, Rotations.YawOf(way.AtHeight(0f)), 0f));
         for (float along = 0f; along <= way.Length() + ClaimStep; along += ClaimStep)
             map.Claim(lane.From + way.Normalized() * along, 0.9f);
         return [map.Stand("Lane", lane.From), gate];

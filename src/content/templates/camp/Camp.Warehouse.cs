@@ -42,8 +42,8 @@ public sealed partial class Camp
             Upgrade_Gray = Skins.Key(Palette.Stone),
         };
         Raise(warehouse, "Warehouse", site, barn, new(4.4f, 3.6f), ShopParts.Barn, "Warehouse").wareHouse = warehouse;
-        warehouse.Entity.StandingRoom(Pads.Radius).Get<CylinderCollider>().Center += PadOffset;
-        warehouse.camUnlock = MapCamera.Framing(warehouse.Entity, PadOffset).Entity;
+        warehouse.Entity.StandingRoom(Pads.Radius, Site.PadOffset);
+        warehouse.camUnlock = MapCamera.Framing(warehouse.Entity, Site.PadOffset).Entity;
         return warehouse;
     }
 

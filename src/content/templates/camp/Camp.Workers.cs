@@ -4,7 +4,7 @@ namespace Thawline.Content;
 public sealed partial class Camp
 {
     private const float UnloadDistance = 4.6f;
-    private const float WorkerReach = 1.4f;
+    private const float GreetingRadius = 1.4f;
     private const float OverHead = 2.4f, RescueBarHeight = 1.9f;
 
     /// <summary>Each worker is a little faster than the last, or those who share a path would walk inside one another.</summary>
@@ -20,18 +20,12 @@ public sealed partial class Camp
     /// <summary>Stands as near the spot as there is room. Workers take turns at the warehouse's kinds.</summary>
     public NPCmain FrozenWorker(string name, Vector2 near, WareHouseMain warehouse)
     {
-        Entity root = map.Stand(Unique(name), map.ClaimNear(near, 1.1f)).Tagged(Tags.Npc);
-        map.Claim(root.Position.XZ() - Vector2.UnitY * 1.5f, 1.2f);
-        root.LocalEuler = new Vector3(0f, 180f, 0f);
-        root.Add(new CapsuleCollider { IsTrigger = true, Radius = WorkerReach, Height = 3f, Center = Vector3.UnitY });
-
+        Entity root = WorkerSpot(name, near);
         var tool = new NpcWork();
         Figure figure = WorkerFigures.Build(workers, _ => tool.BoatHit());
         root.Adopt(figure.Root);
         figure.Hand.Add(tool);
-        Entity ice = root.Child("Ice").Tagged(Tags.Npc)
-            .With(new CapsuleCollider { Radius = 0.7f, Height = 2.4f, Center = Vector3.UnitY });
-        ice.Bubble(Vector3.UnitY * (OverHead + 0.3f)).Bobbing(4f).Text("Help!", 24f).Bold = true;
+        Entity ice = Ice(root);
         Stack choices = root.Bubble(Vector3.UnitY * OverHead).PoppingIn().Insisting();
 
         NPCmain worker = root.Add(new NPCmain
@@ -47,7 +41,7 @@ public sealed partial class Camp
             minDisToStorage = UnloadDistance,
             cutAxe = figure.Wear(figure.Hand, Gear.Axe(1)).Hidden(),
             carringThing = Load(figure),
-            changeColleCanvas = choices.Entity.Parent!.Hidden(),
+            changeColleCanvas = choices.Root.Hidden(),
             partHungry = HungerBubble(root),
             wayRound = new Detours(map.Land).Heading,
             rescueImg = ice.WorldCanvas(Vector3.UnitY * RescueBarHeight).Bar(Palette.Sky, 100f, 22f).Hidden().Fill,
@@ -59,13 +53,30 @@ public sealed partial class Camp
             resetIce = root.Emit(Fx.SnowPuff, At(0f, 1f, 0f)).Entity.Hidden(),
         });
         foreach (AllInventoryStored row in warehouse.inventorys)
-        {
-            choices.IconButton("Gather " + row.collectable.Key(), row.collectable.Icon())
-                .Entity.Add(new NpcChangeCollectable { npcMain = worker, collectable = row.collectable });
-        }
+            AddJob(choices, worker, row.collectable);
         FirstWorker ??= worker;
         return worker;
     }
+
+    private Entity WorkerSpot(string name, Vector2 near)
+    {
+        Entity root = map.Stand(Unique(name), map.ClaimNear(near, 1.1f)).Tagged(Tags.Npc);
+        map.Claim(root.Position.XZ() - Vector2.UnitY * 1.5f, 1.2f);
+        root.LocalEuler = new Vector3(0f, 180f, 0f);
+        return root.With(new CapsuleCollider { IsTrigger = true, Radius = GreetingRadius, Height = 3f, Center = Vector3.UnitY });
+    }
+
+    private static Entity Ice(Entity worker)
+    {
+        Entity ice = worker.Child("Ice").Tagged(Tags.Npc)
+            .With(new CapsuleCollider { Radius = 0.7f, Height = 2.4f, Center = Vector3.UnitY });
+        ice.Bubble(Vector3.UnitY * (OverHead + 0.3f)).Bobbing(4f).Text("Help!", 24f).Bold = true;
+        return ice;
+    }
+
+    private static void AddJob(Stack choices, NPCmain worker, CollectableTypes kind) =>
+        choices.IconButton("Gather " + kind.Key(), kind.Icon())
+            .Entity.Add(new NpcChangeCollectable { npcMain = worker, collectable = kind });
 
     private static Entity Load(Figure figure)
     {
@@ -79,7 +90,7 @@ public sealed partial class Camp
         Stack bubble = worker.Bubble(Vector3.UnitY * (OverHead - 0.4f)).Pulsing();
         bubble.Icon(CollectableTypes.Meat.Icon(), 52f);
         bubble.Badge();
-        return bubble.Entity.Parent!.Hidden();
+        return bubble.Root.Hidden();
     }
 
     /// <summary>Each of a tent's places after the first brings a worker.</summary>

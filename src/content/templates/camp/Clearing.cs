@@ -12,7 +12,7 @@ public sealed class Clearing : Component
     private CenterPoint[] fires = [];
 
     public static Entity Under(Entity building) =>
-        building.Child("Clearing", At(0f, 0f, 0f).Scaled(0f, 1f, 0f)).Hidden()
+        building.Child("Clearing", Origin.Scaled(0f, 1f, 0f)).Hidden()
             .With(new WarmZone { HasFire = false }).With(new Clearing());
 
     protected override void OnStart()

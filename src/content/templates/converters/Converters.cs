@@ -3,7 +3,6 @@ namespace Thawline.Content;
 /// <summary>Builds a converter: the machine, its pad before it, and its shelf to the right.</summary>
 public static class Converters
 {
-    public static readonly Vector3 PadOffset = new(0f, 0f, -Site.PadDistance);
     public static readonly Vector3 ShelfPadOffset = new(3.15f, 0f, -2.4f);
 
     private const int ShelfPlaces = 12;
@@ -14,10 +13,9 @@ public static class Converters
 
     public static ConvertorMain Converter(this Map map, Recipe recipe, Site plot)
     {
-        Entity site = map.Stand(recipe.Name, plot.At);
-        map.Claim((plot.Position + ShelfOffset).XZ(), ShelfRoom);
-        map.Claim((plot.Position + ShelfPadOffset).XZ(), ShelfRoom);
-        site.StandingRoom(Pads.Radius).Get<CylinderCollider>().Center += PadOffset;
+        Entity site = map.Stand(recipe.Name, plot.At).StandingRoom(Pads.Radius, Site.PadOffset);
+        map.Claim(plot.At + ShelfOffset.XZ(), ShelfRoom);
+        map.Claim(plot.At + ShelfPadOffset.XZ(), ShelfRoom);
 
         // The first child is what shakes.
         Entity model = site.Child("Model");
@@ -52,16 +50,11 @@ public static class Converters
             lockedObjs = [model.Show(snowedIn), asking],
             unlockObjs = map.Land.IsTown ? [works, shelf] : [works, shelf, Clearing.Under(site)],
             machineAnimClip = cycle,
-            machineAnim = works.Add(new Animator
-            {
-                Controller = new AnimatorController(new AnimatorState(cycle) { SpeedParameter = ConvertorMain.SpeedParameter }),
-                Enabled = false,
-            }),
-            OutPutObjects =
-                [.. Enumerable.Range(0, ShelfPlaces).Select(i => shelf.Show(ResourceModels.Of(recipe.Output), OnShelf(i)))],
+            machineAnim = works.Add(Idle(cycle)),
+            OutPutObjects = Goods(shelf, recipe.Output),
             StorageText = stock.Amount(recipe.Output.Icon(), size: 40f).Label,
             Max = stock.Badge("FULL").Hidden().Entity,
-            FillCanvas = queue.Entity.Parent!,
+            FillCanvas = queue.Root,
             OutCountFillText = queue.Amount(recipe.Output.Icon(), size: 44f).Label,
             fillBar = queue.Bar(Palette.Go, 100f, 24f).Fill,
             ReduceSpeed = RecipeTable.SpeedPerUpgrade,
@@ -77,7 +70,7 @@ public static class Converters
         main.fillBar.Fill = 0f;
         output.Main = main;
         panel.Operate(main);
-        site.UnlockPad(PadOffset).convertorMain = main;
+        site.UnlockPad().convertorMain = main;
         works.Add(new ShownWhile(() => main.machineAnim.Enabled, fumes));
         return main;
     }
@@ -89,6 +82,12 @@ public static class Converters
             works.Joint(joint, mesh, pivot);
         return works;
     }
+
+    private static Animator Idle(Clip cycle) => new()
+    {
+        Controller = new AnimatorController(new AnimatorState(cycle) { SpeedParameter = ConvertorMain.SpeedParameter }),
+        Enabled = false,
+    };
 
     private static Entity Fumes(Entity works, Machine machine)
     {
@@ -105,6 +104,9 @@ public static class Converters
         pad.PadMark(ShelfPadRadius);
         return pad.Add(new ConvertedOutPut { collectFrom = shelf });
     }
+
+    private static Entity[] Goods(Entity shelf, CollectableTypes kind) =>
+        [.. Enumerable.Range(0, ShelfPlaces).Select(i => shelf.Show(ResourceModels.Of(kind), OnShelf(i)))];
 
     private static Place OnShelf(int i) =>
         At(i % 2 * 0.76f - 0.38f, 0.55f + i / 6 * 0.4f, 0.55f - i / 2 % 3 * 0.57f).Scaled(0.9f);

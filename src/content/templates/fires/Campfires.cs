@@ -83,7 +83,7 @@ public static class Campfires
 
     private static Entity Zone(Entity fire)
     {
-        Entity zone = fire.Child("Zone", At(0f, 0f, 0f).Scaled(0f, 1f, 0f)).Tagged(Tags.Mask).Hidden();
+        Entity zone = fire.Child("Zone", Origin.Scaled(0f, 1f, 0f)).Tagged(Tags.Mask).Hidden();
         zone.Layer = Layers.IgnoreRay;
         return zone.With(new CylinderCollider { IsTrigger = true, Radius = 0.5f, Height = ZoneHeight }).With(new WarmZone());
     }

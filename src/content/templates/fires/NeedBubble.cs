@@ -9,7 +9,7 @@ public static class NeedBubble
         bubble.Icon(lead, 44f);
         foreach (Collections need in needs)
             need.uiText = bubble.Amount(need.collectable.Icon(), size: 52f).Label;
-        return bubble.Entity.Parent!;
+        return bubble.Root;
     }
 
     /// <summary>Tells a player who stays put after a completed level why nothing more is taken.</summary>

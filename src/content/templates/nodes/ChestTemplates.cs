@@ -13,7 +13,7 @@ public static class ChestTemplates
     public static void Install(Map map) => map.Tuning.dieChest = DeathChest;
 
     /// <summary>Its stock comes in pieces of four.</summary>
-    public static Entity Supplies(params (CollectableTypes Kind, int Units)[] stock)
+    public static Entity Supplies(params Cost[] stock)
     {
         var chest = new Entity("Supply chest") { Layer = Layers.IgnoreRay };
         Entity body = chest.Child("Body", Vector3.UnitY * 0.15f);
@@ -24,7 +24,7 @@ public static class ChestTemplates
             sign.Icon(kind.Icon(), 40f);
         return chest.With(new ChestResources
         {
-            AllInventories = [.. stock.Select(item => new AllInventoryAssets { name = item.Kind, curCollected = item.Units })],
+            AllInventories = ResourceTemplates.Stock(stock),
             fillImg = NodeTemplates.RegrowBar(chest, height: 1.5f),
             _collider = chest.Add(new BoxCollider { IsTrigger = true, Size = Reach }),
             onObjects = [lid, sign.Entity, chest.Emit(Fx.Sparkle, At(0f, 1f, 0f)).Entity],

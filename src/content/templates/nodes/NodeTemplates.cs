@@ -9,7 +9,7 @@ public static class NodeTemplates
     /// <param name="variety">From 0 to 1: turns and sizes the model, so that no two in a grove look alike.</param>
     public static TakeDamage Node(CollectableTypes kind, float variety)
     {
-        Place look = At(0f, 0f, 0f).Turned(0f, variety * 3600f, 0f).Scaled(0.92f + variety * 0.2f);
+        Place look = Origin.Turned(0f, variety * 3600f, 0f).Scaled(0.92f + variety * 0.2f);
         bool tree = NodeModels.IsTree(kind);
         TakeDamage node = Staged(kind, NodeModels.Thawed(kind), look, tree ? TrunkRadius : BoulderRadius);
         node.inSnowObj = node.Entity.Show(NodeModels.Thawed(kind), look, tree ? Materials.Foliage : Materials.Scenery);
@@ -28,7 +28,7 @@ public static class NodeTemplates
             (NodeTable.MountainReward, NodeTable.MountainHits, NodeTable.MountainSeconds);
         mountain.inSnowObj = entity.Show(NodeModels.MountainSnow);
         (mountain.haveBlend, mountain.blendshape) = (true, mountain.inSnowObj.Get<MeshRenderer>());
-        mountain.woodStump = entity.Show(NodeModels.Mountain, At(0f, 0f, 0f).Scaled(0.8f, 0.1f, 0.8f)).Hidden();
+        mountain.woodStump = entity.Show(NodeModels.Mountain, Origin.Scaled(0.8f, 0.1f, 0.8f)).Hidden();
         mountain.blastPart = entity.Emit(Fx.Chips(Palette.Ice, Palette.Snow), At(0f, 1.5f, -1f)).Entity.Hidden();
         AddMountainSigns(mountain);
         return mountain;

@@ -1,5 +1,3 @@
-using Thawline.Game;
-
 namespace Thawline.Content;
 
 /// <summary>The daily meteor, whole and broken, with its sign and its HUD button.</summary>
@@ -9,7 +7,7 @@ public static class DailyMeteorProp
 
     public static Entity Build(Hud hud, Entity sky, Entity crater, Entity view)
     {
-        var root = new Entity("Daily meteor");
+        Entity root = new Entity("Daily meteor").StandingRoom(Reach);
         Entity whole = root.Child("Whole", Vector3.UnitY * 0.6f);
         whole.Show(OfferModels.Meteor).Playing(Clips.Loop("Tumble", 1.6f).Spin(Clip.Self, roll: 360f));
         whole.Emit(Fx.MeteorTrail);
@@ -19,7 +17,6 @@ public static class DailyMeteorProp
         Stack sign = root.Bubble(new Vector3(0f, 2.1f, 0f), Axis.Vertical).Bobbing(4f);
         sign.Text("Free gift", 20f).Bold = true;
         Button button = hud.Buttons.DockButton("Meteor gift", OfferArt.MeteorRock, "", Palette.Token).Hidden();
-        OfferProps.Trigger(root, Reach);
         var meteor = root.Add(new MeteorDaily
         {
             dailyMeteor = [.. OfferTable.MeteorGifts.Select(gift => new DailyMeteorData(gift, IconOf(gift)))],
@@ -29,7 +26,7 @@ public static class DailyMeteorProp
             meteorOne = whole,
             meteorBreak = broken,
             blastPart = root.Emit(Fx.MeteorImpact, plays: false).Entity,
-            uiCanvas = sign.Entity.Parent!,
+            uiCanvas = sign.Root,
             rewardImg = sign.Icon(null, 64f),
             timerTxt = sign.Caption(size: 24f).AtLeast(92f, 0f),
             timerUiTxt = button.CaptionLabel,

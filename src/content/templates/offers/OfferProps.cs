@@ -1,5 +1,3 @@
-using Thawline.Game;
-
 namespace Thawline.Content;
 
 /// <summary>The offers that stand in the world, each as a new, detached entity.</summary>
@@ -16,19 +14,18 @@ public static class OfferProps
     {
         var root = new Entity($"{kind} crate");
         Entity model = root.Child(Model);
-        model.Show(OfferModels.CrateOf(kind), At(0f, 0f, 0f).Turned(0f, 15f, 0f));
+        model.Show(OfferModels.CrateOf(kind), Origin.Turned(0f, 15f, 0f));
         var offer = root.Add(new RvAdsTriggerThings
         {
             isResource = true,
             collectable = kind,
             collectNo = amount,
             CollNoTxt = root.WorldText(new Vector3(0f, 0.5f, -1f), size: 36f).Tinted(Palette.Coin),
-            _collider = Trigger(root, Reach),
+            _collider = root.StandingRoom(Reach).Get<Collider>(),
             activeObjs = [model],
             ridemeCanvas = Prompt(root, 2.1f, kind.DisplayName()),
         });
-        Entity ring = root.Child("Amount ring").With(new TriggerSoft { parent = offer });
-        Trigger(ring, AmountReach);
+        root.Child("Amount ring").StandingRoom(AmountReach).Add(new TriggerSoft { parent = offer });
         return root.With(new ClipPlayer(ComeBack));
     }
 
@@ -52,7 +49,7 @@ public static class OfferProps
         return root.With(new RvAdsTriggerThings
         {
             powerType = power,
-            _collider = Trigger(root, 1f),
+            _collider = root.StandingRoom(1f).Get<Collider>(),
             activeObjs = [model],
             ridemeCanvas = Prompt(root, 2.9f, OfferTable.Describe(power).Title),
         });
@@ -69,8 +66,7 @@ public static class OfferProps
             .Playing(Motions.Wobble, 0.4f);
         model.Emit(Fx.Sparkle, At(0f, 1.2f, 0f));
         root.Bubble(new Vector3(0f, 2.6f, 0f), color: Palette.Coin).Bobbing(4f).Caption("Starter Pack", 22f);
-        Trigger(root, Reach + 0.3f);
-        return root.With(new IapStarterPackTrigger());
+        return root.StandingRoom(Reach + 0.3f).With(new IapStarterPackTrigger());
     }
 
     /// <summary>The place is the mat in front of the booth, which lies there before the booth appears.</summary>
@@ -80,18 +76,10 @@ public static class OfferProps
         Entity booth = root.Child("Booth", new Vector3(0f, 0f, 2.4f)).Tagged(Tags.Building);
         booth.Show(OfferModels.PetBooth);
         booth.Add(new BoxCollider { Size = new Vector3(4.6f, 3f, 2.2f), Center = new Vector3(0.8f, 1.5f, 0.3f) });
-        Entity mat = root.Child("Mat");
+        Entity mat = root.Child("Mat").StandingRoom(Reach);
         mat.Show(OfferModels.PawMat, shadow: false);
-        Trigger(mat, Reach);
         mat.Add(new PetRvTrigger { inMaskObjs = [booth, Prompt(root, 0.5f, "Pets", Glyphs.Paw)] });
         return root;
-    }
-
-    /// <summary>A stand-here zone that the flame passes through.</summary>
-    public static Collider Trigger(Entity entity, float radius)
-    {
-        entity.Layer = Layers.IgnoreRay;
-        return entity.Add(new CylinderCollider { IsTrigger = true, Radius = radius, Height = 2f, Center = Vector3.UnitY });
     }
 
     private static Entity Stand(PowerTypes power, AnimalType animal, Entity exhibit, string prompt)
@@ -105,7 +93,7 @@ public static class OfferProps
             isAnimal = true,
             powerType = power,
             animalType = animal,
-            _collider = Trigger(root, Reach),
+            _collider = root.StandingRoom(Reach).Get<Collider>(),
             activeObjs = [model],
             ridemeCanvas = Prompt(root, 2.8f, prompt),
         });
@@ -114,7 +102,7 @@ public static class OfferProps
     private static Entity Floating(PowerTypes power, float height, float scale)
     {
         var root = new Entity("Emblem") { LocalPosition = new Vector3(0f, height, 0f) };
-        root.Show(PowerModels.Emblem(power), At(0f, 0f, 0f).Turned(25f, 0f, 0f).Scaled(scale))
+        root.Show(PowerModels.Emblem(power), Origin.Turned(25f, 0f, 0f).Scaled(scale))
             .Playing(Clips.Loop("Float", 2.4f).Sway(Clip.Self, y: 0.1f).Swing(Clip.Self, yaw: 25f, lag: 0.25f));
         root.Emit(Fx.Sparkle, At(0f, 0.6f, 0f));
         return root;
@@ -126,6 +114,6 @@ public static class OfferProps
         bubble.Spacing = 6f;
         bubble.Icon(icon ?? Glyphs.Video, 34f);
         bubble.Text(text, 21f).Bold = true;
-        return bubble.Entity.Parent!;
+        return bubble.Root;
     }
 }

@@ -16,7 +16,7 @@ public static class FlyingGear
             allBoots = Models(Gear.Boots),
         });
 
-        Entity[] Models(Func<int, Mesh> mesh) => PlayerFigure.PerLevel(level => ShowCentred(piece, mesh(level)));
+        Entity[] Models(Func<int, Mesh> mesh) => Gear.PerLevel(level => ShowCentred(piece, mesh(level)));
     }
 
     /// <summary>The flamethrower that the flamethrower power lends.</summary>

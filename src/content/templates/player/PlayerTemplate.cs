@@ -7,8 +7,6 @@ public static partial class PlayerTemplate
     private const float ModelScale = 50f;
 
     private const float Girth = 0.45f, Height = 2f;
-    private const float WalkingSpeed = 3f;
-    private const float AxeReach = 2.2f, MagnetReach = 4.5f;
 
     /// <summary>The ray is as long as the jet looks.</summary>
     private const float RayInWidths = 2.4f;
@@ -21,7 +19,7 @@ public static partial class PlayerTemplate
     {
         Entity root = parent.Child("Player", spot).Tagged(Tags.Player);
         Entity stage =
-            root.Child("Model", default(Place).Scaled(ModelScale)).Child("Figures", default(Place).Scaled(1f / ModelScale));
+            root.Child("Model", Origin.Scaled(ModelScale)).Child("Figures", Origin.Scaled(1f / ModelScale));
         root.Child(nameof(Overhead));
         var tint = new Material();
         var figure = new PlayerFigure(tint);
@@ -47,8 +45,8 @@ public static partial class PlayerTemplate
         {
             DragObject = joystick,
             boundLevel = bounds,
-            speedPlayer = WalkingSpeed,
-            Range = AxeReach,
+            speedPlayer = PlayerTable.WalkingSpeed,
+            Range = PlayerTable.AxeReach,
             rotatingObject = figure.rotatingObject,
             stateAnimations = figure.stateAnimations,
             working = figure.working,
@@ -67,7 +65,7 @@ public static partial class PlayerTemplate
     {
         Entity magnet = root.Child("Magnet", Vector3.UnitY).Tagged(Tags.Magnet).Hidden();
         magnet.Layer = Layers.IgnoreRay;
-        magnet.Add(new SphereCollider { Radius = MagnetReach, IsTrigger = true });
+        magnet.Add(new SphereCollider { Radius = PlayerTable.MagnetReach, IsTrigger = true });
         magnet.Child("Orbit").Playing(Motions.Spin(2f)).Show(Gear.Magnet, At(0f, 1.2f, 1.1f).Turned(-70f, 0f, 0f).Scaled(1.2f));
         return magnet;
     }

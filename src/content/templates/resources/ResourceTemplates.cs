@@ -24,6 +24,10 @@ public static class ResourceTemplates
         takeSingle = () => Pickup(kind),
     })];
 
+    /// <summary>What a chest holds.</summary>
+    public static AllInventoryAssets[] Stock(Cost[] goods) =>
+        [.. goods.Select(each => new AllInventoryAssets { name = each.Kind, curCollected = each.Amount })];
+
     public static Entity Pickup(CollectableTypes kind)
     {
         (Entity pickup, Entity model, BoxCollider reach) = Lying(kind);
@@ -41,7 +45,7 @@ public static class ResourceTemplates
     private static Entity Piece(CollectableTypes kind)
     {
         var piece = new Entity(kind.Key());
-        piece.Show(ResourceModels.Of(kind), At(0f, 0f, 0f).Scaled(FlyingScale));
+        piece.Show(ResourceModels.Of(kind), Origin.Scaled(FlyingScale));
         return piece;
     }
 

@@ -21,7 +21,7 @@ public sealed class Guide(Map map)
 
     private Vector3 Here => map.Player.Entity.Position;
 
-    private bool BagIsFull => map.Bag.curStorage >= map.Bag.storageCapacity;
+    private bool BagIsFull => !map.Bag.HasRoom;
 
     public CenterPoint Fire(FireSite site) => fires.First(fire => fire.Entity.Name == site.Name);
 
@@ -69,7 +69,7 @@ public sealed class Guide(Map map)
     public Vector3? Buying(PlayerStat stat, Site counter)
     {
         if (UiManager.TotalCoins >= map.Ui.sellUpgrade.PriceOf(stat))
-            return counter.Pad.AtHeight(Land.GroundY);
+            return counter.PadPosition;
         bool isWorthSelling = map.Bag.curStorage >= UnitsWorthSelling;
         return isWorthSelling ? market?.Position : Source(CollectableTypes.Coal);
     }
@@ -80,7 +80,7 @@ public sealed class Guide(Map map)
         Collections[] price = map.Ui.equipmentSystem.allEquipments.First(each => each.name == slot).AllNeeds;
         return Array.Find(price, need => Held(need.collectable) < need.curMaxCollection) is { } lacking
             ? Source(lacking.collectable, lacking.curMaxCollection - Held(lacking.collectable))
-            : station.Pad.AtHeight(Land.GroundY);
+            : station.PadPosition;
     }
 
     /// <summary>The axe works only in the warm, so a node on a zone's very edge is the last choice.</summary>
@@ -130,7 +130,7 @@ public sealed class Guide(Map map)
             return Feeding(fires.MinBy(fire => Vector3.Distance(fire.Entity.Position, site))!);
         if (machine.outCount + machine.CollectingOutCount > 0)
             return BagIsFull ? market?.Position : site + Converters.ShelfPadOffset;
-        return Ingredients(recipe, Math.Min(wanted, BatchesPerTrip)) ?? site + Converters.PadOffset;
+        return Ingredients(recipe, Math.Min(wanted, BatchesPerTrip)) ?? site + Site.PadOffset;
     }
 
     /// <summary>None once the bag holds enough, or at least one batch and no room for more.</summary>

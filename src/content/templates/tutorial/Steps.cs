@@ -19,14 +19,14 @@ public sealed class Steps(Map map)
     }
 
     public TutorialThings Visit(string name, string text, Sprite icon, Site site) =>
-        Do(name, text, icon, () => site.Pad.AtHeight(0f), shows: true);
+        Do(name, text, icon, () => site.PadPosition, shows: true);
 
     public TutorialThings Buy(string name, string text, PlayerStat stat, Site counter) =>
-        Do(name, text, stat.Look().Icon, () => Guide.Buying(stat, counter)).Showing(counter.Pad.AtHeight(Land.GroundY))
+        Do(name, text, stat.Look().Icon, () => Guide.Buying(stat, counter)).Showing(counter.PadPosition)
             .Unless(() => stat.Level > 0);
 
     public TutorialThings Gather(string name, int amount, CollectableTypes kind) =>
-        Do(name, "Collect", kind.Icon(), () => Guide.Source(kind)).Counting(amount, kind.DisplayName().ToLowerInvariant());
+        Do(name, "Collect", kind.Icon(), () => Guide.Source(kind)).Counting(amount, kind.Noun());
 
     public TutorialThings Supply(string name, string text, Sprite icon, LevelledFeeder feeder)
     {
@@ -49,7 +49,7 @@ public sealed class Steps(Map map)
     /// <summary>The save tells of goods made earlier, and of those made in the town.</summary>
     public TutorialThings Make(Recipe recipe, string text) =>
         Do(recipe.Name, text, recipe.Output.Icon(), () => Guide.Source(recipe.Output))
-        .Unless(() => Prefs.GetInt(recipe.Output.Key() + "Collected") > 0);
+        .Unless(() => Prefs.GetInt(recipe.Output.CollectedKey()) > 0);
 
     public TutorialThings BuildShip() =>
         Supply(ShipManager.Step, "Build the ship", Glyphs.Ship, map.Ui.shipManager).Showing(map.Ui.shipManager.Entity.Position);

@@ -13,7 +13,7 @@ public sealed class TownGuide : Component
 
     public TownGuide(Map map, Site market, Site bridge)
     {
-        (this.map, this.market, this.bridge) = (map, market.Pad.AtHeight(Land.GroundY), bridge.Position);
+        (this.map, this.market, this.bridge) = (map, market.PadPosition, bridge.Position);
         machines = [.. map.Root.FindAll<ConvertorMain>()];
         Goal = new GoalCard(map.Hud, "Town goal");
         Arrow = GoalArrow.Build(map.Root, "Town goal", map.Player.Entity, () => target);
@@ -35,8 +35,6 @@ public sealed class TownGuide : Component
     public Entity Arrow { get; }
 
     protected override void OnStart() => CallEvery(Refresh, Beat, Beat);
-
-    private static string Lower(CollectableTypes kind) => kind.DisplayName().ToLowerInvariant();
 
     private void Refresh()
     {
@@ -65,7 +63,7 @@ public sealed class TownGuide : Component
         if (lacking > coming && LackedInput(machine) is null)
             return Chore.Make;
         if (coming > 0)
-            return map.Bag.curStorage < map.Bag.storageCapacity ? Chore.Collect : lacking > 0 ? Chore.MakeRoom : Chore.Return;
+            return map.Bag.HasRoom ? Chore.Collect : lacking > 0 ? Chore.MakeRoom : Chore.Return;
         return lacking > 0 ? Chore.Fetch : Chore.Return;
     }
 
@@ -81,10 +79,10 @@ public sealed class TownGuide : Component
         (Vector3 site, CollectableTypes good) = (machine.Entity.Position, machine.outResource);
         (string text, Vector3 place) = chore switch
         {
-            Chore.Make => ($"Make {Lower(good)}", site + Converters.PadOffset),
+            Chore.Make => ($"Make {good.Noun()}", site + Site.PadOffset),
             Chore.MakeRoom => ("Sell something to make room", market),
-            Chore.Collect => ($"Collect the {Lower(good)}", site + Converters.ShelfPadOffset),
-            _ => ($"Bring {Lower(LackedInput(machine)!.Value)} from the shore", bridge),
+            Chore.Collect => ($"Collect the {good.Noun()}", site + Converters.ShelfPadOffset),
+            _ => ($"Bring {LackedInput(machine)!.Value.Noun()} from the shore", bridge),
         };
         Show(text, good.Icon(), place);
     }

@@ -40,7 +40,7 @@ public static class PetTemplates
         return pet.With(new Penguin
         {
             freezer = Plough(pet),
-            speed = 2f,
+            speed = PetTable.PenguinSpeed,
             devideSpeed = 4f,
             RandomDistance = 10f,
             distMul = 0.7f,
@@ -50,7 +50,7 @@ public static class PetTemplates
     private static Entity MakePanda()
     {
         Entity pet = Make(PetTable.Panda);
-        return pet.With(new Panda { Freezer = Plough(pet), speed = 3.5f, DevideSpeed = 2f, RandomDistance = 8f });
+        return pet.With(new Panda { Freezer = Plough(pet), speed = PetTable.PandaSpeed, DevideSpeed = 2f, RandomDistance = 8f });
     }
 
     private static Entity MakeDragon()
@@ -65,13 +65,13 @@ public static class PetTemplates
     private static Entity MakeSeal()
     {
         Entity pet = Make(PetTable.Seal);
-        return pet.With(new Seal { Freezer = Plough(pet), speed = 5f });
+        return pet.With(new Seal { Freezer = Plough(pet), speed = PetTable.SealSpeed });
     }
 
     private static Entity MakeBearCub()
     {
         Entity pet = Make(PetTable.BearCub);
-        return pet.With(new Bear { bearAnim = pet.Get<SetPet>().animator, speed = 6f, BackSpeed = 1.5f });
+        return pet.With(new Bear { bearAnim = pet.Get<SetPet>().animator, speed = PetTable.BearCubSpeed, BackSpeed = 1.5f });
     }
 
     private static Entity Make(Pet kind, Place figurePlace = default)

@@ -23,7 +23,7 @@ public static class SnowTowerTemplates
         tower.Add(new BoxCollider { Size = new Vector3(Side, SnowTowerModel.Height * 2f, Side) });
 
         Entity body = tower.Child("Body");
-        Entity keep = body.Show(SnowTowerModel.Keep, default(Place).Turned(0f, 180f, 0f));
+        Entity keep = body.Show(SnowTowerModel.Keep, Origin.Turned(0f, 180f, 0f));
         keep.Show(SnowTowerModel.Flag, SnowTowerModel.FlagTop).Playing(Clips.Loop("Flutter", 1.3f).Swing(Clip.Self, yaw: 22f));
         Entity chest = keep.Show(ChestModels.Body(Palette.Token), At(0f, SnowTowerModel.Height, 0f).Turned(0f, 180f, 0f));
         Entity lid = chest.Show(ChestModels.Lid(Palette.Token), At(ChestModels.Hinge));

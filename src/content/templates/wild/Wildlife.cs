@@ -32,13 +32,12 @@ public static class Wildlife
             SnowmanTemplates.Build(name, gift),
             map.ClaimNear(new Vector2(x, z), SnowmanTemplates.Radius + ColdMargin));
 
-        public void Tower(string name, Site site, int hits, params (CollectableTypes Kind, int Count)[] stock)
+        public void Tower(string name, Site site, int hits, params Cost[] stock)
         {
             // A snowball bursts on any tree or rock, so the way in from the nearest fire is kept clear.
             Vector2 toFire = map.Land.Fires.Select(fire => fire.At - site.At).MinBy(way => way.Length());
             map.Claim(site.At + toFire.Normalized() * (site.Radius + RunUpRadius), RunUpRadius);
-            SnowTowerTemplates.Build(map.Stand(name, site.At), hits, Array.ConvertAll(stock, entry =>
-                new AllInventoryAssets { name = entry.Kind, curCollected = entry.Count }));
+            SnowTowerTemplates.Build(map.Stand(name, site.At), hits, ResourceTemplates.Stock(stock));
         }
 
         private void Settle(string name, EnemyType type, Vector2 wanted, float leastToWarmth)
@@ -50,7 +49,7 @@ public static class Wildlife
             Entity den = map.Stand(name + " den", at + ToDen);
             Mesh rocks = DenModels.Of(type);
             den.Layer = Layers.IgnoreRay;
-            den.Show(rocks, default(Place).Turned(0f, 180f, 0f));
+            den.Show(rocks, Origin.Turned(0f, 180f, 0f));
             den.Add(new CylinderCollider { Radius = rocks.Bounds.Size.Z * 0.4f, Center = new Vector3(0f, 1f, 0.2f) });
             map.Face(EnemyTemplates.Build(name, type, den), at);
         }

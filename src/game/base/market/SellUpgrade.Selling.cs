@@ -36,7 +36,7 @@ public sealed partial class SellUpgrade
             return;
         Bag.RemoveInventory(row.name, units, true);
         Extensions.ScoreAdder(coins);
-        Prefs.AddInt(row.name.Key() + "Sold", units);
+        Prefs.AddInt(row.name.SoldKey(), units);
         if (shop is not null)
             Bag.CollectSingleJump(row.name, player.Position, shop, units, false);
         LoadData();

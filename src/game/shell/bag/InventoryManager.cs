@@ -5,7 +5,6 @@ public sealed partial class InventoryManager : Component
 {
     public const string StorageKey = "Storage";
 
-    private const string CollectedSuffix = "Collected", SoldSuffix = "Sold";
     private const int FallbackCapacity = 35, EndlessCapacity = 9_999_999;
 
     /// <summary>Far beyond any real count, yet all kinds together stay within an int.</summary>
@@ -47,7 +46,7 @@ public sealed partial class InventoryManager : Component
 
         if (counted > 0)
         {
-            Prefs.AddInt(kind.Key() + CollectedSuffix, counted);
+            Prefs.AddInt(kind.CollectedKey(), counted);
             entry.Slot?.SiblingIndex = NewestSlotIndex;
         }
 
@@ -83,7 +82,7 @@ public sealed partial class InventoryManager : Component
         foreach (AllInventoryAssets entry in AllInventories)
         {
             int count = entry.curCollected, pay = (int)(entry.sellPrice * count * mul);
-            Prefs.AddInt(entry.name.Key() + SoldSuffix, count);
+            Prefs.AddInt(entry.name.SoldKey(), count);
             UiManager.Instance.tutorial.InventorySold(entry.name, count);
             total = int.CreateSaturating((long)total + pay);
         }

@@ -46,7 +46,7 @@ public sealed class ConverterTests : IDisposable
     public void WithoutTheSecondInputNothingConvertsAndLeavingClosesThePanel()
     {
         Give((Iron, 20));
-        game.StandAt(PipeWorks.Entity.Position + Converters.PadOffset, 0.5f);
+        game.StandAt(PipeWorks.Entity.Position + Site.PadOffset, 0.5f);
         Assert.False(game.CanPress(PipeWorks.slider.convertCol) || PipeWorks.Convert());
         Assert.True(PipeWorks.sliderGo.IsActive);
 
@@ -74,7 +74,7 @@ public sealed class ConverterTests : IDisposable
     {
         const int Upgrades = 7;
         Give((Wood, Sawmill.upgradePrice * Upgrades + 1));
-        game.StandAt(Sawmill.Entity.Position + Converters.PadOffset, 0.5f);
+        game.StandAt(Sawmill.Entity.Position + Site.PadOffset, 0.5f);
         for (int i = 0; i <= Upgrades; i++)
             game.TapButton("Upgrade");
         Assert.True(Sawmill.MaxText.IsActive);
@@ -89,7 +89,7 @@ public sealed class ConverterTests : IDisposable
     public void ASwipeOverTheCardNudgesTheAmountAndGivesTheJoystickBack()
     {
         Give((Wood, 90));
-        game.StandAt(Sawmill.Entity.Position + Converters.PadOffset, 0.5f);
+        game.StandAt(Sawmill.Entity.Position + Site.PadOffset, 0.5f);
         Vector2 start = Sawmill.slider.inTxt.Rect.ScreenRect.Center;
         game.Drag(start, start + Vector2.UnitX * 100f, frames: 10);
         Assert.Equal(8, Sawmill.slider.inCount);
@@ -101,12 +101,12 @@ public sealed class ConverterTests : IDisposable
     {
         ConvertorMain Kiln() => Find<ConvertorMain>(RecipeTable.TarKiln.Name);
         Give((Coal, RecipeTable.TarKiln.UnlockAmount - 1));
-        game.StandAt(Kiln().Entity.Position + Converters.PadOffset, 2f);
+        game.StandAt(Kiln().Entity.Position + Site.PadOffset, 2f);
         game.Resume(bare: true);
         Assert.False(Kiln().unLocked);
 
         Give((Coal, 4));
-        game.StandAt(Kiln().Entity.Position + Converters.PadOffset, 1f);
+        game.StandAt(Kiln().Entity.Position + Site.PadOffset, 1f);
         Assert.True(Kiln().sliderGo.IsActive);
         game.Resume(bare: true);
         Assert.Equal((true, 3), (Kiln().unLocked, Held(Coal)));
@@ -114,7 +114,7 @@ public sealed class ConverterTests : IDisposable
 
     private void ConvertAll(ConvertorMain machine)
     {
-        game.StandAt(machine.Entity.Position + Converters.PadOffset, 0.5f);
+        game.StandAt(machine.Entity.Position + Site.PadOffset, 0.5f);
         Rect bar = machine.slider.slider.Rect.ScreenRect;
         game.Drag(bar.Center, bar.Center + Vector2.UnitX * bar.Size.X * 0.6f);
         game.TapButton("Convert");

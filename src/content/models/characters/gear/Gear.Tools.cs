@@ -74,7 +74,7 @@ public static partial class Gear
 
     private static MeshBuilder Stock(this MeshBuilder m, int level, float radius) => m
         .Lathe([new(radius * 0.6f, -0.28f), new(radius, -0.18f), new(radius, 0.3f)], TankPaint[level],
-            At(0f, 0f, 0f).Turned(90f, 0f, 0f), 6)
+            Origin.Turned(90f, 0f, 0f), 6)
         .Box(new Vector3(0.1f, 0.28f, 0.12f), Palette.Charcoal, At(0f, -radius - 0.08f, -0.1f).Turned(15f, 0f, 0f));
 
     private static MeshBuilder Barrel(this MeshBuilder m, Vector2 offset, float bore, float mouth, Color color) =>

@@ -15,6 +15,10 @@ public static partial class Gear
     private static readonly Color[] CoatCloth = [Scarlet, Mustard, Cobalt, BearBrown, Wine, Plum];
     private static readonly Color[] TankPaint = [Palette.Copper, Palette.Teal, Scarlet, Palette.Coin, Cobalt, Plum];
 
+    /// <summary>A hidden model for each level.</summary>
+    public static Entity[] PerLevel(Func<int, Entity> model) =>
+        [.. Enumerable.Range(0, Levels).Select(level => model(level).Hidden())];
+
     /// <summary>Upright from its grip, like every tool.</summary>
     public static Mesh Shovel => Meshes.Shared(m => m
         .Cylinder(0.05f, 1.1f, Palette.Timber, At(0f, -0.25f, 0f), sides: 5)
@@ -33,7 +37,7 @@ public static partial class Gear
 
     /// <summary>A horseshoe about its centre, its poles down.</summary>
     public static Mesh Magnet => Meshes.Shared(m => m.Mirrored(side => side
-        .Repeat(3, (_, i) => side.Group(default(Place).Turned(0f, 0f, -15f - 30f * i),
+        .Repeat(3, (_, i) => side.Group(Origin.Turned(0f, 0f, -15f - 30f * i),
             _ => side.Box(new Vector3(0.21f, 0.2f, 0.2f), Scarlet, At(0f, 0.29f, 0f))))
         .Box(new Vector3(0.2f, 0.2f, 0.2f), Scarlet, At(0.29f, -0.09f, 0f))
         .Box(new Vector3(0.21f, 0.17f, 0.21f), Palette.Steel, At(0.29f, -0.27f, 0f))));

@@ -60,7 +60,7 @@ public static partial class Rides
         .Eyes(At(0.2f, 0.55f, 0.68f), Palette.Ink)
         .Mirrored(side => side.Group(At(0.2f, 0.62f, 0.38f).Turned(0f, 0f, 20f), _ => side
             .Prism([new(0f, -0.06f), new(0f, 0.06f), new(0.6f, 0.34f), new(0.9f, 0.1f), new(0.75f, -0.26f)], 0.08f,
-                Palette.Sapwood, default(Place).Turned(90f, 0f, 0f))
+                Palette.Sapwood, Origin.Turned(90f, 0f, 0f))
             .Repeat(3, (_, i) => side.Cone(0.09f, 0.36f, Palette.Sapwood,
                 At(0.76f - 0.1f * (i / 2), 0f, 0.24f * i - 0.2f).Turned(0f, 0f, -25f), 4)))));
 

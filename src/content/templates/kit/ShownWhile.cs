@@ -1,6 +1,6 @@
 namespace Thawline.Content;
 
-/// <summary>Switches parts of a model by a state that the rules keep.</summary>
+/// <summary>Shows one entity while a condition holds, and perhaps another while it does not.</summary>
 public sealed class ShownWhile(Func<bool> condition, Entity shown, Entity? otherwise = null) : Component, IUpdate
 {
     public void OnUpdate()

@@ -36,5 +36,5 @@ internal static class StageModels
             m.Beam(new(-0.1f, 2.2f, i * 0.6f - 0.32f), new(0.1f, 2.2f, i * 0.6f - 0.32f), 0.32f, Palette.Steel, 10)));
 
     public static Mesh Halo =>
-        Meshes.Shared(m => m.Torus(0.13f, 0.012f, Palette.Coin, At(0f, 0f, 0f).Turned(90f, 0f, 0f), sides: 20));
+        Meshes.Shared(m => m.Torus(0.13f, 0.012f, Palette.Coin, Origin.Turned(90f, 0f, 0f), sides: 20));
 }

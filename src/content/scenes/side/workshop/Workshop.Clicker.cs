@@ -49,10 +49,8 @@ public static partial class Workshop
         }
 
         Entity Lay(CollectableTypes kind, Place place) =>
-            exhibit.Deck.Child("Goods", place.Scaled(1.6f)).Show(ResourceModels.Of(kind)).With(Popping());
+            exhibit.Deck.Child("Goods", place.Scaled(1.6f)).Show(ResourceModels.Of(kind)).Playing(Motions.PopIn);
     }
-
-    private static ClipPlayer Popping() => new(Motions.PopIn) { PlaysWhenEnabled = true };
 
     private static UpgradeButton ClickerRow(
         Stack body, string name, Sprite icon, (IncrementType Rule, float Start, float Step) value,

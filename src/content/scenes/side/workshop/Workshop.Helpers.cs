@@ -27,7 +27,7 @@ public static partial class Workshop
         visits.collisionExit.Add(() => heard.Text = "You stepped off");
 
         Entity keg = exhibit.Deck.Child("Keg", At(1.5f, 0f, 0.7f)).With(new CylinderCollider { Radius = 0.6f, Height = 3f });
-        Entity staves = keg.Show(Meshes.Shared(m => m.Keg(At(0f, 0f, 0f).Scaled(1.5f)))).Playing(Motions.Squash);
+        Entity staves = keg.Show(Meshes.Shared(m => m.Keg(Origin.Scaled(1.5f)))).Playing(Motions.Squash);
         keg.Add(new TriggerOrCollisionEvents { allTags = AllTags.Player }).colEnter.Add(_ =>
             Answer(staves, "You bumped the keg"));
 
@@ -41,7 +41,7 @@ public static partial class Workshop
     private static void Billboards(Exhibit exhibit)
     {
         Mesh post = Meshes.Shared(m => m.Cylinder(0.4f, 0.15f, Palette.Slate).Cylinder(0.09f, 1.2f, Palette.Bark));
-        Mesh target = Meshes.Shared(m => m.Group(At(0f, 0f, 0f).Turned(-90f, 0f, 0f), _ => m.Repeat(4, (_, i) =>
+        Mesh target = Meshes.Shared(m => m.Group(Origin.Turned(-90f, 0f, 0f), _ => m.Repeat(4, (_, i) =>
             m.Cylinder(0.85f - i * 0.21f, 0.14f + i * 0.02f, i % 2 == 0 ? Palette.Paper : Palette.Warning, sides: 16))));
         exhibit.Deck.Show(post, At(-1.2f, 0f, 0f)).Show(BodyParts.Head(Palette.Skin), At(0f, 1.1f, 0f).Scaled(1.6f))
             .Add(new lookAt());
@@ -60,7 +60,7 @@ public static partial class Workshop
             chest.Show(ChestModels.Lid(Palette.Brick), At(ChestModels.Hinge));
             chest.Add(new ChestDown { target = spot + Vector3.UnitX * 1.2f });
             Entity present = show.Show(SnowmanModel.Present(Palette.Token), At(1.2f, 0.4f, 0f).Scaled(1.3f)).Hidden()
-                .With(Popping());
+                .Playing(Motions.PopIn);
             present.Emit(Fx.GiftSpawn);
             show.Add(new AutoEnable { thing = present, _time = 1f });
         });

@@ -16,7 +16,7 @@ public static partial class CaptureStage
         // Side on, so that the first props show.
         figure.LocalRotation = Rotations.Yaw(115f);
         Entity umbrella = map.Stand("Umbrella", Umbrella.At);
-        umbrella.Show(StageModels.Umbrella, At(0f, 0f, 0f).Turned(10f, 0f, -16f));
+        umbrella.Show(StageModels.Umbrella, Origin.Turned(10f, 0f, -16f));
         Entity confetti = crane.Child("Confetti", At(0f, 2f, 0f)).Hidden();
         confetti.Emit(Fx.Confetti);
         VideoSequence video = map.Tuning.videoScript = map.Managers.Add(new VideoSequence

@@ -7,15 +7,15 @@ public static class Pads
 
     /// <summary>
     /// The pad that the warm zone unlocks a thing by, and that then opens it. Link it afterwards:
-    /// <c>building.UnlockPad(new Vector3(0f, 0f, -3f)).market = main;</c>
+    /// <c>building.UnlockPad().market = main;</c>
     /// </summary>
-    public static TriggerScript UnlockPad(this Entity owner, Vector3 localPosition)
+    public static TriggerScript UnlockPad(this Entity owner)
     {
-        Entity pad = owner.Child("Pad", localPosition).StandingRoom(Radius);
+        Entity pad = owner.Child("Pad", Site.PadOffset).StandingRoom(Radius);
         Entity circle = pad.PadMark().Hidden();
         Stack banner = pad.Bubble(Vector3.UnitY);
         banner.Icon(Glyphs.Lock);
-        return pad.Add(new TriggerScript { circleTrigger = circle, banner = banner.Entity.Parent!.Hidden() });
+        return pad.Add(new TriggerScript { circleTrigger = circle, banner = banner.Root.Hidden() });
     }
 
     /// <summary>Only the look of a pad.</summary>
@@ -27,9 +27,10 @@ public static class Pads
     }
 
     /// <summary>Gives the entity a round trigger volume that the flame's ray passes through.</summary>
-    public static Entity StandingRoom(this Entity entity, float radius)
+    public static Entity StandingRoom(this Entity entity, float radius, Vector3 offset = default)
     {
         entity.Layer = Layers.IgnoreRay;
-        return entity.With(new CylinderCollider { IsTrigger = true, Radius = radius, Height = 3f, Center = Vector3.UnitY });
+        return entity.With(
+            new CylinderCollider { IsTrigger = true, Radius = radius, Height = 3f, Center = offset + Vector3.UnitY });
     }
 }

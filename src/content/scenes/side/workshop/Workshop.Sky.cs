@@ -22,7 +22,7 @@ public static partial class Workshop
     {
         Entity dial = exhibit.Deck.Child("Sky dial", At(0f, 1.1f, -0.6f).Turned(-35f, 0f, 0f));
         Material top = new() { Shading = Shading.Unlit }, bottom = new() { Shading = Shading.Unlit };
-        dial.Show(SkyDisc, At(0f, 0f, 0f).Scaled(DialRadius), top);
+        dial.Show(SkyDisc, Origin.Scaled(DialRadius), top);
         exhibit.Deck.Show(SkyDisc, At(0f, 0.02f, 0f).Scaled(Exhibit.Radius - 0.3f), bottom, shadow: false);
         dial.Show(Horizon);
         Entity hand = dial.Show(SunAndMoon, shadow: false);
@@ -55,6 +55,6 @@ public static partial class Workshop
         exhibit.Button("Six hours on", () => clock.currentTime = clock.currentTime.AddHours(6));
 
         SkyLamp Lamp(Color color) =>
-            exhibit.Deck.Child("Lamp", At(0f, 0f, 0f).Turned(55f, 50f, 0f)).Add(new SkyLamp { Color = color });
+            exhibit.Deck.Child("Lamp", Origin.Turned(55f, 50f, 0f)).Add(new SkyLamp { Color = color });
     }
 }

@@ -31,7 +31,7 @@ public static partial class Workshop
             Vector3 middle = SpawnRelatedUtility.GetCenterPoint(points);
             float fit = Reach / points.Max(point => Vector3.Distance(point, middle));
             foreach (Vector3 offset in points.Select(point => (point - middle) * fit))
-                show.Show(Pawn, At(offset.X, 0f, offset.Y + offset.Z)).Add(Popping());
+                show.Show(Pawn, At(offset.X, 0f, offset.Y + offset.Z)).Playing(Motions.PopIn);
             exhibit.Note.Text = $"{name} of {points.Count} points";
         });
     }

@@ -36,7 +36,7 @@ public static partial class Workshop
         var scorch = new Entity("Scorch");
         scorch.Show(Meshes.Shared(m =>
             m.Disc(1.1f, Palette.Earth.Darker(0.3f), sides: 7).Disc(0.7f, Palette.Charcoal, At(0f, 0.01f, 0f), 9)),
-            At(0f, -0.56f, 0f), shadow: false).With(Popping()).Emit(Fx.Smoke);
+            At(0f, -0.56f, 0f), shadow: false).Playing(Motions.PopIn).Emit(Fx.Smoke);
         return scorch.With(new AtStart(() => scorch.Destroy(5f)));
     }
 

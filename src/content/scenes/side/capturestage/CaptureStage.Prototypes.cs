@@ -32,7 +32,7 @@ public static partial class CaptureStage
     private static void AddPenguin(Map map, FollowPlayer chain, Vector2 at)
     {
         Entity floe = map.Stand("Trapped penguin", at);
-        Entity bird = floe.Child("Penguin", At(0f, 0f, 0f).Turned(0f, 170f, 0f));
+        Entity bird = floe.Child("Penguin", Origin.Turned(0f, 170f, 0f));
         Animator animator = bird.Adopt(PenguinModel.Build()).Add(new Animator { Controller = PenguinStates });
         animator.SetInt(AnimationStatesHolder.State, FollowPlayer.Trapped);
         PenguinMain penguin = bird.Add(new PenguinMain { parent = chain, animPeng = animator, Enabled = false });
