@@ -8,6 +8,8 @@ public sealed class Advice : Component
     /// <summary>This near a cold fire, lighting it is the quickest way to get warm.</summary>
     private const float ColdFireReach = 7f;
 
+    private const float TowerReach = 11f, NodeReach = 1.7f;
+
     /// <summary>Up to this step the player is still finding out what the snow does.</summary>
     private const int LastLessonStep = 3;
 
@@ -63,12 +65,46 @@ public sealed class Advice : Component
             Say("Out of fuel! Get back to the fire", Glyphs.Flame, warmth);
         else if (LostBag() is { } chest)
             Say("Fetch your things before they vanish", Glyphs.Bag, chest);
+        else if (Player.isShovel && LessonTower() is { } tower)
+            TeachTower(tower);
         else if (map.Bag.curStorage >= map.Bag.storageCapacity)
             Say("Your bag is full: spend or sell", Glyphs.Bag);
+        else if (inSnow && !Player.isDragging && IsBesideNode())
+            Say("Your axe only works in the warm", Glyphs.Mining);
         else if (inSnow && map.Ui.tutorial.tutoReach <= LastLessonStep && !ResetAll.HasLandReset)
             Say("Snow uses up fuel. The fire refills it", Glyphs.Fuel);
         else
             Say(null, null);
+    }
+
+    /// <summary>The steps end with the first hit, which leaves the tower standing and its treasure unclaimed.</summary>
+    private SnowTower? LessonTower()
+    {
+        TutorialMain tutorial = map.Ui.tutorial;
+        if (tutorial.snowTowerTuto is not { } tower || tower.Entity.DistanceTo(Player.Entity) > TowerReach)
+            return null;
+        bool isUnfinished = tower.giveReward || (tower.canDestory && tower.curHit < tower.maxHit);
+        return tutorial.IsthisTuto("SnowTowerBreak") || (tutorial.IsthisTuto("ShovelChange") && isUnfinished) ? tower : null;
+    }
+
+    private void TeachTower(SnowTower tower)
+    {
+        string text = tower.giveReward ? "Walk in and take the treasure"
+            : tower.curHit < tower.maxHit ? "A few more hits will bring it down"
+            : "Walk to roll a ball, let go to throw";
+        Say(text, Glyphs.Snowflake, tower.Entity.Position);
+    }
+
+    private bool IsBesideNode()
+    {
+        IReadOnlyList<Entity> nodes = Entity.WithTag(Tags.Objects);
+        for (int i = 0; i < nodes.Count; i++)
+        {
+            if (nodes[i].DistanceTo(Player.Entity) < NodeReach && nodes[i].Find<TakeDamage>() is { isMountain: false })
+                return true;
+        }
+
+        return false;
     }
 
     private void Say(string? text, Sprite? picture, Vector3? detour = null)

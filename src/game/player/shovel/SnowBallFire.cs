@@ -59,8 +59,10 @@ public sealed class SnowBallFire : Component, IUpdate, ITriggerEnter
         string tag = other.Entity.Tag;
         if (isBlasted || tag is not (Tags.SnowTower or Tags.Building or Tags.Npc or Tags.SnowMan or Tags.Objects))
             return;
+
+        // A ball let go against the wall bursts before it has homed on anything.
         if (tag == Tags.SnowTower)
-            towerTarget?.TakeDamage(Entity.LocalScale.X);
+            (other.Entity.Find<SnowTower>() ?? towerTarget)?.TakeDamage(Entity.LocalScale.X);
         Effects.Play(gameManager.partGiftSpawn, Entity.Position);
         isBlasted = true;
         SetReadyToFire();

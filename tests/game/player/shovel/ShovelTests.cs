@@ -30,6 +30,18 @@ public sealed class ShovelTests : IDisposable
     }
 
     [Fact]
+    public void ABallPushedRightUpToATowerCounts()
+    {
+        game.Lit(4, 3).PastTutorial().Resume();
+        SnowTower tower = Find<SnowTower>(WreckShore.FirstTower);
+        game.StandAt(ShovelPad.Position);
+        game.RunUntil(() => game.Player.isShovel);
+        game.WalkTo(tower.Entity.Position.XZ(), near: 3f);
+        game.Run(1f);
+        Assert.Equal(tower.maxHit - 1, tower.curHit);
+    }
+
+    [Fact]
     public void SnowballsKnockATowerDownForItsStockAndItRisesAgain()
     {
         game.Lit(4, 3).PastTutorial().Resume();
