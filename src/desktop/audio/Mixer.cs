@@ -8,7 +8,7 @@ public sealed class Mixer : IAudioOutput
     /// <summary>Above this the sum is squeezed rather than cut off.</summary>
     private const float Knee = 0.7f;
 
-    /// <summary>A longer clip is synthesised in the background, and begins when it is ready.</summary>
+    /// <summary>A longer clip that the backlog has not reached is synthesised aside, and begins when it is ready.</summary>
     private const float LongestMadeAtOnce = 1.2f;
 
     private readonly List<Voice> voices = [];

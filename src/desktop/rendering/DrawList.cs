@@ -11,6 +11,9 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     /// <summary>From here on a call of its own is cheaper than moving every corner by hand.</summary>
     private const int TrianglesWorthACall = 400;
 
+    // A sort key is, from the top: the stage; then the depth, or the surface and the mesh; then the item's index.
+    private const int IndexBits = 24, PlaceBits = 32, MeshBits = 16, TurnBits = 2;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh, outlinesOnly));
     private readonly StreamBuffer<GpuVertex> merged = new();
     private readonly StreamBuffer<GpuInstance> instances = new();
@@ -68,21 +71,20 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     private static long Number<T>(Dictionary<T, int> numbers, T key) where T : notnull =>
         numbers.TryAdd(key, numbers.Count) ? numbers.Count - 1 : numbers[key];
 
-    // The sort key is, from the top: the stage, then depth or surface and mesh, and in the low 24 bits the item's index.
     private void Enqueue(in Item item, float depth)
     {
         const float DepthSteps = 1000f;
-        const long Furthest = (1L << 32) - 1;
+        const long Furthest = (1L << PlaceBits) - 1;
         bool byDepth = item.Surface.Shading is Shading.Glass or Shading.Unlit;
-        long stage = (long)(byDepth ? Shading.Glass : item.Surface.Shading) << 2 | (long)item.Surface.Turn;
+        long stage = (long)(byDepth ? Shading.Glass : item.Surface.Shading) << TurnBits | (long)item.Surface.Turn;
         long place = byDepth
             ? Furthest - Math.Clamp((long)(depth * DepthSteps), 0, Furthest)
-            : Number(surfaceNumbers, item.Surface) << 16 | (item.MustMerge ? 0 : 1 + Number(meshNumbers, item.Mesh!));
-        order.Add(stage << 56 | place << 24 | (long)items.Count);
+            : Number(surfaceNumbers, item.Surface) << MeshBits | (item.MustMerge ? 0 : 1 + Number(meshNumbers, item.Mesh!));
+        order.Add((stage << PlaceBits | place) << IndexBits | (long)items.Count);
         items.Add(item);
     }
 
-    private ref Item Sorted(int position) => ref CollectionsMarshal.AsSpan(items)[(int)(order[position] & 0xFFFFFF)];
+    private ref Item Sorted(int position) => ref CollectionsMarshal.AsSpan(items)[(int)(order[position] & (1 << IndexBits) - 1)];
 
     private void Plan()
     {

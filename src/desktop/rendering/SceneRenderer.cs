@@ -95,7 +95,7 @@ internal sealed partial class SceneRenderer(TextureCache textures, DrawStats sta
         for (int i = 0; i < ParticleEmitter.Running.Count; i++)
         {
             ParticleEmitter emitter = ParticleEmitter.Running[i];
-            if (!emitter.Particles.IsEmpty && (camera.LayerMask >> emitter.Entity.Layer & 1) != 0)
+            if (!emitter.Particles.IsEmpty && camera.SeesLayer(emitter.Entity.Layer))
                 AddParticles(emitter, camera, Vector3.Dot(emitter.Entity.Position - eye, forward));
         }
         Flush(view);

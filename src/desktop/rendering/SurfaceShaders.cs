@@ -129,7 +129,7 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
         program.Set("uSunColor", air.SunColor);
         program.Set("uSkyLight", air.SkyLight);
         program.Set("uFog",
-            view.HasWeather ? new Vector2(air.FogStart, 1f / MathF.Max(air.FogEnd - air.FogStart, 0.01f)) : default);
+            view.HasWeather ? new Vector2(air.FogStart, 1f / MathF.Max(air.FogEnd - air.FogStart, Maths.Epsilon)) : default);
         program.Set("uFogColor", air.FogColor);
         program.Set("uTime", Time);
         program.Set("uZones", zones);

@@ -1,7 +1,7 @@
 namespace Thawline.Desktop;
 
 /// <summary>Draws all canvases in one call, and in more only round a live picture or a wide wash of colour.</summary>
-internal sealed unsafe class UiRenderer : IUiSurface, IDisposable
+internal sealed class UiRenderer : IUiSurface, IDisposable
 {
     private const uint NoTexture = 0;
 
@@ -68,12 +68,6 @@ internal sealed unsafe class UiRenderer : IUiSurface, IDisposable
         return ink.Texture is null && MathF.Abs(diagonal.X * diagonal.Y) > SmallestWash;
     }
 
-    private static void Attribute(uint index, int count, int type, int offset)
-    {
-        Rlgl.SetVertexAttribute(index, count, type, type == Gl.UnsignedByte, sizeof(Corner), offset);
-        Rlgl.EnableVertexAttribute(index);
-    }
-
     private void Flush()
     {
         if (corners.Items.Count == 0)
@@ -85,9 +79,7 @@ internal sealed unsafe class UiRenderer : IUiSurface, IDisposable
         Rlgl.EnableVertexArray(layout);
         corners.Upload();
         Rlgl.EnableVertexBuffer(corners.Id);
-        Attribute(0, 4, Gl.Float, 0);
-        Attribute(1, 3, Gl.Float, sizeof(Vector4));
-        Attribute(2, 4, Gl.UnsignedByte, sizeof(Vector4) + sizeof(Vector3));
+        Gl.Attributes<Corner>(first: 0, offset: 0, 4, 3, Gl.PackedColor);
         Rlgl.DrawVertexArray(0, corners.Items.Count);
         Rlgl.DisableVertexArray();
         stats.CountCall(corners.Items.Count / 3);

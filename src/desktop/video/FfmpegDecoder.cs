@@ -14,6 +14,6 @@ public sealed class FfmpegDecoder(string program = "ffmpeg") : IVideoDecoder
             "-nostdin", "-loglevel", "error", "-protocol_whitelist", protocols, "-i", input, "-an",
             "-vf", $"fps={VideoPlayer.FrameRate},scale={width}:{height}", "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1",
         ];
-        return new FfmpegStream(program, arguments, frameBytes: width * height * 4);
+        return new FfmpegStream(program, arguments, frameBytes: width * height * Texture.Channels);
     }
 }

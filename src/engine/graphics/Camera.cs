@@ -46,7 +46,7 @@ public sealed class Camera : Component
     /// <summary>Pixels from the lower left corner, and the depth in z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
-        Vector3 seen = Quaternion.Conjugate(Entity.Rotation).Rotate(point - Entity.Position);
+        Vector3 seen = ToView(point);
         return new Vector3(ViewSize / 2f + seen.AsVector2() * FocalLength / seen.Z, seen.Z);
     }
 
@@ -55,10 +55,12 @@ public sealed class Camera : Component
 
     public Ray ScreenRay(Vector2 pixel) => new(Entity.Position, Vector3.Normalize(ScreenToWorld(pixel, 1f) - Entity.Position));
 
+    public bool SeesLayer(int layer) => (LayerMask >> layer & 1) != 0;
+
     /// <summary>Whether the point is in view, or within about the margin of it.</summary>
     public bool Sees(Vector3 point, float margin)
     {
-        Vector3 seen = Quaternion.Conjugate(Entity.Rotation).Rotate(point - Entity.Position);
+        Vector3 seen = ToView(point);
         Vector2 reach = ViewSize / 2f / FocalLength * seen.Z + new Vector2(margin);
         return seen.Z < FarClip + margin && MathF.Abs(seen.X) < reach.X && MathF.Abs(seen.Y) < reach.Y;
     }
@@ -77,4 +79,8 @@ public sealed class Camera : Component
     protected override void OnEnable() => Running.Value.Add(this);
 
     protected override void OnDisable() => Running.Value.Remove(this);
+
+    protected override void OnDestroy() => Target?.Release();
+
+    private Vector3 ToView(Vector3 point) => Quaternion.Conjugate(Entity.Rotation).Rotate(point - Entity.Position);
 }

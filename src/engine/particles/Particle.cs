@@ -5,9 +5,11 @@ namespace Thawline.Engine;
 /// <param name="Angle">Degrees about the line of sight, or about the vertical for one that lies flat.</param>
 public readonly record struct Particle(Vector3 Position, float Size, float Angle, Color Color)
 {
+    private const float YawRate = 0.7f, RollRate = 1.3f;
+
     /// <summary>The pose of a mesh particle, which tumbles as its angle changes.</summary>
     public Matrix4x4 MeshMatrix =>
         Matrix4x4.CreateScale(Size)
-        * Matrix4x4.CreateFromQuaternion(Rotations.Euler(Angle, Angle * 0.7f, Angle * 1.3f))
+        * Matrix4x4.CreateFromQuaternion(Rotations.Euler(Angle, Angle * YawRate, Angle * RollRate))
         * Matrix4x4.CreateTranslation(Position);
 }

@@ -8,6 +8,9 @@ internal readonly record struct ParticleSeed(int Number, double Born, Vector3 Or
 {
     private const float SwayRate = 2.2f;
 
+    /// <summary>Swaying along z is slower than along x, so that the path is no plain circle.</summary>
+    private const float CrossSway = 0.7f;
+
     private enum Draw { Life, Size, Angle, Spin, Tint, Speed, Outward, Stray, Heading, X, Y, Z }
 
     /// <summary>A birth in the emitter's own space.</summary>
@@ -60,7 +63,7 @@ internal readonly record struct ParticleSeed(int Number, double Born, Vector3 Or
     private Vector3 Wander(float age)
     {
         float start = Roll(Draw.Heading) * MathF.Tau, now = start + age * SwayRate;
-        return new Vector3(MathF.Sin(now) - MathF.Sin(start), 0f, MathF.Cos(now * 0.7f) - MathF.Cos(start * 0.7f));
+        return new Vector3(MathF.Sin(now) - MathF.Sin(start), 0f, MathF.Cos(now * CrossSway) - MathF.Cos(start * CrossSway));
     }
 
     private Vector3 Spot(EmitterShape shape)

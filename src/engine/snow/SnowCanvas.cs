@@ -36,7 +36,7 @@ public sealed class SnowCanvas : Component
         Vector2 low = stroke.Center - reach - area.Min, high = stroke.Center + reach - area.Min;
         if (high.X < 0f || high.Y < 0f || low.X > Size.X || low.Y > Size.Y)
             return;
-        if (Camera.Target is not { } texture || (Camera.LayerMask >> layer & 1) == 0)
+        if (Camera.Target is not { } texture || !Camera.SeesLayer(layer))
             return;
 
         Vector2 last = LastPixel(texture), pitch = Size / last;

@@ -72,7 +72,7 @@ public sealed class Canvas : UiElement
     {
         Vector3 seen = camera.WorldToScreen(Entity.Position);
         depth = seen.Z;
-        if (depth < camera.NearClip || depth > camera.FarClip || (camera.LayerMask & 1 << Entity.Layer) == 0)
+        if (depth < camera.NearClip || depth > camera.FarClip || !camera.SeesLayer(Entity.Layer))
             return false;
 
         Vector2 scale = Vector2.Abs(Entity.WorldScale.AsVector2()) * (UnitSize * camera.FocalLength / depth);

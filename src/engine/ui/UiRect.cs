@@ -6,14 +6,12 @@ namespace Thawline.Engine;
 /// </summary>
 public sealed partial class UiRect : UiElement
 {
-    private static readonly Vector2 Middle = new(0.5f);
-
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
-    public Vector2 AnchorMin { get; set; } = Middle;
+    public Vector2 AnchorMin { get; set; } = Anchor.Center;
 
-    public Vector2 AnchorMax { get; set; } = Middle;
+    public Vector2 AnchorMax { get; set; } = Anchor.Center;
 
-    public Vector2 Pivot { get; set; } = Middle;
+    public Vector2 Pivot { get; set; } = Anchor.Center;
 
     public Vector2 AnchoredPosition { get; set; }
 

@@ -5,8 +5,10 @@ namespace Thawline.Desktop;
 /// <summary>Short forms of Raylib's OpenGL calls, and the few it does not pass on, which every system exports.</summary>
 internal static unsafe class Gl
 {
-    public const int Float = 0x1406, UnsignedByte = 0x1401;
+    /// <summary>In a list of attributes: four bytes, in place of so many floats.</summary>
+    public const int PackedColor = 0;
 
+    private const int Float = 0x1406, UnsignedByte = 0x1401;
     private const Raylib_cs.PixelFormat Rgba = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
     private const uint Texture2D = 0x0DE1, CompareMode = 0x884C, CompareToReference = 0x884E;
     private const uint RendererName = 0x1F01, ClipDistance = 0x3000, LessOrEqual = 0x0203, Greater = 0x0204;
@@ -66,6 +68,19 @@ internal static unsafe class Gl
     {
         int levels = 1;
         Rlgl.GenTextureMipmaps(texture, width, height, Rgba, &levels);
+    }
+
+    /// <summary>Has the shaders read the bound buffer, from a byte offset on, as fields of so many floats each.</summary>
+    public static void Attributes<T>(uint first, int offset, params ReadOnlySpan<int> fields) where T : unmanaged
+    {
+        foreach (int floats in fields)
+        {
+            bool isColor = floats == PackedColor;
+            Rlgl.SetVertexAttribute(
+                first, isColor ? sizeof(uint) : floats, isColor ? UnsignedByte : Float, isColor, sizeof(T), offset);
+            Rlgl.EnableVertexAttribute(first++);
+            offset += isColor ? sizeof(uint) : floats * sizeof(float);
+        }
     }
 
     public static void Bind(int unit, uint texture)

@@ -18,21 +18,15 @@ internal readonly record struct GpuInstance(Vector4 RowX, Vector4 RowY, Vector4 
     {
         uint array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
-        for (uint attribute = 0; attribute < FirstAttribute + Attributes; attribute++)
-        {
-            Rlgl.EnableVertexAttribute(attribute);
-            Rlgl.SetVertexAttributeDivisor(attribute, attribute < FirstAttribute ? 0 : 1);
-        }
+        for (uint attribute = FirstAttribute; attribute < FirstAttribute + Attributes; attribute++)
+            Rlgl.SetVertexAttributeDivisor(attribute, 1);
         Rlgl.DisableVertexArray();
         return array;
     }
 
     public static void ReadFrom(uint buffer, int first)
     {
-        int stride = Unsafe.SizeOf<GpuInstance>();
         Rlgl.EnableVertexBuffer(buffer);
-        for (int i = 0; i < Attributes; i++)
-            Rlgl.SetVertexAttribute(
-                FirstAttribute + (uint)i, 4, Gl.Float, false, stride, first * stride + i * Unsafe.SizeOf<Vector4>());
+        Gl.Attributes<GpuInstance>(FirstAttribute, first * Unsafe.SizeOf<GpuInstance>(), 4, 4, 4, 4);
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Thawline.Desktop;
 
 /// <summary>A vertex as the shaders read it.</summary>
@@ -11,11 +9,7 @@ internal readonly record struct GpuVertex(Vector3 Position, Vector3 Normal, floa
 
     public static void ReadFrom(uint buffer)
     {
-        int stride = Unsafe.SizeOf<GpuVertex>();
         Rlgl.EnableVertexBuffer(buffer);
-        Rlgl.SetVertexAttribute(0, 3, Gl.Float, false, stride, 0);
-        Rlgl.SetVertexAttribute(1, 4, Gl.Float, false, stride, 12);
-        Rlgl.SetVertexAttribute(2, 4, Gl.UnsignedByte, true, stride, 28);
-        Rlgl.SetVertexAttribute(3, 3, Gl.Float, false, stride, 32);
+        Gl.Attributes<GpuVertex>(first: 0, offset: 0, 3, 4, Gl.PackedColor, 3);
     }
 }

@@ -12,6 +12,9 @@ public sealed class UiParticles : Graphic
     private const float BurstShare = 0.35f;
     private const float FadeShare = 0.15f;
 
+    /// <summary>An icon would be gone this much after its life ends, so it arrives small rather than not at all.</summary>
+    private const float LastShare = 0.08f;
+
     private double startedAt = double.NegativeInfinity;
     private int seed;
 
@@ -55,7 +58,7 @@ public sealed class UiParticles : Graphic
             float life = (time - Stagger * i / Count) / (1f - Stagger);
             if (life is <= 0f or >= 1f)
                 continue;
-            float size = IconSize * Maths.Clamp01(MathF.Min(life, 1.08f - life) / FadeShare);
+            float size = IconSize * Maths.Clamp01(MathF.Min(life, 1f + LastShare - life) / FadeShare);
             float turn = (Noise.Hash(i, 2, seed) * 2f - 1f) * Spin * life;
             painter.Stamp(Sprite, PathOf(i, life, area.Center, goal), size, Color * Tints[i % Tints.Count], turn);
         }
