@@ -12,8 +12,8 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(WindowSize size, bool? fine = null, bool waitsForScreen = false)
     {
-        Platform.RequireDisplay();
         Platform.KeepFreedMemory();
+        Platform.RequireDisplay();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForScreen ? ConfigFlags.VSyncHint : 0));

@@ -5,7 +5,7 @@ namespace Thawline.Desktop;
 /// <summary>What has to be seen to on Linux before a window opens.</summary>
 internal static unsafe class Platform
 {
-    private const int TrimThreshold = -1, MapThreshold = -3;
+    private const int TrimThreshold = -1, MapThreshold = -3, MostHeaps = -8;
     private const int Gigabyte = 1 << 30, LargestHeapBlock = 32 << 20;
 
     /// <summary>Raylib crashes the process when it finds no display, so ask the display server first.</summary>
@@ -23,6 +23,7 @@ internal static unsafe class Platform
 
     /// <summary>
     /// A software rasteriser frees and takes megabytes every frame, and stutters if they go back to the system.
+    /// What is kept is then shared, or every thread would sit on the most that it ever needed.
     /// </summary>
     public static void KeepFreedMemory()
     {
@@ -31,6 +32,7 @@ internal static unsafe class Platform
         var setOption = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(libc, "mallopt");
         setOption(TrimThreshold, Gigabyte);
         setOption(MapThreshold, LargestHeapBlock);
+        setOption(MostHeaps, 1);
     }
 
     /// <summary>

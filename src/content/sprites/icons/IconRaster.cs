@@ -1,10 +1,9 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Thawline.Content;
 
 /// <summary>Draws triangles into a square, lit and outlined, at twice the size so that reducing it smooths the edges.</summary>
-internal sealed class IconRaster(int size) : IDisposable
+internal sealed class IconRaster(int size)
 {
     private const int Oversampling = 2;
     private const float OutlineShare = 0.036f;
@@ -17,8 +16,8 @@ internal sealed class IconRaster(int size) : IDisposable
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.75f, -0.5f));
 
     private readonly int side = size * Oversampling;
-    private readonly uint[] colors = ArrayPool<uint>.Shared.Rent(size * size * Oversampling * Oversampling);
-    private readonly float[] depths = ArrayPool<float>.Shared.Rent(size * size * Oversampling * Oversampling);
+    private readonly uint[] colors = new uint[size * size * Oversampling * Oversampling];
+    private readonly float[] depths = new float[size * size * Oversampling * Oversampling];
 
     /// <param name="corners">Three for each triangle, with x right, y up and z away.</param>
     public byte[] Draw(Vertex[] corners)
@@ -36,12 +35,6 @@ internal sealed class IconRaster(int size) : IDisposable
             Fill(OnPicture(i), OnPicture(i + 1), OnPicture(i + 2), Lit(corners.AsSpan(i, 3)).Pack());
         Outline();
         return Reduce();
-    }
-
-    public void Dispose()
-    {
-        ArrayPool<uint>.Shared.Return(colors);
-        ArrayPool<float>.Shared.Return(depths);
     }
 
     private static Color Lit(ReadOnlySpan<Vertex> face)

@@ -32,8 +32,7 @@ public static class ModelIcon
         Drawn.GetOrAdd((key, yaw, pitch, size), _ => new Sprite(new Texture(name, size, size, () =>
         {
             Matrix4x4 view = Matrix4x4.CreateRotationY(yaw * Maths.DegToRad) * Matrix4x4.CreateRotationX(-pitch * Maths.DegToRad);
-            using var raster = new IconRaster(size);
-            return raster.Draw([.. Corners(model(), view)]);
+            return new IconRaster(size).Draw([.. Corners(model(), view)]);
         })));
 
     /// <summary>Three for each triangle, as the viewer sees them.</summary>

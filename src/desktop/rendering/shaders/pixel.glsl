@@ -12,20 +12,14 @@ out vec4 pixel;
 float sunlit()
 {
     vec3 step = vec3(uShadowBlur, uShadowBlur * 0.4, 0.0);
+    float sum = texture(uShadowMap, vShadow.xyz + step) + texture(uShadowMap, vShadow.xyz - step);
 #ifdef FINE
-    vec3 across = vec3(-step.y, step.x, 0.0);
-    float lit = (texture(uShadowMap, vShadow.xyz + step) + texture(uShadowMap, vShadow.xyz - step)
-        + texture(uShadowMap, vShadow.xyz + across) + texture(uShadowMap, vShadow.xyz - across)) * 0.25;
-#else
-    // Without a graphics card a look at the map is the dearest thing in a pixel. So neighbours look to opposite
-    // sides, once each, and the derivatives tell each what the other saw.
-    vec2 side = vec2(ivec2(gl_FragCoord.xy) & 1) * 2.0 - 1.0;
-    float lit = texture(uShadowMap, vShadow.xyz + step * side.x * side.y);
-    lit -= dot(vec2(dFdx(lit), dFdy(lit)), side) * 0.25;
+    step = vec3(-step.y, step.x, 0.0);
+    sum = (sum + texture(uShadowMap, vShadow.xyz + step) + texture(uShadowMap, vShadow.xyz - step)) * 0.5;
 #endif
     // Past the map's edge everything is in the sun.
     vec2 offCentre = abs(vShadow.xy - 0.5);
-    return max(lit, clamp(max(offCentre.x, offCentre.y) * 100.0 - 48.5, 0.0, 1.0));
+    return max(sum * 0.5, clamp(max(offCentre.x, offCentre.y) * 100.0 - 48.5, 0.0, 1.0));
 }
 
 float fog() { return smoothstep(0.0, 1.0, vShadow.w); }

@@ -13,7 +13,6 @@ void main()
     vec4 grain = texture(uNoise, vUv.zw * 0.085);
     float trench = LIP - paint.r * (LIP + INSIDE);
     float edge = min(trench, vEdge.z) + (grain.b - 0.5) * 0.14;
-    float sun = sunlit();
     if (edge < 0.0)
         discard;
 
@@ -23,6 +22,7 @@ void main()
     vec2 slope = (paint.gb * 2.0 - 1.0) * steepness.x + vEdge.xy * steepness.y * vEdge.w + vDrift + (grain.ab - 0.5) * 0.09;
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
 
+    float sun = sunlit();
     float wet = max(foot.x, foot.y);
     vec3 color = vSky * (0.88 + 0.12 * normal.y) + vSun * max(dot(normal, uSun.xyz), 0.0) * sun;
     color *= vec3(0.955, 0.975, 0.99) - smoothstep(0.42, 1.0, wet) * vec3(0.27, 0.17, 0.05);
