@@ -9,7 +9,7 @@ namespace Thawline.Desktop;
 internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
 {
     /// <summary>From here on a call of its own is cheaper than moving every corner by hand.</summary>
-    private const int TrianglesWorthACall = 150;
+    private const int TrianglesWorthACall = 200;
 
     // A sort key is, from the top: the stage; then the depth, or the surface and the mesh; then the item's index.
     private const int IndexBits = 24, PlaceBits = 32, MeshBits = 16, TurnBits = 2;

@@ -5,8 +5,8 @@ namespace Thawline.Playtest;
 /// <summary>The measurements of the late first land, on a real save file.</summary>
 internal sealed class Bench(GameWindow window, Driver game)
 {
-    private const int SimulatedFrames = 3600, DrawnFrames = 90, WarmUpFrames = 10;
-    private const float CirclingDegreesPerSecond = 110f;
+    private const int SimulatedFrames = 3600, DrawnFrames = 90, WarmUpFrames = 40;
+    private const float CirclingDegreesPerSecond = 110f, CirclingRadius = 3f;
     private const float CameraSettleSeconds = 1.5f;
     private const int LateLevel = 4;
     private const float Plenty = 1e6f;
@@ -49,7 +49,8 @@ internal sealed class Bench(GameWindow window, Driver game)
     }
 
     /// <summary>A minute of circling through the snow while the workers work.</summary>
-    public Timings Simulate()
+    /// <param name="savesEveryFrame">The worst case of a delivery; otherwise few frames have anything to save.</param>
+    public Timings Simulate(bool savesEveryFrame = false)
     {
         StandAt(Snowfield);
         game.Player.curFuel = game.Player.curHealth = Plenty;
@@ -60,32 +61,38 @@ internal sealed class Bench(GameWindow window, Driver game)
         int framesWithFlame = 0;
         var timings = new Timings(SimulatedFrames, () =>
         {
-            Circle();
+            if (savesEveryFrame)
+                Prefs.AddInt(nameof(Bench), 1);
+            Circle(Snowfield);
             framesWithFlame += game.Player.flam.fire ? 1 : 0;
         });
         int working = workers.Count(worker => worker is { unlocked: true, isHungry: false, IsRunning: true });
-        Console.WriteLine(
-            $"Flame on in {framesWithFlame} of {SimulatedFrames} frames, {working} of {workers.Length} workers out: {timings}");
-        return framesWithFlame == SimulatedFrames && working == workers.Length
-            ? timings
-            : throw new InvalidOperationException("The game did not stay as it should be measured.");
+        string state = $"Flame on in {framesWithFlame} of {SimulatedFrames} frames, {working} of {workers.Length} workers out";
+        if (framesWithFlame < SimulatedFrames || working < workers.Length)
+            throw new InvalidOperationException($"This is not what should be measured. {state}.");
+        Console.WriteLine($"{state}: {timings}");
+        return timings;
     }
 
-    /// <summary>Adds three more nodes and pickups for each there is, far from the camera.</summary>
-    public void Quadruple()
+    /// <summary>The same minute with three more nodes and pickups for each there is, far from the camera.</summary>
+    public Timings SimulateQuadrupled()
     {
         const int Extra = 3, Row = 60;
         const float Spacing = 2.5f;
         int nodes = Scenes.Root.FindAll<TakeDamage>().Count(), pickups = Scenes.Root.FindAll<TakeSingle>().Count();
+        Entity crowd = Scenes.Root.Child("Crowd");
         for (int i = 0; i < Extra * (nodes + pickups); i++)
         {
             Entity thing = i < Extra * nodes
                 ? NodeTemplates.Node(CollectableTypes.Wood, 0f).Entity
                 : ResourceTemplates.Pickup(CollectableTypes.Wood);
             Vector2 spot = OutOfView + new Vector2(i % Row, i / Row) * Spacing;
-            Scenes.Root.Adopt(thing.Placed(Place.At(spot.AtHeight(Land.GroundY))));
+            crowd.Adopt(thing.Placed(Place.At(spot.AtHeight(Land.GroundY))));
         }
         Console.WriteLine($"Added {Extra} times {nodes} nodes and {pickups} pickups");
+        Timings timings = Simulate();
+        crowd.Destroy();
+        return timings;
     }
 
     /// <summary>Draws the snowfield and each fire's place.</summary>
@@ -98,7 +105,7 @@ internal sealed class Bench(GameWindow window, Driver game)
         DrawStats stats = window.Painter.Stats;
         Timings drawn = TimeFrames(() =>
         {
-            Circle();
+            Circle(spot);
             window.Show(game.Host);
             (calls, triangles) = (Math.Max(calls, stats.DrawCalls), Math.Max(triangles, stats.Triangles));
         });
@@ -124,5 +131,10 @@ internal sealed class Bench(GameWindow window, Driver game)
         game.StandAt(spot, CameraSettleSeconds);
     }
 
-    private void Circle() => game.Steer(Place.Around((float)game.Seconds * CirclingDegreesPerSecond, 1f).Position.XZ());
+    /// <summary>Chases a point that goes round a spot, so that bumping into things never carries the player away.</summary>
+    private void Circle(Vector2 spot)
+    {
+        Vector2 lure = spot + Place.Around((float)game.Seconds * CirclingDegreesPerSecond, CirclingRadius).Position.XZ();
+        game.Steer((lure - game.Player.Entity.Position.XZ()).Normalized());
+    }
 }

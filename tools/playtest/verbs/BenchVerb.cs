@@ -6,6 +6,7 @@ namespace Thawline.Playtest;
 internal static class BenchVerb
 {
     private const int MostDrawCalls = 200, MostTriangles = 150_000, MostBytesPerFrame = 1024, MostMb = 400;
+    private const int Rounds = 5;
     private const double MostLiveGrowthMb = 3, MostResidentGrowthMb = 20;
 
     public static Command Create()
@@ -50,30 +51,35 @@ internal static class BenchVerb
 
         bench.SkipToLate();
         List<DrawnView> views = bench.Draw();
-        DrawnView slowest = views.MaxBy(view => view.FrameMs)!;
         (int drawCalls, int triangles) = (views.Max(view => view.DrawCalls), views.Max(view => view.Triangles));
         long peakMb = Footprint.PeakMb;
 
-        Timings step = bench.Simulate();
-        bench.Quadruple();
-        Timings crowded = bench.Simulate();
+        // Taking turns keeps a change in the machine's load from passing for a change in the game.
+        (Timings Plain, Timings Crowded)[] rounds =
+            [.. Enumerable.Range(0, Rounds).Select(_ => (bench.Simulate(), bench.SimulateQuadrupled()))];
+        Timings saving = bench.Simulate(savesEveryFrame: true);
+        long bytesPerFrame = rounds.Max(round => round.Plain.BytesPerRun);
 
         return Verdict.Print(
             new
             {
-                stepMs = step.Median,
-                stepP99Ms = step.Percentile(99),
-                stepRatioAt4x = Math.Round(crowded.Median / step.Median, 2),
-                bytesPerFrame = step.BytesPerRun,
-                frameMs = slowest.FrameMs,
-                emptyFrameMs = slowest.EmptyFrameMs,
+                stepMs = Median(rounds.Select(round => round.Plain.Median)),
+                stepP99Ms = Median(rounds.Select(round => round.Plain.Percentile(99))),
+                stepRatioAt4x = Math.Round(Median(rounds.Select(round => round.Crowded.Median / round.Plain.Median)), 2),
+                savingStepMs = saving.Median,
+                savingStepP99Ms = saving.Percentile(99),
+                bytesPerFrame,
+                frameMs = views.Max(view => view.FrameMs),
+                emptyFrameMs = Median(views.Select(view => view.EmptyFrameMs)),
                 drawCalls,
                 triangles,
                 startSeconds,
                 peakMb,
             },
-            passed: drawCalls <= MostDrawCalls && triangles <= MostTriangles && step.BytesPerRun <= MostBytesPerFrame
+            passed: drawCalls <= MostDrawCalls && triangles <= MostTriangles && bytesPerFrame <= MostBytesPerFrame
                 && peakMb <= MostMb);
+
+        static double Median(IEnumerable<double> figures) => figures.Order().ElementAt(figures.Count() / 2);
     }
 
     private static int Endure(GameWindow window, Driver game, TimeSpan time)
