@@ -2,6 +2,7 @@ using System.CommandLine;
 
 namespace Thawline.Desktop;
 
+/// <summary>Reads the command line and runs the game.</summary>
 internal static class Program
 {
     private static int Main(string[] args)

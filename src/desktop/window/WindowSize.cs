@@ -2,13 +2,12 @@ using System.CommandLine;
 
 namespace Thawline.Desktop;
 
+/// <summary>The size of a window, in pixels.</summary>
 public readonly record struct WindowSize(int Width, int Height)
 {
     public static readonly WindowSize Default = new(1280, 720);
 
     private const int Smallest = 64, Largest = 8192;
-
-    public Vector2 Pixels => new(Width, Height);
 
     /// <summary>The <c>--size</c> option of a command line.</summary>
     public static Option<WindowSize> CreateOption() => new("--size")

@@ -1,6 +1,6 @@
 namespace Thawline.Engine;
 
-/// <summary>The keys the debug and capture tools use, numbered by their ASCII codes.</summary>
+/// <summary>The keys that the window reports, numbered by their ASCII codes.</summary>
 public enum Key
 {
     Space = ' ',

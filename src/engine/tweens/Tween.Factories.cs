@@ -14,9 +14,6 @@ public abstract partial class Tween
     public static Tween Value(Entity owner, Func<float> get, Action<float> set, float to, float seconds) =>
         From(owner, seconds, get, (from, t) => set(t == 1f ? to : from + (to - from) * t));
 
-    public static Tween Value(Entity owner, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
-        From(owner, seconds, get, (from, t) => set(Vector2.Lerp(from, to, t)));
-
     public static Tween Value(Entity owner, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
         From(owner, seconds, get, (from, t) => set(Vector3.Lerp(from, to, t)));
 

@@ -11,7 +11,4 @@ public readonly record struct CloudTimestamp(long Seconds, int Nanoseconds)
         long epoch = DateTime.UnixEpoch.Ticks / TimeSpan.TicksPerSecond;
         return new CloudTimestamp(seconds - epoch, (int)(ticks * TimeSpan.NanosecondsPerTick));
     }
-
-    public DateTime ToDateTime() =>
-        DateTime.UnixEpoch.AddTicks(Seconds * TimeSpan.TicksPerSecond + Nanoseconds / TimeSpan.NanosecondsPerTick);
 }

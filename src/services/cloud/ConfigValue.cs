@@ -5,9 +5,6 @@ namespace Thawline.Services;
 /// <summary>A remote value, which is text. A view that does not fit the text reads 0.</summary>
 public readonly record struct ConfigValue(string Text)
 {
-    public long AsLong =>
-        long.TryParse(Text, CultureInfo.InvariantCulture, out long whole) ? whole : long.CreateSaturating(AsDouble);
-
     public double AsDouble =>
         double.TryParse(Text, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number) ? number : 0;
 }

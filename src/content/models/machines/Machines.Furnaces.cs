@@ -1,5 +1,5 @@
 using static Thawline.Content.Palette;
-using static Thawline.Content.WorkshopPieces;
+using static Thawline.Content.MachinePieces;
 
 namespace Thawline.Content;
 
@@ -11,7 +11,7 @@ public static partial class Machines
     public static Machine SilverSmelter => Smelter(Slate, Snow);
 
     public static Machine PipeWorks => new(
-        Meshes.Shared(m => m.StoneFloor().Awning(Slate)
+        Meshes.Shared(m => m.StoneFloor().LeanTo(Slate)
             .RoundedBox(new(1.4f, 1.6f, 1.5f), 0.15f, Brick, At(-1.25f, 1f, 0f))
             .Cylinder(0.25f, 1.6f, Charcoal, At(-1.25f, 1.8f, 0.1f))
             .FireDoor(At(-1.25f, 0.4f, -0.6f))
@@ -42,7 +42,7 @@ public static partial class Machines
     { Fumes = [(Fx.Smoke, At(-0.6f, 3.1f, 0.25f))] };
 
     public static Machine Roastery => new(
-        Meshes.Shared(m => m.StoneFloor().Awning(Warning, Paper)
+        Meshes.Shared(m => m.StoneFloor().LeanTo(Warning, Paper)
             .RoundedBox(new(2.6f, 0.6f, 1.4f), 0.1f, Brick, At(0f, 0.5f, -0.3f))
             .Glowing(1f, _ => m.Box(new(2.1f, 0.06f, 0.95f), Ember, At(0f, 0.8f, -0.3f)))
             .Repeat(7, (_, i) => m.Box(new(0.08f, 0.06f, 1.1f), Charcoal, At((i - 3) * 0.3f, 0.86f, -0.3f)))
@@ -58,7 +58,7 @@ public static partial class Machines
     { Fumes = [(Fx.Fire(0.5f), At(-0.6f, 0.8f, -0.3f)), (Fx.Fire(0.5f), At(0.6f, 0.8f, -0.3f))] };
 
     public static Machine Bakery => new(
-        Meshes.Shared(m => m.StoneFloor().Awning(Ember, Paper)
+        Meshes.Shared(m => m.StoneFloor().LeanTo(Ember, Paper)
             .RoundedBox(new(2.1f, 0.8f, 1.9f), 0.1f, Brick, At(-0.8f, 0.6f, 0f))
             .Lathe([new(0.95f, 0f), new(0.85f, 0.6f), new(0.45f, 1.05f), new(0f, 1.15f)], Cloth, At(-0.8f, 1f, 0.05f))
             .Cylinder(0.2f, 1.2f, Brick, At(-0.8f, 1.9f, 0.2f), 6)
@@ -75,7 +75,7 @@ public static partial class Machines
     { Fumes = [(Fx.Smoke, At(-0.8f, 3.1f, 0.2f))] };
 
     public static Machine StewKitchen => new(
-        Meshes.Shared(m => m.StoneFloor().Awning(Leaf, Paper)
+        Meshes.Shared(m => m.StoneFloor().LeanTo(Leaf, Paper)
             .Group(At(-0.3f, Floor, -0.3f), _ => m
                 .Ring(7, 0.95f, (_, i) => m.Rock(0.22f, Slate, At(0f, 0.12f, 0f), i, 4))
                 .Glowing(1f, _ => m.Cylinder(0.8f, 0.2f, Ember))

@@ -1,5 +1,5 @@
 using static Thawline.Content.Palette;
-using static Thawline.Content.WorkshopPieces;
+using static Thawline.Content.MachinePieces;
 
 namespace Thawline.Content;
 
@@ -20,7 +20,7 @@ public static partial class Machines
     public static Machine CottonLoom => Loom(Timber, Snow, Sky);
 
     public static Machine RopeWalk => new(
-        Meshes.Shared(m => m.PlankFloor(Timber).Awning(Straw)
+        Meshes.Shared(m => m.PlankFloor(Timber).LeanTo(Straw)
             .Mirrored(_ => m.Box(new(0.25f, 1.4f, 0.5f), Bark, At(1.35f, 0.85f, -0.1f)))
             .RoundedBox(new(0.9f, 0.55f, 0.6f), 0.1f, Straw, At(-0.9f, 0.48f, -1.15f))
             .Box(new(0.1f, 0.58f, 0.63f), Leather, At(-0.9f, 0.48f, -1.15f))
@@ -35,7 +35,7 @@ public static partial class Machines
             At(0f, 1.35f, -0.1f)));
 
     public static Machine WireMill => new(
-        Meshes.Shared(m => m.StoneFloor().Awning(Teal).Bench(3.6f, 1.1f, Slate, Origin)
+        Meshes.Shared(m => m.StoneFloor().LeanTo(Teal).Bench(3.6f, 1.1f, Slate, Origin)
             .RoundedBox(new(0.6f, 0.9f, 0.7f), 0.1f, Charcoal, At(-0.1f, 1.45f, 0f))
             .Beam(new(-1.1f, 1.5f, -0.1f), new(1.1f, 1.5f, -0.1f), 0.05f, Copper.Lighter(0.2f))
             .Heap(Copper, At(-1.3f, Floor, -1.1f))
@@ -46,7 +46,7 @@ public static partial class Machines
         ("Cog", Cog(0.42f, Coin), At(-0.1f, 1.45f, -0.45f)));
 
     public static Machine Tannery => new(
-        Meshes.Shared(m => m.PlankFloor(Timber).Awning(Leather, Cloth)
+        Meshes.Shared(m => m.PlankFloor(Timber).LeanTo(Leather, Cloth)
             .Group(At(-0.95f, Floor, 0f).Turned(25f, 0f, 0f), _ => m
                 .Mirrored(_ => m.Box(new(0.12f, 2f, 0.12f), Bark, At(0.8f, 1f, 0f)))
                 .Repeat(2, (_, i) => m.Box(new(1.85f, 0.12f, 0.12f), Bark, At(0f, 0.3f + i * 1.55f, 0f)))
@@ -63,7 +63,7 @@ public static partial class Machines
     { Fumes = [(Fx.Steam, At(1.05f, 1.9f, -0.2f))] };
 
     public static Machine Jeweller => new(
-        Meshes.Shared(m => m.StoneFloor().Awning(Token, Paper).Bench(3.4f, 1.5f, Token.Darker(0.35f), At(0f, 0f, -0.2f))
+        Meshes.Shared(m => m.StoneFloor().LeanTo(Token, Paper).Bench(3.4f, 1.5f, Token.Darker(0.35f), At(0f, 0f, -0.2f))
             .Cylinder(0.4f, 0.3f, Coin, At(0.2f, 1f, -0.3f), topRadius: 0.25f)
             .Beam(new(1.35f, 1f, 0.1f), new(1.2f, 2f, 0f), 0.06f, Coin)
             .Torus(0.3f, 0.06f, Coin, At(1f, 2.15f, -0.15f).Turned(-50f, 0f, 0f), 8)
@@ -83,7 +83,7 @@ public static partial class Machines
         .Box(new(0.9f, 0.08f, 0.14f), Bark, At(0f, 0.92f, 0f)), radius);
 
     private static Machine Saw(Color bark, Color wood, Color roof) => new(
-        Meshes.Shared(m => m.PlankFloor(wood).Awning(roof).Bench(3.9f, 1f, Sapwood, At(0f, 0f, -0.1f))
+        Meshes.Shared(m => m.PlankFloor(wood).LeanTo(roof).Bench(3.9f, 1f, Sapwood, At(0f, 0f, -0.1f))
             .Repeat(3, (_, i) =>
                 m.CutLog(1.4f, 0.2f, bark, At(-1.1f, 0.4f + i / 2 * 0.33f, -1.35f + i % 2 * 0.4f + i / 2 * 0.2f)))
             .Repeat(3, (_, i) =>
@@ -95,7 +95,7 @@ public static partial class Machines
     { Fumes = [(Fx.Sparks, At(0f, 1.4f, -0.2f))] };
 
     private static Machine Loom(Color frame, Color cloth, Color stripe) => new(
-        Meshes.Shared(m => m.PlankFloor(Timber).Awning(stripe, cloth)
+        Meshes.Shared(m => m.PlankFloor(Timber).LeanTo(stripe, cloth)
             .Mirrored(_ => m
                 .Beam(new(1.2f, Floor, 0.5f), new(1.2f, 2.1f, 0.5f), 0.11f, frame)
                 .Beam(new(1.2f, Floor, -1.1f), new(1.2f, 1f, -1.1f), 0.11f, frame)

@@ -21,7 +21,7 @@ public static class Converters
         Entity model = site.Child("Model");
         Machine machine = recipe.Machine();
         Entity works = Works(model, machine), fumes = Fumes(works, machine);
-        site.Child("Solid").Add(new BoxCollider { Size = WorkshopPieces.FloorSize.WithY(4f) });
+        site.Child("Solid").Add(new BoxCollider { Size = MachinePieces.FloorSize.WithY(4f) });
 
         Entity shelf = site.Child("Shelf", ShelfOffset).Hidden();
         ConvertedOutPut output = Shelf(shelf);
@@ -30,7 +30,7 @@ public static class Converters
         Stack queue = site.Bubble(new Vector3(0f, 2.3f, 0.1f));
         Collections[] needs = [new() { collectable = recipe.Input.Kind, curMaxCollection = recipe.UnlockAmount }];
         Entity asking = site.Bubble(new Vector3(0f, 2.5f, 0.9f)).Listing(needs, Glyphs.Lock);
-        Mesh snowedIn = SnowedIn.Of(recipe.Name, () => machine.Body, WorkshopPieces.FloorSize.XZ());
+        Mesh snowedIn = SnowedIn.Of(recipe.Name, () => machine.Body, MachinePieces.FloorSize.XZ());
         var panel = new ConverterPanel(site, recipe);
 
         ConvertorMain main = site.Add(new ConvertorMain
@@ -99,7 +99,7 @@ public static class Converters
 
     private static ConvertedOutPut Shelf(Entity shelf)
     {
-        shelf.Show(WorkshopPieces.Shelf).Add(new BoxCollider { Size = new Vector3(1.7f, 2f, 1.8f) });
+        shelf.Show(MachinePieces.Shelf).Add(new BoxCollider { Size = new Vector3(1.7f, 2f, 1.8f) });
         Entity pad = shelf.Child("Shelf pad", ShelfPadOffset - ShelfOffset).StandingRoom(ShelfPadRadius);
         pad.PadMark(ShelfPadRadius);
         return pad.Add(new ConvertedOutPut { collectFrom = shelf });

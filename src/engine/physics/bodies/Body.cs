@@ -13,8 +13,6 @@ public sealed class Body : Component
     /// <summary>Moved by hand alone; it still pushes other bodies.</summary>
     public bool IsKinematic { get; set; }
 
-    public bool UsesGravity { get; set; } = true;
-
     /// <summary>Its twin in the simulation, while it runs.</summary>
     internal RigidBody? Rigid { get; set; }
 
@@ -26,7 +24,6 @@ public sealed class Body : Component
         MotionType motion = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         if (rigid.MotionType != motion)
             rigid.MotionType = motion;
-        rigid.AffectedByGravity = UsesGravity;
         if (Entity.Position != writtenPosition || Entity.Rotation != writtenRotation)
             PlaceTwin(rigid);
         if (IsKinematic)

@@ -78,6 +78,13 @@ public static partial class Workshop
             startPrice = price.Start,
             priceIncrement = price.Step,
         };
+        AddLooks(card, title, row);
+        return row;
+    }
+
+    private static void AddLooks(Stack card, Label title, UpgradeButton row)
+    {
+        Button buy = row.button;
         UpgradeBtnProperties looks = card.Entity.Add(new UpgradeBtnProperties
         {
             btn = buy,
@@ -90,9 +97,8 @@ public static partial class Workshop
         buy.OnClick(looks.PlayMyParticles);
         card.Entity.Add(new EachFrame(() =>
         {
-            looks.SetLevelTxtValue($"{name}, level {row.upgradeLevel + 1}");
+            looks.SetLevelTxtValue($"{row.name}, level {row.upgradeLevel + 1}");
             looks.SetStateCoinValue(buy.Interactable ? 1 : 0);
         }));
-        return row;
     }
 }

@@ -3,7 +3,7 @@ using static Thawline.Content.Palette;
 namespace Thawline.Content;
 
 /// <summary>The pieces that the converters' buildings share. All of them face -z.</summary>
-public static class WorkshopPieces
+public static class MachinePieces
 {
     public static readonly Vector3 FloorSize = new(4.2f, 0.2f, 3.2f);
 
@@ -36,7 +36,7 @@ public static class WorkshopPieces
         m.Box(new(1f, 0.2f, 1.02f), Stone.Darker(Noise.Hash(i) * 0.18f), At((i % 4 - 1.5f) * 1.05f, 0.1f, (i / 4 - 1f) * 1.07f)));
 
     /// <summary>A back wall with a short striped roof, which leaves the machine in view from above.</summary>
-    public static MeshBuilder Awning(this MeshBuilder m, Color roof, Color? stripe = null) => m
+    public static MeshBuilder LeanTo(this MeshBuilder m, Color roof, Color? stripe = null) => m
         .Mirrored(_ => m.Box(new(0.22f, 2.9f, 0.22f), Bark, At(1.95f, 1.45f, 1.45f)).Beam(new(1.95f, 2f, 1.4f),
             new(1.95f, 2.65f, 0.7f), 0.07f, Bark, 4))
         .Repeat(4, (_, i) => m.Box(new(3.8f, 0.5f, 0.1f), Timber.Darker(0.1f + i % 2 * 0.1f), At(0f, 0.5f + i * 0.54f, 1.5f)))
