@@ -14,7 +14,9 @@ public static class CampTable
     public const float WorkerPause = 1.8f;
 
     public const int CrewSize = 5;
-    public const int CrewAwaySeconds = 40;
+
+    /// <summary>The crew works only while the player is in town, so a load must come in within an ordinary visit.</summary>
+    public const int CrewAwaySeconds = 20;
 
     public const int FarmPrice = 250;
     public const float FarmHoldSeconds = 2f;

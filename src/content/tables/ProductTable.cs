@@ -8,16 +8,17 @@ namespace Thawline.Content;
 public static class ProductTable
 {
     /// <summary>Units of each resource that a subscription brings a day.</summary>
-    public const int SubscriptionUnits = 50;
+    public const int SubscriptionUnits = 25;
 
+    /// <summary>A whole game earns about 22,000 coins, so even the largest pack leaves something to work for.</summary>
     public static readonly IReadOnlyList<Product> CoinPacks =
     [
-        new("Coin1", Consumable, "Pocket Change", 0.99m, 500),
-        new("Coin2", Consumable, "Coin Stack", 2.99m, 1800),
-        new("Coin3", Consumable, "Coin Pile", 4.99m, 3500),
-        new("Coin4", Consumable, "Coin Sack", 9.99m, 8000),
-        new("Coin5", Consumable, "Coin Barrel", 19.99m, 18000),
-        new("Coin6", Consumable, "Coin Chest", 39.99m, 40000),
+        new("Coin1", Consumable, "Pocket Change", 0.99m, 250),
+        new("Coin2", Consumable, "Coin Stack", 2.99m, 800),
+        new("Coin3", Consumable, "Coin Pile", 4.99m, 1400),
+        new("Coin4", Consumable, "Coin Sack", 9.99m, 3000),
+        new("Coin5", Consumable, "Coin Barrel", 19.99m, 6200),
+        new("Coin6", Consumable, "Coin Chest", 39.99m, 13000),
     ];
 
     public static readonly IReadOnlyList<Product> TokenPacks =
@@ -32,9 +33,9 @@ public static class ProductTable
 
     public static readonly IReadOnlyList<Product> HunterPacks =
     [
-        new("Meat1", Consumable, "Day's Hunt", 0.99m, 15),
-        new("Meat2", Consumable, "Big Hunt", 2.99m, 60),
-        new(Meat3, Consumable, "Royal Hunt", 4.99m, 120),
+        new("Meat1", Consumable, "Day's Hunt", 0.99m, 10),
+        new("Meat2", Consumable, "Big Hunt", 2.99m, 35),
+        new(Meat3, Consumable, "Royal Hunt", 4.99m, 60),
     ];
 
     public static readonly IReadOnlyList<Product> All =

@@ -2,9 +2,11 @@ using static Thawline.Game.CollectableTypes;
 
 namespace Thawline.Content;
 
-/// <summary>What the ships ask for: frame, hull, deck, masts, sails, and the stores for the voyage.</summary>
+/// <summary>What the ships ask for, a line to a part.</summary>
 public static class ShipTable
 {
+    public static readonly string[] Parts = ["Frame", "Hull", "Deck", "Masts", "Sails", "Stores"];
+
     public static readonly Cost[][] First =
     [
         [(Wood, 60), (WoodPlank, 25)],

@@ -71,7 +71,7 @@ public sealed class OfferPaymentTests
             case "crate":
                 int meat = Held(Meat);
                 Visit(game, "Meat crate", "Take crate");
-                return () => Held(Meat) == meat + 15;
+                return () => Held(Meat) == meat + 8;
             case "box":
                 Offers.powerStartsFrom = 0;
                 Offers.SpawnPowerObject(PowerTypes.Magnet, new Vector3(30f, Land.GroundY, 17f), null);

@@ -139,7 +139,7 @@ public sealed class TimedOfferTests
         game.StandAt(ColdHeart);
         game.RunUntil(() => Offers.spawnedPower.Count > 0, 10f);
 
-        game.WalkTo(Offers.spawnedPower[0].Entity.Position.XZ(), near: 1f);
+        game.WalkTo(Offers.spawnedPower[0].Entity.Position.XZ(), near: 0.6f);
         game.TapButton("Take power");
         game.Run(10f);
         Assert.Equal((false, false), (game.Player.isFreezing, game.Player.CheckHasPowerActive(PowerTypes.Flame)));

@@ -26,6 +26,9 @@ public sealed class Bot(Driver game)
 
     public event Action<string>? ErrandBegun;
 
+    /// <summary>Raised with the button that it is about to press to get a panel out of its way.</summary>
+    public event Action<Button>? HeldUp;
+
     public string Situation => world is null ? "loading" : $"{errand?.Purpose}; {world}";
 
     /// <summary>False if it ran out of patience first.</summary>
@@ -78,7 +81,10 @@ public sealed class Bot(Driver game)
     private Move NextMove(Surroundings here)
     {
         if (interruptions.WayOut(errand) is { } button)
+        {
+            HeldUp?.Invoke(button);
             return new Move.Tap(button);
+        }
         if (!here.IsReady)
         {
             errand = null;

@@ -9,7 +9,7 @@ public static class Shortcuts
     private const float RunUpSeconds = 3f;
 
     /// <summary>A stand or a crate is solid, so one stops before it.</summary>
-    private const float ArmsLength = 0.9f;
+    private const float ArmsLength = 0.6f;
 
     public static void Give(params Cost[] goods)
     {

@@ -29,7 +29,7 @@ public static class Travelling
         game.Run(0.5f);
     }
 
-    /// <summary>Walks to the land's bridge and over it, and starts play on the other side.</summary>
+    /// <summary>Walks to the land's bridge and over it.</summary>
     public static void CrossBridge(this Driver game)
     {
         Entity bridge = Scenes.Root.FindInChildren<Bridge>()!.Entity;
@@ -38,9 +38,6 @@ public static class Travelling
         game.RunUntil(() => !bridge.Exists());
         game.Release();
         game.RunUntil(() => Scenes.ActiveIndex != SceneIndex.Loader);
-        game.Run(1.5f);
-        if (!UiManager.IsPlaying)
-            game.TapButton("Play");
-        game.Run(1.5f);
+        game.Run(3f);
     }
 }

@@ -11,6 +11,7 @@ internal static class ShotSets
         ["moves"] = MoveShots.Take,
         ["player"] = PlayerShots.Take,
         ["readme"] = ReadmeShots.Take,
+        ["journey"] = JourneyShots.Take,
         ["moments"] = MomentShots.Take,
         ["surfaces"] = SurfaceShots.Take,
         ["snow"] = LandShots.Snow,

@@ -22,6 +22,12 @@ public static partial class ShipModels
         .Beam(new(-4f, 0.4f, 2.7f), new(0f, 3.2f, 2.7f), 0.08f, Palette.Timber)
         .Beam(new(4f, 0.4f, 2.7f), new(0f, 3.2f, 2.7f), 0.08f, Palette.Timber));
 
+    /// <summary>The rails that carry the slipway on to the water, which lies this far towards -x.</summary>
+    public static Mesh Ways(float length) => Meshes.Shared(m => m
+        .Repeat(2, (_, i) => m.Box(new(length, 0.18f, 0.38f), Palette.Timber, At(-length / 2f, 0.68f, i * 3.8f - 1.9f)))
+        .Repeat((int)((length - 4.5f) / 1.8f), (_, i) =>
+            m.Box(new(0.5f, 1.6f, Width + 0.6f), Palette.Bark, At(-6.3f - i * 1.8f, -0.14f, 0f))), length);
+
     public static Mesh[] Parts(Livery livery) => [.. new Action<MeshBuilder, Livery>[] { Frame, Hull, Deck, Masts, Sails, Finery }
         .Select((part, index) => Meshes.Shared(m => m.Group(Heeled, _ => part(m, livery)), (livery, index), "Ship part"))];
 

@@ -45,8 +45,8 @@ public static partial class CrystalReach
         map.Patch(Orange, new(66f, 40f));
         map.Patch(Platinum, new(44f, 75f));
 
-        map.SupplyChest(new(9f, 44f), (DarkWood, 12), (Berries, 8));
-        map.SupplyChest(new(62f, 14f), (Bamboo, 12), (Lather, 8));
-        map.SupplyChest(new(58f, 73f), (Silver, 8), (Platinum, 4));
+        map.SupplyChest(new(9f, 44f), (DarkWood, 20), (Berries, 16));
+        map.SupplyChest(new(62f, 14f), (Bamboo, 28), (Lather, 4));
+        map.SupplyChest(new(58f, 73f), (Silver, 20), (Platinum, 12));
     }
 }

@@ -21,6 +21,6 @@ public static partial class CrystalReach
         map.PlacePower(Terraces.Near(-6f, -9f), PowerTypes.FlameThrower);
 
         map.PlaceRide(Spires.Near(3f, -6.5f), AnimalType.HoverBoard);
-        map.PlaceCrate(Spires.Near(7f, 6f), Platinum, 30);
+        map.PlaceCrate(Spires.Near(7f, 6f), Platinum, 40);
     }
 }

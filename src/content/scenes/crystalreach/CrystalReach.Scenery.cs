@@ -24,6 +24,6 @@ public static partial class CrystalReach
         map.Landmark(Landmarks.Spire, Sites.Spires.Near(-10f, -6f), yaw: 110f);
         map.Landmark(Landmarks.Spire, Sites.Spires.Near(3f, 16f), yaw: 230f);
         map.Backdrop(Landmarks.Spire, new Vector3(31f, Land.GroundY + 1.5f, 86.5f), scale: 1.5f);
-        map.Backdrop(Landmarks.Spire, new Vector3(0f, Landscape.SeaLevel, 66f), yaw: 60f, scale: 1.3f);
+        map.Backdrop(Landmarks.Spire, new Vector3(1f, Landscape.SeaLevel, 79f), yaw: 60f, scale: 1.3f);
     }
 }

@@ -29,7 +29,7 @@ public static partial class CrystalReach
         map.Snowman("SpiresSnowman", Silver, 7f, 60f);
 
         ShovelTemplates.Pad(map.Stand("GroveShovelPad", Sites.ShovelPad.At), Sites.ShovelPad.Radius);
-        map.Tower("GroveTower", Sites.SnowTowers[0], hits: 7, (Bamboo, 15), (DarkWood, 10), (Orange, 6));
-        map.Tower("TerracesTower", Sites.SnowTowers[1], hits: 10, (Silver, 10), (Cotton, 10), (Lather, 5));
+        map.Tower("GroveTower", Sites.SnowTowers[0], hits: 7, (Bamboo, 40), (DarkWood, 30), (Orange, 30));
+        map.Tower("TerracesTower", Sites.SnowTowers[1], hits: 10, (Silver, 45), (Cotton, 40), (Lather, 15));
     }
 }

@@ -7,6 +7,6 @@ public static partial class HarbourTown
         map.PlacePetBooth(Sites.PetBooth);
         map.PlaceDailyMeteor(new(19f, 11.5f));
         map.PlaceRide(new(26f, 10.8f), AnimalType.SkateBoard);
-        map.PlaceCrate(new(41f, 11f), CollectableTypes.Meat, 15);
+        map.PlaceCrate(new(41f, 11f), CollectableTypes.Meat, 8);
     }
 }

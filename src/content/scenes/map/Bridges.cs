@@ -23,6 +23,7 @@ public static class Bridges
     public static Entity Place(Map map, Site site, float yaw, int scene, string destination)
     {
         Entity bridge = map.Stand($"Bridge to {destination}", site.At).With(new Bridge { ChangeSceneNumber = scene });
+        bridge.Add(new Crossing(map));
         bridge.Layer = Layers.IgnoreRay;
         bridge.LocalEuler = Vector3.UnitY * yaw;
         bridge.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(Width, 3f, 1.6f), Center = Vector3.UnitZ * 0.8f });

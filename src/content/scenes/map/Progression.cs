@@ -20,6 +20,6 @@ public static class Progression
         for (int i = 2; i < links.Length; i++)
             unlocks.Row(unlocks.arrivalLevel + i - 1).Add(links[i].Hidden());
         map.Ui.shipManager = ship;
-        map.Ui.winScreen = ending.Build(map, ship.Entity.Parent!);
+        map.Ui.winScreen = ending.Build(map, ship.ShipParts[0].Parent!);
     }
 }

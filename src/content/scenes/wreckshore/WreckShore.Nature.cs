@@ -65,7 +65,7 @@ public static partial class WreckShore
         map.SupplyChest(Landing.Near(16.5f, -11.5f), (Wood, 12), (Coal, 8));
         map.SupplyChest(new(22f, 43f), (Iron, 12), (Lather, 4));
         map.SupplyChest(new(63f, 16f), (Rock, 12), (Gold, 8));
-        map.SupplyChest(new(63f, 65f), (Hay, 12), (Meat, 8));
-        map.SupplyChest(new(1f, 33f), (Bronze, 8), (Diamond, 4));
+        map.SupplyChest(new(63f, 65f), (Hay, 20), (Meat, 4));
+        map.SupplyChest(new(1f, 33f), (Bronze, 16), (Diamond, 8));
     }
 }

@@ -35,8 +35,8 @@ public static partial class WreckShore
         map.Snowman("MineSnowman", Bronze, 3f, 77f);
 
         ShovelTemplates.Pad(map.Stand("QuarryShovelPad", Sites.ShovelPad.At), Sites.ShovelPad.Radius);
-        map.Tower(FirstTower, Sites.SnowTowers[0], hits: 4, (Rock, 10), (Iron, 6), (Coal, 6));
-        map.Tower("PointTower", Sites.SnowTowers[1], hits: 7, (Gold, 6), (Rock, 15), (Iron, 8));
-        map.Tower("HeartTower", Sites.SnowTowers[2], hits: 10, (Gold, 10), (Meat, 5), (Lather, 5));
+        map.Tower(FirstTower, Sites.SnowTowers[0], hits: 4, (Rock, 20), (Iron, 15), (Coal, 15));
+        map.Tower("PointTower", Sites.SnowTowers[1], hits: 7, (Gold, 20), (Rock, 30), (Iron, 20));
+        map.Tower("HeartTower", Sites.SnowTowers[2], hits: 10, (Gold, 35), (Meat, 15), (Lather, 15));
     }
 }

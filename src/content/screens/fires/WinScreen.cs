@@ -1,10 +1,8 @@
 namespace Thawline.Content;
 
-/// <summary>What a finished ship brings up: a look at the ship, and then the one way on.</summary>
+/// <summary>What a finished ship brings up: its launch, and then the one way on.</summary>
 public sealed record WinScreen(string Title, string Story, string Choice, Livery Ship, bool Wipes)
 {
-    private const float AdmiringSeconds = 2.6f;
-
     public static WinScreen SailOn { get; } = new(
         "Ship rebuilt!", "Wreck Shore is green again. Beyond the pack ice lies Crystal Reach, and all you own sails with you.",
         "Sail on", Livery.Timber, Wipes: false);
@@ -13,10 +11,12 @@ public sealed record WinScreen(string Title, string Story, string Choice, Livery
         "Winter is over!", "Both lands have thawed, and the way home is open. Play again? Your purchases and tokens stay yours.",
         "Start over", Livery.Crystal, Wipes: true);
 
-    public Entity Build(Map map, Entity yard)
+    public Entity Build(Map map, Entity hull)
     {
-        Entity win = map.Root.Child("Win screen", yard.Position).Hidden();
-        MapCamera.Framing(win, new Vector3(2.5f, 3.5f, 0f), distance: 25f, pitch: 32f).Entity.SetActive(true);
+        Entity win = map.Root.Child("Win screen", hull.Position).Hidden();
+        Entity view = win.Child("View");
+        MapCamera.Framing(view, new Vector3(1f, 3.5f, 0f), distance: 26f, pitch: 32f).Entity.SetActive(true);
+        win.Add(new Launching(map.Land, hull, view));
         win.Emit(Fx.Confetti, At(0f, 6f, -2f).Scaled(1.6f));
         win.Screen("Shield", UiOrder.Sheet).Layer("Shield").Blocking();
 
@@ -42,10 +42,16 @@ public sealed record WinScreen(string Title, string Story, string Choice, Livery
     {
         protected override void OnEnable()
         {
-            GameManager.instance.isWaiting = UiManager.Instance.hideUi = true;
-            UiManager.Instance.dragController.Block();
+            UiManager hub = UiManager.Instance;
+            GameManager.instance.isWaiting = hub.hideUi = true;
+            hub.dragController.Block();
+
+            // Nothing comes between the player and the ship: no HUD, and no ad break until the next land.
+            hub.pellumSdk.isAds = false;
+            hub.allCanvas.persistent.Entity.SetActive(false);
+            hub.AdvertisementManager.HideBanner();
             AudioManager.Play(a => a.lvlComplete);
-            this.Wait(AdmiringSeconds, () => panel.SetActive(true));
+            this.Wait(Launching.Seconds, () => panel.SetActive(true));
         }
     }
 }

@@ -11,6 +11,7 @@ public sealed class GoalTally(TutorialMain tutorial, GoalCard goal) : Component
 
     private readonly Bar bar = goal.Progress.Bar(Palette.Go, height: 26f).Covering().Named("Tally").Hidden();
     private readonly List<Chip> chips = [];
+    private LevelledFeeder? shownFeeder;
     private int? shownState;
 
     protected override void OnStart()
@@ -30,8 +31,9 @@ public sealed class GoalTally(TutorialMain tutorial, GoalCard goal) : Component
         bar.Entity.SetActive(feeder is not null);
 
         // A growing feeder already holds the next level's needs, while the player is watching this one's reward.
-        if (feeder is null || feeder.incCover || GameManager.instance.centerPointUpgrading)
+        if (feeder is null || (feeder == shownFeeder && (feeder.incCover || GameManager.instance.centerPointUpgrading)))
             return;
+        shownFeeder = feeder;
         int gathered = 0, asked = 0, state = 0;
         foreach (Collections need in feeder.allNeeds)
         {

@@ -37,6 +37,7 @@ public static class Campfires
             resMix = Scatter(fire, needs, point => SuitsPickup(map, point.XZ())),
         });
         center.resMix!.centerPoint = center;
+        center.uiCanvas.Get<Canvas>().ShownFromPlay(map.Ui);
         foreach (Entity variant in variants)
             variant.Get<CampFireCenters>().center = center;
         center.targetCam.Entity.Add(new ZoneFraming(center));

@@ -13,22 +13,33 @@ public static class Ships
         Entity yard = map.Stand(name + " yard", site.At);
         yard.Show(ShipModels.Slipway, material: Materials.Scenery)
             .Add(new BoxCollider { Size = new Vector3(ShipModels.Length, 6f, ShipModels.Width + 0.6f) });
-        Entity pad = yard.Child(name, PadOffset).StandingRoom(PadRadius);
+        Entity pad = yard.Child(name, PadOffset).StandingRoom(PadRadius).With(new AdTruce());
         pad.PadMark(PadRadius);
         map.Claim(pad.Position.XZ(), PadRadius * 2f);
 
         // The usual view cuts the masts off.
         Entity view = MapCamera.Framing(yard, new Vector3(0f, 1.8f, -1f), distance: 27f, pitch: 40f).Entity;
         pad.Add(new ShownWhile(() => pad.DistanceTo(map.Player.Entity) < ViewRadius, view));
+        Entity hull = yard.Child("Hull");
+        Stack sign = pad.Sign(new Vector3(0f, 0f, -3.9f), color: Palette.Paper);
         Collections[] needs = NeedTables.ByLevel(parts);
         ShipManager ship = pad.Add(new ShipManager
         {
             allNeeds = needs,
             collectionPoint = yard.Child("Hold", Vector3.UnitY * 2f).Splashing(Fx.Pocketed, At(0f, 1.5f, -1f).Scaled(1.6f)),
-            UICanvas = pad.Sign(new Vector3(0f, 0f, -3.6f), color: Palette.Paper).Listing(needs, Glyphs.Ship),
-            ShipParts = [.. ShipModels.Parts(livery).Select(part => yard.Show(part).Hidden())],
+            UICanvas = sign.Listing(needs, Glyphs.Ship),
+            ShipParts = [.. ShipModels.Parts(livery).Select(part => hull.Show(part).Hidden())],
         });
-        ship.ExplainPause(-Vector3.UnitZ * 4.3f, () => !ship.incCover);
+        ship.ExplainPause(-Vector3.UnitZ * 4.6f, () => !ship.incCover);
+        for (int i = 0; i < parts.Length; i++)
+            NamePart(sign, ship, i);
         return ship;
+    }
+
+    private static void NamePart(Stack sign, ShipManager ship, int part)
+    {
+        Label name = sign.Caption($"{ShipTable.Parts[part]}  {part + 1}/{ShipTable.Parts.Length}", 24f)
+            .CenteredOn(Anchor.Top, 0f, 10f).Hidden();
+        sign.Entity.Add(new ShownWhile(() => ship.upgradeLevel == part, name.Entity));
     }
 }

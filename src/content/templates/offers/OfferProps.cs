@@ -49,7 +49,9 @@ public static class OfferProps
         return root.With(new RvAdsTriggerThings
         {
             powerType = power,
-            _collider = root.StandingRoom(1f).Get<Collider>(),
+
+            // Boxes drop where the player works, so only a step right into one opens it.
+            _collider = root.StandingRoom(0.45f).Get<Collider>(),
             activeObjs = [model],
             ridemeCanvas = Prompt(root, 2.9f, OfferTable.Describe(power).Title),
         });

@@ -1,3 +1,5 @@
+using static Thawline.Game.CollectableTypes;
+
 namespace Thawline.Content;
 
 /// <summary>The town has no steps. Its goal follows from what the shore has ordered: make it, collect it, and go back.</summary>
@@ -35,6 +37,8 @@ public sealed class TownGuide : Component
     public Entity Arrow { get; }
 
     protected override void OnStart() => CallEvery(Refresh, Beat, Beat);
+
+    private static string Goods(CollectableTypes kind) => kind.Noun() + (kind is Apple or ApplePie or Diamond or Gem ? "s" : "");
 
     private void Refresh()
     {
@@ -79,10 +83,10 @@ public sealed class TownGuide : Component
         (Vector3 site, CollectableTypes good) = (machine.Entity.Position, machine.outResource);
         (string text, Vector3 place) = chore switch
         {
-            Chore.Make => ($"Make {good.Noun()}", site + Site.PadOffset),
+            Chore.Make => ($"Make {Goods(good)}", site + Site.PadOffset),
             Chore.MakeRoom => ("Sell something to make room", market),
-            Chore.Collect => ($"Collect the {good.Noun()}", site + Converters.ShelfPadOffset),
-            _ => ($"Bring {LackedInput(machine)!.Value.Noun()} from the shore", bridge),
+            Chore.Collect => ($"Collect the {Goods(good)}", site + Converters.ShelfPadOffset),
+            _ => ($"Bring {Goods(LackedInput(machine)!.Value)} from the shore", bridge),
         };
         Show(text, good.Icon(), place);
     }

@@ -49,9 +49,12 @@ public sealed partial class UiManager : Component, IUpdate
 
     public void MakeTf(Entity obj) => obj.SetActive(!obj.IsActive);
 
+    /// <summary>The next map to start goes straight into play.</summary>
+    public static void SkipNextTitle() => Prefs.SetInt(RestartKey, 1);
+
     public void RestartGame()
     {
-        Prefs.SetInt(RestartKey, 1);
+        SkipNextTitle();
         Scenes.Load(HomeScene);
     }
 

@@ -15,7 +15,7 @@ public sealed class ShipTests
         Finish(game);
         Give((Gem, 3));
         game.Restart();
-        game.Run(3f);
+        game.Run(Launching.Seconds + 1f);
         game.TapButton("Sail on");
         game.RunUntil(() => Scenes.ActiveIndex == SceneIndex.CrystalReach);
         game.Run(1f);
@@ -31,7 +31,7 @@ public sealed class ShipTests
         Array.ForEach(kept, key => Prefs.SetInt(key, 1));
         Prefs.SetInt("Coins", 9000);
         Finish(game);
-        game.Run(3f);
+        game.Run(Launching.Seconds + 1f);
         game.TapButton("Start over");
         game.RunUntil(() => Scenes.ActiveIndex == SceneIndex.WreckShore);
 
@@ -49,7 +49,7 @@ public sealed class ShipTests
         (float fuel, float health) = (PlayerStat.Fuel.Live, PlayerStat.Health.Live);
         Hub.sellUpgrade.CoatUpgrade(3, true);
         Finish(game);
-        game.Run(3f);
+        game.Run(Launching.Seconds + 1f);
         game.TapButton("Start over");
         game.RunUntil(() => Scenes.ActiveIndex == SceneIndex.WreckShore);
         game.Run(2f);

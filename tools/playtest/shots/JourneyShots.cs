@@ -1,0 +1,71 @@
+namespace Thawline.Playtest;
+
+/// <summary>One whole game as the bot plays it, from an empty save to what "Start over" leads to.</summary>
+internal sealed class JourneyShots
+{
+    /// <summary>Long enough for a new goal to show, and for a ship's part to rise.</summary>
+    private const float SettleSeconds = 1.5f;
+
+    private const float LongestPause = 4f * 60f;
+
+    private readonly Shoot shoot;
+    private readonly Driver game;
+    private readonly Bot bot;
+    private readonly HashSet<string> panelsSeen = [];
+    private (int Scene, string? Step, int ShipLevel) standing;
+    private (double At, string Name) next;
+
+    private JourneyShots(Shoot shoot)
+    {
+        (this.shoot, game) = (shoot, shoot.Open(Bot.Options));
+        bot = new Bot(game);
+        bot.HeldUp += TakePanel;
+    }
+
+    public static void Take(Shoot shoot) => new JourneyShots(shoot).Play();
+
+    private void Play()
+    {
+        foreach (WinScreen ending in (WinScreen[])[WinScreen.SailOn, WinScreen.StartOver])
+        {
+            if (!bot.PlayUntil(WatchForWin))
+                throw new InvalidOperationException($"The bot is stuck: {bot.Situation}");
+            game.Release();
+            shoot.Strip(Stamped("win"), seconds: Launching.Seconds, frames: 12);
+            game.Run(SettleSeconds);
+            Take("win-panel");
+            game.TapButton(ending.Choice);
+            shoot.Strip(Stamped(ending.Choice), seconds: 6f);
+        }
+        bot.PlayFor(15f);
+        Take("new-game");
+    }
+
+    private bool WatchForWin()
+    {
+        if (Singleton<UiManager>.Current is not { } hub)
+            return false;
+        var now = (Scenes.ActiveIndex, hub.tutorial.Current?.name + hub.tutorial.Current?.level, hub.shipManager?.upgradeLevel ?? 0);
+        if (now != standing)
+            (standing, next) = (now, (game.Seconds + SettleSeconds, hub.tutorial.Current?.name ?? "town"));
+        if (game.Seconds >= next.At)
+        {
+            Take(next.Name);
+            next = (game.Seconds + LongestPause, "between");
+        }
+        return hub.winScreen is { IsActive: true };
+    }
+
+    private void TakePanel(Button exit)
+    {
+        string name = exit.Entity.FindInParents<Canvas>()!.Entity.Name;
+        Console.WriteLine($"{Stamped(name)}: {exit.Entity.Name}");
+        if (panelsSeen.Add(name))
+            Take(name);
+    }
+
+    private void Take(string name) => shoot.Take(Stamped(name));
+
+    private string Stamped(string name) =>
+        $"{(int)game.Seconds / 60:000}m{(int)game.Seconds % 60:00}-{name.ToLowerInvariant().Replace(' ', '-')}";
+}
