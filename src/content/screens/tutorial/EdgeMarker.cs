@@ -5,7 +5,7 @@ public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiR
     : Component, ILateUpdate
 {
     /// <summary>UI units kept clear at the sides and at the ends of the window, for the HUD.</summary>
-    private static readonly Vector2 WideMargin = new(190f, 175f), TallMargin = new(180f, 260f);
+    private static readonly Vector2 WideMargin = new(190f, 220f), TallMargin = new(180f, 300f);
 
     /// <summary>The part of the window in which the HUD hides no arrow, as shares of its size.</summary>
     private static readonly Rect InPlainView = new(new Vector2(0.08f, 0.08f), new Vector2(0.84f, 0.78f));
