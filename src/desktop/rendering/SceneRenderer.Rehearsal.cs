@@ -6,7 +6,8 @@ internal sealed partial class SceneRenderer
 {
     private const int RehearsalPixels = 8;
 
-    private static readonly Texture Blank = new("Blank", 2, 2, () => new byte[2 * 2 * Texture.Channels]);
+    // Whether a texture's side is a power of two is compiled in too: a particle's is, and the snow's are not.
+    private static readonly Texture Even = Blank(side: 4), Odd = Blank(side: 3);
 
     private static readonly Mesh Triangle = new(
         [.. ((Vector3[])[Vector3.Zero, Vector3.UnitY, Vector3.UnitX]).Select(at => new Vertex(at, Vector3.UnitY, Color.White))],
@@ -14,9 +15,11 @@ internal sealed partial class SceneRenderer
 
     private readonly Queue<Surface> untried = new(
     [
-        new(Shading.Lit), new(Shading.Lit, Frosts: true), Outline, new(Shading.Snow, Blank), new(Shading.Ground),
-        new(Shading.Water), new(Shading.Glass), new(Shading.Unlit), new(Shading.Unlit, Blank),
+        new(Shading.Lit), Outline, new(Shading.Snow, Odd, new RenderTexture("Blank", 3, 3)),
+        new(Shading.Ground), new(Shading.Water), new(Shading.Glass), new(Shading.Unlit), new(Shading.Unlit, Even),
     ]);
+
+    private static Texture Blank(int side) => new("Blank", side, side, () => new byte[side * side * Texture.Channels]);
 
     private void RehearseOneSurface()
     {
