@@ -42,6 +42,13 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
         Enqueue(new Item(surface, null, pose, emitter.Material?.Color ?? Color.White, true, Sprites: emitter), depth);
     }
 
+    /// <summary>Once merged and once as a copy: a driver may compile anew for buffers that change between calls.</summary>
+    public void AddBothWays(Mesh mesh, in Surface surface)
+    {
+        Add(mesh, Matrix4x4.Identity, surface, Color.White, depth: 0f);
+        Add(mesh, Matrix4x4.Identity, surface with { Frosts = true }, Color.White, depth: 0f);
+    }
+
     /// <summary>Draws and forgets everything added.</summary>
     public void Flush(ISurfaceBinder binder, DrawStats stats)
     {

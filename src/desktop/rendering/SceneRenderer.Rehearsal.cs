@@ -4,7 +4,7 @@ namespace Thawline.Desktop;
 // The loader has time to spare and nothing in 3D to show, so each of its frames tries one surface unseen.
 internal sealed partial class SceneRenderer
 {
-    private const int RehearsalPixels = 8;
+    private const int RehearsalPixels = 9;
 
     // Whether a texture's side is a power of two is compiled in too: a particle's is, and the snow's are not.
     private static readonly Texture Even = Blank(side: 4), Odd = Blank(side: 3);
@@ -15,8 +15,8 @@ internal sealed partial class SceneRenderer
 
     private readonly Queue<Surface> untried = new(
     [
-        new(Shading.Lit), Outline, new(Shading.Snow, Odd, new RenderTexture("Blank", 3, 3)),
-        new(Shading.Ground), new(Shading.Water), new(Shading.Glass), new(Shading.Unlit), new(Shading.Unlit, Even),
+        new(Shading.Unlit), new(Shading.Unlit, Even), new(Shading.Ground), new(Shading.Water), new(Shading.Lit), Outline,
+        new(Shading.Glass), new(Shading.Snow, Odd, new RenderTexture("Blank", 3, 3)),
     ]);
 
     private static Texture Blank(int side) => new("Blank", side, side, () => new byte[side * side * Texture.Channels]);
@@ -27,7 +27,7 @@ internal sealed partial class SceneRenderer
             return;
         shadows.Rehearse(Triangle, stats);
         screen.Begin(RehearsalPixels, RehearsalPixels, Color.Clear);
-        list.Add(Triangle, Matrix4x4.Identity, surface, Color.White, depth: 0f);
+        list.AddBothWays(Triangle, surface);
         Flush(new ViewSetup(Matrix4x4.Identity, ShadowFit.None, 0f, HasWeather: false));
         screen.Present(RehearsalPixels, RehearsalPixels, stats);
     }

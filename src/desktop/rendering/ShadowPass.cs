@@ -37,7 +37,7 @@ internal sealed class ShadowPass : ISurfaceBinder, IDisposable
     /// <summary>Has the driver compile the shader.</summary>
     public void Rehearse(Mesh mesh, DrawStats stats)
     {
-        list.Add(mesh, Matrix4x4.Identity, default, Color.White, 0f);
+        list.AddBothWays(mesh, default);
         Flush(Matrix4x4.Identity, stats);
     }
 
