@@ -22,7 +22,8 @@ public static class WarmUp
         string folder = Directory.CreateTempSubdirectory("thawline-").FullName;
         try
         {
-            var options = new HostOptions { Scenes = SceneList.All, DataFolder = folder, WaitsForOutside = true };
+            using var store = SqlitePrefStore.Open(folder);
+            var options = new HostOptions { Scenes = SceneList.All, DataFolder = folder, Store = store, WaitsForOutside = true };
             using Host host = Launch.Open(options, scene);
             Task painting = Task.WhenAll([.. ShownTextures(Scenes.Root).Distinct().Select(each => Task.Run(each.Prepare))]);
             for (int frame = 0; frame < RehearsedFrames; frame++)

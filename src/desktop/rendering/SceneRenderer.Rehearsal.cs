@@ -23,7 +23,8 @@ internal sealed partial class SceneRenderer
 
     private void RehearseOneSurface()
     {
-        if (!untried.TryDequeue(out Surface surface))
+        // The very first frame has enough to do, and the window is blank until it is done.
+        if (Clock.Frame <= 1 || !untried.TryDequeue(out Surface surface))
             return;
         shadows.Rehearse(Triangle, stats);
         screen.Begin(RehearsalPixels, RehearsalPixels, Color.Clear);

@@ -1,6 +1,6 @@
 namespace Thawline.Desktop;
 
-/// <summary>The shader, textures and blending of each kind of surface. A shader is compiled when first needed.</summary>
+/// <summary>The shader, textures and blending of each kind of surface.</summary>
 internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfaceBinder, IDisposable
 {
     public static readonly string Constants =

@@ -10,7 +10,7 @@ internal readonly record struct Bitmap(int Width, int Height, byte[] Pixels)
         byte[] pixels = texture.ReadPixels();
         for (int i = 0; i < pixels.Length; i += Channels)
         {
-            for (int channel = i; channel < i + Alpha; channel++)
+            for (int channel = i; channel < i + Alpha && pixels[i + Alpha] < byte.MaxValue; channel++)
                 pixels[channel] = (byte)(pixels[channel] * pixels[i + Alpha] / byte.MaxValue);
         }
         return new Bitmap(texture.Width, texture.Height, pixels);

@@ -2,21 +2,18 @@ using Kind = Raylib_cs.ShaderUniformDataType;
 
 namespace Thawline.Desktop;
 
-/// <summary>A compiled pair of shaders. Setting a uniform that it does not use does nothing.</summary>
-internal sealed unsafe class ShaderProgram : IDisposable
+/// <summary>
+/// A pair of shaders, compiled at first use. Each stage is the definitions, followed by the named files of the shaders
+/// folder. Setting a uniform that it does not use does nothing.
+/// </summary>
+internal sealed unsafe class ShaderProgram(string definitions, string[] vertexFiles, string[] fragmentFiles) : IDisposable
 {
-    private readonly Raylib_cs.Shader shader;
     private readonly Dictionary<string, int> locations = [];
+    private Raylib_cs.Shader? compiled;
 
-    /// <summary>Each stage is the definitions, followed by the named files of the shaders folder.</summary>
-    public ShaderProgram(string definitions, string[] vertexFiles, string[] fragmentFiles)
-    {
-        shader = Raylib.LoadShaderFromMemory(Join(definitions, vertexFiles), Join(definitions, fragmentFiles));
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException($"The graphics driver could not compile {fragmentFiles[^1]}.");
-    }
+    private Raylib_cs.Shader Shader => compiled ??= Compile();
 
-    public void Use() => Rlgl.EnableShader(shader.Id);
+    public void Use() => Rlgl.EnableShader(Shader.Id);
 
     public void Set(string name, int value) => Rlgl.SetUniform(Locate(name), &value, (int)Kind.Int, 1);
 
@@ -36,10 +33,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(name), Matrix4x4.Transpose(value));
 
-    public void Dispose() => Raylib.UnloadShader(shader);
-
-    private static string Join(string definitions, string[] files) =>
-        string.Join('\n', ["#version 330", definitions, .. files.Select(Read)]);
+    public void Dispose()
+    {
+        if (compiled is { } shader)
+            Raylib.UnloadShader(shader);
+    }
 
     private static string Read(string file)
     {
@@ -48,10 +46,20 @@ internal sealed unsafe class ShaderProgram : IDisposable
         return reader.ReadToEnd();
     }
 
+    private string Join(string[] files) => string.Join('\n', ["#version 330", definitions, .. files.Select(Read)]);
+
+    private Raylib_cs.Shader Compile()
+    {
+        Raylib_cs.Shader shader = Raylib.LoadShaderFromMemory(Join(vertexFiles), Join(fragmentFiles));
+        return shader.Id != 0 && shader.Id != Rlgl.GetShaderIdDefault()
+            ? shader
+            : throw new InvalidOperationException($"The graphics driver could not compile {fragmentFiles[^1]}.");
+    }
+
     private int Locate(string name)
     {
         if (!locations.TryGetValue(name, out int location))
-            locations[name] = location = Raylib.GetShaderLocation(shader, name);
+            locations[name] = location = Raylib.GetShaderLocation(Shader, name);
         return location;
     }
 }
