@@ -40,7 +40,9 @@ public static class WarmUp
         Parallel.For(FirstLetter, LastLetter + 1, letter => GameFont.Instance.GlyphOf((char)letter).Field?.Prepare());
 
     private static IEnumerable<Texture> ShownTextures(Entity entity) => entity.IsActiveSelf
-        ? entity.Components.Select(component => (component as Picture)?.Texture).OfType<Texture>()
-            .Concat(entity.Children.SelectMany(ShownTextures))
+        ? entity.Components.Select(TextureOf).OfType<Texture>().Concat(entity.Children.SelectMany(ShownTextures))
         : [];
+
+    private static Texture? TextureOf(Component component) =>
+        (component as Picture)?.Texture ?? (component as MeshRenderer)?.Material?.Texture;
 }
