@@ -12,7 +12,7 @@ internal sealed class JourneyShots
     private readonly Driver game;
     private readonly Bot bot;
     private readonly HashSet<string> panelsSeen = [];
-    private (int Scene, string? Step, int ShipLevel) standing;
+    private (int Scene, TutorialThings? Step, int ShipLevel) standing;
     private (double At, string Name) next;
 
     private JourneyShots(Shoot shoot)
@@ -45,9 +45,10 @@ internal sealed class JourneyShots
     {
         if (Singleton<UiManager>.Current is not { } hub)
             return false;
-        var now = (Scenes.ActiveIndex, hub.tutorial.Current?.name + hub.tutorial.Current?.level, hub.shipManager?.upgradeLevel ?? 0);
+        TutorialThings? step = hub.tutorial.Current;
+        var now = (Scenes.ActiveIndex, step, hub.shipManager?.upgradeLevel ?? 0);
         if (now != standing)
-            (standing, next) = (now, (game.Seconds + SettleSeconds, hub.tutorial.Current?.name ?? "town"));
+            (standing, next) = (now, (game.Seconds + SettleSeconds, step?.name ?? "town"));
         if (game.Seconds >= next.At)
         {
             Take(next.Name);

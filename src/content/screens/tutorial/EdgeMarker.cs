@@ -4,6 +4,9 @@ namespace Thawline.Content;
 public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiRect marker, Entity needle, Picture icon)
     : Component, ILateUpdate
 {
+    /// <summary>The line under the goal card takes this much more at the top.</summary>
+    private const float AdviceRoom = 48f;
+
     /// <summary>UI units kept clear at the sides and at the ends of the window, for the HUD.</summary>
     private static readonly Vector2 WideMargin = new(190f, 220f), TallMargin = new(180f, 300f);
 
@@ -26,7 +29,8 @@ public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiR
         marker.Entity.SetActive(way is not null);
         if (way is not { } direction)
             return;
-        Vector2 room = (Canvas.ScreenUnits / 2f - (PanelHolder.IsTall ? TallMargin : WideMargin)) / Vector2.Abs(direction);
+        Vector2 margin = (PanelHolder.IsTall ? TallMargin : WideMargin) + Vector2.UnitY * (direction.Y > 0f ? AdviceRoom : 0f);
+        Vector2 room = (Canvas.ScreenUnits / 2f - margin) / Vector2.Abs(direction);
         marker.AnchoredPosition = direction * MathF.Min(room.X, room.Y);
         needle.LocalEuler = Vector3.UnitZ * MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg;
         icon.Sprite = goalIcon();

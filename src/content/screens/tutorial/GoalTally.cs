@@ -6,17 +6,18 @@ namespace Thawline.Content;
 /// </summary>
 public sealed class GoalTally(TutorialMain tutorial, GoalCard goal) : Component
 {
-    private const float Beat = 0.15f;
+    private const float Beat = 0.15f, RowWidth = 330f;
     private const int MostKinds = 5;
 
     private readonly Bar bar = goal.Progress.Bar(Palette.Go, height: 26f).Covering().Named("Tally").Hidden();
     private readonly List<Chip> chips = [];
-    private LevelledFeeder? shownFeeder;
+    private Stack row = null!;
+    private TutorialThings? shownStep;
     private int? shownState;
 
     protected override void OnStart()
     {
-        Stack row = bar.Row(10f).CenteredOn(Anchor.Center);
+        row = bar.Row(10f).CenteredOn(Anchor.Center);
         while (chips.Count < MostKinds)
             chips.Add(row.Amount(null, size: 29f));
         CallEvery(Refresh, 0f, Beat);
@@ -31,9 +32,9 @@ public sealed class GoalTally(TutorialMain tutorial, GoalCard goal) : Component
         bar.Entity.SetActive(feeder is not null);
 
         // A growing feeder already holds the next level's needs, while the player is watching this one's reward.
-        if (feeder is null || (feeder == shownFeeder && (feeder.incCover || GameManager.instance.centerPointUpgrading)))
+        if (feeder is null || (tutorial.Shown == shownStep && (feeder.incCover || GameManager.instance.centerPointUpgrading)))
             return;
-        shownFeeder = feeder;
+        shownStep = tutorial.Shown;
         int gathered = 0, asked = 0, state = 0;
         foreach (Collections need in feeder.allNeeds)
         {
@@ -58,5 +59,7 @@ public sealed class GoalTally(TutorialMain tutorial, GoalCard goal) : Component
             chips[i].Icon.Sprite = needs[i].collectable.Icon();
             chips[i].Label.Text = $"{Gathered(needs[i])}/{needs[i].curMaxCollection}";
         }
+
+        row.Entity.LocalScale = new Vector3(MathF.Min(RowWidth / row.Rect.PreferredWidth(), 1f));
     }
 }

@@ -1,6 +1,6 @@
 namespace Thawline.Content;
 
-/// <summary>Puts the next ad break off while the player stands here, so that none hides a ship's new part or its launch.</summary>
+/// <summary>Puts off the ad break while the player stands here, so that none hides a ship's new part or its launch.</summary>
 public sealed class AdTruce : Component, ITriggerStay
 {
     public void OnTriggerStay(Collider other)

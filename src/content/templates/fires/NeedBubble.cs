@@ -7,9 +7,10 @@ public static class NeedBubble
     public static Entity Listing(this Stack bubble, Collections[] needs, Sprite lead)
     {
         UiRect? tail = bubble.Entity.Children is [var first] ? first.Get<UiRect>() : null;
-        bubble.Icon(lead, 44f);
+        bubble.Spacing = 7f;
+        bubble.Icon(lead, 38f);
         foreach (Collections need in needs)
-            need.uiText = bubble.Amount(need.collectable.Icon(), size: 52f).Label;
+            need.uiText = bubble.Amount(need.collectable.Icon(), size: 45f).Label;
         return bubble.Root.With(new StaysInView(bubble.Rect, tail));
     }
 

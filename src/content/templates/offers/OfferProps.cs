@@ -44,16 +44,16 @@ public static class OfferProps
     {
         var root = new Entity($"{power} box");
         Entity model = root.Child(Model).Playing(Motions.PopIn);
-        model.Show(PowerModels.Box(power));
-        model.Adopt(Floating(power, height: 1.15f, scale: 0.9f));
+        model.Show(PowerModels.Box(power), default(Place).Scaled(0.7f));
+        model.Adopt(Floating(power, height: 0.8f, scale: 0.65f));
         return root.With(new RvAdsTriggerThings
         {
             powerType = power,
 
-            // Boxes drop where the player works, so only a step right into one opens it.
+            // Boxes drop where the player works, so they are small, and only a step right into one opens it.
             _collider = root.StandingRoom(0.45f).Get<Collider>(),
             activeObjs = [model],
-            ridemeCanvas = Prompt(root, 2.9f, OfferTable.Describe(power).Title),
+            ridemeCanvas = Prompt(root, 2.1f, OfferTable.Describe(power).Title),
         });
     }
 

@@ -23,6 +23,23 @@ public sealed class ShipTests
         Assert.False(Find<CenterPoint>(CrystalReach.Sites.Terraces.Name).IsRunning);
     }
 
+    [Theory]
+    [InlineData(SceneIndex.WreckShore)]
+    [InlineData(SceneIndex.CrystalReach)]
+    public void TheFinishedShipIsLaunchedIntoTheSeaWithNoAdBreakInTheWay(int scene)
+    {
+        using Driver game = AtTheSlipway(scene);
+        Land land = scene == SceneIndex.WreckShore ? WreckShore.Sites.Land : CrystalReach.Sites.Land;
+        game.Saved((Products.NoAds, 0), ("AdsFirst", 1)).Resume(bare: true);
+        game.Run(5f);
+        game.StandAt(Ship.Entity.Position);
+        Hub.pellumSdk._time = RemoteConfigValues.timebase_cooldown_time - 0.5f;
+
+        Finish(game);
+        Assert.False(game.TryRunUntil(() => game.IsAdShowing, RemoteConfigValues.timebase_cooldown_time + 10f));
+        Assert.True(land.Inland(Ship.ShipParts[0].Position.XZ()) < -ShipModels.Length / 2f);
+    }
+
     [Fact]
     public void StartingOverKeepsWhatWasBoughtAndNothingOfTheProgress()
     {
