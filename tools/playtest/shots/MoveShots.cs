@@ -8,17 +8,35 @@ internal static class MoveShots
     public static void Take(Shoot shoot)
     {
         Gait walk = Moves.Walking(1f), skate = Moves.Skating(1f);
-        Rows("work", 2.9f, Frames, [Walker(Moves.Chop(Nothing), axe: true), Walker(Moves.Sweep(Nothing), axe: true),
+        Rows(shoot, "work", 2.9f, Frames, [Walker(Moves.Chop(Nothing), axe: true), Walker(Moves.Sweep(Nothing), axe: true),
             Walker(walk.Move.And(walk.FreeArms)), Walker(skate.Move.And(skate.FreeArms))]);
-        Rows("plight", 2.9f, Frames,
+        Rows(shoot, "plight", 2.9f, Frames,
             [Walker(Moves.Shiver), Walker(walk.Fall.And(Moves.Sprawl)), Walker(Moves.Throw(Nothing)), Walker(Moves.Cheer)]);
-        Rows("rides", 4.6f, 8, [.. Rides.All.Select(Rider)]);
-
-        void Rows(string name, float spacing, int frames, Func<float, Entity>[] rows) => shoot.Sheet(
-            name,
-            rows.SelectMany(row => Enumerable.Range(0, frames).Select(frame => row((frame + 0.5f) / frames))),
-            new Studio { Columns = frames, Spacing = spacing, Yaw = 115f, Pitch = 50f });
+        Rows(shoot, "rides", 4.6f, 8, [.. Rides.All.Select(Rider)]);
     }
+
+    /// <summary>Every state of the workers and of each pet.</summary>
+    public static void Companions(Shoot shoot)
+    {
+        Rows(shoot, "worker", 2.7f, Frames, States(() => WorkerFigures.Build(0).Root));
+        foreach (Pet pet in PetTable.All)
+            Rows(shoot, pet.Name.Replace(' ', '-'), 2f, Frames, States(pet.Figure));
+    }
+
+    private static void Rows(Shoot shoot, string name, float spacing, int frames, Func<float, Entity>[] rows) => shoot.Sheet(
+        name,
+        rows.SelectMany(row => Enumerable.Range(0, frames).Select(frame => row((frame + 0.5f) / frames))),
+        new Studio { Columns = frames, Spacing = spacing, Yaw = 115f, Pitch = 50f });
+
+    private static Func<float, Entity>[] States(Func<Entity> build) =>
+    [
+        .. build().Get<Animator>().Controller.States.Select<AnimatorState, Func<float, Entity>>(state => phase =>
+        {
+            Entity figure = build();
+            figure.Get<Animator>().Enabled = false;
+            return Held(figure, state.Clip, phase);
+        }),
+    ];
 
     private static void Nothing(Entity figure) { }
 

@@ -36,5 +36,7 @@ internal static class ShotSets
         ["animals"] = AnimalShots.Take,
         ["wild"] = WildShots.Take,
         ["resources"] = ResourceShots.Take,
+        ["icons"] = IconShots.Take,
+        ["clips"] = MoveShots.Companions,
     };
 }
