@@ -34,7 +34,8 @@ public static class Cues
         .Notes(Bell, 0.36f, 0.06f, 0.45f, "G6 C7", 0.45f).Echo(0.11f, 0.3f));
 
     public static AudioClip Hurt { get; } = Synth.Cue(0.26f, s => s
-        .Tone(Pure, 0f, 0.22f, 260f, toHz: 90f).Hiss(0f, 0.12f, 900f, 0.3f, toHz: 350f));
+        .Tone(Pure, 0f, 0.22f, 260f, toHz: 90f).Tone(Reed, 0f, 0.16f, 520f, 0.6f, toHz: 260f)
+        .Hiss(0f, 0.12f, 900f, 0.3f, toHz: 350f));
 
     public static AudioClip Kill { get; } = Synth.Cue(0.7f, s => s
         .Hiss(0f, 0.36f, 1500f, 0.35f, toHz: 250f).Tone(Reed, 0f, 0.26f, 520f, 0.7f, toHz: 170f)
@@ -43,7 +44,8 @@ public static class Cues
     public static AudioClip Chop { get; } = Synth.Cue(0.2f, s => s
         .Hiss(0f, 0.06f, 1700f, 0.35f, toHz: 800f).Tone(Wood, 0f, 0.17f, 270f, toHz: 200f).Tone(Wood, 0.004f, 0.09f, 470f, 0.5f));
 
-    public static AudioClip Refuse { get; } = Synth.Cue(0.4f, s => s.Tone(Reed, 0f, 0.13f, 220f).Tone(Reed, 0.15f, 0.22f, 175f));
+    public static AudioClip Refuse { get; } =
+        Synth.Cue(0.4f, s => s.Tone(Horn, 0f, 0.13f, Synth.Hz("E4")).Tone(Horn, 0.15f, 0.22f, Synth.Hz("C4")));
 
     public static AudioClip Coin { get; } =
         Synth.Cue(0.5f, s => s.Tone(Bell, 0f, 0.12f, Synth.Hz("B5"), 0.8f).Tone(Bell, 0.07f, 0.4f, Synth.Hz("E6")));

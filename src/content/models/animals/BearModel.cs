@@ -6,7 +6,7 @@ namespace Thawline.Content;
 public static class BearModel
 {
     /// <summary>A charge ends on the player's own spot, so the body keeps this far behind it.</summary>
-    private const float Standoff = -1.7f;
+    private const float Standoff = -2f;
 
     private static readonly Color Fur = Color.Hex(0x8A5535), Dark = Color.Hex(0x5C3623), Muzzle = Color.Hex(0xE2B784);
 

@@ -6,7 +6,7 @@ namespace Thawline.Content;
 public static class YetiModel
 {
     /// <summary>It presses on to the player's own spot, which is where its fists come down.</summary>
-    private const float Standoff = -1.5f;
+    private const float Standoff = -1.8f;
 
     private static readonly Color Fur = Color.Hex(0xE3E1FA), Shag = Color.Hex(0x9E9BDB), Hide = Color.Hex(0x3F6FC4),
         Horn = Color.Hex(0x3A3560);

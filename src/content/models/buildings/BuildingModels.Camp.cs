@@ -7,7 +7,7 @@ public static partial class BuildingModels
 
     public static Mesh LargeTent => Meshes.Shared(m => m
         .Block(new(3.2f, 0.8f, 2.6f), Palette.Cloth)
-        .Block(new(1.1f, 0.82f, 0.1f), Palette.Bark.Darker(0.5f), new(0f, 0f, -1.3f))
+        .Block(new(1.1f, 0.82f, 0.1f), Palette.Bark.Darker(0.5f), new(0f, 0f, -1.32f))
         .Group(At(0f, 0.8f, 0f), top => top.RidgeTent(new(3.6f, 1.6f, 2.7f), Palette.Teal))
         .Lamp(new(1f, 0.75f, -1.5f)));
 

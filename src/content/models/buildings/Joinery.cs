@@ -13,7 +13,7 @@ public static class Joinery
     /// <summary>Plastered walls between dark corner posts, on a stone footing.</summary>
     public static MeshBuilder FramedWalls(this MeshBuilder m, Vector3 size, Color plaster, Color frame) => m
         .Block(new(size.X + 0.2f, 0.35f, size.Z + 0.2f), Palette.Stone)
-        .Block(size, plaster)
+        .Block(size.WithY(size.Y - 0.02f), plaster)
         .Block(new(size.X + 0.1f, 0.18f, size.Z + 0.1f), frame, new(0f, size.Y - 0.18f, 0f))
         .Mirrored(side => side
             .Block(new(0.24f, size.Y, 0.24f), frame, new(size.X / 2f - 0.06f, 0f, 0.06f - size.Z / 2f))

@@ -15,7 +15,7 @@ public static class MachinePieces
     /// <summary>A toothed wheel that turns about z.</summary>
     public static Mesh Cog(float radius, Color color, int teeth = 8) => Meshes.Shared(m => m.Group(Facing(0f, 0f, 0.06f), _ => m
         .Cylinder(radius * 0.85f, 0.12f, color, sides: teeth)
-        .Cylinder(radius * 0.25f, 0.2f, Charcoal, sides: 6)
+        .Cylinder(radius * 0.25f, 0.22f, Charcoal, At(0f, -0.02f, 0f), sides: 6)
         .Ring(teeth, radius * 0.9f, (_, _) => m.Box(new(radius * 0.32f, 0.11f, radius * 0.36f), color, At(0f, 0.06f, 0f)))),
             (radius, color, teeth));
 

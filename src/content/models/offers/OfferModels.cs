@@ -12,7 +12,7 @@ public static class OfferModels
         .Ring(4, 0.76f, (b, _) => b
             .Box(new(1.66f, 0.2f, 0.14f), Palette.Sky, At(0f, 1f, 0f))
             .Box(new(1.66f, 0.2f, 0.14f), Palette.Sky.Darker(0.15f), At(0f, 0.1f, 0f))
-            .Box(new(0.2f, 0.8f, 0.2f), Palette.Sapwood, At(0.72f, 0.55f, -0.03f))
+            .Box(new(0.2f, 0.8f, 0.2f), Palette.Sapwood, At(0.71f, 0.55f, -0.05f))
             .Box(new(1.45f, 0.17f, 0.08f), Palette.Sapwood, At(0f, 0.55f, 0f).Turned(0f, 0f, 27f))));
 
     /// <summary>A striped stall with a paw on its sign and a kennel beside it.</summary>

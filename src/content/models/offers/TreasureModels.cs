@@ -62,7 +62,7 @@ public static class TreasureModels
         .Group(At(0f, 1.05f, 0.78f).Turned(15f, 0f, 0f), lid => lid
             .RoundedBox(new(2.4f, 1.35f, 0.5f), 0.18f, wood, At(0f, 0.68f, 0.22f))
             .Box(new(2.5f, 1.42f, 0.12f), Palette.Coin, At(0f, 0.68f, 0f))
-            .Box(new(2.16f, 1.1f, 0.14f), wood.Darker(0.35f), At(0f, 0.68f, -0.01f))), wood);
+            .Box(new(2.16f, 1.1f, 0.14f), wood.Darker(0.35f), At(0f, 0.68f, -0.02f))), wood);
 
     /// <summary>An open chest heaped with copies of the models, taken in turn.</summary>
     public static Mesh ChestOf(Color wood, string name, Mesh[] goods, float scale = 1.5f) => Meshes.Shared(m => m

@@ -28,6 +28,10 @@ public static class Crags
         mesh.Glowing(0.3f, m =>
             m.Lathe([new(radius * 0.75f, -0.5f), new(radius, height * 0.72f), new(0f, height)], color, place, sides: 5));
 
+    public static Mesh Stones => Meshes.Shared(m => m
+        .Pillar(0.3f, 0.26f, Palette.Slate.Lighter(0.2f), Palette.Stone, Origin.Scaled(1.25f, 1f, 1f), seed: 1)
+        .Pillar(0.18f, 0.15f, Palette.Slate.Lighter(0.3f), Palette.Stone, At(0.52f, 0f, 0.2f), seed: 2));
+
     public static Mesh Floe(int seed) =>
         Meshes.Shared(m => m.Pillar(1f, 0.28f, Palette.Ice, Palette.Snow, Origin.Scaled(1.25f, 1f, 1f), seed), seed);
 

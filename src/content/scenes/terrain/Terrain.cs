@@ -8,6 +8,7 @@ public static class Terrain
     private const float WallThickness = 2f, WallHeight = 8f;
     private const float FloeSpacing = 3.2f, FloeBelt = 20f;
     private const int FloeShapes = 3;
+    private const float StoneSpacing = 1.4f, StoneShare = 0.55f;
 
     /// <summary>Bridges, boats and the wreck need open water round them.</summary>
     private const float OpenWater = 5f;
@@ -31,6 +32,7 @@ public static class Terrain
 
         AddWalls(terrain, landscape);
         AddPackIce(terrain.Child("Pack ice").Playing(Drift), landscape);
+        AddStones(terrain.Child("Stones"), landscape);
         Undergrowth.Plant(terrain, map, landscape);
         SnowCover.Install(map, landscape);
         if (!map.Land.IsTown)
@@ -50,6 +52,21 @@ public static class Terrain
                 terrain.Child("Edge", At(middle.AtHeight(Land.GroundY)).Turned(0f, Rotations.YawOf(outwards.AtHeight(0f)), 0f));
             wall.Layer = Layers.IgnoreRay;
             wall.Add(new BoxCollider { Size = new Vector3(Vector2.Distance(from, to), WallHeight, WallThickness) });
+        }
+    }
+
+    /// <summary>They lie low on the beach, where nobody walks, and leave room for the bridges.</summary>
+    private static void AddStones(Entity stones, Landscape landscape)
+    {
+        Land land = landscape.Land;
+        foreach ((Vector2 at, float luck) in Lattice.Scatter(landscape.SnowArea, StoneSpacing, seed: 16))
+        {
+            if (land.IsTown || luck > StoneShare || land.Inland(at) is > -0.9f or < -3f || landscape.Coast(at) is < -1.2f or > 0f)
+                continue;
+            if (land.DistanceToRoad(at) < OpenWater)
+                continue;
+            Place place = Lattice.Standing(at, Land.GroundY - 0.3f, luck).Scaled(1.2f + 1.6f * luck);
+            stones.Show(Crags.Stones, place, Materials.Scenery, shadow: false);
         }
     }
 

@@ -7,13 +7,10 @@ public static class OfferProps
     private const float AmountReach = 3.4f;
     private const string Model = "Model";
 
-    private static readonly Clip ComeBack =
-        Clips.Once(nameof(ComeBack), 0.45f).Scale(Model, (0f, 0.05f), (0.6f, 1.15f), (1f, 1f));
-
     public static Entity Crate(CollectableTypes kind, int amount)
     {
         var root = new Entity($"{kind} crate");
-        Entity model = root.Child(Model);
+        Entity model = root.Child(Model).Playing(Motions.PopIn);
         model.Show(OfferModels.CrateOf(kind), Origin.Turned(0f, 15f, 0f));
         var offer = root.Add(new RvAdsTriggerThings
         {
@@ -26,7 +23,7 @@ public static class OfferProps
             ridemeCanvas = Prompt(root, 2.1f, kind.DisplayName()),
         });
         root.Child("Amount ring").StandingRoom(AmountReach).Add(new TriggerSoft { parent = offer });
-        return root.With(new ClipPlayer(ComeBack));
+        return root;
     }
 
     /// <summary>A ride on its stand. The ride itself is handed back too.</summary>
@@ -76,7 +73,7 @@ public static class OfferProps
     {
         var root = new Entity(name);
         Entity booth = root.Child("Booth", new Vector3(0f, 0f, 2.4f)).Tagged(Tags.Building);
-        booth.Show(OfferModels.PetBooth);
+        booth.Show(OfferModels.PetBooth).Playing(Motions.PopIn);
         booth.Add(new BoxCollider { Size = new Vector3(4.6f, 3f, 2.2f), Center = new Vector3(0.8f, 1.5f, 0.3f) });
         Entity mat = root.Child("Mat").StandingRoom(Reach);
         mat.Show(OfferModels.PawMat, shadow: false);
@@ -87,10 +84,10 @@ public static class OfferProps
     private static Entity Stand(PowerTypes power, AnimalType animal, Entity exhibit, string prompt)
     {
         var root = new Entity(power == PowerTypes.Speed ? $"{animal} offer" : $"{power} offer");
-        Entity model = root.Child(Model);
+        Entity model = root.Child(Model).Playing(Motions.PopIn);
         model.Show(OfferModels.Stand(PowerModels.Tint(power)));
         model.Adopt(exhibit);
-        return root.With(new ClipPlayer(ComeBack)).With(new RvAdsTriggerThings
+        return root.With(new RvAdsTriggerThings
         {
             isAnimal = true,
             powerType = power,

@@ -15,7 +15,7 @@ public static class EnemyTemplates
     {
         Breed breed = BreedOf(type);
         Entity animal = new Entity(name).Tagged(Tags.Enemy);
-        Entity model = animal.Adopt(breed.Rig().Placed(Origin.Scaled(breed.Size)));
+        Entity model = animal.Adopt(breed.Rig().Placed(Origin.Scaled(breed.Size))).Playing(Motions.PopIn);
         Animator animator = model.Add(new Animator { Controller = breed.Controller });
         Canvas sign = animal.SignCanvas(Vector3.UnitY * breed.Height, "Health");
         animal.Add(new CylinderCollider { IsTrigger = true, Radius = breed.Radius, Height = BodyHeight, Center = Vector3.UnitY });
