@@ -21,7 +21,7 @@ public static class FireTable
     public static readonly Cost[][] Quarry =
     [
         [(Wood, 30), (Coal, 20)],
-        [(Wood, 25), (Rock, 20)],
+        [(Wood, 35), (Rock, 10)],
         [(Rock, 35), (Coal, 25)],
         [(Rock, 40), (Gold, 15), (Wood, 30)],
         [(Rock, 45), (Gold, 25), (WoodPlank, 12)],
