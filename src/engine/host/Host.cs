@@ -92,7 +92,8 @@ public sealed partial class Host : IDisposable
 
         Routines.RunEndOfFrame();
         Reaper.Run();
-        Scenes.Advance();
+        if (Scenes.Advance())
+            ReadyNewScene();
         Prefs.Commit();
     }
 
@@ -120,4 +121,11 @@ public sealed partial class Host : IDisposable
     }
 
     internal void ReportError(string text) => ErrorLogged?.Invoke(text);
+
+    // This frame is drawn next, and must not show the new scene half set up or from nowhere.
+    private void ReadyNewScene()
+    {
+        Callbacks.RunStarts();
+        CameraBrain.RunMain();
+    }
 }

@@ -24,13 +24,15 @@ public static class Scenes
     /// <summary>Replaces the scene after a few frames, so that a loading screen gets drawn.</summary>
     public static SceneLoad LoadAsync(int index) => Request(new SceneLoad(index, SceneLoad.AsyncFrames));
 
-    internal static void Advance()
+    /// <summary>True if the scene changed.</summary>
+    internal static bool Advance()
     {
         if (Local.Value.Pending is not { } load || !load.Advance())
-            return;
+            return false;
         Local.Value.Pending = null;
         Replace(load.Index);
         load.Finish();
+        return true;
     }
 
     internal static void Replace(int index)

@@ -22,6 +22,17 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstFrameOfALoadedMapIsSeenFromItsCameraWithItsSaveRead()
+    {
+        Prefs.SetInt("Wood", 7);
+        Scenes.Load(SceneIndex.WreckShore);
+        game.Step();
+
+        Assert.Equal(GameManager.instance.mainCam.Entity.Position, Camera.Main?.Entity.Position);
+        Assert.Equal(7, InventoryManager.instance.curStorage);
+    }
+
+    [Fact]
     public void TheCountdownHoldsPlayForThreeSeconds()
     {
         int started = 0;
