@@ -15,7 +15,7 @@ internal static class WildShots
         Melt(shoot, game.Resume());
         Siege(shoot, game.Lit(4, 3).PastTutorial().Resume());
         foreach (Pet pet in PetTable.All)
-            Walk(shoot, game.Lit(2).PastTutorial().Resume(), pet);
+            Walk(shoot, game.Lit(2, 0).PastTutorial().Resume(), pet);
     }
 
     private static void Fight(Shoot shoot, Driver game, EnemyMain animal)
@@ -64,8 +64,7 @@ internal static class WildShots
         if (pet == PetTable.Penguin)
         {
             game.Run(8f);
-            game.RunUntil(() =>
-                pets.BodyParts[0].Position - Landing.Position is { Z: < 1f } away && away.Length() is > 3f and < 4f, 90f);
+            game.RunUntil(() => Vector3.Distance(pets.BodyParts[0].Position, Landing.Position) is > 3f and < 4f);
         }
         else
         {
