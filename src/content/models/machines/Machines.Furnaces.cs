@@ -1,5 +1,5 @@
-using static Thawline.Content.Palette;
 using static Thawline.Content.MachinePieces;
+using static Thawline.Content.Palette;
 
 namespace Thawline.Content;
 
