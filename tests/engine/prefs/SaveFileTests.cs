@@ -68,6 +68,30 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal((5, 1), ((int)store.Load()["Coins"], (int)store.Load()["Wood"]));
     }
 
+    [Fact]
+    public void CoinsTheBagAndTheSwitchesOutlastARestartOfTheProgram()
+    {
+        Play(() =>
+        {
+            Extensions.ScoreAdder(25);
+            Bag.AddInventory(CollectableTypes.Wood, 3);
+            AudioManager.Instance.SetMusicOnOff();
+            AudioManager.Instance.SetVibrateOnOff();
+        });
+
+        Play(() => Assert.Equal((175, 3, false, false),
+            (UiManager.TotalCoins, Held(CollectableTypes.Wood), AudioManager.IsSoundOn(), AudioManager.IsVibrateOn())));
+    }
+
+    private void Play(Action act)
+    {
+        using var store = SqlitePrefStore.Open(folder);
+        using Driver game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, Store = store, DataFolder = folder })
+            .Resume();
+        act();
+        game.Step();
+    }
+
     private void Save(params (string Key, object? Value)[] changes)
     {
         using var store = SqlitePrefStore.Open(folder);
