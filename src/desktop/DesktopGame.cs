@@ -14,14 +14,17 @@ internal static class DesktopGame
         using var folder = DataFolder.Claim(options.DataFolder);
         WarmUp.Begin();
         using var log = new LogFile(folder.Path, options.Debug);
+        // Before the save is opened, so that the log tells of any damage found in it.
+        ILogger logger = Serilog.Log.Logger = log.Logger;
         using var window = new GameWindow(options.Size, waitsForScreen: true);
         using SqlitePrefStore store = OpenSave(folder.Path);
         using Loudspeaker? speaker = Loudspeaker.Open();
-        ILogger logger = Serilog.Log.Logger = log.Logger;
         logger.Information("{Product:l} {Version:l} on {Renderer:l}, seed {Seed}", App.ProductName, App.Version,
             window.RendererName, options.Seed);
         if (speaker is null)
             logger.Information("There is no sound device, so the game is silent");
+        if (store.Notice is { } trouble)
+            logger.Warning("{Trouble:l}", trouble);
 
         var hostOptions = new HostOptions
         {
