@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Thawline.Desktop;
 
@@ -13,6 +14,11 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.Default,
         };
+        data.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string>()))
+                result.AddError("--data takes the path of a folder.");
+        });
         var scene = new Option<int>("--scene")
         {
             Description = "The scene to start in.",
@@ -20,7 +26,18 @@ internal static class Program
         };
         scene.AcceptOnlyFromAmong([.. SceneList.All.Keys.Order().Select(index => $"{index}")]);
         Option<WindowSize> size = WindowSize.CreateOption();
-        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself.", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Makes chance repeat itself.",
+            HelpName = "N",
+            CustomParser = result =>
+            {
+                if (int.TryParse(result.Tokens[0].Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number))
+                    return number;
+                result.AddError("--seed takes a whole number, such as 42.");
+                return null;
+            },
+        };
         var debug = new Option<bool>("--debug") { Description = "Turns on the debug panel, the debug keys and the verbose log." };
 
         var command =
