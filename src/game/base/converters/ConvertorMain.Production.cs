@@ -55,6 +55,9 @@ public sealed partial class ConvertorMain
         outCount = InventoryManager.SavedCount(QueueKey);
         CollectingOutCount = InventoryManager.SavedCount(ShelfKey);
         ShowProduction();
+
+        // No cycle runs to raise the sign for a shelf that was already full.
+        Max.SetActive(outCount > 0 && !CanProduce);
     }
 
     private void ShowProduction()

@@ -62,7 +62,8 @@ public sealed class ConverterTests : IDisposable
         Give((Wood, 24));
         ConvertAll(Sawmill);
         game.RunUntil(() => Sawmill.Max.IsActive);
-        Assert.Equal((10, 2), (Sawmill.CollectingOutCount, Sawmill.outCount));
+        game.Resume(bare: true);
+        Assert.Equal((10, 2, true), (Sawmill.CollectingOutCount, Sawmill.outCount, Sawmill.Max.IsActive));
 
         Give((Rock, bag.storageCapacity - bag.curStorage - 1));
         game.StandAt(Sawmill.Entity.Position + Converters.ShelfPadOffset, 6f);

@@ -94,6 +94,23 @@ public sealed class SurvivalTests : PlayerStage
     }
 
     [Fact]
+    public void ADeathChestIgnoresTheDeadAndIsLostIfLeftAlone()
+    {
+        Bag.AddInventory(CollectableTypes.Gold, 12);
+        Player.Entity.Position = new Vector3(32f, Land.GroundY, 20f);
+        Player.TakeDamage(1000);
+        Game.RunUntil(() => Scenes.Root.FindAll<DieChest>().Any());
+        DieChest chest = Assert.Single(Scenes.Root.FindAll<DieChest>());
+        Player.Entity.Position = chest.Entity.Position.WithY(Land.GroundY);
+        Game.Run(0.5f);
+        Assert.True(Player.isDie && chest.Exists() && !chest.isCollecting);
+
+        Game.RunUntil(() => !Player.isDie);
+        Assert.True(Game.TryRunUntil(() => !chest.Exists(), Tuning.timeToCollect));
+        Assert.Equal(0, Bag.curStorage);
+    }
+
+    [Fact]
     public void ADeathChestNeverLandsBeyondAWall()
     {
         Vector3 spot = Player.startPos;

@@ -26,6 +26,21 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
+    public void WhatMissedAFullBagWaitsForRoomAndThenForNobody()
+    {
+        Give((Coal, Bag.storageCapacity));
+        Template dropped = Bag.Entry(Gold).maxSingleJump!;
+        Entity taken = dropped.Spawn(Ahead), forgotten = dropped.Spawn(Ahead + Vector3.UnitX * 8f);
+        Visit();
+        Assert.True(taken.Exists());
+
+        Bag.RemoveAllInventory();
+        Visit();
+        Assert.Equal((false, 1), (taken.Exists(), Held(Gold)));
+        game.RunUntil(() => !forgotten.Exists(), within: forgotten.Get<TakeSingleBreak>().respawnTime);
+    }
+
+    [Fact]
     public void APatchShowsItsShareAndReplacesWhatAZoneTakes()
     {
         var patch = new Entity("Patch").With(new RandomiseCollact());
