@@ -22,6 +22,7 @@ public sealed class DebugPanelTests
         foreach (Button button in Scenes.Root.FindNamed("Debug panel")!.FindInChildren<ScrollView>()!.Entity.FindAll<Button>()
             .ToList())
             game.Tap(button);
-        Assert.Equal((2300, 10000), (Bag.curStorage, Bag.storageCapacity));
+        Assert.Equal((2400, 10000), (Bag.curStorage, Bag.storageCapacity));
+        Assert.Equal(200, Prefs.GetInt("IronPipe"));
     }
 }

@@ -220,11 +220,16 @@ public sealed class WorkshopTests : IDisposable
     public void ATimedNumberStartsAtZeroAndEndsExactly()
     {
         List<float> seen = [];
-        MoveOverTime.instance.StartRoutine(MoveOverTime.instance.MoveOverSecondsFloat(10f, 0.25f, seen.Add));
+        var label = new Label();
+        MoveOverTime mover = MoveOverTime.instance;
+        mover.StartRoutine(mover.MoveOverSecondsFloat(10f, 0.25f, seen.Add));
+        mover.StartRoutine(mover.MoveOverSecondsText(label, 5f, 7f, 0.25f));
+        Assert.Equal("5", label.Text);
         for (int frame = 0; frame < 5; frame++)
             game.Step(0.1f);
 
         Assert.Equal([0f, 4f, 8f, 10f], seen.Select(value => MathF.Round(value, 3)));
+        Assert.Equal("7", label.Text);
     }
 
     private Entity Visit(string title)

@@ -38,6 +38,9 @@ internal static class DebugPanel
         Grid cells = list.Cells(60f, 60f, gap: 6f);
         foreach ((CollectableTypes kind, Action add) in goods)
             cells.IconButton($"Add {kind.Key()}", kind.Icon(), Palette.Sapwood, 60f).OnClick(add).OnClick(bag.UpdateUi);
+        // It has always brought pipes, not ore; the badge tells it from the pipe button.
+        cells.IconButton("Add IronOre", IronPipe.Icon(), Palette.Sapwood, 60f).OnClick(cheats.IronOre).OnClick(bag.UpdateUi)
+            .Badge("ore", Palette.Steel, height: 24f);
         cells.IconButton("Huge bag", Glyphs.Bag, Palette.Go, 60f).OnClick(cheats.BagCap).OnClick(bag.UpdateUi)
             .Badge("10k", height: 24f);
     }

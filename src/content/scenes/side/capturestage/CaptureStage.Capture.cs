@@ -45,7 +45,9 @@ public static partial class CaptureStage
         AddKeyList(map);
     }
 
-    private static Entity CloseUp(Entity subject) => MapCamera.Framing(subject, Vector3.UnitY, distance: 12f, pitch: 30f).Entity;
+    // Aimed above the subject, so that what floats over the fire behind it stays clear of the goal.
+    private static Entity CloseUp(Entity subject) =>
+        MapCamera.Framing(subject, Vector3.UnitY * 2f, distance: 12f, pitch: 30f).Entity;
 
     private static Entity[] Props(Entity figure, CollectableTypes kind) =>
     [

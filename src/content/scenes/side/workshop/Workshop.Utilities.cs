@@ -65,7 +65,8 @@ public static partial class Workshop
             mover.StartRoutine(
                 mover.MoveOverSecondsGlobal(balloon, balloon.Position.WithX(exhibit.Deck.Position.X - side * Run), Seconds));
             mover.StartRoutine(mover.MoveOverSecondsFloat(1f, Seconds, share => bar.Fill.Fill = share));
-            mover.StartRoutine(mover.MoveOverSecondsText(number, 0f, 100f, Seconds));
+            // In whole numbers: the plain text routine would show every fraction on the way.
+            mover.StartRoutine(mover.MoveOverSecondsFloat(100f, Seconds, count => number.Text = $"{count:0}"));
         });
     }
 
