@@ -39,6 +39,18 @@ public sealed class TutorialTests : IDisposable
         Assert.False(Tutorial.center1!.uiCanvas.IsActive);
     }
 
+    [Theory]
+    [InlineData(1, 1, 0, false)]
+    [InlineData(2, 2, 0, true)]
+    [InlineData(3, 2, 0, false)]
+    [InlineData(2, 2, 1, false)]
+    public void TheFirstFireIsHeldForChoppingButNotForFeedingNorAfterTheLandReset(int step, int cover, int landReset, bool held)
+    {
+        game.Lit(cover).Saved([("LandReset", landReset), .. Enumerable.Range(0, step).Select(i => ($"2tutoDone{i}", (object)1))]);
+        game.Resume(bare: true);
+        Assert.Equal((step, held), (Tutorial.tutoReach, !Tutorial.center1!.uiCanvas.IsActive));
+    }
+
     [Fact]
     public void StepsWhoseDeedWasDoneEarlierArePassedOver()
     {
