@@ -76,6 +76,17 @@ public sealed class AdBreakTests
                     .Where(button => button.Entity.FindInParents<ScrollView>() is null),
                 button => Assert.True(button.Rect.ScreenRect.Min.Y >= banner.Max.Y, button.Entity.Path));
         }
+
+        Shop.BtnCloseAll();
+        Offers.SpawnTestMeteorRvAds(CollectableTypes.Iron, 10);
+        var meteor = Offers.meteorUi.Get<UiRect>();
+        while (Offers.isMeteor)
+        {
+            game.Run(0.5f);
+            Rect way = meteor.ScreenRect;
+            bool isBeside = way.Max.X <= banner.Min.X || way.Min.X >= banner.Max.X;
+            Assert.True(isBeside || way.Min.Y >= banner.Max.Y, $"The meteor at {way.Center} passes under the banner.");
+        }
     }
 
     private static Driver PastFirstBreak(Driver game, bool onAdapter, params (string, object)[] more)

@@ -1,3 +1,4 @@
+using Thawline.Services;
 using static Thawline.Game.CollectableTypes;
 
 namespace Thawline.Tests;
@@ -44,6 +45,30 @@ public sealed class OfferPaymentTests
             game.WatchAd();
             game.RunUntil(granted, PiecesLand);
         }
+    }
+
+    [Fact]
+    public void AVideoAskedForWhileThePublisherStartsIsShownOnceItIsUp()
+    {
+        var options = new DriverOptions
+        {
+            Scene = SceneIndex.HarbourTown,
+            Provide = _ => Host.Service<LocalCloud>().Dependencies = DependencyStatus.Missing,
+        };
+        using var game = new Driver(options);
+        game.Run(2f);
+        int rewards = 0;
+        Hub.AdvertisementManager.ShowRewardedAd(() => rewards++);
+        game.Run(3f);
+        Assert.False(game.IsAdShowing);
+
+        Host.Service<LocalCloud>().Dependencies = DependencyStatus.Available;
+        game.RunUntil(() => game.IsAdShowing, 15f);
+        game.WatchAd();
+        game.Run(2f);
+        Assert.Equal((1, false), (rewards, game.IsAdShowing));
+        foreach (string error in (string[])["Failed to initialize Native SDK", "Failed to initialize Firebase", "cannot run"])
+            game.ExpectError(error);
     }
 
     [Fact]

@@ -5,12 +5,16 @@ public sealed class MeteorButton
 {
     private const float OutOfSight = 72f, Lane = 168f;
 
+    /// <summary>The height at which it leaves by the left edge, above any banner at the bottom.</summary>
+    private const float ExitHeight = 150f;
+
     public MeteorButton(UiElement layer)
     {
-        // It is in view for much of the game, so it falls down the left: clear of the dock, the sheets and the player.
+        // It is in view for much of the game, so it falls down the left, clear of the sheets and the player, and leaves
+        // by the side: in a tall window the banner spans the whole bottom.
         Start = layer.Box(name: "Meteor start").CenteredOn(Anchor.TopLeft, Lane, OutOfSight);
         Middle = layer.Box(name: "Meteor middle").CenteredOn(new Vector2(0.02f, 0.45f), Lane);
-        End = layer.Box(name: "Meteor end").CenteredOn(new Vector2(0.06f, 0f), Lane, -OutOfSight * 2f);
+        End = layer.Box(name: "Meteor end").CenteredOn(Anchor.BottomLeft, -OutOfSight, ExitHeight);
         Root = layer.Box(100f, 100f).Hidden().Named("Flying meteor").Pressable()
             .OnClick(() => UiManager.Instance.rvAdsMain.ShowMeteorRvAds());
 
