@@ -124,6 +124,25 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void TheDailyBunnyComesBackAtEveryStartWithItsStepsCountedOnce()
+    {
+        using Driver game = Town();
+        Hub.sellUpgrade.SpeedUpgrade(1, true);
+        float plain = game.Player.speedPlayer;
+        Prefs.SetInt("MeteorDailyIntroduced", 1);
+        Prefs.SetInt("MeteorDailyFirstTime", 1);
+        Prefs.SetInt("MeteorRewardNo", OfferTable.MeteorGifts.ToList().IndexOf(Products.Bunny) + 1);
+        StoredTime.Write("MeteorDailyTime", game.WallClock.GetUtcNow());
+
+        for (int start = 0; start < 3; start++)
+        {
+            game.Resume().RunUntil(() => Hub.petMain.rvPetNo == PetTable.Bunny.Number, 6f);
+            game.Run(1f);
+            Assert.Equal(plain + 4f * (float)RemoteConfigValues.upgrade_incamount_speed, game.Player.speedPlayer, 0.001f);
+        }
+    }
+
+    [Fact]
     public void UnreadableTimesCountAsNever()
     {
         using Driver game = Town();

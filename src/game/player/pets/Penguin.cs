@@ -5,6 +5,7 @@ public sealed class Penguin : RoamingPet, IUpdate
 {
     private const float FirstLook = 1f;
     private const float LookInterval = 2f;
+    private const float LookOnWaking = 1.5f;
 
     public required Entity freezer;
     public CenterPoint? targetCenter;
@@ -29,6 +30,12 @@ public sealed class Penguin : RoamingPet, IUpdate
         base.OnStart();
         CallAfter(FindCenter, FirstLook);
         CallEvery(FindCenter, LookInterval, LookInterval);
+    }
+
+    protected override void OnEnable()
+    {
+        if (!targetCenter.Exists())
+            this.Wait(LookOnWaking, () => targetCenter = targetCenter.OrNull() ?? UiManager.Instance.unlockManager.lastUnlockedCenter);
     }
 
     private void FindCenter() => targetCenter = UiManager.Instance.unlockManager.lastUnlockedCenter;

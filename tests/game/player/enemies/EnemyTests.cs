@@ -52,6 +52,32 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(animal.startPos, animal.Entity.Position);
     }
 
+    [Theory]
+    [InlineData(WreckShore.FirstWolf, 1.7f)]
+    [InlineData("HeartBear", float.PositiveInfinity)]
+    [InlineData("HeartYeti", float.PositiveInfinity)]
+    public void AnAttackClipEndsInTheHoldAndTheWolfsLeapsToThePlayer(string name, float closest)
+    {
+        game.PastTutorial().Resume();
+        EnemyMain animal = Find<EnemyMain>(name);
+        game.StandAt(animal.startPos - Vector3.UnitZ * 4.5f);
+        game.Steer(-Vector2.UnitY, 0.05f);
+        game.Release();
+        game.Player.curHealth = float.MaxValue;
+        Animator clips = animal.anim.MainAnimator!;
+        (bool held, float nearest) = (false, float.PositiveInfinity);
+        for (float time = 0f; time < 6f; time += Clock.Delta)
+        {
+            game.Step();
+            held |= clips.GetInt(AnimationStatesHolder.State) == animal.anim.AnimationStates.attackHold;
+            if (animal.attacking)
+                nearest = MathF.Min(nearest, Vector2.Distance(animal.Entity.Position.XZ(), game.Player.Entity.Position.XZ()));
+        }
+
+        Assert.True(held);
+        Assert.InRange(nearest, 0f, closest);
+    }
+
     [Fact]
     public void ANewPlayerOutrunsAWolf()
     {

@@ -16,6 +16,9 @@ public sealed class PetTests : IDisposable
     public void TheBunnysStepsCountOnceWhileItIsShownAndNeverOtherwise()
     {
         int bunny = Pets.bunnyNo, seal = Pets.sealNo;
+
+        // A stat that was never levelled takes its remote base at every start, which would hide a step kept by mistake.
+        Hub.sellUpgrade.SpeedUpgrade(1, true);
         float plain = game.Player.speedPlayer;
         Pets.ReplacePet(bunny);
         float fast = game.Player.speedPlayer;
