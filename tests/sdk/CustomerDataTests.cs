@@ -115,6 +115,19 @@ public sealed class CustomerDataTests : IDisposable
         game.Driver.ExpectError("Error in fetching image from ");
     }
 
+    [Fact]
+    public void TheTokenDoesNotFollowARedirectToAnotherHost()
+    {
+        using var stranger = new LoopbackServer { Answer = _ => (200, Welcome) };
+        game.Register();
+        (server.Answer, server.Location) = (_ => (307, ""), stranger.Address + "v1/campaigns");
+        Sdk.CampaignManager.RefreshCampaign();
+        game.Driver.Step();
+        game.Driver.RunUntil(() => !stranger.Requests.IsEmpty, 5f);
+
+        Assert.DoesNotContain("Authorization", Assert.Single(stranger.Requests).Headers.Keys);
+    }
+
     [Theory]
     [InlineData(new[] { "phone", "account" }, AuthProvider.Google, "userName email")]
     [InlineData(new[] { "games", "phone" }, AuthProvider.PhoneNumber, "phoneNumber")]

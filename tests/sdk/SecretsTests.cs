@@ -58,6 +58,19 @@ public sealed class SecretsTests
         Assert.NotNull(game.Register().UserInfo);
     }
 
+    [Fact]
+    public void ABaseAddressThatLacksItsSlashSendsTheTokenToNoOtherHost()
+    {
+        using var misspelt = new SdkGame(config => config["cdp_base_url"] = Web.LocalAddress.TrimEnd('/'));
+        TolSDKError? heard = null;
+        misspelt.Start();
+        Sdk.CDPManager.OnCDPRegistrationEvent += (_, error) => heard = error;
+
+        Assert.Null(misspelt.Register().UserInfo);
+        Assert.Equal(TolSDKErrorCode.CDPAuth, heard?.ErrorCode);
+        misspelt.Driver.ExpectError("CDP Authentication error: The address leaves the service's host");
+    }
+
     private static void OpenLoyaltyPage(SdkGame game)
     {
         Sdk.LoyaltyManager.OpenLoyaltyScreen();

@@ -37,6 +37,25 @@ public sealed class StartUpTests
         Assert.Equal(3, Sdk.RemoteConfig.GetValue<int>("skip_free_amount"));
     }
 
+    [Theory]
+    [InlineData(401)]
+    [InlineData(500)]
+    [InlineData(0)]
+    [InlineData(200)]
+    public void TheLandPlaysOnWhenTheCustomerDataServiceFails(int status)
+    {
+        using var server = new LoopbackServer { Answer = _ => status == 0 ? null : (status, "<html>") };
+        using var game = new SdkGame(
+            config => config["cdp_base_url"] = server.Address, scene: SceneList.All[SceneIndex.CrystalReach]);
+        Host.Service<Web>().DefaultTimeout = TimeSpan.FromSeconds(2);
+        game.Driver.Run(60f);
+
+        game.Driver.ExpectError("CDP Authentication error: ");
+        Assert.Single(server.Requests);
+        Assert.True(Thawline.Game.RemoteConfigValues.dataReady && Sdk.AdManager.IsRewardVideoReady(AdTest.TestRewardVideoID));
+        Assert.InRange(Clock.Now, 59.9, 60.1);
+    }
+
     [Fact]
     public void WaitingCallersAreAnsweredInOrderDespiteOneThatThrowsAndLaterOnesAtOnce()
     {

@@ -7,8 +7,8 @@ public sealed class CDPUser : IUserInfo
 {
     public CDPUser() { }
 
-    public CDPUser(CDPUser other) => (DisplayName, UserId, Email, Provider, PhoneNumber, PhotoUrl) =
-        (other.DisplayName, other.UserId, other.Email, other.Provider, other.PhoneNumber, other.PhotoUrl);
+    public CDPUser(CDPUser other) => (DisplayName, UserId, Email, ProviderString, PhoneNumber, PhotoUrl) =
+        (other.DisplayName, other.UserId, other.Email, other.ProviderString, other.PhoneNumber, other.PhotoUrl);
 
     [JsonPropertyName("username")]
     public string? DisplayName { get; private set; }

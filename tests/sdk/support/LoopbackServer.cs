@@ -21,6 +21,9 @@ internal sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<Request> Requests { get; } = [];
 
+    /// <summary>Where an answer of 3xx sends the caller.</summary>
+    public string? Location { get; set; }
+
     /// <summary>Null leaves the caller waiting.</summary>
     public Func<Request, (int Status, string Body)?> Answer { get; set; } = _ => (200, "{}");
 
@@ -66,6 +69,8 @@ internal sealed class LoopbackServer : IDisposable
         if (Answer(request) is (int status, string body))
         {
             string head = $"HTTP/1.1 {status} Status\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
+            if (Location is not null)
+                head += $"\r\nLocation: {Location}";
             connection.GetStream().Write(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{body}"));
         }
     }

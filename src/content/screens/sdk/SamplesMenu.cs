@@ -53,7 +53,8 @@ internal static class SamplesMenu
         Picture face = who.Icon(Glyphs.Happy, 52f);
         Label name =
             who.Put(new Label { IsRich = false, FontSize = 24f, Color = Palette.Ink, Align = Anchor.Left }, 0f, 40f).Grow();
-        who.Button("Loyalty", Palette.Token, Glyphs.Crown, ButtonHeight).OnClick(who.Entity.Add(new LoyaltyHelper()).Open);
+        LoyaltyHelper loyalty = who.Entity.Add(new LoyaltyHelper());
+        who.Button("Loyalty", Palette.Token, Glyphs.Crown, ButtonHeight).OnClick(loyalty.Open);
         Button logout = who.Button("Sign out", Palette.Warning, height: ButtonHeight);
 
         LoginPanel login = section.Entity.Add(new LoginPanel
@@ -65,7 +66,7 @@ internal static class SamplesMenu
         section.Entity.Add(new SampleSignIn { Panel = login });
         byAccount.OnClick(login.OnGoogleLogin).OnClick(SampleSignIn.WithAccount);
         byPhone.OnClick(login.OnMobileLogin).OnClick(() => PhoneLoginScreen.Open(root));
-        logout.OnClick(login.Logout);
+        logout.OnClick(loyalty.Logout).OnClick(login.Logout);
     }
 
     private static void Games(Stack section, Entity root)
