@@ -142,7 +142,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameSaveButForTheTwoSealedSecrets()
+    public void TheSameSeedGivesTheSameSaveButForTheSealedSecrets()
     {
         static Dictionary<string, object> Play()
         {
@@ -151,6 +151,6 @@ public sealed class StartUpTests
             return new Dictionary<string, object>(game.Driver.Store.Load());
         }
 
-        Assert.Equal(["project_key1.0.1", "strapi_jwt1.0.1"], Play().Except(Play()).Select(entry => entry.Key).Order());
+        Assert.Equal(["fcm_token1.0.1", "project_key1.0.1", "strapi_jwt1.0.1"], Play().Except(Play()).Select(entry => entry.Key).Order());
     }
 }
