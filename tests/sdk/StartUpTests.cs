@@ -128,6 +128,16 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AnalyticsThatRefuseEveryEventHoldUpNeitherSignInNorRegistration()
+    {
+        using var game = new SdkGame(steer: _ => Host.Service<LocalAnalytics>().FailsCloud = true);
+        game.Register();
+        Assert.True(TolSDKCore.IsTolvaneIDAvailable() && TolSDKCore.FirebasePseudoID() != "");
+        Assert.DoesNotContain("login", game.Events);
+        game.Driver.ExpectError("Analytics refused an event");
+    }
+
+    [Fact]
     public void DestroyingTheControllerCleansTheServicesUpFromLastToFirst()
     {
         using var game = new SdkGame();
