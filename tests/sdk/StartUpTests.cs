@@ -138,6 +138,22 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AControllerForAGameThatSignsPlayersInItselfHandsOutThePlaceholderWithAWarningEachTime()
+    {
+        using var game = new SdkGame();
+        game.Start();
+        TolSDKController first = Singleton<TolSDKController>.Required;
+        first.Destroy();
+        game.Driver.Step();
+        first.Entity.Add(new TolSDKController { Config = new(UseExternalAuthentication: true) });
+
+        ITolSDK sdk = game.Start();
+        Assert.All([sdk.Authenticator, sdk.Authenticator], reader => Assert.IsType<Tolvane.Dummy.DummyAuthenticator>(reader));
+        Assert.Equal(2, game.Driver.Errors.RemoveAll(error => error.StartsWith("Accessing dummy authenticator")));
+        Assert.True(sdk.AdManager.IsRewardVideoReady(AdTest.TestRewardVideoID));
+    }
+
+    [Fact]
     public void DestroyingTheControllerCleansTheServicesUpFromLastToFirst()
     {
         using var game = new SdkGame();
