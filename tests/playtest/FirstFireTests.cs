@@ -3,7 +3,7 @@ namespace Thawline.Tests;
 public sealed class FirstFireTests
 {
     /// <summary>They are encrypted, with a fresh salt each time.</summary>
-    private static readonly string[] SealedKeys = ["project_key1.0.1", "strapi_jwt1.0.1"];
+    private static readonly string[] SealedKeys = ["fcm_token1.0.1", "project_key1.0.1", "strapi_jwt1.0.1"];
 
     [Fact]
     public void ANewPlayerGrowsTheFirstFireInGoodTime()

@@ -18,7 +18,7 @@ public sealed class SecretsTests
         string written = log + string.Concat(game.Driver.Store.Load().Values) + string.Concat(files.Select(File.ReadAllText));
         Assert.Contains(game.PathOf("remote_config.json"), files);
         Assert.Contains("<color=#FFEB04FF>LOG : FCM token recieved : ********</color>", log);
-        Assert.DoesNotContain(TolSDKCore.FCMToken(), log);
+        Assert.DoesNotContain(TolSDKCore.FCMToken(), written);
         Assert.DoesNotContain(RemoteTemplate.ProjectKey, written);
         Assert.DoesNotContain(Sdk.CDPManager.JWT, written);
         Assert.Contains(RemoteTemplate.ProjectKey, sdk.RemoteConfig.GetValue<string>(ConfigKeys.TolSDKConfig));

@@ -147,6 +147,32 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void AnalyticsThatRefuseEveryEventHoldUpNeitherSignInNorRegistration()
+    {
+        using var game = new SdkGame(steer: _ => Host.Service<LocalAnalytics>().FailsCloud = true);
+        game.Register();
+        Assert.True(TolSDKCore.IsTolvaneIDAvailable() && TolSDKCore.FirebasePseudoID() != "");
+        Assert.DoesNotContain("login", game.Events);
+        game.Driver.ExpectError("Analytics refused an event");
+    }
+
+    [Fact]
+    public void AControllerForAGameThatSignsPlayersInItselfHandsOutThePlaceholderWithAWarningEachTime()
+    {
+        using var game = new SdkGame();
+        game.Start();
+        TolSDKController first = Singleton<TolSDKController>.Required;
+        first.Destroy();
+        game.Driver.Step();
+        first.Entity.Add(new TolSDKController { Config = new(UseExternalAuthentication: true) });
+
+        ITolSDK sdk = game.Start();
+        Assert.All([sdk.Authenticator, sdk.Authenticator], reader => Assert.IsType<Tolvane.Dummy.DummyAuthenticator>(reader));
+        Assert.Equal(2, game.Driver.Errors.RemoveAll(error => error.StartsWith("Accessing dummy authenticator")));
+        Assert.True(sdk.AdManager.IsRewardVideoReady(AdTest.TestRewardVideoID));
+    }
+
+    [Fact]
     public void DestroyingTheControllerCleansTheServicesUpFromLastToFirst()
     {
         using var game = new SdkGame();
@@ -161,7 +187,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameSaveButForTheTwoSealedSecrets()
+    public void TheSameSeedGivesTheSameSaveButForTheSealedSecrets()
     {
         static Dictionary<string, object> Play()
         {
@@ -170,6 +196,6 @@ public sealed class StartUpTests
             return new Dictionary<string, object>(game.Driver.Store.Load());
         }
 
-        Assert.Equal(["project_key1.0.1", "strapi_jwt1.0.1"], Play().Except(Play()).Select(entry => entry.Key).Order());
+        Assert.Equal(["fcm_token1.0.1", "project_key1.0.1", "strapi_jwt1.0.1"], Play().Except(Play()).Select(entry => entry.Key).Order());
     }
 }

@@ -5,21 +5,35 @@ public sealed class FirebaseAnalyticsController : IAnalyticsInternal
 {
     private static ICloudAnalytics Client => Host.Service<ICloudAnalytics>();
 
-    public void PostEvent(string evtStr) => Client.LogEvent(evtStr);
+    public void PostEvent(string evtStr) => Send(client => client.LogEvent(evtStr));
 
-    public void PostEvent(string evtStr, string evtVal) => Client.LogEvent(evtStr, KeyValuePair.Create("event_value", evtVal));
+    public void PostEvent(string evtStr, string evtVal) =>
+        Send(client => client.LogEvent(evtStr, KeyValuePair.Create("event_value", evtVal)));
 
     public void PostEvent(string evtStr, Dictionary<string, string>? paramDict)
     {
         if (paramDict is { Count: > 0 })
-            Client.LogEvent(evtStr, [.. paramDict]);
+            Send(client => client.LogEvent(evtStr, [.. paramDict]));
         else
             Logger.LogError("Params dictionary empty !");
     }
 
-    public void SetUserID(string userID) => Client.SetUserId(userID);
+    public void SetUserID(string userID) => Send(client => client.SetUserId(userID));
 
     public void Initialize() { }
 
     public void CleanUp() { }
+
+    /// <summary>A lost event must not stop the sign-in or the registration that sent it.</summary>
+    private static void Send(Action<ICloudAnalytics> post)
+    {
+        try
+        {
+            post(Client);
+        }
+        catch (CloudException error)
+        {
+            Logger.LogError("Analytics refused an event: " + error.Message);
+        }
+    }
 }

@@ -24,7 +24,7 @@ public sealed class FirebaseInAppMessagingHandler : IInAppMessagingInternal
 
     private static void SaveToken(string token)
     {
-        PrefDataManager.SetPrefValue(TolSDKPrefStrings.FCMToken, token);
+        PrefDataManager.SetSecret(TolSDKPrefStrings.FCMToken, token);
         Logger.Log("FCM token recieved : " + Logger.Mask(token));
     }
 

@@ -11,7 +11,7 @@ public static partial class TolSDKCore
 
     public static string AppsetID() => Stored(TolSDKPrefStrings.AppsetID);
 
-    public static string FCMToken() => Stored(TolSDKPrefStrings.FCMToken);
+    public static string FCMToken() => PrefDataManager.GetSecret(TolSDKPrefStrings.FCMToken);
 
     public static string FirebasePseudoID() => Stored(TolSDKPrefStrings.FirebasePseudoID);
 

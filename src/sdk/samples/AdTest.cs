@@ -10,6 +10,8 @@ public sealed class AdTest : Component, IUpdate
     private const int TestFrameRate = 60;
 
     private IAdManager? AdManager;
+    private IRemoteConfig? RemoteConfigManager;
+    private IAuthenticator? Authenticator;
 
     public required Button BannerButton { get; init; }
 
@@ -51,9 +53,15 @@ public sealed class AdTest : Component, IUpdate
         BannerCloseButton.Interactable = InterstitialButton.Interactable = RewardVideoButton.Interactable = false;
         TolSDK.Initialize(sdk =>
         {
-            AdManager = sdk.AdManager;
-            if (!sdk.Authenticator.IsLoggedIn())
+            (AdManager, RemoteConfigManager, Authenticator) = (sdk.AdManager, sdk.RemoteConfig, sdk.Authenticator);
+            RemoteConfigManager.OnRemoteConfigValueUpdatedEvent += OnRemoteConfigUpdated;
+            if (!Authenticator.IsLoggedIn())
                 sdk.Authenticate(null);
         });
     }
+
+    protected override void OnDestroy() => RemoteConfigManager?.OnRemoteConfigValueUpdatedEvent -= OnRemoteConfigUpdated;
+
+    /// <summary>The sample shows where a game would hear of new values.</summary>
+    private static void OnRemoteConfigUpdated(List<string> updatedKeys, RemoteConfig snapshot) { }
 }

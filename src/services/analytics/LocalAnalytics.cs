@@ -10,10 +10,13 @@ public sealed class LocalAnalytics(AnalyticsJournal journal, LocalAdNetwork ads)
 
     public bool IsInitialized { get; private set; }
 
-    public void LogEvent(string name, params IReadOnlyList<KeyValuePair<string, string>> parameters) =>
-        journal.Record("cloud", name, parameters);
+    /// <summary>Makes the cloud's analytics refuse every call, as a client that cannot start would.</summary>
+    public bool FailsCloud { get; set; }
 
-    public void SetUserId(string userId) => journal.Record("cloud", "user_id", KeyValuePair.Create("id", userId));
+    public void LogEvent(string name, params IReadOnlyList<KeyValuePair<string, string>> parameters) =>
+        RecordForCloud(name, parameters);
+
+    public void SetUserId(string userId) => RecordForCloud("user_id", KeyValuePair.Create("id", userId));
 
     public void Initialize() => IsInitialized = true;
 
@@ -37,6 +40,13 @@ public sealed class LocalAnalytics(AnalyticsJournal journal, LocalAdNetwork ads)
     {
         if (ReportsUncaughtAsFatal && text.Contains("Exception", StringComparison.Ordinal))
             journal.Record("crash", "fatal", KeyValuePair.Create("error", text.Split('\n')[0]));
+    }
+
+    private void RecordForCloud(string name, params IReadOnlyList<KeyValuePair<string, string>> parameters)
+    {
+        if (FailsCloud)
+            throw new CloudException(5, "Analytics are not available.");
+        journal.Record("cloud", name, parameters);
     }
 
     private void RecordImpression(string unitId) => journal.Record("impression", unitId);
