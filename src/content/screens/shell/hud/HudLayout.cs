@@ -25,7 +25,11 @@ public sealed class HudLayout : Layout
     {
         bool goalFitsTopRow = room.Size.X >= 2f * (BalancesWidth + Margin) + GoalWidth;
         float belowTopRow = TopHeight + Margin;
-        float sidesTop = goalFitsTopRow ? belowTopRow : belowTopRow + GoalHeight + AdviceHeight + Margin;
+        float sidesTop = goalFitsTopRow ? belowTopRow : belowTopRow + GoalHeight + Margin;
+        float sideRoom = room.Size.Y - sidesTop - BottomHeight - Margin;
+
+        // Height that the side docks cannot use anyway goes to clearing the advice; they never shrink for it.
+        sidesTop += goalFitsTopRow ? 0f : Math.Clamp(sideRoom - TallestSide, 0f, AdviceHeight);
         var side = new Vector2(SideWidth, MathF.Min(room.Size.Y - sidesTop - BottomHeight - Margin, TallestSide));
         ReadOnlySpan<Rect> docks =
         [
