@@ -8,6 +8,7 @@ internal sealed class PromoMedia : IPromoMedia
 {
     // Wide enough that a tall window, where a banner spans the width, still keeps it within the strip left for ads.
     private const int BannerWidth = 1440, BannerHeight = 128;
+    private const float BannerCorner = 40f, BannerRim = 8f;
     private const int VideoSide = 256;
     private const int VideoFrames = 5 * VideoPlayer.FrameRate;
     private const int Quality = 90;
@@ -31,14 +32,23 @@ internal sealed class PromoMedia : IPromoMedia
         Encode(VideoSide, VideoSide, SKEncodedImageFormat.Jpeg, canvas => Poster(
             canvas, SampleBrand.All[frame * SampleBrand.All.Count / VideoFrames], frame / (float)VideoPlayer.FrameRate)))];
 
+    // A rounded card with a rim, like the game's own panels, so that it does not read as a bare rectangle.
     private static void Banner(SKCanvas canvas, SampleBrand brand)
     {
+        canvas.Clear(SKColors.Transparent);
+        var card = new SKRoundRect(
+            SKRect.Create(BannerRim / 2f, BannerRim / 2f, BannerWidth - BannerRim, BannerHeight - BannerRim), BannerCorner);
+        canvas.Save();
+        canvas.ClipRoundRect(card, antialias: true);
         canvas.Clear(Easel.ToSkia(brand.Color));
         Stamp(canvas, Skins.Rays, new SKPoint(90f, 64f), 300f);
         Stamp(canvas, brand.Icon, new SKPoint(90f, 64f), 116f);
         Write(canvas, brand.Name, new SKPoint(BannerWidth / 2f, 62f), 50f);
         Write(canvas, brand.Slogan, new SKPoint(BannerWidth / 2f, 106f), 30f);
         Write(canvas, Mark, new SKPoint(BannerWidth - 120f, 74f), 26f);
+        canvas.Restore();
+        using SKPaint rim = Easel.Pen(BannerRim, Palette.Ink);
+        canvas.DrawRoundRect(card, rim);
     }
 
     /// <summary>Painted on a square of 100 units.</summary>

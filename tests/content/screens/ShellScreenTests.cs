@@ -54,6 +54,22 @@ public sealed class ShellScreenTests
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheAdviceUnderTheGoalIsNotCoveredByTheBag(float width, float height)
+    {
+        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
+        game.TapButton("Play");
+        Bag.AddInventory(CollectableTypes.Wood, Bag.storageCapacity, isPower: true);
+        game.Run(1f);
+
+        Entity advice = Scenes.Root.FindNamed("Advice")!;
+        Assert.True(advice.IsActive);
+        Rect line = advice.Ui().ScreenRect, slots = Scenes.Root.FindNamed("Slots")!.Ui().ScreenRect;
+        Assert.True(line.OverlapDepth(slots) <= 0f, $"{line} meets {slots}.");
+    }
+
+    [Theory]
     [InlineData("Sound", false, true)]
     [InlineData("Vibration", true, false)]
     public void ASwitchStaysOffAfterARestartAndTheSettingsShowIt(string name, bool sound, bool vibration)

@@ -77,6 +77,7 @@ public sealed class WorkshopTests : IDisposable
             game.TapButton("Move");
             game.Run(1f);
             Assert.All(Places(), x => Assert.InRange(x, -0.1f, 0.1f));
+            Assert.Contains(plot.FindAll<Label>(), label => int.TryParse(label.Text, out int count) && count is > 0 and < 100);
             game.Run(1.1f);
             Assert.Equal([1.6f * side, -1.6f * side], Places());
             Assert.Contains(plot.FindAll<Label>(), label => label.Text == "100");

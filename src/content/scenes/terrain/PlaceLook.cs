@@ -20,7 +20,7 @@ public sealed record PlaceLook(Color Turf, Color Snow, Color Rock, Color Needles
         ["Blackwood"] = Of(0x58A37C, 0xEBEAFA, 0x5F5A7A, 0x2B4353, 0x514263, Bloom.Mushroom, 0xE5609A, 0xFF9A4D),
         ["Grove"] = Of(0x6FBD62, 0xF0FEFC, 0x8FA396, 0x3E9150, 0x7DB553, Bloom.Flower, 0xFFC2D6, 0xFF9A3D),
         ["Terraces"] = Of(0xC2BB68, 0xFFF6F7, 0xD1A678, 0x5B8050, 0xCF8B5A, Bloom.Flower, 0xFFFFFF, 0x6FA8FF),
-        ["Spires"] = Of(0x98A9E6, 0xF8EEFF, 0x7E6FB0, 0x44578F, 0xB58CF5, Bloom.Shard, 0xD9A8FF, 0xB8F4FF),
+        ["Spires"] = Of(0xC39BD3, 0xF8EEFF, 0x7E6FB0, 0x44578F, 0xB58CF5, Bloom.Shard, 0xD9A8FF, 0xB8F4FF),
     };
 
     public static PlaceLook At(FireSite fire) => ByFire[fire.Name];

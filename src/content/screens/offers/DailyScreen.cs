@@ -4,6 +4,9 @@ namespace Thawline.Content;
 public sealed class DailyScreen
 {
     private const int Days = 7;
+
+    /// <summary>The shop's shortcut sits beside its close button, clear of the snow on the other corner.</summary>
+    private const float BesideClose = -104f;
     private static readonly Vector2 Tile = new(136f, 166f);
 
     private readonly List<Picture> lastDayPictures = [];
@@ -28,7 +31,7 @@ public sealed class DailyScreen
         Clocks = [claim.CaptionLabel, clock];
         ClaimButtons = [claim, claimInShop];
         Button downTheList = shop.Panel.Body.IconButton("To daily reward", OfferArt.Gift, Palette.Go, 64f)
-            .CenteredOn(Anchor.TopLeft, 30f, -20f).OnClick(() => Shop.BtnDailyReward());
+            .CenteredOn(Anchor.TopRight, BesideClose, -20f).OnClick(() => Shop.BtnDailyReward());
         downTheList.Badge();
         ReadyMarkers = [claimInShop.Badge().Entity, downTheList.Entity];
         Pointers = [Invitation(root), Hand(claim), Hand(downTheList)];

@@ -7,6 +7,9 @@ public static class OfferProps
     private const float AmountReach = 3.4f;
     private const string Model = "Model";
 
+    /// <summary>In front of the crate by more than the player's stride, so that it never lies over their feet.</summary>
+    private static readonly Vector3 AmountAt = new(0f, 0.2f, -1.9f);
+
     public static Entity Crate(CollectableTypes kind, int amount)
     {
         var root = new Entity($"{kind} crate");
@@ -17,7 +20,7 @@ public static class OfferProps
             isResource = true,
             collectable = kind,
             collectNo = amount,
-            CollNoTxt = root.WorldText(new Vector3(0f, 0.5f, -1f), size: 36f).Tinted(Palette.Coin),
+            CollNoTxt = root.WorldText(AmountAt, size: 36f).Tinted(Palette.Coin),
             _collider = root.StandingRoom(Reach).Get<Collider>(),
             activeObjs = [model],
             ridemeCanvas = Prompt(root, 2.1f, kind.DisplayName()),

@@ -4,6 +4,9 @@ namespace Thawline.Game;
 public sealed partial class IdlePlayerController
 {
     private const float PulseBelowHealth = 60f, PulseScale = 1.2f, PulseSeconds = 0.2f, TintSeconds = 0.5f;
+
+    /// <summary>Past this the figure turns one flat red and loses its face and limbs.</summary>
+    private const float PeakRedness = 0.55f;
     private const int HitVibration = 20;
     private const int DeathChestRadius = 5;
     private const float DeathChestRoom = 0.8f;
@@ -100,6 +103,6 @@ public sealed partial class IdlePlayerController
     private void Tint(float redness)
     {
         foreach (Material material in playerMats)
-            material.Color = Color.Lerp(Color.White, Color.Red, redness);
+            material.Color = Color.Lerp(Color.White, Color.Red, redness * PeakRedness);
     }
 }

@@ -11,6 +11,9 @@ public sealed class HudLayout : Layout
     public const float TopHeight = 64f;
 
     private const float GoalWidth = 440f, GoalHeight = 84f;
+
+    /// <summary>The line of advice that hangs under the goal; a narrow window has no room beside it.</summary>
+    private const float AdviceHeight = 48f;
     private const float SideWidth = 214f, BottomHeight = 112f;
 
     /// <summary>More of a tall window would put the side docks beside the player.</summary>
@@ -23,6 +26,10 @@ public sealed class HudLayout : Layout
         bool goalFitsTopRow = room.Size.X >= 2f * (BalancesWidth + Margin) + GoalWidth;
         float belowTopRow = TopHeight + Margin;
         float sidesTop = goalFitsTopRow ? belowTopRow : belowTopRow + GoalHeight + Margin;
+        float sideRoom = room.Size.Y - sidesTop - BottomHeight - Margin;
+
+        // Height that the side docks cannot use anyway goes to clearing the advice; they never shrink for it.
+        sidesTop += goalFitsTopRow ? 0f : Math.Clamp(sideRoom - TallestSide, 0f, AdviceHeight);
         var side = new Vector2(SideWidth, MathF.Min(room.Size.Y - sidesTop - BottomHeight - Margin, TallestSide));
         ReadOnlySpan<Rect> docks =
         [
