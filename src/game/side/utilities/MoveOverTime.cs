@@ -23,7 +23,7 @@ public sealed class MoveOverTime : Component
     }
 
     public IEnumerator<Delay> MoveOverSecondsText(Label label, float current, float end, float seconds) =>
-        Over(seconds, share => label.Text = string.Create(CultureInfo.InvariantCulture, $"{float.Lerp(current, end, share):0}"));
+        Over(seconds, share => label.Text = float.Lerp(current, end, share).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Returns at once, and so with the first step's value.</summary>
     public float GetSmoothValues(float endVal, float timeToTravel)
