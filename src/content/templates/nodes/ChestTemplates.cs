@@ -10,6 +10,9 @@ public static class ChestTemplates
 
     private static readonly Vector3 Reach = new(2f, 2f, 1.8f);
 
+    // Reaches further back, where its open lid hides the player from the camera.
+    private static readonly Vector3 LostBagReach = new(2.4f, 2f, 3.2f), LostBagReachCentre = new(0f, 0f, 0.6f);
+
     public static void Install(Map map) => map.Tuning.dieChest = DeathChest;
 
     /// <summary>Its stock comes in pieces of four.</summary>
@@ -51,7 +54,7 @@ public static class ChestTemplates
         OpenLid(body, Palette.Brick);
         chest.Emit(Fx.Sparkle);
         chest.Bubble(Vector3.UnitY * 1.3f).Icon(Glyphs.Bag, 48f);
-        return chest.With(new BoxCollider { IsTrigger = true, Size = Reach }).With(new DieChest
+        return chest.With(new BoxCollider { IsTrigger = true, Size = LostBagReach, Center = LostBagReachCentre }).With(new DieChest
         {
             resPoints = [.. Enumerable.Range(0, 6).Select(i => chest.Child("Content", ContentSpot(i)))],
             AllInventories =

@@ -1,7 +1,7 @@
 namespace Thawline.Game;
 
 /// <summary>Holds what the player carried on dying, for a while.</summary>
-public sealed class DieChest : Component, ITriggerEnter
+public sealed class DieChest : Component, ITriggerEnter, ITriggerStay
 {
     private const float ModelScale = 0.5f, PieceInterval = 0.01f;
     private const int BigHaul = 20, ThinningFactor = 4, MostPieces = 5;
@@ -22,6 +22,9 @@ public sealed class DieChest : Component, ITriggerEnter
         if (!isCollecting && other.IsLivingPlayer())
             StartRoutine(HandBack(other.Entity));
     }
+
+    // Whoever was on it while dead, or comes back to life on it, never enters it again.
+    public void OnTriggerStay(Collider other) => OnTriggerEnter(other);
 
     public void SetResources()
     {

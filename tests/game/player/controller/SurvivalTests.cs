@@ -93,6 +93,34 @@ public sealed class SurvivalTests : PlayerStage
             (Bag.Entry(CollectableTypes.Gold).curCollected, Bag.Entry(CollectableTypes.Apple).curCollected);
     }
 
+    // Behind the chest its open lid hides the player; the spot of coming back to life may lie on it.
+    [Theory]
+    [InlineData(1.6f, false)]
+    [InlineData(0f, true)]
+    public void ADeathChestGivesBackToWhoeverLooksToStandOnIt(float behind, bool comesBackOnIt)
+    {
+        Bag.AddInventory(CollectableTypes.Gold, 12);
+        Player.Entity.Position = new Vector3(32f, Land.GroundY, 20f);
+        Player.TakeDamage(1000);
+        Game.RunUntil(() => Scenes.Root.FindAll<DieChest>().Any());
+        Vector3 spot = Assert.Single(Scenes.Root.FindAll<DieChest>()).Entity.Position.WithY(Land.GroundY) + Vector3.UnitZ * behind;
+        if (comesBackOnIt)
+            (Player.Entity.Position, Player.startPos) = (spot, spot);
+        Game.RunUntil(() => !Player.isDie);
+
+        Player.Entity.Position = spot;
+        Game.Run(2f);
+        Assert.Equal((12, false), (Bag.Entry(CollectableTypes.Gold).curCollected, Scenes.Root.FindAll<DieChest>().Any()));
+    }
+
+    [Fact]
+    public void AnEmptyBagLeavesNoChest()
+    {
+        Player.TakeDamage(1000);
+        Game.RunUntil(() => !Player.isDie);
+        Assert.Empty(Scenes.Root.FindAll<DieChest>());
+    }
+
     [Fact]
     public void ADeathChestIgnoresTheDeadAndIsLostIfLeftAlone()
     {
