@@ -62,11 +62,8 @@ public sealed partial class IdlePlayerController
             StartRoutine(PlayerDie());
     }
 
-    // An empty chest would only lead the player back for nothing.
     private void SpawnCollectedObjects()
     {
-        if (Bag.AllInventories.All(entry => entry.curCollected <= 0))
-            return;
         var chest = Tuning.dieChest.Spawn(DeathChestSpot(), Quaternion.Identity).Get<DieChest>();
         foreach ((AllInventoryAssets carried, AllInventoryAssets kept) in Bag.AllInventories.Zip(chest.AllInventories))
         {

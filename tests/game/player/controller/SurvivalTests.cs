@@ -114,14 +114,6 @@ public sealed class SurvivalTests : PlayerStage
     }
 
     [Fact]
-    public void AnEmptyBagLeavesNoChest()
-    {
-        Player.TakeDamage(1000);
-        Game.RunUntil(() => !Player.isDie);
-        Assert.Empty(Scenes.Root.FindAll<DieChest>());
-    }
-
-    [Fact]
     public void ADeathChestIgnoresTheDeadAndIsLostIfLeftAlone()
     {
         Bag.AddInventory(CollectableTypes.Gold, 12);
