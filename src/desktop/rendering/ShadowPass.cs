@@ -20,11 +20,16 @@ internal sealed class ShadowPass : ISurfaceBinder, IDisposable
     {
         if (Quality.Shadows == ShadowQuality.None || Atmosphere.Current.SunIntensity <= 0f)
             return ShadowFit.None;
-        var fit = ShadowFit.Around(camera, Atmosphere.Current, map.Width);
+        Atmosphere air = Atmosphere.Current;
+        var fit = ShadowFit.Around(camera, air, map.Width);
+        var seen = new Frustum(camera.ViewProjection);
         RenderGrid.Current.Find(new Frustum(fit.Matrix), camera.LayerMask, found);
         foreach (MeshRenderer renderer in found)
         {
             if (!renderer.CastsShadow || renderer.Material is { Shading: not (Shading.Lit or Shading.Glass) })
+                continue;
+            // The map is a box round the view, and its corners hold casters whose shadows fall where nobody looks.
+            if (!seen.Touches(renderer.Bounds.Shading(air.SunDirection, air.ShadowFloor)))
                 continue;
             var outline = new Surface(Shading.Lit, Sway: renderer.Material?.Sway ?? 0f);
             list.Add(renderer.Mesh, renderer.Entity.WorldMatrix, outline, Color.White, 0f, renderer.BlendWeights);

@@ -20,6 +20,20 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>
+    /// Holds every point that this box shades under light going the given way, down to the floor. A light that barely
+    /// falls casts so far that the box grows without bound.
+    /// </summary>
+    public Bounds Shading(Vector3 light, float floor)
+    {
+        const float LowestLight = 0.05f, Endless = 1e30f;
+        Vector3 way = light.Normalized();
+        if (-way.Y < LowestLight)
+            return new Bounds(new Vector3(-Endless), new Vector3(Endless));
+        Vector3 reach = way * (MathF.Max(Max.Y - floor, 0f) / -way.Y);
+        return Including(new Bounds(Min + reach, Max + reach));
+    }
+
     /// <summary>The box that holds this one after it was moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {
