@@ -14,8 +14,11 @@ public static class DailyMeteorProp
         Entity broken = root.Show(OfferModels.BrokenMeteor);
         broken.Emit(Fx.Sparkle, At(0f, 1f, 0f));
 
-        Stack sign = root.Bubble(new Vector3(0f, 2.1f, 0f), Axis.Vertical).Bobbing(4f);
-        sign.Text("Free gift", 20f).Bold = true;
+        // A low row rather than a tall card, so that the sign hides little of the rocks behind the meteor.
+        Stack sign = root.Bubble(new Vector3(0f, 2.1f, 0f)).Bobbing(4f);
+        Picture reward = sign.Icon(null, 56f);
+        Stack words = sign.Column(0f);
+        words.Text("Free gift", 18f).Bold = true;
         Button button = hud.Buttons.DockButton("Meteor gift", OfferArt.MeteorRock, "", Palette.Token).Hidden();
         var meteor = root.Add(new MeteorDaily
         {
@@ -27,8 +30,8 @@ public static class DailyMeteorProp
             meteorBreak = broken,
             blastPart = root.Emit(Fx.MeteorImpact, plays: false).Entity,
             uiCanvas = sign.Root,
-            rewardImg = sign.Icon(null, 64f),
-            timerTxt = sign.Caption(size: 24f).AtLeast(92f, 0f),
+            rewardImg = reward,
+            timerTxt = words.Caption(size: 22f).AtLeast(84f, 0f),
             timerUiTxt = button.CaptionLabel,
             uiBtn = button.Entity,
         });

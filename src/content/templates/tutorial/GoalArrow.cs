@@ -8,6 +8,9 @@ public static class GoalArrow
     /// <summary>Any nearer, and the arrow would hang in front of the player.</summary>
     private const float ArrowClearance = 1.4f;
 
+    /// <summary>A target this little way behind the player, seen from the camera, puts the arrow over the head and bars.</summary>
+    private const float BehindDepth = 3f, BehindWidth = 1.2f;
+
     public static Entity Build(Entity parent, string name, Entity player, Func<Vector3?> target)
     {
         Entity arrow = parent.Child(name + " arrow").Hidden().With(new Homing(target) { Follows = true });
@@ -16,8 +19,16 @@ public static class GoalArrow
         Canvas sign = arrow.WorldCanvas(Vector3.UnitY * ArrowHeight);
         sign.SortOrder = 1;
         sign.Icon(ModelIcon.Of(MarkerModels.Arrow, yaw: 15f, pitch: 15f), ArrowSize).Pinned(Anchor.Bottom, 0f, 10f).Bobbing(12f);
-        arrow.Add(new ShownWhile(() => arrow.DistanceTo(player) > ArrowClearance, sign.Entity));
+        arrow.Add(new ShownWhile(() => ClearOf(arrow, player), sign.Entity));
         arrow.Show(MarkerModels.Dashes(0.9f), At(0f, 0.05f, 0f), shadow: false).Playing(Motions.Pulse);
         return arrow;
+    }
+
+    // The ring on the ground still marks a target the arrow leaves unshown.
+    private static bool ClearOf(Entity arrow, Entity player)
+    {
+        Vector3 off = arrow.Position - player.Position;
+        bool behind = off.Z > 0f && off.Z < BehindDepth && MathF.Abs(off.X) < BehindWidth;
+        return arrow.DistanceTo(player) > ArrowClearance && !behind;
     }
 }

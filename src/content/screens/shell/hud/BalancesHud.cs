@@ -5,6 +5,9 @@ internal static class BalancesHud
 {
     private const float ChipHeight = 54f;
 
+    /// <summary>The notice's width, and where it stands: over the player, or below the side docks when they leave no room.</summary>
+    private const float NoticeWidth = 330f, AbovePlayer = 150f, BelowSideDocks = -220f;
+
     private static readonly Clip Refusal = Clips.Once("No coins", 1.6f)
         .Move(Clip.Self, (0f, 0f, 0f, 0f), (0.05f, 12f, 0f, 0f), (0.12f, -10f, 0f, 0f), (0.19f, 7f, 0f, 0f), (0.26f, 0f, 0f, 0f))
         .Drive(Clip.Self, UiClips.SetAlpha, (0f, 1f), (0.8f, 1f), (1f, 0f));
@@ -22,7 +25,8 @@ internal static class BalancesHud
         Chip coins = row.Chip(Glyphs.Coin, height: ChipHeight).Named("Coins");
         Chip tokens = row.Chip(Glyphs.Token, height: ChipHeight).Named("Tokens");
 
-        Stack notice = canvas.Warning("Not enough coins", Glyphs.Coin).CenteredOn(Anchor.Center, 0f, 150f).Named("No coins");
+        Stack notice = canvas.Warning("Not enough coins", Glyphs.Coin).CenteredOn(Anchor.Center, 0f, AbovePlayer).Named("No coins");
+        notice.Entity.Add(new EachFrame(() => notice.Rect.AnchoredPosition = new Vector2(0f, NoticeHeight())));
         map.Ui.coinDrop = coins.Icon.Icon(Glyphs.Coin, ChipHeight * 0.8f).Unseen().Playing(Drop);
 
         return persistent.Add(new PersistentCanvas
@@ -36,6 +40,9 @@ internal static class BalancesHud
             addZizireAnim1 = Gain(canvas, tokens),
         });
     }
+
+    private static float NoticeHeight() =>
+        Canvas.ScreenUnits.X - 2f * (HudLayout.SideWidth + HudLayout.Margin) >= NoticeWidth ? AbovePlayer : BelowSideDocks;
 
     private static Entity Gain(Canvas canvas, Chip balance) => canvas
         .Put(new UiParticles

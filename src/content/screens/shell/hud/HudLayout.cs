@@ -14,7 +14,8 @@ public sealed class HudLayout : Layout
 
     /// <summary>The line of advice that hangs under the goal; a narrow window has no room beside it.</summary>
     private const float AdviceHeight = 48f;
-    private const float SideWidth = 214f, BottomHeight = 112f;
+    public const float SideWidth = 214f;
+    private const float BottomHeight = 112f;
 
     /// <summary>More of a tall window would put the side docks beside the player.</summary>
     private const float TallestSide = 560f;

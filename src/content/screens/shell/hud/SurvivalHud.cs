@@ -40,6 +40,9 @@ internal static class SurvivalHud
     {
         UiRect stand = canvas.Box(name: $"{name} stand").CenteredOn(Anchor.Center, x, TankFoot);
         stand.Entity.LocalScale = new Vector3(TankScale);
+
+        // The stand has no size of its own, so the tank it holds is what signs must give way to.
+        stand.Entity.Add(new KeptClear { Remainder = SeenThrough });
         UiRect tank = stand.Box(TankSize.X, TankSize.Y, name).Pinned(Anchor.Bottom).Hidden();
         tank.Image(Skins.Pill).Tinted(Palette.Ink).Covering(-10f);
         tank.Image(Skins.Pill).Tinted(Palette.Slate).Covering();
