@@ -27,7 +27,7 @@ public sealed partial class RvAdsMain
     public void OpenAdUiPets()
     {
         RefreshPetButtons();
-        pettimerTxt.Text = $"{RemoteConfigValues.pet_RV_amount_of_time} Sec";
+        pettimerTxt.Text = $"{RemoteConfigValues.pet_RV_amount_of_time}Sec";
         OpenOfferPanel(petsAdsUi);
         Analytics.SendRvAdsOpenEvent("Pets");
     }
