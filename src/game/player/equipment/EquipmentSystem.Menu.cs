@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Thawline.Game;
 
 // The equipment menu, with its figure that tries on whatever is selected.
@@ -68,11 +66,8 @@ public sealed partial class EquipmentSystem
     private void UpdateIcon()
     {
         foreach (EquipmentData data in allEquipments)
-            (data.uiText.Text, data.uiIcon.Sprite) = (LevelTag(data.level), data.IconAt(data.level));
+            (data.uiText.Text, data.uiIcon.Sprite) = ("Lvl" + data.level, data.IconAt(data.level));
     }
-
-    // "Lvl0" read as the letter O at slot size, so the first level has a word of its own.
-    private static string LevelTag(int level) => level == 0 ? "Basic" : "Lv " + level.ToString(CultureInfo.InvariantCulture);
 
     private void UpdateText()
     {
