@@ -44,8 +44,10 @@ public static class OfferProps
     {
         var root = new Entity($"{power} box");
         Entity model = root.Child(Model).Playing(Motions.PopIn);
-        model.Show(PowerModels.Box(power), default(Place).Scaled(0.7f));
-        model.Adopt(Floating(power, height: 0.8f, scale: 0.65f));
+        Entity body = model.Child("Body");
+        body.Show(PowerModels.Box(power), default(Place).Scaled(0.7f));
+        body.Adopt(Floating(power, height: 0.8f, scale: 0.65f));
+        root.Add(new Underfoot(body));
         return root.With(new RvAdsTriggerThings
         {
             powerType = power,
