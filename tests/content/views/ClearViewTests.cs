@@ -6,6 +6,9 @@ public sealed class ClearViewTests
     /// <summary>About the height of the player's boots.</summary>
     private const float Ankle = 0.3f;
 
+    /// <summary>The top of the player's hat.</summary>
+    private const float Crown = 2.4f;
+
     [Fact]
     public void APowerBoxLiesFlatUnderThePlayerWhoStandsInItAndRisesAgainAfter()
     {
@@ -29,9 +32,35 @@ public sealed class ClearViewTests
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
+    public void AStepsCameraShowsThePlayerAboveTheBanner(float width, float height)
+    {
+        using Driver game = Sized(width, height);
+        game.Lit(2).AtStep("CutTree").Resume();
+        game.RunUntil(() => IsBannerShowing && !Tutorial.cameraSet, within: 30f);
+        Rect banner = Scenes.Lasting.FindNamed(SampleAdScreen.BannerName)!.Ui().ScreenRect;
+        Vector2 fire = Find<CenterPoint>(WreckShore.Sites.Landing.Name).Entity.Position.XZ();
+        List<string> hidden = [];
+        foreach (Vector2 aside in (Vector2[])[new(0f, -2f), new(0f, -4f), new(2f, -3f), new(-3f, -1f), new(1f, 2f), new(-1f, -6f)])
+        {
+            game.StandAt(fire + aside);
+            Tutorial.HintTextClicked();
+            game.Run(1.2f);
+            Vector3 feet = Camera.Main!.WorldToScreen(game.Player.Entity.Position);
+            Vector3 head = Camera.Main.WorldToScreen(game.Player.Entity.Position + Vector3.UnitY * Crown);
+            if (feet.Y < banner.Max.Y && head.Y > 0f)
+                hidden.Add($"{feet.Y:F0} to {head.Y:F0} at {aside}");
+            game.RunUntil(() => !Tutorial.cameraSet);
+        }
+        Assert.Empty(hidden);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
     public void AFiresBubbleStaysWhollyInTheWindowWhileItsPointIsInIt(float width, float height)
     {
-        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
+        using Driver game = Sized(width, height);
         game.Lit(3, 1).PastTutorial().Undisturbed().Resume();
         CenterPoint fire = Find<CenterPoint>(WreckShore.Sites.Quarry.Name);
         var window = new Rect(Vector2.Zero, App.ScreenSize);
@@ -53,6 +82,9 @@ public sealed class ClearViewTests
         from x in (float[])[-9f, -6f, -4f, -2f, 2f, 4f, 6f, 9f, 13f]
         from z in (float[])[-4f, 0f, 6f, 9f]
         select new Vector2(x, z);
+
+    private static Driver Sized(float width, float height) =>
+        new(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
 
     /// <summary>From the ground to the top of whatever it draws.</summary>
     private static float Height(Entity thing) =>
