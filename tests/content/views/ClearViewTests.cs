@@ -58,23 +58,26 @@ public sealed class ClearViewTests
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void AFiresBubbleStaysWhollyInTheWindowWhileItsPointIsInIt(float width, float height)
+    public void AFiresBubbleIsNeverCutByTheWindowAndFadesOnlyOnceItsPointIsOutOfView(float width, float height)
     {
         using Driver game = Sized(width, height);
         game.Lit(3, 1).PastTutorial().Undisturbed().Resume();
         CenterPoint fire = Find<CenterPoint>(WreckShore.Sites.Quarry.Name);
         var window = new Rect(Vector2.Zero, App.ScreenSize);
-        List<string> cut = [];
+        List<string> faults = [];
         foreach (Vector2 aside in Asides)
         {
             game.StandAt(fire.Entity.Position.XZ() + aside, seconds: 1.5f);
-            Vector3 foot = Camera.Main!.WorldToScreen(fire.uiCanvas.Position);
-            Rect board = fire.uiCanvas.FindNamed("Bubble")!.Ui().ScreenRect;
-            if (fire.uiCanvas.IsActive && window.Contains(foot.AsVector2())
-                && !(window.Contains(board.Min) && window.Contains(board.Max)))
-                cut.Add($"{board} beside {aside}");
+            Rect place = fire.uiCanvas.FindNamed("Bubble")!.Ui().ScreenRect;
+            float shown = fire.uiCanvas.Ui().Alpha;
+            bool pointInView = window.Contains(Camera.Main!.WorldToScreen(fire.uiCanvas.Position).AsVector2());
+            if (shown > 0f && !(window.Contains(place.Min) && window.Contains(place.Max)))
+                faults.Add($"{place} is cut beside {aside}");
+            if (pointInView && shown < 1f)
+                faults.Add($"it fades beside {aside}");
         }
-        Assert.Empty(cut);
+        Assert.True(fire.uiCanvas.IsActive);
+        Assert.Empty(faults);
     }
 
     /// <summary>Where the player stands from the fire to see it by each side and corner of the window.</summary>
