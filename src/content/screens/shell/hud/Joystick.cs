@@ -17,7 +17,9 @@ internal sealed class Joystick(DragController drag) : Graphic
     {
         if (!Input.IsDown || drag.directionTouch == Vector2.Zero)
             return;
-        Vector2 centre = painter.ToLocal(drag.Anchor);
+        // A drag begun at the window's edge still shows its whole ring.
+        Vector2 half = new(RingSize / 2f);
+        Vector2 centre = Vector2.Clamp(painter.ToLocal(drag.Anchor), area.Min + half, area.Max - half);
         float lean = MathF.Min(Vector2.Distance(centre, painter.ToLocal(Input.Pointer)), (RingSize - KnobSize / 2f) / 2f);
         painter.Stamp(Base, centre, RingSize, Color);
         painter.Stamp(Knob, centre + drag.directionTouch * lean, KnobSize, Color);
