@@ -13,6 +13,9 @@ public sealed class StaysInView(UiRect board, UiRect? tail) : Component, ILateUp
     /// <summary>World units the foot may be out of view while what it stands for, such as a fire's ring, still shows.</summary>
     private const float Reach = 2.5f;
 
+    /// <summary>World units past that reach over which the sign fades out, short so that no ghost lingers at the edge.</summary>
+    private const float FadeSpan = 1f;
+
     private readonly Vector2 rest = board.AnchoredPosition;
 
     public void OnLateUpdate()
@@ -41,12 +44,12 @@ public sealed class StaysInView(UiRect board, UiRect? tail) : Component, ILateUp
         if (pixelsPerUnit <= 0f)
             return (Vector2.Zero, 1f);
         Vector2 at = shown.Min - (board.AnchoredPosition - rest) * pixelsPerUnit;
-        float margin = Margin * pixelsPerUnit, reach = Reach * camera.FocalLength / foot.Z;
+        float margin = Margin * pixelsPerUnit, perWorldUnit = camera.FocalLength / foot.Z;
         var shift = new Vector2(
             Into(at.X, at.X + shown.Size.X, App.ScreenSize.X, margin),
             Into(at.Y, at.Y + shown.Size.Y, App.ScreenSize.Y, margin));
         Vector2 outside = Vector2.Max(-foot.AsVector2(), foot.AsVector2() - App.ScreenSize);
-        float gone = (MathF.Max(outside.X, outside.Y) - reach) / reach;
+        float gone = (MathF.Max(outside.X, outside.Y) / perWorldUnit - Reach) / FadeSpan;
         return (shift / pixelsPerUnit, 1f - Maths.Clamp01(gone));
     }
 
