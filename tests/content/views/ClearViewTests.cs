@@ -9,23 +9,36 @@ public sealed class ClearViewTests
     /// <summary>The top of the player's hat.</summary>
     private const float Crown = 2.4f;
 
-    [Fact]
-    public void APowerBoxLiesFlatUnderThePlayerWhoStandsInItAndRisesAgainAfter()
+    [Theory]
+    [InlineData("box")]
+    [InlineData("crate")]
+    public void AnOfferLiesFlatUnderThePlayerWhoStandsInItAndRisesAgainAfter(string kind)
     {
         using Driver game = Town();
-        Offers.powerStartsFrom = 0;
-        var spot = new Vector3(30f, Land.GroundY, 26f);
-        Offers.SpawnPowerObject(PowerTypes.Flame, spot, null);
-        game.Run(1f);
-        Entity box = Offers.spawnedPower.Single().Entity;
-        Assert.True(Height(box) > 1f, $"The box stands {Height(box):F2} high.");
+        Entity offer = Offer(game, kind);
+        Vector3 spot = offer.Position;
+        Assert.True(Height(offer) > 1f, $"The {kind} stands {Height(offer):F2} high.");
 
         game.StandAt(spot, seconds: 0.5f);
-        Assert.Contains(game.PressableButtons(), button => button.Entity.Name == "Take power");
-        Assert.True(Height(box) < Ankle, $"Underfoot the box stands {Height(box):F2} high.");
+        Assert.Contains(game.PressableButtons(), button => button.Entity.Name is "Take power" or "Take crate");
+        Assert.True(Height(offer) < Ankle, $"Underfoot the {kind} stands {Height(offer):F2} high.");
 
-        game.StandAt(spot - Vector3.UnitZ * 3f, seconds: 0.5f);
-        Assert.True(Height(box) > 1f, $"Left alone the box stays {Height(box):F2} high.");
+        game.StandAt(spot - Vector3.UnitZ * 4f, seconds: 0.5f);
+        Assert.True(Height(offer) > 1f, $"Left alone the {kind} stays {Height(offer):F2} high.");
+    }
+
+    [Fact]
+    public void ACrateTakenFromUnderfootComesBackStanding()
+    {
+        using Driver game = Town();
+        Entity crate = Offer(game, "crate");
+        game.StandAt(crate.Position, seconds: 0.5f);
+        crate.Get<RvAdsTriggerThings>().ResourceCollected(1f);
+        game.StandAt(crate.Position - Vector3.UnitZ * 4f, seconds: 0.5f);
+
+        game.RunUntil(() => crate.FindNamed("Body") is { IsActive: true }, within: 40f);
+        game.Run(0.5f);
+        Assert.True(Height(crate) > 1f, $"The crate came back {Height(crate):F2} high.");
     }
 
     [Theory]
@@ -85,6 +98,16 @@ public sealed class ClearViewTests
         from x in (float[])[-9f, -6f, -4f, -2f, 2f, 4f, 6f, 9f, 13f]
         from z in (float[])[-4f, 0f, 6f, 9f]
         select new Vector2(x, z);
+
+    private static Entity Offer(Driver game, string kind)
+    {
+        if (kind == "crate")
+            return Scenes.Root.FindNamed("Meat crate")!;
+        Offers.powerStartsFrom = 0;
+        Offers.SpawnPowerObject(PowerTypes.Flame, new Vector3(30f, Land.GroundY, 26f), null);
+        game.Run(1f);
+        return Offers.spawnedPower.Single().Entity;
+    }
 
     private static Driver Sized(float width, float height) =>
         new(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
