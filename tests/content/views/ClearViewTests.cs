@@ -12,9 +12,10 @@ public sealed class ClearViewTests
     [Theory]
     [InlineData("box")]
     [InlineData("crate")]
+    [InlineData("stand")]
     public void AnOfferLiesFlatUnderThePlayerWhoStandsInItAndRisesAgainAfter(string kind)
     {
-        using Driver game = Town();
+        using Driver game = kind == "stand" ? Shore() : Town();
         Entity offer = Offer(game, kind);
         Vector3 spot = offer.Position;
         Assert.True(Height(offer) > 1f, $"The {kind} stands {Height(offer):F2} high.");
@@ -101,8 +102,8 @@ public sealed class ClearViewTests
 
     private static Entity Offer(Driver game, string kind)
     {
-        if (kind == "crate")
-            return Scenes.Root.FindNamed("Meat crate")!;
+        if (kind is "crate" or "stand")
+            return Scenes.Root.FindNamed(kind == "crate" ? "Meat crate" : "FlameThrower offer")!;
         Offers.powerStartsFrom = 0;
         Offers.SpawnPowerObject(PowerTypes.Flame, new Vector3(30f, Land.GroundY, 26f), null);
         game.Run(1f);

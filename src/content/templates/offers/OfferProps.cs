@@ -41,8 +41,13 @@ public static class OfferProps
         return (Stand(PowerTypes.Speed, animal, ride, "Ride me!"), ride);
     }
 
-    public static Entity PowerStand(PowerTypes power) =>
-        Stand(power, default, Floating(power, height: 0.6f, scale: 1.35f), OfferTable.Describe(power).Title);
+    /// <summary>The emblem goes flat under the player who steps on the dais, as a box does.</summary>
+    public static Entity PowerStand(PowerTypes power)
+    {
+        Entity exhibit = new Entity("Exhibit").With(new Underfoot(Reach));
+        exhibit.Adopt(Floating(power, height: 0.6f, scale: 1.35f));
+        return Stand(power, default, exhibit, OfferTable.Describe(power).Title);
+    }
 
     public static Entity PowerBox(PowerTypes power)
     {
