@@ -16,13 +16,23 @@ public sealed class StaysInView(UiRect board, UiRect? tail) : Component, ILateUp
     /// <summary>World units past that reach over which the sign fades out, short so that no ghost lingers at the edge.</summary>
     private const float FadeSpan = 1f;
 
+    /// <summary>Room around the foot, in the board's last sizes, within which laying it out again is not worth it.</summary>
+    private const float Slack = 2f;
+
     private readonly Vector2 rest = board.AnchoredPosition;
+    private Vector2 lastSize = new(float.PositiveInfinity);
 
     public void OnLateUpdate()
     {
         if (Camera.Main is not { } camera)
             return;
-        (Vector2 shift, Entity.Ui().Alpha) = Place(camera);
+        Vector3 foot = camera.WorldToScreen(Entity.Position);
+        if (IsWellInside(foot) && board.AnchoredPosition == rest)
+        {
+            Entity.Ui().Alpha = 1f;
+            return;
+        }
+        (Vector2 shift, Entity.Ui().Alpha) = Place(camera, foot);
         if (shift == board.AnchoredPosition - rest)
             return;
         board.AnchoredPosition = rest + shift;
@@ -34,12 +44,12 @@ public sealed class StaysInView(UiRect board, UiRect? tail) : Component, ILateUp
     }
 
     /// <summary>The shift in UI units, and how much of the board shows.</summary>
-    private (Vector2 Shift, float Alpha) Place(Camera camera)
+    private (Vector2 Shift, float Alpha) Place(Camera camera, Vector3 foot)
     {
-        Vector3 foot = camera.WorldToScreen(Entity.Position);
         if (foot.Z <= 0f)
             return (Vector2.Zero, 0f);
         Rect shown = board.ScreenRect;
+        lastSize = shown.Size;
         float pixelsPerUnit = shown.Size.X / MathF.Max(board.ActualSize.X, Maths.Epsilon);
         if (pixelsPerUnit <= 0f)
             return (Vector2.Zero, 1f);
@@ -51,6 +61,13 @@ public sealed class StaysInView(UiRect board, UiRect? tail) : Component, ILateUp
         Vector2 outside = Vector2.Max(-foot.AsVector2(), foot.AsVector2() - App.ScreenSize);
         float gone = (MathF.Max(outside.X, outside.Y) / perWorldUnit - Reach) / FadeSpan;
         return (shift / pixelsPerUnit, 1f - Maths.Clamp01(gone));
+    }
+
+    private bool IsWellInside(Vector3 foot)
+    {
+        Vector2 room = lastSize * Slack, point = foot.AsVector2();
+        return foot.Z > 0f && point.X > room.X && point.Y > room.Y
+            && point.X < App.ScreenSize.X - room.X && point.Y < App.ScreenSize.Y - room.Y;
     }
 
     /// <summary>Pixels that bring a span inside the window's length, the near end first if it cannot fit.</summary>
