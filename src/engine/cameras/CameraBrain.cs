@@ -22,7 +22,8 @@ public sealed class CameraBrain : Component
             brain.Steer(camera);
     }
 
-    private static float FitToWindow(float fieldOfView, Vector2 size)
+    /// <summary>The vertical field that a virtual camera's field of view becomes in a window of the size.</summary>
+    public static float FitToWindow(float fieldOfView, Vector2 size)
     {
         float opening = Math.Clamp(NarrowestAspect * size.Y / size.X, 1f, 2f);
         return 2f * MathF.Atan(MathF.Tan(fieldOfView * Maths.DegToRad / 2f) * opening) * Maths.RadToDeg;

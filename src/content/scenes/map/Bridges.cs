@@ -29,7 +29,7 @@ public static class Bridges
         bridge.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(Width, 3f, 1.6f), Center = Vector3.UnitZ * 0.8f });
         for (int span = 0; span < Spans; span++)
             bridge.Show(Deck, At(0f, 0f, span * Planks * PlankLength));
-        bridge.Sign(new Vector3(0f, 1.6f, 2.5f)).Caption(destination, 26f);
+        bridge.Sign(new Vector3(0f, 1.6f, 2.5f)).InView().Caption(destination, 26f);
         return bridge;
     }
 

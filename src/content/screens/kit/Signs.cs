@@ -19,7 +19,8 @@ public static class Signs
         public Stack Bubble(Vector3 localPosition, Axis axis = Axis.Horizontal, Color? color = null)
         {
             Stack bubble = owner.Sign(localPosition, axis, color ?? Palette.Paper).Pinned(Anchor.Bottom, 0f, 16f).Named("Bubble");
-            bubble.Image(Skins.BubbleTail(color ?? Palette.Paper), 40f, 28f).Pinned(Anchor.Bottom, 0f, -20f);
+            Picture tail = bubble.Image(Skins.BubbleTail(color ?? Palette.Paper), 40f, 28f).Pinned(Anchor.Bottom, 0f, -20f);
+            bubble.Root.Add(new StaysInView(bubble.Rect, tail.Rect));
             return bubble;
         }
 
@@ -39,6 +40,15 @@ public static class Signs
     {
         /// <summary>The sign's canvas, which is what the rules switch on and off.</summary>
         public Entity Root => sign.Entity.Parent!;
+    }
+
+    /// <summary>Keeps the sign whole in the window while its foot is in view.</summary>
+    public static T InView<T>(this T sign) where T : UiElement
+    {
+        Entity canvas = sign.Entity.FindInParents<Canvas>()!.Entity;
+        if (canvas.Find<StaysInView>() is null)
+            canvas.Add(new StaysInView(sign.Rect, null));
+        return sign;
     }
 
     /// <summary>For a sign with buttons: it never fades, and lies over the others.</summary>

@@ -6,12 +6,11 @@ public static class NeedBubble
     /// <summary>Gives each need its counter after a leading icon, and returns the bubble's canvas.</summary>
     public static Entity Listing(this Stack bubble, Collections[] needs, Sprite lead)
     {
-        UiRect? tail = bubble.Entity.Children is [var first] ? first.Get<UiRect>() : null;
-        bubble.Spacing = 7f;
+        bubble.InView().Spacing = 7f;
         bubble.Icon(lead, 38f);
         foreach (Collections need in needs)
             need.uiText = bubble.Amount(need.collectable.Icon(), size: 45f).Label;
-        return bubble.Root.With(new StaysInView(bubble.Rect, tail));
+        return bubble.Root;
     }
 
     /// <summary>Tells a player who stays put after a completed level why nothing more is taken.</summary>

@@ -5,6 +5,9 @@ public static class OfferProps
 {
     private const float Reach = 1.4f;
     private const float AmountReach = 3.4f;
+
+    /// <summary>Boxes drop where the player works, so they are small, and only a step right into one opens it.</summary>
+    private const float BoxReach = 0.45f;
     private const string Model = "Model";
 
     /// <summary>In front of the crate by more than the player's stride, so that it never lies over their feet.</summary>
@@ -14,7 +17,8 @@ public static class OfferProps
     {
         var root = new Entity($"{kind} crate");
         Entity model = root.Child(Model).Playing(Motions.PopIn);
-        model.Show(OfferModels.CrateOf(kind), Origin.Turned(0f, 15f, 0f));
+        Entity body = model.Child("Body").With(new Underfoot(Reach));
+        body.Show(OfferModels.CrateOf(kind), Origin.Turned(0f, 15f, 0f));
         var offer = root.Add(new RvAdsTriggerThings
         {
             isResource = true,
@@ -37,21 +41,26 @@ public static class OfferProps
         return (Stand(PowerTypes.Speed, animal, ride, "Ride me!"), ride);
     }
 
-    public static Entity PowerStand(PowerTypes power) =>
-        Stand(power, default, Floating(power, height: 0.6f, scale: 1.35f), OfferTable.Describe(power).Title);
+    /// <summary>The emblem goes flat under the player who steps on the dais, as a box does.</summary>
+    public static Entity PowerStand(PowerTypes power)
+    {
+        Entity exhibit = new Entity("Exhibit").With(new Underfoot(Reach));
+        exhibit.Adopt(Floating(power, height: 0.6f, scale: 1.35f));
+        return Stand(power, default, exhibit, OfferTable.Describe(power).Title);
+    }
 
     public static Entity PowerBox(PowerTypes power)
     {
         var root = new Entity($"{power} box");
         Entity model = root.Child(Model).Playing(Motions.PopIn);
-        model.Show(PowerModels.Box(power), default(Place).Scaled(0.7f));
-        model.Adopt(Floating(power, height: 0.8f, scale: 0.65f));
+        Entity body = model.Child("Body").With(new Underfoot(BoxReach));
+        body.Show(PowerModels.Box(power), default(Place).Scaled(0.7f));
+        body.Adopt(Floating(power, height: 0.8f, scale: 0.65f));
         return root.With(new RvAdsTriggerThings
         {
             powerType = power,
 
-            // Boxes drop where the player works, so they are small, and only a step right into one opens it.
-            _collider = root.StandingRoom(0.45f).Get<Collider>(),
+            _collider = root.StandingRoom(BoxReach).Get<Collider>(),
             activeObjs = [model],
             ridemeCanvas = Prompt(root, 2.1f, OfferTable.Describe(power).Title),
         });

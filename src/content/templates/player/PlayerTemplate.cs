@@ -6,7 +6,10 @@ public static partial class PlayerTemplate
     /// <summary>The rules punch the model's scale about this size, so what is inside it is built that much smaller.</summary>
     private const float ModelScale = 50f;
 
-    private const float Girth = 0.45f, Height = 2f;
+    /// <summary>The radius of the player's body, which triggers meet before its middle.</summary>
+    public const float Girth = 0.45f;
+
+    private const float Height = 2f;
 
     /// <summary>The ray is as long as the jet looks.</summary>
     private const float RayInWidths = 2.4f;

@@ -5,6 +5,9 @@ internal sealed class Joystick(DragController drag) : Graphic
 {
     private const float RingSize = 150f, KnobSize = 68f;
 
+    /// <summary>How far the knob's middle may lean from the ring's.</summary>
+    private const float Reach = (RingSize - KnobSize / 2f) / 2f;
+
     private static readonly Sprite Base = Easel.Paint(RingSize, RingSize, e => e
         .Flat(Stencil.Disc(75, 75, 73), Palette.Ink.WithAlpha(0.3f))
         .Flat(Stencil.Disc(75, 75, 68).Edge(4), Color.White.WithAlpha(0.85f))
@@ -17,8 +20,10 @@ internal sealed class Joystick(DragController drag) : Graphic
     {
         if (!Input.IsDown || drag.directionTouch == Vector2.Zero)
             return;
-        Vector2 centre = painter.ToLocal(drag.Anchor);
-        float lean = MathF.Min(Vector2.Distance(centre, painter.ToLocal(Input.Pointer)), (RingSize - KnobSize / 2f) / 2f);
+        // A drag begun at the window's edge still shows its whole ring, and the knob leaning out of it.
+        var half = new Vector2(Reach + KnobSize / 2f);
+        Vector2 centre = Vector2.Clamp(painter.ToLocal(drag.Anchor), area.Min + half, area.Max - half);
+        float lean = MathF.Min(Vector2.Distance(centre, painter.ToLocal(Input.Pointer)), Reach);
         painter.Stamp(Base, centre, RingSize, Color);
         painter.Stamp(Knob, centre + drag.directionTouch * lean, KnobSize, Color);
     }

@@ -1,0 +1,120 @@
+namespace Thawline.Tests;
+
+/// <summary>What the world puts between the camera and the player, or lets fall out of the window.</summary>
+public sealed class ClearViewTests
+{
+    /// <summary>About the height of the player's boots.</summary>
+    private const float Ankle = 0.3f;
+
+    /// <summary>The top of the player's hat.</summary>
+    private const float Crown = 2.4f;
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("crate")]
+    [InlineData("stand")]
+    public void AnOfferLiesFlatUnderThePlayerWhoStandsInItAndRisesAgainAfter(string kind)
+    {
+        using Driver game = kind == "stand" ? Shore() : Town();
+        Entity offer = Offer(game, kind);
+        Vector3 spot = offer.Position;
+        Assert.True(Height(offer) > 1f, $"The {kind} stands {Height(offer):F2} high.");
+
+        game.StandAt(spot, seconds: 0.5f);
+        Assert.Contains(game.PressableButtons(), button => button.Entity.Name is "Take power" or "Take crate");
+        Assert.True(Height(offer) < Ankle, $"Underfoot the {kind} stands {Height(offer):F2} high.");
+
+        game.StandAt(spot - Vector3.UnitZ * 4f, seconds: 0.5f);
+        Assert.True(Height(offer) > 1f, $"Left alone the {kind} stays {Height(offer):F2} high.");
+    }
+
+    [Fact]
+    public void ACrateTakenFromUnderfootComesBackStanding()
+    {
+        using Driver game = Town();
+        Entity crate = Offer(game, "crate");
+        game.StandAt(crate.Position, seconds: 0.5f);
+        crate.Get<RvAdsTriggerThings>().ResourceCollected(1f);
+        game.StandAt(crate.Position - Vector3.UnitZ * 4f, seconds: 0.5f);
+
+        game.RunUntil(() => crate.FindNamed("Body") is { IsActive: true }, within: 40f);
+        game.Run(0.5f);
+        Assert.True(Height(crate) > 1f, $"The crate came back {Height(crate):F2} high.");
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void AStepsCameraShowsThePlayerAboveTheBanner(float width, float height)
+    {
+        using Driver game = Sized(width, height);
+        game.Lit(2).AtStep("CutTree").Resume();
+        game.RunUntil(() => IsBannerShowing && !Tutorial.cameraSet, within: 30f);
+        Rect banner = Scenes.Lasting.FindNamed(SampleAdScreen.BannerName)!.Ui().ScreenRect;
+        Vector2 fire = Find<CenterPoint>(WreckShore.Sites.Landing.Name).Entity.Position.XZ();
+        List<string> hidden = [];
+        foreach (Vector2 aside in (Vector2[])[new(0f, -2f), new(0f, -4f), new(2f, -3f), new(-3f, -1f), new(1f, 2f), new(-1f, -6f)])
+        {
+            game.StandAt(fire + aside);
+            Tutorial.HintTextClicked();
+            game.Run(1.2f);
+            Vector3 feet = Camera.Main!.WorldToScreen(game.Player.Entity.Position);
+            Vector3 head = Camera.Main.WorldToScreen(game.Player.Entity.Position + Vector3.UnitY * Crown);
+            if (feet.Y < banner.Max.Y && head.Y > 0f)
+                hidden.Add($"{feet.Y:F0} to {head.Y:F0} at {aside}");
+            game.RunUntil(() => !Tutorial.cameraSet);
+        }
+        Assert.Empty(hidden);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void AFiresBubbleIsNeverCutByTheWindowAndFadesOnlyOnceItsPointIsOutOfView(float width, float height)
+    {
+        using Driver game = Sized(width, height);
+        game.Lit(3, 1).PastTutorial().Undisturbed().Resume();
+        CenterPoint fire = Find<CenterPoint>(WreckShore.Sites.Quarry.Name);
+        var window = new Rect(Vector2.Zero, App.ScreenSize);
+        List<string> faults = [];
+        foreach (Vector2 aside in Asides)
+        {
+            game.StandAt(fire.Entity.Position.XZ() + aside, seconds: 1.5f);
+            Rect place = fire.uiCanvas.FindNamed("Bubble")!.Ui().ScreenRect;
+            float shown = fire.uiCanvas.Ui().Alpha;
+            bool pointInView = window.Contains(Camera.Main!.WorldToScreen(fire.uiCanvas.Position).AsVector2());
+            if (shown > 0f && !(window.Contains(place.Min) && window.Contains(place.Max)))
+                faults.Add($"{place} is cut beside {aside}");
+            if (pointInView && shown < 1f)
+                faults.Add($"it fades beside {aside}");
+        }
+        Assert.True(fire.uiCanvas.IsActive);
+        Assert.Empty(faults);
+    }
+
+    /// <summary>Where the player stands from the fire to see it by each side and corner of the window.</summary>
+    private static IEnumerable<Vector2> Asides =>
+        from x in (float[])[-9f, -6f, -4f, -2f, 2f, 4f, 6f, 9f, 13f]
+        from z in (float[])[-4f, 0f, 6f, 9f]
+        select new Vector2(x, z);
+
+    private static Entity Offer(Driver game, string kind)
+    {
+        if (kind is "crate" or "stand")
+            return Scenes.Root.FindNamed(kind == "crate" ? "Meat crate" : "FlameThrower offer")!;
+        Offers.powerStartsFrom = 0;
+        Offers.SpawnPowerObject(PowerTypes.Flame, new Vector3(30f, Land.GroundY, 26f), null);
+        game.Run(1f);
+        return Offers.spawnedPower.Single().Entity;
+    }
+
+    private static Driver Sized(float width, float height) =>
+        new(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
+
+    /// <summary>From the ground to the top of whatever it draws.</summary>
+    private static float Height(Entity thing) =>
+        thing.FindAll<MeshRenderer>().Where(part => part.IsRunning)
+            .Max(part => part.Mesh.Bounds.Transformed(part.Entity.WorldMatrix).Max.Y) - Land.GroundY;
+}
