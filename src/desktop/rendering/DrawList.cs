@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Thawline.Desktop;
@@ -15,7 +16,11 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     private const int IndexBits = 24, PlaceBits = 32, MeshBits = 16, TurnBits = 2;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh, outlinesOnly));
+    private readonly ConditionalWeakTable<Mesh, MeshCorners> joined = [];
+    private readonly ConditionalWeakTable<Mesh, MeshCorners>.CreateValueCallback join =
+        mesh => MeshCorners.Of(mesh, outlinesOnly, reshaped: true);
     private readonly StreamBuffer<GpuVertex> merged = new();
+    private readonly StreamBuffer<uint> mergedCorners = new(ofIndices: true);
     private readonly StreamBuffer<GpuInstance> instances = new();
     private readonly uint vertexArray = GpuInstance.CreateVertexArray();
 
@@ -54,6 +59,7 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     {
         Plan();
         merged.Upload();
+        mergedCorners.Upload();
         instances.Upload();
         Rlgl.EnableVertexArray(vertexArray);
         foreach (Call call in calls)
@@ -71,6 +77,7 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     {
         meshes.Dispose();
         merged.Dispose();
+        mergedCorners.Dispose();
         instances.Dispose();
         Rlgl.UnloadVertexArray(vertexArray);
     }
@@ -127,7 +134,8 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
         if (call.Mesh is null)
         {
             GpuVertex.ReadFrom(merged.Id);
-            Rlgl.DrawVertexArray(call.First, call.Count);
+            Rlgl.EnableVertexBufferElement(mergedCorners.Id);
+            Gl.DrawTriangles(call.First, call.Count);
         }
         else
         {
@@ -144,6 +152,7 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
         meshNumbers.Clear();
         calls.Clear();
         merged.Items.Clear();
+        mergedCorners.Items.Clear();
         instances.Items.Clear();
     }
 
@@ -154,6 +163,6 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
         public bool IsCopyOf(in Item other) => Mesh == other.Mesh && MustMerge == other.MustMerge && Surface == other.Surface;
     }
 
-    /// <summary>A range of copies of a mesh or, without one, of merged corners.</summary>
+    /// <summary>A range of copies of a mesh or, without one, of the merged triangles' corners.</summary>
     private readonly record struct Call(Surface Surface, Mesh? Mesh, int First, int Count);
 }
