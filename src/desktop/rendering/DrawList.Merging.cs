@@ -24,14 +24,17 @@ internal sealed partial class DrawList
     private void PlanMerged()
     {
         int first = mergedCorners.Items.Count;
+        Bounds area = outlinesOnly ? Everywhere : toMerge[0].Area;
         foreach (ref Item item in CollectionsMarshal.AsSpan(toMerge))
         {
+            if (!outlinesOnly)
+                area = area.Including(item.Area);
             if (item.Sprites is { } emitter)
                 MergeSprites(emitter.Particles, item);
             else
                 MergeMesh(item.Mesh!, item);
         }
-        calls.Add(new Call(toMerge[0].Surface, null, first, mergedCorners.Items.Count - first));
+        calls.Add(new Call(toMerge[0].Surface, null, first, mergedCorners.Items.Count - first, area));
         toMerge.Clear();
     }
 
