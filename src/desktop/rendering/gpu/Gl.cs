@@ -26,12 +26,17 @@ internal static unsafe class Gl
     public static string Renderer =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Export("glGetString"))(RendererName)) ?? "";
 
-    /// <summary>Makes a depth texture answer how much of a point is nearer than what it holds.</summary>
+    /// <summary>
+    /// Makes a depth texture answer how much of a point is nearer than what it holds, weighing the four texels round
+    /// it, so that one look at it gives a soft edge.
+    /// </summary>
     public static void CompareWhenSampled(uint texture)
     {
         Rlgl.EnableTexture(texture);
         ((delegate* unmanaged<uint, uint, uint, void>)Export("glTexParameteri"))(Texture2D, CompareMode, CompareToReference);
         Rlgl.DisableTexture();
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
     /// <summary>Whether to draw only what lies behind what is already there.</summary>
