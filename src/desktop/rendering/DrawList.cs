@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Thawline.Desktop;
@@ -11,11 +12,17 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     /// <summary>From here on a call of its own is cheaper than moving every corner by hand.</summary>
     private const int TrianglesWorthACall = 200;
 
+    private static readonly Bounds Everywhere = new(new Vector3(float.MinValue), new Vector3(float.MaxValue));
+
     // A sort key is, from the top: the stage; then the depth, or the surface and the mesh; then the item's index.
     private const int IndexBits = 24, PlaceBits = 32, MeshBits = 16, TurnBits = 2;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh, outlinesOnly));
+    private readonly ConditionalWeakTable<Mesh, MeshCorners> joined = [];
+    private readonly ConditionalWeakTable<Mesh, MeshCorners>.CreateValueCallback join =
+        mesh => MeshCorners.Of(mesh, outlinesOnly, reshaped: true);
     private readonly StreamBuffer<GpuVertex> merged = new();
+    private readonly StreamBuffer<uint> mergedCorners = new(ofIndices: true);
     private readonly StreamBuffer<GpuInstance> instances = new();
     private readonly uint vertexArray = GpuInstance.CreateVertexArray();
 
@@ -54,11 +61,12 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     {
         Plan();
         merged.Upload();
+        mergedCorners.Upload();
         instances.Upload();
         Rlgl.EnableVertexArray(vertexArray);
         foreach (Call call in calls)
         {
-            binder.Bind(call.Surface);
+            binder.Bind(call.Surface, call.Area);
             Issue(call, stats);
         }
         Rlgl.DisableVertexArray();
@@ -71,6 +79,7 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     {
         meshes.Dispose();
         merged.Dispose();
+        mergedCorners.Dispose();
         instances.Dispose();
         Rlgl.UnloadVertexArray(vertexArray);
     }
@@ -91,6 +100,16 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
         items.Add(item);
     }
 
+    private Bounds AreaOf(int start, int end)
+    {
+        if (outlinesOnly)
+            return Everywhere;
+        Bounds area = Sorted(start).Area;
+        for (int i = start + 1; i < end; i++)
+            area = area.Including(Sorted(i).Area);
+        return area;
+    }
+
     private ref Item Sorted(int position) => ref CollectionsMarshal.AsSpan(items)[(int)(order[position] & (1 << IndexBits) - 1)];
 
     private void Plan()
@@ -108,7 +127,7 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
             if (toMerge.Count > 0 && (toMerge[0].Surface != first.Surface || (instanced && first.Surface.IsBlended)))
                 PlanMerged();
             if (instanced)
-                calls.Add(new Call(first.Surface, first.Mesh, instances.Items.Count, end - start));
+                calls.Add(new Call(first.Surface, first.Mesh, instances.Items.Count, end - start, AreaOf(start, end)));
             for (int i = start; i < end; i++)
             {
                 if (instanced)
@@ -127,7 +146,8 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
         if (call.Mesh is null)
         {
             GpuVertex.ReadFrom(merged.Id);
-            Rlgl.DrawVertexArray(call.First, call.Count);
+            Rlgl.EnableVertexBufferElement(mergedCorners.Id);
+            Gl.DrawTriangles(call.First, call.Count);
         }
         else
         {
@@ -144,6 +164,7 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
         meshNumbers.Clear();
         calls.Clear();
         merged.Items.Clear();
+        mergedCorners.Items.Clear();
         instances.Items.Clear();
     }
 
@@ -152,8 +173,12 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
         float[]? BlendWeights = null, ParticleEmitter? Sprites = null)
     {
         public bool IsCopyOf(in Item other) => Mesh == other.Mesh && MustMerge == other.MustMerge && Surface == other.Surface;
+
+        /// <summary>Where it lies; sprites are taken to lie everywhere, as their shader weighs nothing round about.</summary>
+        public Bounds Area => Mesh is null ? Everywhere : Mesh.Bounds.Transformed(Pose);
     }
 
-    /// <summary>A range of copies of a mesh or, without one, of merged corners.</summary>
-    private readonly record struct Call(Surface Surface, Mesh? Mesh, int First, int Count);
+    /// <summary>A range of copies of a mesh or, without one, of the merged triangles' corners.</summary>
+    /// <param name="Area">Where they lie, for what the surface's shader weighs from round about.</param>
+    private readonly record struct Call(Surface Surface, Mesh? Mesh, int First, int Count, Bounds Area);
 }

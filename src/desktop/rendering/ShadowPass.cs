@@ -46,7 +46,7 @@ internal sealed class ShadowPass : ISurfaceBinder, IDisposable
         Flush(Matrix4x4.Identity, stats);
     }
 
-    public void Bind(in Surface surface) => program.Set("uSurface", new Vector3(0f, surface.Sway, 0f));
+    public void Bind(in Surface surface, in Bounds area) => program.Set("uSurface", new Vector3(0f, surface.Sway, 0f));
 
     public void Dispose()
     {

@@ -4,15 +4,9 @@ namespace Thawline.Desktop;
 internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfaceBinder, IDisposable
 {
     public static readonly string Constants =
-        $"#define MAX_ZONES {MaxZones}\n#define LIP {SnowCanvas.Lip:F3}\n#define INSIDE {SnowCanvas.Inside:F3}\n";
+        $"#define MAX_ZONES {ZonesInView.Most}\n#define LIP {SnowCanvas.Lip:F3}\n#define INSIDE {SnowCanvas.Inside:F3}\n";
 
-    private const int MaxZones = 8;
     private const int TextureUnit = 0, ShadowUnit = 1, NoiseUnit = 2, PaintUnit = 3;
-
-    /// <summary>How far past its edge a zone still changes the snow and the light.</summary>
-    private const float ZoneReach = 4f;
-
-    private const float ZoneHeight = 12f;
 
     /// <summary>Shader time starts over before a float gets too coarse for smooth motion.</summary>
     private const double LongestTime = 7200;
@@ -21,8 +15,10 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
 
     private readonly Dictionary<(string Name, bool Textured), ShaderProgram> programs = [];
     private readonly NoiseTexture noise = new();
-    private readonly Vector4[] zones = new Vector4[MaxZones];
-    private int zoneCount;
+    private readonly ZonesInView zones = new();
+
+    /// <summary>The zones each program was last given this frame.</summary>
+    private readonly Dictionary<ShaderProgram, ulong> zonesGiven = [];
     private ViewSetup view;
     private ShaderProgram? inUse;
 
@@ -31,16 +27,22 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
     public void Begin(in ViewSetup setup, uint shadowMap)
     {
         (view, inUse) = (setup, null);
-        FindZones(new Frustum(setup.ViewProjection));
+        zonesGiven.Clear();
+        // A preview shows a thing on its own, out of the weather.
+        if (view.HasWeather)
+            zones.Find(new Frustum(setup.ViewProjection));
+        else
+            zones.Clear();
         Gl.Bind(ShadowUnit, shadowMap);
         Gl.Bind(NoiseUnit, noise.Id);
     }
 
-    public void Bind(in Surface surface)
+    public void Bind(in Surface surface, in Bounds area)
     {
         ShaderProgram program = ProgramFor(surface);
         if (program != inUse)
             Use(inUse = program);
+        GiveZones(program, area);
         program.Set("uSurface", new Vector3(surface.Frosts && view.HasWeather ? 1f : 0f, surface.Sway, surface.Shines ? 1f : 0f));
         program.Set("uOutline", surface.Turn == Turn.Outline ? 1f : 0f);
         program.Set("uCover", surface.Shading == Shading.Additive ? 0f : 1f);
@@ -82,17 +84,14 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
             Rlgl.EnableDepthMask();
     }
 
-    private void FindZones(in Frustum frustum)
+    private void GiveZones(ShaderProgram program, in Bounds area)
     {
-        zoneCount = 0;
-        for (int i = 0; i < WarmZone.All.Count && zoneCount < MaxZones && view.HasWeather; i++)
-        {
-            WarmZone zone = WarmZone.All[i];
-            var reach = new Vector3(zone.Radius + ZoneReach, ZoneHeight, zone.Radius + ZoneReach);
-            if (zone.Radius > Maths.Epsilon
-                && frustum.Touches(new Bounds(zone.Entity.Position - reach, zone.Entity.Position + reach)))
-                zones[zoneCount++] = new Vector4(zone.Center, zone.HasFire ? zone.Radius : -zone.Radius, zone.Surge);
-        }
+        zones.Choose(area);
+        if (zonesGiven.TryGetValue(program, out ulong given) && given == zones.ChosenSet)
+            return;
+        zonesGiven[program] = zones.ChosenSet;
+        program.Set("uZones", zones.Chosen);
+        program.Set("uZoneCount", zones.ChosenCount);
     }
 
     private ShaderProgram ProgramFor(in Surface surface)
@@ -132,7 +131,5 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
             view.HasWeather ? new Vector2(air.FogStart, 1f / MathF.Max(air.FogEnd - air.FogStart, Maths.Epsilon)) : default);
         program.Set("uFogColor", air.FogColor);
         program.Set("uTime", Time);
-        program.Set("uZones", zones);
-        program.Set("uZoneCount", zoneCount);
     }
 }

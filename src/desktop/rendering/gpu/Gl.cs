@@ -9,6 +9,7 @@ internal static unsafe class Gl
     public const int PackedColor = 0;
 
     private const int Float = 0x1406, UnsignedByte = 0x1401;
+    private const uint Triangles = 0x0004, UnsignedInt = 0x1405;
     private const Raylib_cs.PixelFormat Rgba = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
     private const uint Texture2D = 0x0DE1, CompareMode = 0x884C, CompareToReference = 0x884E;
     private const uint RendererName = 0x1F01, ClipDistance = 0x3000, LessOrEqual = 0x0203, Greater = 0x0204;
@@ -20,16 +21,22 @@ internal static unsafe class Gl
 
     private static readonly nint Enable = Export("glEnable"), Disable = Export("glDisable");
     private static readonly nint DepthFunction = Export("glDepthFunc");
+    private static readonly nint DrawElements = Export("glDrawElements");
 
     public static string Renderer =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Export("glGetString"))(RendererName)) ?? "";
 
-    /// <summary>Makes a depth texture answer how much of a point is nearer than what it holds.</summary>
+    /// <summary>
+    /// Makes a depth texture answer how much of a point is nearer than what it holds, weighing the four texels round
+    /// it, so that one look at it gives a soft edge.
+    /// </summary>
     public static void CompareWhenSampled(uint texture)
     {
         Rlgl.EnableTexture(texture);
         ((delegate* unmanaged<uint, uint, uint, void>)Export("glTexParameteri"))(Texture2D, CompareMode, CompareToReference);
         Rlgl.DisableTexture();
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
     /// <summary>Whether to draw only what lies behind what is already there.</summary>
@@ -39,6 +46,10 @@ internal static unsafe class Gl
     public static void SetClipping(bool on) => ((delegate* unmanaged<uint, void>)(on ? Enable : Disable))(ClipDistance);
 
     /// <summary>Returns once everything asked for has been drawn.</summary>
+    /// <summary>Draws triangles from the bound buffers, by 32-bit corner numbers, which Raylib does not pass on.</summary>
+    public static void DrawTriangles(int firstCorner, int corners) =>
+        ((delegate* unmanaged<uint, int, uint, nint, void>)DrawElements)(Triangles, corners, UnsignedInt, firstCorner * sizeof(uint));
+
     public static void Finish() => ((delegate* unmanaged<void>)Export("glFinish"))();
 
     /// <summary>Every shader here multiplies its colour by its alpha itself.</summary>

@@ -1,8 +1,6 @@
-using System.Runtime.InteropServices;
-
 namespace Thawline.Desktop;
 
-/// <summary>A mesh on the graphics card, its equal corners joined so that each is shaded once.</summary>
+/// <summary>A mesh on the graphics card, at rest, its equal corners joined so that each is shaded once.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly uint vertices;
@@ -12,28 +10,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <param name="outlineOnly">For shadows, where corners need only share their position to be joined.</param>
     public GpuMesh(Mesh mesh, bool outlineOnly)
     {
-        corners = mesh.Indices.Length;
-        GpuVertex[] all = Array.ConvertAll(mesh.Vertices,
-            vertex => outlineOnly ? new GpuVertex { Position = vertex.Position } : GpuVertex.From(vertex));
-        if (!outlineOnly && all.Length == corners)
-            MarkCrests(all, mesh.Indices);
-        var joined = new List<GpuVertex>(all.Length);
-        var numbers = new Dictionary<GpuVertex, int>(all.Length);
-        int[] renumbered = Array.ConvertAll(all, vertex =>
-        {
-            if (numbers.TryAdd(vertex, joined.Count))
-                joined.Add(vertex);
-            return numbers[vertex];
-        });
+        MeshCorners joined = MeshCorners.Of(mesh, outlineOnly, reshaped: false);
+        corners = joined.Indices.Length;
+        var unique = new GpuVertex[joined.Count];
+        for (int i = 0; i < unique.Length; i++)
+            unique[i] = joined.Vertex(mesh, i, outlineOnly);
 
         // Raylib draws 16-bit indices only; a larger mesh is spelled out.
-        if (joined.Count > ushort.MaxValue)
+        if (unique.Length > ushort.MaxValue)
         {
-            vertices = Upload(Array.ConvertAll(mesh.Indices, index => all[index]));
+            vertices = Upload(Array.ConvertAll(joined.Indices, index => unique[index]));
             return;
         }
-        vertices = Upload(CollectionsMarshal.AsSpan(joined));
-        fixed (ushort* first = Array.ConvertAll(mesh.Indices, index => (ushort)renumbered[index]))
+        vertices = Upload(unique);
+        fixed (ushort* first = Array.ConvertAll(joined.Indices, index => (ushort)index))
             indices = Rlgl.LoadVertexBufferElement(first, corners * sizeof(ushort), false);
     }
 
@@ -51,20 +41,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Rlgl.UnloadVertexBuffer(vertices);
         Rlgl.UnloadVertexBuffer(indices);
-    }
-
-    private static void MarkCrests(GpuVertex[] all, int[] order)
-    {
-        const float Level = 1e-3f;
-        for (int face = 0; face < order.Length; face += 3)
-        {
-            (float a, float b, float c) =
-                (all[order[face]].Position.Y, all[order[face + 1]].Position.Y, all[order[face + 2]].Position.Y);
-            float low = MathF.Min(a, MathF.Min(b, c)), high = MathF.Max(a, MathF.Max(b, c));
-            foreach (int corner in order.AsSpan(face, 3))
-                all[corner] =
-                    all[corner] with { Crest = high - low < Level ? 1f : Maths.InverseLerp(low, high, all[corner].Position.Y) };
-        }
     }
 
     private static uint Upload(ReadOnlySpan<GpuVertex> list)

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Thawline.Desktop;
 
 /// <summary>A list that is filled anew and sent to the graphics card for every pass.</summary>
-internal sealed unsafe class StreamBuffer<T> : IDisposable where T : unmanaged
+/// <param name="ofIndices">Holds the corners of triangles, rather than vertices or copies.</param>
+internal sealed unsafe class StreamBuffer<T>(bool ofIndices = false) : IDisposable where T : unmanaged
 {
     private int capacity;
 
@@ -23,11 +24,17 @@ internal sealed unsafe class StreamBuffer<T> : IDisposable where T : unmanaged
         {
             Dispose();
             capacity = Items.Capacity;
-            Id = Rlgl.LoadVertexBuffer(null, capacity * sizeof(T), true);
+            Id = ofIndices
+                ? Rlgl.LoadVertexBufferElement(null, capacity * sizeof(T), true)
+                : Rlgl.LoadVertexBuffer(null, capacity * sizeof(T), true);
         }
         fixed (T* first = CollectionsMarshal.AsSpan(Items))
         {
-            if (first is not null && Items.Count > 0)
+            if (first is null || Items.Count == 0)
+                return;
+            if (ofIndices)
+                Rlgl.UpdateVertexBufferElements(Id, first, Items.Count * sizeof(T), 0);
+            else
                 Rlgl.UpdateVertexBuffer(Id, first, Items.Count * sizeof(T), 0);
         }
     }

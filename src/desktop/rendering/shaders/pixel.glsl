@@ -11,15 +11,18 @@ out vec4 pixel;
 
 float sunlit()
 {
+#ifdef FINE
     vec3 step = vec3(uShadowBlur, uShadowBlur * 0.4, 0.0);
     float sum = texture(uShadowMap, vShadow.xyz + step) + texture(uShadowMap, vShadow.xyz - step);
-#ifdef FINE
     step = vec3(-step.y, step.x, 0.0);
-    sum = (sum + texture(uShadowMap, vShadow.xyz + step) + texture(uShadowMap, vShadow.xyz - step)) * 0.5;
+    float light = (sum + texture(uShadowMap, vShadow.xyz + step) + texture(uShadowMap, vShadow.xyz - step)) * 0.25;
+#else
+    // Each look weighs four texels, which softens the edge enough without a graphics card.
+    float light = texture(uShadowMap, vShadow.xyz);
 #endif
     // Past the map's edge everything is in the sun.
     vec2 offCentre = abs(vShadow.xy - 0.5);
-    return max(sum * 0.5, clamp(max(offCentre.x, offCentre.y) * 100.0 - 48.5, 0.0, 1.0));
+    return max(light, clamp(max(offCentre.x, offCentre.y) * 100.0 - 48.5, 0.0, 1.0));
 }
 
 float fog() { return smoothstep(0.0, 1.0, vShadow.w); }
