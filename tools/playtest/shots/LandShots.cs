@@ -10,7 +10,9 @@ internal static class LandShots
     {
         foreach (Land land in Lands.Where(land => !land.IsTown))
         {
-            shoot.Open(land.SceneIndex).Run(GrassSeconds);
+            // Every fire has been reached, and none has been fed yet.
+            Driver game = shoot.Open(land.SceneIndex);
+            game.Lit([.. land.Fires.Select(fire => Find<CenterPoint>(fire.Name).startCover)]).Resume().Run(GrassSeconds);
             Tour(shoot, land, "frozen");
             shoot.Game.Late().Resume().Run(GrassSeconds);
             Tour(shoot, land, "thawed");
