@@ -5,6 +5,8 @@ namespace Thawline.Content;
 /// <summary>The panel that all warehouses share: what is stored, and what more room costs.</summary>
 public sealed class WarehousePanel
 {
+    private const float AmountGap = 18f;
+
     public WarehousePanel(Entity parent)
     {
         Panel panel = parent.Sheet("Warehouse panel", "Warehouse", color: Palette.Brick).HoldingPlayer();
@@ -44,7 +46,9 @@ public sealed class WarehousePanel
     private static WareHouseStorage Row(Stack list, CollectableTypes kind)
     {
         Stack card = list.GoodsCard(kind);
+        // "Bag Full" fills its box, and needs air before the button.
         Label amount = card.Caption(size: 28f).Sized(130f, 0f);
+        card.Spacing = AmountGap;
         Button take = card.Button("Take", height: 62f).Named("Take " + kind.Key());
         take.OnClick(() => Shop.BtnWareHouseCollect(take));
         return new WareHouseStorage { collectable = kind, collectTxt = amount, collectBtn = take };

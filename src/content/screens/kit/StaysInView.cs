@@ -7,8 +7,11 @@ namespace Thawline.Content;
 /// </summary>
 public sealed class StaysInView(UiRect board, UiRect? tail) : Component, ILateUpdate
 {
-    /// <summary>UI units kept between the board and the window's edge, and between the tail and the board's end.</summary>
-    private const float Margin = 8f, Corner = 44f;
+    /// <summary>
+    /// Window UI units kept between the board and the window's edge, however far off the sign stands, and the board's
+    /// UI units kept between the tail and the board's end.
+    /// </summary>
+    private const float Margin = 12f, Corner = 44f;
 
     /// <summary>World units the foot may be out of view while what it stands for, such as a fire's ring, still shows.</summary>
     private const float Reach = 2.5f;
@@ -54,7 +57,7 @@ public sealed class StaysInView(UiRect board, UiRect? tail) : Component, ILateUp
         if (pixelsPerUnit <= 0f)
             return (Vector2.Zero, 1f);
         Vector2 at = shown.Min - (board.AnchoredPosition - rest) * pixelsPerUnit;
-        float margin = Margin * pixelsPerUnit, perWorldUnit = camera.FocalLength / foot.Z;
+        float margin = Margin * Canvas.PixelsPerUnit, perWorldUnit = camera.FocalLength / foot.Z;
         var shift = new Vector2(
             Into(at.X, at.X + shown.Size.X, App.ScreenSize.X, margin),
             Into(at.Y, at.Y + shown.Size.Y, App.ScreenSize.Y, margin));
