@@ -64,10 +64,12 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
         mergedCorners.Upload();
         instances.Upload();
         Rlgl.EnableVertexArray(vertexArray);
-        foreach (Call call in calls)
+        for (int i = 0; i < calls.Count; i++)
         {
-            binder.Bind(call.Surface, call.Area);
-            Issue(call, stats);
+            binder.Bind(calls[i].Surface, calls[i].Area);
+            Issue(calls[i], stats);
+            if (IsLastOfBigStage(i))
+                Gl.Flush();
         }
         Rlgl.DisableVertexArray();
         Clear();
@@ -138,6 +140,17 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
         }
         if (toMerge.Count > 0)
             PlanMerged();
+    }
+
+    /// <summary>
+    /// Whether a call ends the solid things or the snow, which most of a picture is. A driver without a graphics card
+    /// draws them on its own threads once handed them, while this one goes on with the rest.
+    /// </summary>
+    private bool IsLastOfBigStage(int index)
+    {
+        Shading stage = calls[index].Surface.Shading;
+        return !outlinesOnly && stage is Shading.Lit or Shading.Snow
+            && (index + 1 == calls.Count || calls[index + 1].Surface.Shading != stage);
     }
 
     private void Issue(in Call call, DrawStats stats)

@@ -50,6 +50,9 @@ internal static unsafe class Gl
     public static void DrawTriangles(int firstCorner, int corners) =>
         ((delegate* unmanaged<uint, int, uint, nint, void>)DrawElements)(Triangles, corners, UnsignedInt, firstCorner * sizeof(uint));
 
+    /// <summary>Hands the driver what was drawn so far, without waiting for it.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)Export("glFlush"))();
+
     public static void Finish() => ((delegate* unmanaged<void>)Export("glFinish"))();
 
     /// <summary>Every shader here multiplies its colour by its alpha itself.</summary>
