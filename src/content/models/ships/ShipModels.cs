@@ -28,6 +28,22 @@ public static partial class ShipModels
         .Repeat((int)((length - 4.5f) / 1.8f), (_, i) =>
             m.Box(new(0.5f, 1.6f, Width + 0.6f), Palette.Bark, At(-6.3f - i * 1.8f, -0.14f, 0f))), length);
 
+    /// <summary>The foam round the hull at the waterline of a ship afloat, which would otherwise seem to hover on the sea.</summary>
+    public static Mesh Wash => Meshes.Shared(m => m
+        .Disc(1f, Palette.Snow, At(0f, 0f, WashMiddle).Scaled(WashReach.X, 1f, WashReach.Y), sides: 20)
+        .Repeat(WashBubbles, (_, i) =>
+        {
+            (float sin, float cos) = MathF.SinCos(MathF.Tau * i / WashBubbles);
+            float size = 0.35f + 0.2f * (i * 7 % 3) / 2f;
+            m.Disc(size, Palette.Snow, At(cos * WashReach.X, 0f, WashMiddle + sin * WashReach.Y), sides: 8);
+        }));
+
+    private const int WashBubbles = 18;
+    private const float WashMiddle = -0.4f;
+
+    /// <summary>Half the waterline's length and width: the hull narrows towards its keel.</summary>
+    private static readonly Vector2 WashReach = new(Length / 2f * 0.86f, Width / 2f * 0.72f);
+
     public static Mesh[] Parts(Livery livery) => [.. new Action<MeshBuilder, Livery>[] { Frame, Hull, Deck, Masts, Sails, Finery }
         .Select((part, index) => Meshes.Shared(m => m.Group(Heeled, _ => part(m, livery)), (livery, index), "Ship part"))];
 

@@ -10,9 +10,12 @@ public sealed class Launching : Component
     /// <summary>How far beyond the land's edge the middle of the ship comes to rest, and how deep it lies.</summary>
     private const float Offing = 9f, Draught = 1.2f;
 
+    /// <summary>The foam lies just above the sea so that the two never fight over a pixel.</summary>
+    private const float WashRise = 0.03f;
+
     private static readonly Clip Swell = Clips.Loop(nameof(Swell), 3.2f).Swing(Clip.Self, roll: 2f);
 
-    private readonly Entity hull, view, ways;
+    private readonly Entity hull, view, ways, wash;
     private readonly float toShore;
 
     public Launching(Land land, Entity hull, Entity view)
@@ -20,13 +23,16 @@ public sealed class Launching : Component
         (this.hull, this.view) = (hull, view);
         while (land.Inland(hull.Position.XZ() - Vector2.UnitX * toShore) > 0f)
             toShore++;
-        ways = hull.Parent!.Show(ShipModels.Ways(toShore + 3f)).Hidden();
+        Entity slipway = hull.Parent!;
+        ways = slipway.Show(ShipModels.Ways(toShore + 3f)).Hidden();
+        wash = slipway.Show(ShipModels.Wash, shadow: false).Hidden();
     }
 
     protected override void OnEnable()
     {
         ways.LocalScale = Vector3.One with { X = 0f };
         ways.SetActive(true);
+        wash.SetActive(false);
         ways.TweenScale(1f, Admiring);
         this.Wait(Admiring, () => Tween.Progress(Entity, Sliding, Slide).WithEase(Ease.InOutSine).OnComplete(Float));
         this.Wait(Admiring + Sliding * 0.65f, Splash);
@@ -51,6 +57,10 @@ public sealed class Launching : Component
     private void Float()
     {
         hull.Playing(Swell);
+        wash.LocalPosition = hull.LocalPosition with { Y = Landscape.SeaLevel - Land.GroundY + WashRise };
+        wash.LocalScale = Vector3.Zero;
+        wash.SetActive(true);
+        wash.TweenScale(1f, Settling);
         hull.Emit(Fx.Confetti, At(0f, 6f, -2f).Scaled(1.6f)).Play();
     }
 }

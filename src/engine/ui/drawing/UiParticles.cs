@@ -43,6 +43,9 @@ public sealed class UiParticles : Graphic
 
     public bool PlaysWhenEnabled { get; set; }
 
+    /// <summary>They set off from the edge of their own rectangle rather than its middle, to keep what they burst from readable.</summary>
+    public bool SetsOffFromEdge { get; set; }
+
     public bool IsPlaying => Clock.RealNow - startedAt < Seconds;
 
     public void Play() => (startedAt, seed) = (Clock.RealNow, (int)Clock.Frame);
@@ -60,7 +63,7 @@ public sealed class UiParticles : Graphic
                 continue;
             float size = IconSize * Maths.Clamp01(MathF.Min(life, 1f + LastShare - life) / FadeShare);
             float turn = (Noise.Hash(i, 2, seed) * 2f - 1f) * Spin * life;
-            painter.Stamp(Sprite, PathOf(i, life, area.Center, goal), size, Color * Tints[i % Tints.Count], turn);
+            painter.Stamp(Sprite, PathOf(i, life, area, goal), size, Color * Tints[i % Tints.Count], turn);
         }
     }
 
@@ -70,11 +73,13 @@ public sealed class UiParticles : Graphic
             Play();
     }
 
-    private Vector2 PathOf(int icon, float life, Vector2 origin, Vector2? goal)
+    private Vector2 PathOf(int icon, float life, Rect area, Vector2? goal)
     {
         (float sin, float cos) = MathF.SinCos(Noise.Hash(icon, 0, seed) * MathF.Tau);
+        var heading = new Vector2(cos, sin);
         float thrown = 1f - MathF.Exp(-2f * life / BurstShare);
-        Vector2 point = origin + new Vector2(cos, sin) * Spread * MathF.Sqrt(Noise.Hash(icon, 1, seed)) * thrown;
+        Vector2 origin = area.Center + (SetsOffFromEdge ? heading * area.Size / 2f : Vector2.Zero);
+        Vector2 point = origin + heading * Spread * MathF.Sqrt(Noise.Hash(icon, 1, seed)) * thrown;
         float pull = Maths.InverseLerp(BurstShare, 1f, life);
         return goal is { } target ? Vector2.Lerp(point, target, pull * pull) : point - new Vector2(0f, Fall * life * life);
     }

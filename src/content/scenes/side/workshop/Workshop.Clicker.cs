@@ -92,7 +92,8 @@ public static partial class Workshop
             levelTxt = title,
             coinTxt = row.priceTxt,
             stateSprites = [Skins.Key(Palette.Stone), Skins.Key(Palette.Go)],
-            myBtnParticle = buy.Put(new UiParticles { Sprite = Glyphs.Star, IconSize = 30f }).CenteredOn(Anchor.Center),
+            myBtnParticle = buy.Put(new UiParticles { Sprite = Glyphs.Star, IconSize = 30f, Spread = 70f, SetsOffFromEdge = true })
+                .Covering(),
         });
         buy.OnClick(looks.PlayMyParticles);
         card.Entity.Add(new EachFrame(() =>
