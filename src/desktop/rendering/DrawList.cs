@@ -15,7 +15,7 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     private static readonly Bounds Everywhere = new(new Vector3(float.MinValue), new Vector3(float.MaxValue));
 
     // A sort key is, from the top: the stage; then the depth, or the surface and the mesh; then the item's index.
-    private const int IndexBits = 24, PlaceBits = 32, MeshBits = 16, TurnBits = 2;
+    private const int IndexBits = 24, PlaceBits = 32, MeshBits = 16;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh, outlinesOnly));
     private readonly ConditionalWeakTable<Mesh, MeshCorners> joined = [];
@@ -94,7 +94,7 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
         const float DepthSteps = 1000f;
         const long Furthest = (1L << PlaceBits) - 1;
         bool byDepth = item.Surface.Shading is Shading.Glass or Shading.Unlit;
-        long stage = (long)(byDepth ? Shading.Glass : item.Surface.Shading) << TurnBits | (long)item.Surface.Turn;
+        long stage = (long)(byDepth ? Shading.Glass : item.Surface.Shading);
         long place = byDepth
             ? Furthest - Math.Clamp((long)(depth * DepthSteps), 0, Furthest)
             : Number(surfaceNumbers, item.Surface) << MeshBits | (item.MustMerge ? 0 : 1 + Number(meshNumbers, item.Mesh!));

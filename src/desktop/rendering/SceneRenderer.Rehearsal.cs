@@ -15,7 +15,7 @@ internal sealed partial class SceneRenderer
 
     private readonly Queue<Surface> untried = new(
     [
-        new(Shading.Unlit), new(Shading.Unlit, Even), new(Shading.Ground), new(Shading.Water), new(Shading.Lit), Outline,
+        new(Shading.Unlit), new(Shading.Unlit, Even), new(Shading.Ground), new(Shading.Water), new(Shading.Lit),
         new(Shading.Glass), new(Shading.Snow, Odd, new RenderTexture("Blank", 3, 3)),
     ]);
 

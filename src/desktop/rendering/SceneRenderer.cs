@@ -12,7 +12,6 @@ internal sealed partial class SceneRenderer(TextureCache textures, DrawStats sta
     /// <summary>How far a shadow's edge is spread, as a share of the shadow map.</summary>
     private const float Softness = 0.0007f;
 
-    private static readonly Surface Outline = new(Shading.Lit, Shines: true, Turn: Turn.Outline);
     private static readonly Matrix4x4 TopRowFirst = Matrix4x4.CreateScale(1f, -1f, 1f);
 
     private readonly ShadowPass shadows = new(fine ? FineShadows : PlainShadows);
@@ -67,7 +66,7 @@ internal sealed partial class SceneRenderer(TextureCache textures, DrawStats sta
         ShadowFit fit = shadows.Draw(camera, stats);
         screen.Begin(width, height, Atmosphere.Current.FogColor);
         float blur = Quality.Shadows == ShadowQuality.Soft ? Softness : 0f;
-        DrawView(camera, new ViewSetup(camera.ViewProjection, fit, blur, HasWeather: true));
+        DrawView(camera, new ViewSetup(camera.ViewProjection, fit, blur, HasWeather: true, SightHole.Of(camera, screen.Oversampling)));
         screen.Present(width, height, stats);
     }
 
@@ -75,18 +74,13 @@ internal sealed partial class SceneRenderer(TextureCache textures, DrawStats sta
     {
         Vector3 eye = camera.Entity.Position, forward = camera.Entity.Forward;
         RenderGrid.Current.Find(new Frustum(view.ViewProjection), camera.LayerMask, found);
-        Silhouette? watched = Singleton<Silhouette>.Current;
+        Entity? watched = view.Hole.Z > 0f ? Singleton<KeptInSight>.Current?.Entity : null;
         foreach (MeshRenderer renderer in found)
         {
             var surface = Surface.Of(renderer);
+            if (watched is not null && renderer.Entity.IsUnder(watched))
+                surface = surface with { InSight = true };
             float depth = Vector3.Dot(renderer.Bounds.Center - eye, forward);
-            if (watched is { IsRunning: true } && surface.Shading == Shading.Lit && renderer.Entity.IsUnder(watched.Entity))
-            {
-                // Shrunk towards the eye, it comes nearer and looks the same.
-                Matrix4x4 nearer = renderer.Entity.WorldMatrix * Matrix4x4.CreateScale(1f - watched.Clearance / depth, eye);
-                list.Add(renderer.Mesh, nearer, Outline, Color.White, depth);
-                surface = surface with { Turn = Turn.Figure };
-            }
             list.Add(renderer.Mesh, renderer.Entity.WorldMatrix, surface, renderer.Material?.Color ?? Color.White,
                 depth, renderer.BlendWeights);
         }

@@ -13,9 +13,12 @@ internal sealed class ScreenPass(bool fine) : IDisposable
     private readonly uint noVertices = Rlgl.LoadVertexArray();
     private Framebuffer? picture;
 
+    /// <summary>The picture's pixels to the window's, once begun.</summary>
+    public int Oversampling { get; private set; } = 1;
+
     public void Begin(int width, int height, Color background)
     {
-        int scale = fine && Quality.AntiAliasing && width * height <= MostPixelsOversampled ? 2 : 1;
+        int scale = Oversampling = fine && Quality.AntiAliasing && width * height <= MostPixelsOversampled ? 2 : 1;
         if (picture?.Width != width * scale || picture.Height != height * scale)
         {
             picture?.Dispose();

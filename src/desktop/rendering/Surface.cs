@@ -9,9 +9,12 @@ internal readonly record struct Surface(
     float Sway = 0f,
     bool Shines = false,
     Rect Area = default,
-    Turn Turn = Turn.Scenery)
+    bool InSight = false)
 {
     public bool IsBlended => Shading >= Shading.Glass;
+
+    /// <summary>Whether it may thin to show the player behind it; the player's own parts never do.</summary>
+    public bool Thins => Shading == Shading.Lit && !InSight;
 
     /// <summary>Its shader reads the mesh's own coordinates, which are lost when meshes are merged.</summary>
     public bool NeedsOwnSpace => Frosts || Sway != 0f;

@@ -44,7 +44,7 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
             Use(inUse = program);
         GiveZones(program, area);
         program.Set("uSurface", new Vector3(surface.Frosts && view.HasWeather ? 1f : 0f, surface.Sway, surface.Shines ? 1f : 0f));
-        program.Set("uOutline", surface.Turn == Turn.Outline ? 1f : 0f);
+        program.Set("uHole", surface.Thins ? view.Hole : Vector4.Zero);
         program.Set("uCover", surface.Shading == Shading.Additive ? 0f : 1f);
         if (surface.Shading == Shading.Snow)
         {
@@ -73,12 +73,11 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
 
     private static void SetBlending(in Surface surface)
     {
-        Gl.SetDrawingBehind(surface.Turn == Turn.Outline);
         if (surface.IsBlended)
             Rlgl.EnableColorBlend();
         else
             Rlgl.DisableColorBlend();
-        if (surface.IsBlended || surface.Turn == Turn.Outline)
+        if (surface.IsBlended)
             Rlgl.DisableDepthMask();
         else
             Rlgl.EnableDepthMask();

@@ -3,4 +3,6 @@ namespace Thawline.Desktop;
 /// <summary>What all surfaces in one camera's picture share.</summary>
 /// <param name="ShadowBlur">How far apart the shadow map is sampled, as a share of its width.</param>
 /// <param name="HasWeather">False for a preview, which shows its model without fog or frost.</param>
-internal readonly record struct ViewSetup(Matrix4x4 ViewProjection, ShadowFit Shadows, float ShadowBlur, bool HasWeather);
+/// <param name="Hole">Where solid surfaces thin to keep the player in sight; zero for none.</param>
+internal readonly record struct ViewSetup(
+    Matrix4x4 ViewProjection, ShadowFit Shadows, float ShadowBlur, bool HasWeather, Vector4 Hole = default);

@@ -11,7 +11,7 @@ public static partial class PlayerTemplate
     public static void Install(Map map)
     {
         map.Ui.playerControler = Build(map.Root, map.Land.Start.AtHeight(Land.GroundY), map.Ui.dragController, map.Bounds);
-        map.Player.Entity.Splashing(Fx.Pocketed, At(0f, 1.7f, 0f)).Add(new Silhouette());
+        map.Player.Entity.Splashing(Fx.Pocketed, At(0f, 1.7f, 0f)).Add(new KeptInSight());
 
         Place sky = At(0f, 0f, WeatherDistance).Turned(-MapCamera.Pitch, 0f, 0f);
         map.Ui.partCamFrost = map.Camera.Entity.Emit(Fx.FallingSnow, sky).Entity.Hidden();

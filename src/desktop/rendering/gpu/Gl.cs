@@ -12,7 +12,7 @@ internal static unsafe class Gl
     private const uint Triangles = 0x0004, UnsignedInt = 0x1405;
     private const Raylib_cs.PixelFormat Rgba = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
     private const uint Texture2D = 0x0DE1, CompareMode = 0x884C, CompareToReference = 0x884E;
-    private const uint RendererName = 0x1F01, ClipDistance = 0x3000, LessOrEqual = 0x0203, Greater = 0x0204;
+    private const uint RendererName = 0x1F01, ClipDistance = 0x3000;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -20,7 +20,6 @@ internal static unsafe class Gl
         : "libGL.so.1");
 
     private static readonly nint Enable = Export("glEnable"), Disable = Export("glDisable");
-    private static readonly nint DepthFunction = Export("glDepthFunc");
     private static readonly nint DrawElements = Export("glDrawElements");
 
     public static string Renderer =>
@@ -40,7 +39,6 @@ internal static unsafe class Gl
     }
 
     /// <summary>Whether to draw only what lies behind what is already there.</summary>
-    public static void SetDrawingBehind(bool on) => ((delegate* unmanaged<uint, void>)DepthFunction)(on ? Greater : LessOrEqual);
 
     /// <summary>Whether a vertex shader may cut its triangles.</summary>
     public static void SetClipping(bool on) => ((delegate* unmanaged<uint, void>)(on ? Enable : Disable))(ClipDistance);

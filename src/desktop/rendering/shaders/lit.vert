@@ -1,5 +1,4 @@
 uniform vec3 uSurface; // frost, sway, unlit
-uniform float uOutline;
 
 out vec4 vAlbedo;
 out vec4 vSky; // w is above zero where snow lies
@@ -9,7 +8,6 @@ out vec2 vUv;
 #endif
 
 const vec3 RIME = vec3(0.13, 0.18, 0.25);
-const vec4 OUTLINE = vec4(1.0, 0.89, 0.56, 1.0);
 
 void main()
 {
@@ -18,7 +16,7 @@ void main()
     float glow = max(aNormal.w, uSurface.z);
     float rime = uSurface.x * (1.0 - warmth(climate)), cold = rime * step(glow, 0.0);
 
-    vAlbedo = mix(aColor * aTint, OUTLINE, uOutline);
+    vAlbedo = aColor * aTint;
     vAlbedo.rgb = mix(vAlbedo.rgb, vAlbedo.rgb * vec3(0.7, 0.74, 0.76) + RIME, rime * (1.0 - 0.7 * glow));
 
     // Each corner holds a little more or less, so that a cap's edge wanders across the faces.
