@@ -36,6 +36,7 @@ public sealed class ShellScreenTests
         foreach (CollectableTypes kind in Enum.GetValues<CollectableTypes>())
             Bag.AddInventory(kind, 1, isPower: true);
         Extensions.ScoreAdder(999_999_000);
+        Offers.SpawnTestMeteorRvAds(CollectableTypes.Iron, 10);
         game.Run(1f);
 
         // Everything that any feature may show, all at once.
@@ -43,6 +44,10 @@ public sealed class ShellScreenTests
         Entity[] items =
             [.. docks.SelectMany(dock => dock.Children).Where(item => item.Name != "Head" && !item.Ui().IgnoresLayout)];
         Array.ForEach(items, item => item.SetActive(true));
+
+        // The meteor makes way for what has just come, as it would before the frame is drawn.
+        Scenes.Root.FindAll<MeteorCourse>().Single().OnLateUpdate();
+        items = [.. items, Offers.meteorUi];
         var window = new Rect(Vector2.Zero, App.ScreenSize);
         foreach (Entity item in items)
         {

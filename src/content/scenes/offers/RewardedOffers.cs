@@ -9,7 +9,7 @@ public static class RewardedOffers
     public static void Install(Map map, Entity panels, Shelf shelf, Entity storeButton)
     {
         var sheets = new RewardPanels(panels);
-        var meteor = new MeteorButton(map.Hud.Canvas);
+        var meteor = new MeteorButton(map.Hud, map.Player.Entity);
         PowersData[] powers = [.. RideRows(map), .. Enum.GetValues<PowerTypes>().Skip(1).Select(power => PowerRow(map, power))];
         PowerBar rental = PowerBar.In(map.Hud, "Pet", Glyphs.Paw, Palette.Teal);
         (Button rideButton, Picture ridePay) = RideButton(map.Hud, storeButton);

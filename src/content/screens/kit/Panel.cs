@@ -3,6 +3,9 @@ namespace Thawline.Content;
 /// <summary>A titled sheet of paper on a canvas of its own. Switch <see cref="Root"/> on to open it; it starts closed.</summary>
 public sealed class Panel
 {
+    /// <summary>UI units the paper grows at its foot for a refusal, and the height of the refusal above the foot.</summary>
+    private const float RefusalRoom = 42f, RefusalFoot = 26f;
+
     public required Canvas Canvas { get; init; }
 
     /// <summary>The column to fill. The paper grows with it, and is scaled down if the window is too small.</summary>
@@ -19,8 +22,15 @@ public sealed class Panel
         return this;
     }
 
-    /// <summary>Adds a warning across the foot of the frame, hidden for now.</summary>
-    public Entity Refusal(string text) => Body.Warning(text).CenteredOn(Anchor.Bottom, 0f, 14f).PoppingIn().Hidden().Entity;
+    /// <summary>
+    /// Adds a warning at the foot of the paper, hidden for now. The paper keeps room for it beneath the last row, so that
+    /// it never lies on the frame or on a button.
+    /// </summary>
+    public Entity Refusal(string text)
+    {
+        Body.Padding = Body.Padding with { Bottom = Body.Padding.Bottom + RefusalRoom };
+        return Body.Warning(text).Pinned(Anchor.Bottom, 0f, RefusalFoot).PoppingIn().Hidden().Named("Refusal").Entity;
+    }
 
     /// <summary>Adds the button named "Close". Without an action, it switches the panel off.</summary>
     public Button CloseButton(Action? close = null) => Body.IconButton("Close", Glyphs.Close, Palette.Warning, 64f)

@@ -1,36 +1,43 @@
 namespace Thawline.Content;
 
-/// <summary>The burning button that drifts across the screen, and the three points of its way.</summary>
+/// <summary>The burning button that drifts down the window, and the three points of its way.</summary>
 public sealed class MeteorButton
 {
-    private const float OutOfSight = 72f, Lane = 168f;
+    /// <summary>
+    /// Where the art reaches, in its own units, from the middle of the rock: the tail rises up and to the left, the
+    /// amount hangs below and the badge sits on the upper left.
+    /// </summary>
+    public static readonly Rect Reach = new(new Vector2(-78f, -84f), new Vector2(146f, 254f));
 
-    /// <summary>The height at which it leaves by the left edge, above any banner at the bottom.</summary>
-    private const float ExitHeight = 150f;
-
-    public MeteorButton(UiElement layer)
+    public MeteorButton(Hud hud, Entity player)
     {
-        // It is in view for much of the game, so it falls down the left, clear of the sheets and the player, and leaves
-        // by the side: in a tall window the banner spans the whole bottom.
-        Start = layer.Box(name: "Meteor start").CenteredOn(Anchor.TopLeft, Lane, OutOfSight);
-        Middle = layer.Box(name: "Meteor middle").CenteredOn(new Vector2(0.02f, 0.45f), Lane);
-        End = layer.Box(name: "Meteor end").CenteredOn(Anchor.BottomLeft, -OutOfSight, ExitHeight);
-        Root = layer.Box(100f, 100f).Hidden().Named("Flying meteor").Pressable()
+        // Signs give way where it passes, as they do for the docks. The course lies behind the docks, so that the slow
+        // button never takes their taps.
+        UiRect course = hud.Canvas.Put(new KeptClear()).Covering().Named("Meteor course").Rect;
+        course.Entity.SiblingIndex = 0;
+        Start = hud.Canvas.Box(name: "Meteor start").Pinned(Anchor.BottomLeft);
+        Middle = hud.Canvas.Box(name: "Meteor middle").Pinned(Anchor.BottomLeft);
+        End = hud.Canvas.Box(name: "Meteor end").Pinned(Anchor.BottomLeft);
+        Root = course.Box(Reach.Size.X, Reach.Size.Y).Pinned(Anchor.BottomLeft).Hidden().Named("Flying meteor").Pressable()
             .OnClick(() => UiManager.Instance.rvAdsMain.ShowMeteorRvAds());
+        Root.Rect.Pivot = Anchor.Center;
+        Root.Entity.Add(new PopIn());
 
-        // It is slow, and must pass behind the HUD's buttons rather than take their taps.
-        Root.Entity.SiblingIndex = 0;
-        UiRect body = Root.Layer("Body").Bobbing(6f);
-        body.Entity.LocalScale = new Vector3(0.8f);
-        UiRect mirror = body.Layer("Dive").Tilted(-42f).Layer("Mirror");
+        Body = Root.Box(Reach.Size.X, Reach.Size.Y, "Body").CenteredOn(Anchor.Center);
+        UiRect rock = Body.Box(100f, 100f, "Rock").CenteredOn(Anchor.Center, -Reach.Center.X, -Reach.Center.Y).Bobbing(6f);
+        UiRect mirror = rock.Layer("Dive").Tilted(-42f).Layer("Mirror");
         mirror.Entity.LocalScale = new Vector3(-1f, 1f, 1f);
         mirror.Image(OfferArt.Comet, 200f, 170f).CenteredOn(Anchor.Center, 36f, 21f).Pulsing(0.025f);
-        Icon = body.Icon(null, 80f);
-        Amount = body.Caption(size: 30f).CenteredOn(Anchor.Bottom, 0f, -8f);
-        Badge = body.Icon(null, 48f).CenteredOn(Anchor.TopLeft, 0f, -10f).Tilted(12f);
+        Icon = rock.Icon(null, 80f);
+        Amount = rock.Caption(size: 30f).CenteredOn(Anchor.Bottom, 0f, -8f);
+        Badge = rock.Icon(null, 48f).CenteredOn(Anchor.TopLeft, 0f, -10f).Tilted(12f);
+        course.Entity.Add(new MeteorCourse(hud, player, this));
     }
 
     public Button Root { get; }
+
+    /// <summary>The art, scaled to the room that the HUD leaves it.</summary>
+    public UiRect Body { get; }
 
     public Picture Icon { get; }
 

@@ -1,0 +1,40 @@
+using static Thawline.Content.WreckShore;
+
+namespace Thawline.Tests;
+
+public sealed class RefusalTests
+{
+    /// <summary>UI units of timber round the paper of a panel.</summary>
+    private const float Frame = 20f;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void ARefusalLiesOnThePaperClearOfTheFrameAndOfEverythingElse(float width, float height)
+    {
+        using Driver game = new(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
+        game.Thawed().AtStep("UpgradeBag").Saved(("Coins", 45)).Resume();
+        List<string> faults = [];
+        ReadOnlySpan<(Site, string)> refusing = [(Sites.Warehouse, "Buy Room"), (Sites.BootStation, "Upgrade Boot")];
+        foreach ((Site site, string pay) in refusing)
+        {
+            game.Visit(site);
+            game.TapButton(pay);
+            game.Run(0.5f);
+            Entity body = Scenes.Root.FindAll<PanelHolder>().Single(holder => holder.IsRunning).Entity.Children[0];
+            Entity note = body.Children.Single(child => child is { Name: "Refusal", IsActive: true });
+            Rect place = note.Ui().ScreenRect, paper = Inset(body.Ui().ScreenRect, Frame * Canvas.PixelsPerUnit);
+            if (!(paper.Contains(place.Min) && paper.Contains(place.Max)))
+                faults.Add($"{pay}: the note at {place} leaves the paper {paper}");
+            faults.AddRange(body.FindAll<UiElement>()
+                .Where(part => part is Control or Label && part.IsRunning && !part.Entity.IsUnder(note))
+                .Where(part => part.Rect.ScreenRect.OverlapDepth(place) > 0f)
+                .Select(part => $"{pay}: the note lies on {part.Entity.Path}"));
+            game.TapButton("Close");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static Rect Inset(Rect rect, float by) => new(rect.Min + new Vector2(by), rect.Size - new Vector2(2f * by));
+}

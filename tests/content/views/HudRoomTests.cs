@@ -1,0 +1,74 @@
+namespace Thawline.Tests;
+
+/// <summary>What the screen's UI leaves of the window, of the world and of each other.</summary>
+public sealed class HudRoomTests
+{
+    /// <summary>Pixels by which two things may touch before one is said to cover the other.</summary>
+    private const float Touch = 2f;
+
+    /// <summary>The top of the player's hat.</summary>
+    private const float Crown = 2.4f;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheFlyingMeteorStaysWholeInTheWindowAndHidesNoDockThePlayerOrASign(float width, float height)
+    {
+        using Driver game = Sized(width, height);
+        game.Lit(3, 1).PastTutorial().Undisturbed().Resume();
+        Offers.SpawnTestMeteorRvAds(CollectableTypes.Iron, 120);
+        UiRect meteor = Offers.meteorUi.Ui();
+        var window = new Rect(Vector2.Zero, App.ScreenSize);
+        List<string> faults = [];
+        foreach (Vector2 spot in Spots)
+        {
+            game.StandAt(spot, seconds: 1.5f);
+            Rect place = meteor.ScreenRect;
+            if (!(window.Contains(place.Min) && window.Contains(place.Max)))
+                faults.Add($"{place} is cut by the window at {spot}");
+            faults.AddRange(HudItems().Concat(Signs()).Where(thing => Covers(place, thing.Place))
+                .Select(thing => $"at {spot} it covers {thing.Name}, {thing.Place}"));
+            if (PlayerOnScreen(game).Any(place.Contains))
+                faults.Add($"it covers the player at {spot}");
+        }
+        Assert.True(Offers.isMeteor);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>Around the first two fires, whose signs and bubbles sweep through every part of the window.</summary>
+    private static IEnumerable<Vector2> Spots =>
+        from fire in (FireSite[])[WreckShore.Sites.Landing, WreckShore.Sites.Quarry]
+        from aside in (Vector2[])[new(0f, -3f), new(6f, -2f), new(9f, 4f), new(3f, 8f), new(-5f, 4f), new(-9f, -4f)]
+        select fire.At + aside;
+
+    private static bool Covers(Rect a, Rect b) => a.OverlapDepth(b) > Touch;
+
+    private static IEnumerable<Vector2> PlayerOnScreen(Driver game)
+    {
+        Vector3 feet = game.Player.Entity.Position;
+        for (float up = 0f; up <= Crown; up += Crown / 4f)
+            yield return Camera.Main!.WorldToScreen(feet + Vector3.UnitY * up).AsVector2();
+    }
+
+    /// <summary>What the docks, the balances and the banner show.</summary>
+    private static IEnumerable<(string Name, Rect Place)> HudItems()
+    {
+        IEnumerable<Entity> docked = Scenes.Root.FindNamed("Docks")!.Children.Where(dock => dock.Ui().Alpha > 0f)
+            .SelectMany(dock => dock.Children);
+        IEnumerable<Entity> fixedOnes = ((string[])["Coins", "Tokens", SampleAdScreen.BannerName])
+            .Select(name => Scenes.Root.FindNamed(name) ?? Scenes.Lasting.FindNamed(name)).OfType<Entity>();
+        return docked.Concat(fixedOnes).Where(item => item.IsActive).Select(item => (item.Path, item.Ui().ScreenRect));
+    }
+
+    /// <summary>The boards of the world's canvases that are in view.</summary>
+    private static IEnumerable<(string Name, Rect Place)> Signs() =>
+        from canvas in Scenes.Root.FindAll<Canvas>().ToList()
+        where canvas.InWorld && canvas.IsRunning && canvas.Rect.Alpha > 0f
+            && Camera.Main!.WorldToScreen(canvas.Entity.Position).Z > 0f
+            && canvas.Entity.Children is [{ IsActiveSelf: true }, ..]
+        select (canvas.Entity.Path, canvas.Entity.Children[0].Ui().ScreenRect);
+
+    private static Driver Sized(float width, float height) =>
+        new(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
+}
