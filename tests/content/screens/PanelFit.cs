@@ -48,18 +48,30 @@ internal static class PanelFit
         where Place(first.Item).OverlapDepth(Place(second)) > (second is Label ? 4f * Canvas.PixelsPerUnit : Slack)
         select Say(first.Item, "overlaps " + NameOf(second));
 
-    /// <summary>What a sheet hides of the goal, the bag, the balances and the player.</summary>
+    /// <summary>What a sheet hides of the goal, the bag, the balances, the player and the HUD's buttons that it leaves up.</summary>
     private static IEnumerable<UiElement> HudUnder(PanelHolder holder, UiRect body)
     {
         if (!holder.KeepsAside)
             return [];
         Entity screens = Scenes.Root.FindNamed("Screens")!;
-        Entity[] kept =
+        UiElement[] kept =
         [
-            .. ((string[])["Goal", "Bag", "Settings", "Tokens"]).Select(name => screens.FindNamed(name)!),
-            Hub.healthBarBg.Parent!.FindNamed("Outline")!,
+            .. ((string[])["Goal", "Bag", "Settings", "Tokens"]).Select(name => screens.FindNamed(name)!.Ui()),
+            Hub.healthBarBg.Parent!.FindNamed("Outline")!.Ui(),
+            .. screens.FindNamed("HUD")!.FindAll<Button>().Where(button => button.IsRunning && !IsPutAway(button)),
         ];
-        return kept.Select(part => part.Ui()).Where(part => Place(part).OverlapDepth(Place(body)) > Slack);
+        return kept.Where(part => Place(part).OverlapDepth(Place(body)) > Slack);
+    }
+
+    // A dock that an open sheet would half cover is made clear and let through instead.
+    private static bool IsPutAway(UiElement part)
+    {
+        for (Entity? at = part.Entity; at is not null; at = at.Parent)
+        {
+            if (at.Find<UiRect>() is { } rect && (rect.Alpha == 0f || rect.IgnoresPointer))
+                return true;
+        }
+        return false;
     }
 
     private static string Say(UiElement part, string fault) => $"{NameOf(part)} {fault}";

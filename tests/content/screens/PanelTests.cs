@@ -121,10 +121,7 @@ public sealed class PanelTests
     private void Machine(Recipe recipe)
     {
         Vector3 pad = Find<ConvertorMain>(recipe.Name).Entity.Position + Site.PadOffset;
-
-        // In a tall window the sheet may reach the middle, so the player steers from above it.
-        game.Thumb = new Vector2(0.5f, 0.7f);
-        Check(() => game.StandAt(pad), () => game.WalkTo(pad.XZ() - Vector2.UnitY * 2.5f));
+        Check(() => game.StandAt(pad));
     }
 
     private void Check(Action open, string closeButton = "Close") => Check(open, () => game.TapButton(closeButton));

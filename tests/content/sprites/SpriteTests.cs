@@ -18,6 +18,15 @@ public sealed class SpriteTests
     }
 
     [Fact]
+    public void OnlyTheLWhichLooksLikeAOneHasADistinctForm()
+    {
+        IFont font = GameFont.Instance;
+        Glyph tailed = font.DistinctGlyphOf('l');
+        Assert.True(tailed.Advance > font.GlyphOf('l').Advance && tailed.Field is not null);
+        Assert.All("1IL0v", letter => Assert.Same(font.GlyphOf(letter), font.DistinctGlyphOf(letter)));
+    }
+
+    [Fact]
     public void AModelsIconShowsItsNearSideUprightInAnOutline()
     {
         bool built = false;

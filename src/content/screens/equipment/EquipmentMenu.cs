@@ -75,8 +75,10 @@ public sealed class EquipmentMenu
         Button tile = column.Image(Skins.Card(Color.White), 130f, 94f).Named("Slot " + slot).Pressable();
         highlights.Add(tile.Image(Skins.Card(Palette.Coin)).Covering().Entity);
         tile.OnClick(() => Outfit.BtnShowDetails(slot.ToString())).OnClick(() => Highlight(slot));
-        Picture icon = tile.Icon(null, 76f).CenteredOn(Anchor.Center, 0f, 4f);
-        Label level = tile.Caption(size: 20f).Pinned(Anchor.BottomRight, -8f, 9f);
+        // Up and to the left, to leave the level its own corner.
+        Picture icon = tile.Icon(null, 66f).CenteredOn(Anchor.Center, -15f, 9f);
+        Label level = tile.Caption(size: 21f).Pinned(Anchor.BottomRight, -8f, 7f);
+        level.Distinct = true;
         level.Entity.SetActive(slot != Equipments.Pet);
         return new EquipmentData
         {

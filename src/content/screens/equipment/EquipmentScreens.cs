@@ -87,9 +87,11 @@ public static class EquipmentScreens
 
     private static (Chip Total, Label Gain) Power(Stack column)
     {
+        // The new total, then what the upgrade added to it, written as the menu writes a gain.
         Chip total = column.Amount(null, size: 40f);
-        total.Icon(Glyphs.ArrowUp, 28f);
-        return (total, total.Caption(size: 24f).Tinted(Palette.Go.Lighter(0.2f)));
+        Stack gain = total.Row(0f).Padded(new Insets(8f, 0f, 0f, 0f));
+        gain.Caption("+", 24f).Tinted(Palette.Go);
+        return (total, gain.Caption(size: 24f).Tinted(Palette.Go));
     }
 
     private static EquipUi Cost(Stack row, CollectableTypes kind)

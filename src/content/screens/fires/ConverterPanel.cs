@@ -8,11 +8,13 @@ public sealed class ConverterPanel
     private const float SwipeStep = 0.01f;
 
     private readonly List<ConvertResource> buttons = [];
+    private ConvertorMain? machine;
 
     public ConverterPanel(Entity owner, Recipe recipe)
     {
         Panel panel = owner.Sheet("Converter panel", recipe.Name, 520f, Palette.Ember);
         panel.Body.Spacing = 8f;
+        panel.CloseButton(() => machine?.DismissSlider());
         Root = panel.Root;
         Slider = Chooser(panel.Body, recipe);
 
@@ -32,7 +34,6 @@ public sealed class ConverterPanel
             UpgradeSpeed = next,
             UpgradeAmount = Upgrade.CaptionLabel,
         });
-        panel.Body.Note("Walk away to close");
         Shortage = panel.Refusal($"Not enough {recipe.Input.Kind.Noun()}");
     }
 
@@ -46,6 +47,7 @@ public sealed class ConverterPanel
 
     public void Operate(ConvertorMain converter)
     {
+        machine = converter;
         Slider.main = converter;
         buttons.ForEach(button => button.main = converter);
     }

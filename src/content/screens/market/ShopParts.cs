@@ -4,7 +4,7 @@ namespace Thawline.Content;
 public static class ShopParts
 {
     /// <summary>A price that cannot be paid, on a button.</summary>
-    public static readonly Color TooDear = Palette.Warning.Lighter(0.35f);
+    public static readonly Color TooDear = Palette.Warning;
 
     public static Sprite Barn => ModelIcon.Of("Warehouse", () => BuildingModels.Warehouse, ModelIcon.CameraYaw);
 
@@ -26,7 +26,22 @@ public static class ShopParts
         words.Note(effect, 19f);
         Button buy = card.PriceButton("Buy " + title, currency: currency, height: 62f).Sized(148f, 0f);
         (row.priceTxt, row.priceIcon) = (buy.CaptionLabel, buy.IconPicture);
+        buy.SaysOffer();
         return buy;
+    }
+
+    /// <summary>
+    /// A price button that asks for a video or a token shows no price; a word says what the tap gives, or costs.
+    /// </summary>
+    private static void SaysOffer(this Button buy)
+    {
+        Picture icon = buy.IconPicture;
+        Label word = buy.Caption(size: buy.CaptionLabel.FontSize).Named("Offer");
+        buy.Entity.Add(new EachFrame(() =>
+        {
+            word.Text = icon.Sprite == RewardPanels.Video ? "Free" : icon.Sprite == RewardPanels.Token ? "Use 1" : "";
+            word.Entity.SetActive(word.Text.Length > 0);
+        }));
     }
 
     /// <summary>The two halves of the market. The one that is open is lit.</summary>
@@ -39,9 +54,9 @@ public static class ShopParts
             .OnClick(() => Shop.ButtonOpenUpgrade());
     }
 
-    /// <summary>A hand, hidden for now, with which the tutorial points at the button.</summary>
+    /// <summary>A hand, hidden for now, with which the tutorial points at the button. It leaves the words in sight.</summary>
     public static Entity Pointer(this Button button) =>
-        button.Icon(Glyphs.Hand, 50f).CenteredOn(Anchor.Right, -14f, -6f).Bobbing(4f).Named("Pointer").Hidden().Entity;
+        button.Icon(Glyphs.Hand, 50f).CenteredOn(Anchor.BottomRight, -8f, 2f).Bobbing(4f).Named("Pointer").Hidden().Entity;
 
     /// <summary>What stands in a list that has nothing to show.</summary>
     public static Entity EmptyNote(this UiElement list, Sprite icon, string text)

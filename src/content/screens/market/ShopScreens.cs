@@ -66,7 +66,7 @@ public static class ShopScreens
     {
         Panel panel = parent.Sheet("Tent panel", "Tent", color: Palette.Teal).HoldingPlayer();
         panel.CloseButton(() => Shop.BtnTentClose());
-        panel.Body.Icon(ModelIcon.Of("Pavilion", () => BuildingModels.Pavilion, ModelIcon.CameraYaw), 150f);
+        panel.Body.Icon(null, 150f).Named("Tents").Following(() => Shop.curTent);
         panel.Body.UpgradeCard(row, Glyphs.Worker, "Beds", "Each brings a new worker").OnClick(() => Shop.BtnTentUpgrade());
         return panel.Root;
     }

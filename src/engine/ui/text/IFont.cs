@@ -8,6 +8,9 @@ public interface IFont
 
     Glyph GlyphOf(char letter);
 
+    /// <summary>The letter in a form that cannot be taken for a like one, as l for 1. Most letters have no other form.</summary>
+    Glyph DistinctGlyphOf(char letter) => GlyphOf(letter);
+
     /// <summary>The picture that an icon tag in rich text names.</summary>
     Sprite? IconOf(string name);
 }

@@ -9,13 +9,16 @@ public sealed class Label : Graphic, IMeasured
     private const float TrackingPerOutline = 0.2f;
 
     private readonly TextBlock block = new();
-    private (string? Text, float Size, bool Bold) parsed;
+    private (string? Text, float Size, bool Bold, bool Distinct) parsed;
 
     public string Text { get; set => field = value ?? ""; } = "";
 
     public float FontSize { get; set; } = 28f;
 
     public bool Bold { get; set; }
+
+    /// <summary>Draws letters that look alike, such as l and 1, apart: for short codes, where no word tells them.</summary>
+    public bool Distinct { get; set; }
 
     /// <summary>Clear it for text from outside, whose angle brackets mean nothing.</summary>
     public bool IsRich { get; init; } = true;
@@ -70,11 +73,11 @@ public sealed class Label : Graphic, IMeasured
 
     private Vector2 SizeAt(float size, float width)
     {
-        if (parsed != (Text, FontSize, Bold))
+        if (parsed != (Text, FontSize, Bold, Distinct))
         {
-            parsed = (Text, FontSize, Bold);
+            parsed = (Text, FontSize, Bold, Distinct);
             block.Pieces.Clear();
-            new RichText(Font, FontSize, Bold).Parse(Text, IsRich, block.Pieces);
+            new RichText(Font, FontSize, Bold, Distinct).Parse(Text, IsRich, block.Pieces);
         }
         block.Tracking = Outline * TrackingPerOutline;
         block.Break(Wraps && width > 0f ? width / size - 2f * Outline : float.PositiveInfinity);

@@ -4,7 +4,7 @@ namespace Thawline.Engine;
 /// Reads the tags <c>b</c>, <c>br</c>, <c>color=#RRGGBB</c> (or a colour's name), <c>size=30</c>, <c>size=80%</c> and
 /// <c>icon=coin</c>. Anything else in angle brackets is plain text.
 /// </summary>
-internal sealed class RichText(IFont font, float fontSize, bool bold)
+internal sealed class RichText(IFont font, float fontSize, bool bold, bool distinct = false)
 {
     private readonly Stack<Color?> colors = new([null]);
     private readonly Stack<float> scales = new([1f]);
@@ -18,9 +18,11 @@ internal sealed class RichText(IFont font, float fontSize, bool bold)
             if (length > 0 && TryTag(text.Slice(i + 1, length - 1), into))
                 i += length;
             else
-                into.Add(Piece(text[i], char.IsControl(text[i]) ? null : font.GlyphOf(text[i])));
+                into.Add(Piece(text[i], char.IsControl(text[i]) ? null : Letter(text[i])));
         }
     }
+
+    private Glyph Letter(char letter) => distinct ? font.DistinctGlyphOf(letter) : font.GlyphOf(letter);
 
     private static bool Close<T>(Stack<T> open) => open.Count == 1 || open.TryPop(out _);
 

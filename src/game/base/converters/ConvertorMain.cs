@@ -42,6 +42,9 @@ public sealed partial class ConvertorMain : NeedFeeder, IUpdate, ITriggerEnter, 
 
     protected override string NeedKeySuffix => "curCollectionConvertor";
 
+    // Shut by its close button: it stays shut until the player steps off the pad and back on.
+    private bool dismissed;
+
     private static InventoryManager Bag => InventoryManager.instance;
 
     private string LockedKey => Entity.Name + "Locked";
@@ -63,13 +66,16 @@ public sealed partial class ConvertorMain : NeedFeeder, IUpdate, ITriggerEnter, 
     {
         if (!unLocked && !isCollecting && other.IsStandingPlayer())
             StartCollection(other.Entity);
-        else if (unLocked && !sliderGo.IsActiveSelf && other.IsPlayer())
+        else if (unLocked && !dismissed && !sliderGo.IsActiveSelf && other.IsPlayer())
             OpenSlider();
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (sliderGo.IsActiveSelf && other.IsPlayer())
+        if (!other.IsPlayer())
+            return;
+        dismissed = false;
+        if (sliderGo.IsActiveSelf)
             CloseSlider();
     }
 
@@ -129,6 +135,13 @@ public sealed partial class ConvertorMain : NeedFeeder, IUpdate, ITriggerEnter, 
         SetSliderData();
         sliderGo.SetActive(true);
         UiManager.Instance.hideUi = true;
+    }
+
+    /// <summary>Closes the panel as walking away does, while the player still stands in the machine.</summary>
+    public void DismissSlider()
+    {
+        dismissed = true;
+        CloseSlider();
     }
 
     public void CloseSlider()

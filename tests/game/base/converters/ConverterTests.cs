@@ -56,6 +56,20 @@ public sealed class ConverterTests : IDisposable
     }
 
     [Fact]
+    public void TheCloseButtonShutsThePanelUntilThePlayerStepsOffAndBackOn()
+    {
+        Vector3 pad = PipeWorks.Entity.Position + Site.PadOffset;
+        game.StandAt(pad, 0.5f);
+        game.TapButton("Close");
+        game.Run(1f);
+        Assert.False(PipeWorks.sliderGo.IsActive || Hub.hideUi);
+
+        game.WalkTo(PipeWorks.Entity.Position.XZ() + new Vector2(0f, -6f));
+        game.StandAt(pad, 0.5f);
+        Assert.True(PipeWorks.sliderGo.IsActive && Hub.hideUi);
+    }
+
+    [Fact]
     public void AFullShelfStopsTheMachineAndAFullBagLeavesTheRestOnIt()
     {
         InventoryManager bag = Bag;

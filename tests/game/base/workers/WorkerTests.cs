@@ -130,14 +130,23 @@ public sealed class WorkerTests
     {
         using Driver game = YoungCamp(("Coins", 5000));
         BuildingMain Tent() => Find<BuildingMain>("WreckShoreTent");
+        Picture picture = Hub.sellUpgrade.tentUpgradeUi.FindNamed("Tents")!.Get<Picture>();
+        HashSet<(string Standing, Sprite? Shown)> looks = [];
         int spent = 0;
         for (int tap = 0; tap < CampTable.TentPlaces; tap++)
         {
             game.Visit(Sites.Tent);
+            Entity[] models = [.. Tent().level1Tents, .. Tent().level2Tents, Tent().level3Tent!];
+            looks.Add((string.Concat(models.Select(model => model.IsActive ? '1' : '0')), picture.Sprite));
             spent += int.TryParse(Hub.sellUpgrade.tentUpgrade.priceTxt!.Text, out int price) ? price : 0;
             game.TapButton("Buy Beds");
         }
         Assert.Equal("MAX", Hub.sellUpgrade.tentUpgrade.priceTxt!.Text);
+
+        // The panel pictures the tents that stand, so each look of the camp has a picture of its own.
+        Assert.Equal(4, looks.Select(look => look.Standing).Distinct().Count());
+        Assert.Equal(looks.Count, looks.Select(look => look.Shown).Distinct().Count());
+        Assert.Equal(looks.Count, looks.Select(look => look.Standing).Distinct().Count());
 
         game.Resume();
         Assert.Equal((CampTable.TentPlaces, 5000 - spent), (Tent().maxNpc, UiManager.TotalCoins));

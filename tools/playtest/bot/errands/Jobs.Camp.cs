@@ -49,12 +49,14 @@ internal sealed partial class Jobs
     public Errand Convert(ConvertorMain machine, int batches) => new(
         $"Make {batches} {machine.outResource}",
         StepOn(machine.Pad, () => machine.sliderGo.IsActive).Concat(Legs.Hold(Move.Rest, AnswerSeconds))
-            .Concat(Then(() => Ordering(machine, batches))));
+            .Concat(Then(() => Ordering(machine, batches))),
+        machine.sliderGo);
 
     public Errand SpeedUp(ConvertorMain machine) => new(
         $"Upgrade the {machine.Entity.Name}",
         StepOn(machine.Pad, () => machine.sliderGo.IsActive)
-            .Concat(Press(ButtonOn(machine.sliderGo, "Upgrade"), () => machine.OutPutStorage)));
+            .Concat(Press(ButtonOn(machine.sliderGo, "Upgrade"), () => machine.OutPutStorage)),
+        machine.sliderGo);
 
     public Errand Collect(ConvertorMain machine) => new(
         $"Collect {machine.outResource}",
