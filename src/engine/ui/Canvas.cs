@@ -75,7 +75,8 @@ public sealed class Canvas : UiElement
         if (depth < camera.NearClip || depth > camera.FarClip || !camera.SeesLayer(Entity.Layer))
             return false;
 
-        Vector2 scale = Vector2.Abs(Entity.WorldScale.AsVector2()) * (UnitSize * camera.FocalLength / depth);
+        float sized = MathF.Max(depth, camera.NearestSignDepth);
+        Vector2 scale = Vector2.Abs(Entity.WorldScale.AsVector2()) * (UnitSize * camera.FocalLength / sized);
         Vector2 reach = (Rect.Size + new Vector2(WorldOverhang)) * scale;
         if (!new Rect(-reach, App.ScreenSize + 2f * reach).Contains(seen.AsVector2()))
             return false;
