@@ -16,6 +16,9 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 100f;
 
+    /// <summary>Nearer than this, world canvases grow no bigger, so that a close view does not blow up its signs.</summary>
+    public float NearestSignDepth { get; set; }
+
     /// <summary>The layers it sees, a bit each.</summary>
     public int LayerMask { get; set; } = ~0;
 

@@ -34,6 +34,28 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return Including(new Bounds(Min + reach, Max + reach));
     }
 
+    /// <summary>Whether the straight way from one point to the other passes through the box.</summary>
+    public bool IsCrossed(Vector3 from, Vector3 to)
+    {
+        Vector3 way = to - from;
+        float enter = 0f, leave = 1f;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(way[axis]) < Maths.Epsilon)
+            {
+                if (from[axis] < Min[axis] || from[axis] > Max[axis])
+                    return false;
+                continue;
+            }
+            float near = (Min[axis] - from[axis]) / way[axis], far = (Max[axis] - from[axis]) / way[axis];
+            enter = MathF.Max(enter, MathF.Min(near, far));
+            leave = MathF.Min(leave, MathF.Max(near, far));
+            if (enter > leave)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The box that holds this one after it was moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

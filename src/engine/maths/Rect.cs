@@ -9,6 +9,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X <= Max.X && point.Y <= Max.Y;
 
+    /// <summary>The least rectangle that holds both.</summary>
+    public Rect Including(Rect other)
+    {
+        Vector2 min = Vector2.Min(Min, other.Min);
+        return new Rect(min, Vector2.Max(Max, other.Max) - min);
+    }
+
     /// <summary>The shorter side of what the two share; negative when they are apart.</summary>
     public float OverlapDepth(Rect other)
     {

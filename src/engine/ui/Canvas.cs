@@ -22,8 +22,14 @@ public sealed class Canvas : UiElement
     /// </summary>
     public int SortOrder { get; set; }
 
-    /// <summary>A sign that fades where its first child meets a bigger sign, or what is <see cref="KeptClear"/>.</summary>
+    /// <summary>
+    /// A sign that fades where its first child meets a bigger sign, or what is <see cref="KeptClear"/>. Any world canvas
+    /// fades where it meets what is kept clear and <see cref="KeptClear.Opaque"/>.
+    /// </summary>
     public bool GivesWay { get; set; }
+
+    /// <summary>A sign of little weight, which where it gives way goes altogether, whatever the obstacle would leave.</summary>
+    public bool GivesWayWholly { get; set; }
 
     /// <summary>World units to a UI unit. The default looks screen-sized from the usual camera distance.</summary>
     public float UnitSize { get; set; } = 0.02f;
@@ -34,7 +40,7 @@ public sealed class Canvas : UiElement
     public static Vector2 ScreenUnits => App.ScreenSize / PixelsPerUnit;
 
     /// <summary>What giving way left of it when it was last drawn. At nothing, the pointer passes through.</summary>
-    internal float Opacity { get; set; } = 1f;
+    public float Opacity { get; internal set; } = 1f;
 
     /// <summary>How much of a world canvas the fog leaves.</summary>
     internal float Visibility =>
@@ -75,7 +81,8 @@ public sealed class Canvas : UiElement
         if (depth < camera.NearClip || depth > camera.FarClip || !camera.SeesLayer(Entity.Layer))
             return false;
 
-        Vector2 scale = Vector2.Abs(Entity.WorldScale.AsVector2()) * (UnitSize * camera.FocalLength / depth);
+        float sized = MathF.Max(depth, camera.NearestSignDepth);
+        Vector2 scale = Vector2.Abs(Entity.WorldScale.AsVector2()) * (UnitSize * camera.FocalLength / sized);
         Vector2 reach = (Rect.Size + new Vector2(WorldOverhang)) * scale;
         if (!new Rect(-reach, App.ScreenSize + 2f * reach).Contains(seen.AsVector2()))
             return false;

@@ -70,9 +70,75 @@ public sealed class DrawingTests
         Assert.Null(UiHitTest.At(big.Blocking().Rect.ScreenRect.Center));
 
         IEnumerable<Color> Drawn() => stage.Paint().Select(polygon => polygon.Ink.Color);
+    }
 
-        static Picture Sign(float size, Color color) =>
-            Scenes.Root.SignCanvas(Vector3.UnitZ * 20f).Image(null, size, size).Tinted(color);
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, false)]
+    public void InTheMiddleOnlyWhatIsOpaqueHidesWorldCanvasesAndItHidesThoseThatDoNotGiveWay(
+        bool opaque, bool givesWay, bool drawn)
+    {
+        using var stage = new UiStage();
+        Scenes.Root.Child("Camera").Add(new Camera());
+        Canvas sign = Scenes.Root.WorldCanvas(Vector3.UnitZ * 20f);
+        sign.GivesWay = givesWay;
+        sign.Image(null, 60f, 60f).Tinted(Color.Red);
+        stage.Canvas.Put(new KeptClear { Opaque = opaque }).Covering().Layer("Everything");
+        Assert.Equal(drawn, stage.Paint().Any(polygon => polygon.Ink.Color == Color.Red));
+    }
+
+    [Fact]
+    public void WhatSticksOutOfASignMeetsOthersAndASignOnItsWayOutGivesWayToOneThatStays()
+    {
+        using var stage = new UiStage();
+        Scenes.Root.Child("Camera").Add(new Camera());
+        Picture big = Sign(120f, Color.Red), small = Sign(60f, Color.White);
+        small.Rect.AnchoredPosition = Vector2.UnitY * 100f;
+        Assert.Equal([Color.Red, Color.White], Drawn());
+
+        small.Image(null, 40f, 80f).Tinted(Color.Green).Pinned(Anchor.Bottom, 0f, -60f);
+        Assert.Equal([Color.Red], Drawn());
+
+        small.Rect.AnchoredPosition = Vector2.Zero;
+        big.Entity.Parent!.Ui().Alpha = 0.5f;
+        Assert.Equal([Color.White, Color.Green], Drawn());
+
+        IEnumerable<Color> Drawn() => stage.Paint().Select(polygon => polygon.Ink.Color with { A = 1f });
+    }
+
+    [Theory]
+    [InlineData(false, 0.4f)]
+    [InlineData(true, 0f)]
+    public void ASignOfLittleWeightGoesWhollyWhereOthersAreSeenThrough(bool wholly, float left)
+    {
+        using var stage = new UiStage();
+        Scenes.Root.Child("Camera").Add(new Camera());
+        Canvas player = Scenes.Root.WorldCanvas(Vector3.UnitZ * 20f);
+        player.Entity.Add(new KeptClear { Remainder = 0.4f });
+        player.Box(100f, 100f);
+        Canvas label = Scenes.Root.SignCanvas(Vector3.UnitZ * 20f);
+        label.GivesWayWholly = wholly;
+        label.Image(null, 60f, 60f).Tinted(Color.Red);
+        float[] shown = [.. stage.Paint().Where(polygon => polygon.Ink.Color.R == 1f).Select(polygon => polygon.Ink.Color.A)];
+        Assert.Equal(left > 0f ? [left] : [], shown);
+    }
+
+    [Theory]
+    [InlineData(5f, 1f)]
+    [InlineData(10f, 1f)]
+    [InlineData(40f, 0.25f)]
+    public void AWorldCanvasGrowsNoBiggerNearerThanTheCamerasNearestSignDepth(float depth, float relative)
+    {
+        using var stage = new UiStage();
+        Scenes.Root.Child("Camera").Add(new Camera { NearestSignDepth = 10f });
+        Picture sign = Scenes.Root.WorldCanvas(Vector3.UnitZ * 10f).Image(null, 60f, 60f);
+        stage.Paint();
+        float there = sign.Rect.ScreenRect.Size.X;
+        sign.Entity.Parent!.LocalPosition = Vector3.UnitZ * depth;
+        stage.Paint();
+        Assert.Equal(relative, sign.Rect.ScreenRect.Size.X / there, 3);
     }
 
     [Fact]
@@ -86,4 +152,8 @@ public sealed class DrawingTests
         stage.Game.Run(1f);
         Assert.Equal("250", label.Text);
     }
+
+    /// <summary>A square sign in the middle of the view of a camera at the origin.</summary>
+    private static Picture Sign(float size, Color color) =>
+        Scenes.Root.SignCanvas(Vector3.UnitZ * 20f).Image(null, size, size).Tinted(color);
 }

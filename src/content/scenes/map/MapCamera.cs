@@ -8,12 +8,20 @@ public static class MapCamera
 
     private const float FollowSeconds = 0.22f;
 
+    /// <summary>How much bigger a sign may draw than at the usual distance, so that a close view does not blow it up.</summary>
+    private const float SignGrowth = 1.15f;
+
     /// <summary>The view rests on the player's chest, and a little ahead.</summary>
     private static readonly Vector3 Focus = new(0f, 1f, 0.3f);
 
     public static void Install(Map map)
     {
-        map.Camera = map.Root.Child("Camera").With(new CameraBrain()).Add(new Camera { LayerMask = Layers.World, NearClip = 1f });
+        map.Camera = map.Root.Child("Camera").With(new CameraBrain()).Add(new Camera
+        {
+            LayerMask = Layers.World,
+            NearClip = 1f,
+            NearestSignDepth = Distance / SignGrowth,
+        });
         map.Tuning.mainCam = Looking("Main camera", map.Land.Start.AtHeight(Land.GroundY) + Focus, Distance, Pitch, priority: 0);
         map.Root.Adopt(map.Tuning.mainCam.Entity);
         (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (FogStart, FogEnd);

@@ -79,6 +79,10 @@ public static class Panels
         Label heading = body.Ribbon(title, color);
         heading.Rect.MaxSize = new Vector2(width - 270f, RibbonHeight);
         heading.Entity.Parent!.Parent!.Ui().CenteredOn(Anchor.Top, 0f, -4f);
+
+        // The body, and what sticks out of it, hide the world's signs wholly rather than let their ends peep out round it.
+        holder.Entity.Add(new KeptClear { Opaque = true });
+        body.Entity.Add(new KeptClear { Opaque = true });
         return new Panel { Canvas = canvas, Body = body, Title = heading };
     }
 }

@@ -42,16 +42,19 @@ public static class Signs
         public Entity Root => sign.Entity.Parent!;
     }
 
-    /// <summary>Keeps the sign whole in the window while its foot is in view.</summary>
-    public static T InView<T>(this T sign) where T : UiElement
+    /// <summary>
+    /// Keeps the sign whole in the window while its foot is in view, and fades it once what it speaks of, if not its
+    /// foot, is more than the reach out of view.
+    /// </summary>
+    public static T InView<T>(this T sign, Entity? subject = null, float reach = StaysInView.Reach) where T : UiElement
     {
         Entity canvas = sign.Entity.FindInParents<Canvas>()!.Entity;
         if (canvas.Find<StaysInView>() is null)
-            canvas.Add(new StaysInView(sign.Rect, null));
+            canvas.Add(new StaysInView(sign.Rect, null, subject, reach));
         return sign;
     }
 
-    /// <summary>For a sign with buttons: it never fades, and lies over the others.</summary>
+    /// <summary>For a sign with buttons: it lies over the others, and gives way to nothing but a panel.</summary>
     public static Stack Insisting(this Stack sign)
     {
         Canvas canvas = sign.Root.Get<Canvas>();

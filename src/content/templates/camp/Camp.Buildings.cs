@@ -83,7 +83,9 @@ public sealed partial class Camp
         // A tree just south of the pad would hide whoever stands on it.
         map.Claim(site.Pad - Vector2.UnitY * 1.5f, 1.8f);
         TriggerScript pad = root.UnlockPad();
-        pad.circleTrigger.SignCanvas(new Vector3(0f, 0f, -Pads.Radius - 0.55f), "Purpose").Chip(icon, purpose, 38f).InView();
+        Canvas label = pad.circleTrigger.SignCanvas(new Vector3(0f, 0f, -Pads.Radius - 0.55f), "Purpose");
+        label.GivesWayWholly = true;
+        label.Entity.Add(new FadesBehindBuildings(label.Chip(icon, purpose, 38f).InView().Rect));
         return pad;
     }
 

@@ -10,6 +10,9 @@ public static class OfferProps
     private const float BoxReach = 0.45f;
     private const string Model = "Model";
 
+    /// <summary>A prompt over a place that the player stands on floats above their head, where it does not hide them.</summary>
+    private const float OverHead = 2.8f;
+
     /// <summary>In front of the crate by more than the player's stride, so that it never lies over their feet.</summary>
     private static readonly Vector3 AmountAt = new(0f, 0.2f, -1.9f);
 
@@ -89,7 +92,7 @@ public static class OfferProps
         booth.Add(new BoxCollider { Size = new Vector3(4.6f, 3f, 2.2f), Center = new Vector3(0.8f, 1.5f, 0.3f) });
         Entity mat = root.Child("Mat").StandingRoom(Reach);
         mat.Show(OfferModels.PawMat, shadow: false);
-        mat.Add(new PetRvTrigger { inMaskObjs = [booth, Prompt(root, 0.5f, "Pets", Glyphs.Paw)] });
+        mat.Add(new PetRvTrigger { inMaskObjs = [booth, Prompt(root, OverHead, "Pets", Glyphs.Paw)] });
         return root;
     }
 
@@ -106,7 +109,7 @@ public static class OfferProps
             animalType = animal,
             _collider = root.StandingRoom(Reach).Get<Collider>(),
             activeObjs = [model],
-            ridemeCanvas = Prompt(root, 2.8f, prompt),
+            ridemeCanvas = Prompt(root, OverHead, prompt),
         });
     }
 

@@ -18,6 +18,8 @@ public static class EnemyTemplates
         Entity model = animal.Adopt(breed.Rig().Placed(Origin.Scaled(breed.Size))).Playing(Motions.PopIn);
         Animator animator = model.Add(new Animator { Controller = breed.Controller });
         Canvas sign = animal.SignCanvas(Vector3.UnitY * breed.Height, "Health");
+        Bar health = sign.Bar(Palette.Token, BarWidth, BarHeight);
+        sign.Entity.Add(new ClearOfPlayerBars(health.Rect));
         animal.Add(new CylinderCollider { IsTrigger = true, Radius = breed.Radius, Height = BodyHeight, Center = Vector3.UnitY });
         return animal.With(new EnemyMain
         {
@@ -25,7 +27,7 @@ public static class EnemyTemplates
             anim = model.Add(new AnimationStatesHolder { MainAnimator = animator }),
             workEnemy = model.Add(new WorkEnemy()),
             healthUi = sign.Entity,
-            healthImg = sign.Bar(Palette.Token, BarWidth, BarHeight).Fill,
+            healthImg = health.Fill,
             den = den,
         });
     }

@@ -8,6 +8,12 @@ public sealed class KeptClear : UiElement
     /// <summary>How much is left of a sign that is right in the way.</summary>
     public float Remainder { get; init; }
 
+    /// <summary>
+    /// It lies in front of the world, as a panel does: every world canvas gives way to it, even one that is being read
+    /// near the window's middle, so that none peeps out from behind it.
+    /// </summary>
+    public bool Opaque { get; init; }
+
     internal static List<KeptClear> All => Running.Value;
 
     protected override void OnEnable() => All.Add(this);

@@ -1,8 +1,9 @@
 namespace Thawline.Engine;
 
 /// <summary>
-/// Fades the world canvases that give way where they meet what is kept clear, or a bigger sign.
-/// The fade follows the depth of the overlap, so it is as smooth as the camera and needs no memory.
+/// Fades the world canvases that give way where they meet what is kept clear, or a bigger sign, and every world canvas
+/// where it meets what is opaque. The fade follows the depth of the overlap, so it is as smooth as the camera and needs
+/// no memory.
 /// </summary>
 internal sealed class SignFader
 {
@@ -21,8 +22,8 @@ internal sealed class SignFader
         obstacles.Clear();
         foreach (Canvas canvas in visible)
         {
-            if (canvas.GivesWay && canvas.Entity.Children is [var first, ..] && UiRect.OfShown(first) is { } board)
-                signs.Add(new Sign(canvas, board.ScreenRect, board.Area.Size.X * board.Area.Size.Y));
+            if (canvas.InWorld && canvas.Entity.Children is [var first, ..] && UiRect.OfShown(first) is { } board)
+                signs.Add(new Sign(canvas, Reach(board), board.Area.Size.X * board.Area.Size.Y, canvas.Rect.Alpha));
         }
         if (signs.Count == 0)
             return;
@@ -35,15 +36,28 @@ internal sealed class SignFader
 
     public float OpacityOf(Canvas canvas)
     {
-        for (int i = 0; canvas.GivesWay && i < signs.Count; i++)
+        for (int i = 0; canvas.InWorld && i < signs.Count; i++)
         {
             if (signs[i].Canvas == canvas)
-                return MathF.Min(AmongObstacles(signs[i].Place), AmongSigns(signs[i]));
+                return canvas.GivesWay ? MathF.Min(AmongObstacles(signs[i]), AmongSigns(signs[i])) : AmongObstacles(signs[i]);
         }
         return 1f;
     }
 
     private static float Meeting(Rect a, Rect b) => Maths.InverseLerp(Graze, Clash, a.OverlapDepth(b) / Canvas.PixelsPerUnit);
+
+    /// <summary>The board and what sticks out of it, such as a bubble's tail, which seems to point at what it rests on.</summary>
+    private static Rect Reach(UiRect board)
+    {
+        Rect reach = board.ScreenRect;
+        board.PlaceChildren();
+        for (int i = 0; i < board.Entity.Children.Count; i++)
+        {
+            if (UiRect.OfShown(board.Entity.Children[i]) is { } child)
+                reach = reach.Including(child.PixelBounds);
+        }
+        return reach;
+    }
 
     private void AddChildren(KeptClear group, bool inWorld)
     {
@@ -52,24 +66,25 @@ internal sealed class SignFader
         for (int i = 0; i < group.Entity.Children.Count; i++)
         {
             if (UiRect.OfShown(group.Entity.Children[i]) is { } child)
-                obstacles.Add(new Obstacle(child.PixelBounds, group.Remainder, inWorld));
+                obstacles.Add(new Obstacle(child.PixelBounds, group.Remainder, inWorld || group.Opaque, group.Opaque));
         }
     }
 
-    private float AmongObstacles(Rect place)
+    private float AmongObstacles(Sign sign)
     {
-        Vector2 foot = place.Center with { Y = place.Min.Y };
+        Vector2 foot = sign.Place.Center with { Y = sign.Place.Min.Y };
         float remoteness = Maths.InverseLerp(Near, Far, Vector2.Distance(foot, App.ScreenSize / 2f) / Canvas.PixelsPerUnit);
         float opacity = 1f;
         foreach (Obstacle obstacle in obstacles)
         {
-            float fade = Meeting(place, obstacle.Place) * (obstacle.InWorld ? 1f : remoteness);
-            opacity = MathF.Min(opacity, float.Lerp(1f, obstacle.Remainder, fade));
+            if (!sign.Canvas.GivesWay && !obstacle.Opaque)
+                continue;
+            float fade = Meeting(sign.Place, obstacle.Place) * (obstacle.Everywhere ? 1f : remoteness);
+            opacity = MathF.Min(opacity, float.Lerp(1f, sign.Canvas.GivesWayWholly ? 0f : obstacle.Remainder, fade));
         }
         return opacity;
     }
 
-    // Of two equal signs the nearer, which comes later, stays.
     private float AmongSigns(Sign sign)
     {
         float opacity = 1f;
@@ -78,13 +93,20 @@ internal sealed class SignFader
         {
             if (other.Canvas == sign.Canvas)
                 nearer = true;
-            else if (other.Size > sign.Size || other.Size == sign.Size && nearer)
-                opacity = MathF.Min(opacity, 1f - Meeting(sign.Place, other.Place));
+            else if (other.Canvas.GivesWay && other.Outranks(sign, nearer))
+                opacity = MathF.Min(opacity, 1f - Meeting(sign.Place, other.Place) * other.Presence);
         }
         return opacity;
     }
 
-    private readonly record struct Sign(Canvas Canvas, Rect Place, float Size);
+    /// <param name="Presence">How much of it its own fade leaves: one on its way out yields, and pushes the less.</param>
+    private readonly record struct Sign(Canvas Canvas, Rect Place, float Size, float Presence)
+    {
+        // One that stays outranks one on its way out; of two alike the bigger, and of equals the nearer, which comes later.
+        public bool Outranks(Sign other, bool isNearer) =>
+            Presence != other.Presence ? Presence > other.Presence : Size != other.Size ? Size > other.Size : isNearer;
+    }
 
-    private readonly record struct Obstacle(Rect Place, float Remainder, bool InWorld);
+    /// <param name="Everywhere">Signs give way to it even near the window's middle.</param>
+    private readonly record struct Obstacle(Rect Place, float Remainder, bool Everywhere, bool Opaque);
 }

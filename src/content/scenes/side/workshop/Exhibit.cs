@@ -6,6 +6,9 @@ internal sealed class Exhibit
     public const float Radius = 2.7f;
     private const float DeckHeight = 0.1f, ButtonHeight = 46f;
 
+    /// <summary>World units the deck's middle may be out of view before the sign fades: beyond, too little of it shows.</summary>
+    private const float DeckReach = 0f;
+
     private Stack? controls;
 
     public Exhibit(Map map, Site site, string title, string note)
@@ -14,7 +17,7 @@ internal sealed class Exhibit
         Entity plot = map.Stand(title, site.At);
         plot.Show(DeckModel);
         Deck = plot.Child("Deck", Vector3.UnitY * DeckHeight);
-        Sign = plot.Sign(new Vector3(0f, 0.9f, Radius), Axis.Vertical, Palette.Paper).AtLeast(250f, 0f);
+        Sign = plot.Sign(new Vector3(0f, 0.9f, Radius), Axis.Vertical, Palette.Paper).AtLeast(250f, 0f).InView(Deck, DeckReach);
         Sign.Text(title, 27f);
         Note = Sign.Note(note, 18f);
     }

@@ -12,7 +12,10 @@ internal static class SurvivalHud
     /// <summary>A sign in front of the player is still legible at this opacity.</summary>
     private const float SeenThrough = 0.4f;
 
-    private static readonly Vector2 TankSize = new(45f, 300f), Outline = new(44f, 60f);
+    private static readonly Vector2 TankSize = new(45f, 300f);
+
+    /// <summary>The player seen from the camera, boots to hat, about the bars' foot at their chest.</summary>
+    private static readonly Vector2 Outline = new(44f, 78f), OutlineMiddle = new(0f, 8f);
 
     public static void InstallFrost(Map map, Entity screens)
     {
@@ -26,7 +29,7 @@ internal static class SurvivalHud
         UiManager hub = map.Ui;
         Canvas canvas = map.Player.Entity.Overhead().WorldCanvas(Vector3.UnitY, "Bars");
         canvas.SortOrder = 1;
-        canvas.Box(Outline.X, Outline.Y, "Outline").CenteredOn(Anchor.Center, 0f, 10f);
+        canvas.Box(Outline.X, Outline.Y, "Outline").CenteredOn(Anchor.Center, OutlineMiddle.X, OutlineMiddle.Y);
         canvas.Entity.Add(new KeptClear { Remainder = SeenThrough });
 
         Bar health = canvas.Bar(Palette.Warning, 92f, 18f).CenteredOn(Anchor.Center, 4f, 88f).Named("Health").Hidden();

@@ -1,0 +1,180 @@
+using static Thawline.Content.WreckShore.Sites;
+
+namespace Thawline.Tests;
+
+/// <summary>How the signs that stand in the world keep to the window, to the panels over it and clear of the player.</summary>
+public sealed class WorldSignTests
+{
+    /// <summary>UI units of overlap at which a sign that gives way is gone.</summary>
+    private const float Clash = 16f;
+
+    /// <summary>UI units between two bars below which they read as one stack.</summary>
+    private const float Air = 4f;
+
+    /// <summary>The player seen from the camera: half their width, and the height of their hat.</summary>
+    private const float HalfWidth = 0.4f, Crown = 2.4f;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void AnExhibitsSignIsWholeInTheWindowOrElseGoneWithItsDeck(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.Workshop, width, height);
+        game.TapButton("Play");
+        (string Title, Site Site)[] tour = [.. Workshop.Tour];
+        Vector2 aisle = Workshop.Land.Start - tour[2].Site.At;
+        var window = new Rect(Vector2.Zero, App.ScreenSize);
+        List<string> faults = [];
+        foreach ((string title, Site site) in tour[6..12])
+        {
+            game.StandAt(site.At + aisle, seconds: 1.5f);
+            game.PaintUnseen();
+            Assert.Equal(1f, Shown(SignOf(title)));
+            foreach ((string other, _) in tour)
+            {
+                Canvas sign = SignOf(other);
+                Rect board = sign.Entity.Children[0].Ui().ScreenRect;
+                if (Shown(sign) > 0f && !(window.Contains(board.Min) && window.Contains(board.Max)))
+                    faults.Add($"before {title}, {other}'s sign is cut at {board}");
+                if (Shown(sign) > 0f && DeckIsOutOfView(Scenes.Root.FindNamed(other)!))
+                    faults.Add($"before {title}, {other}'s sign shows with no deck in view");
+            }
+        }
+        Assert.Empty(faults);
+
+        static Canvas SignOf(string exhibit) =>
+            Scenes.Root.FindNamed(exhibit)!.Children.Select(child => child.Find<Canvas>()).OfType<Canvas>().Single();
+
+        static float Shown(Canvas sign) => sign.Rect.Alpha * sign.Opacity;
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void AnOpenPanelHidesTheWorldsSignsThatItMeetsAndSparesTheRest(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).Settled().Resume();
+        game.Visit(Market);
+        game.Run(1f);
+        UiRect body = Scenes.Root.FindAll<PanelHolder>().Single(holder => holder.IsRunning).Entity.Children[0].Ui();
+        Rect paper = body.ScreenRect, ribbon = body.Entity.FindNamed("Ribbon")!.Ui().ScreenRect;
+        Vector2 middle = App.ScreenSize / 2f;
+        Canvas under = Probe(paper.Center, insists: false), insisting = Probe(paper.Center, insists: true);
+        Canvas peeping = Probe(ribbon.Center, insists: false), clear = Probe(middle + (middle - paper.Center) / 2f, insists: false);
+        game.Run(0.1f);
+        game.PaintUnseen();
+
+        Assert.Equal((0f, 0f, 0f, 1f), (under.Opacity, insisting.Opacity, peeping.Opacity, clear.Opacity));
+        List<string> seen = [];
+        var window = new Rect(Vector2.Zero, App.ScreenSize);
+        foreach (Canvas sign in Scenes.Root.FindAll<Canvas>().Where(canvas => canvas is { InWorld: true, IsRunning: true }))
+        {
+            if (sign.Entity.Children is not [{ IsActiveSelf: true } first, ..]
+                || !window.Contains(Camera.Main!.WorldToScreen(sign.Entity.Position).AsVector2()))
+                continue;
+            Rect board = first.Ui().ScreenRect;
+            float meets = MathF.Max(board.OverlapDepth(paper), board.OverlapDepth(ribbon)) / Canvas.PixelsPerUnit;
+            if (meets > Clash && sign.Opacity > 0f)
+                seen.Add($"{sign.Entity.Path} at {board}");
+        }
+        Assert.Empty(seen);
+
+        // At the point's depth in the usual view, so that the bubble stands about that pixel.
+        Canvas Probe(Vector2 pixel, bool insists)
+        {
+            Stack bubble = Scenes.Root.Child("Probe", Camera.Main!.ScreenToWorld(pixel, MapCamera.Distance)).Bubble(default);
+            bubble.Text("Probe");
+            return (insists ? bubble.Insisting() : bubble).Root.Get<Canvas>();
+        }
+    }
+
+    [Fact]
+    public void APadsLabelIsNotDrawnOverThePlayer()
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, 1280f, 720f).Settled().Resume();
+        Canvas label = Find<BuildingMain>("WreckShoreTent").Entity.FindNamed("Purpose")!.Get<Canvas>();
+        int crossed = 0;
+        List<string> faults = [];
+        foreach (float back in (float[])[-1.2f, -0.8f, -0.4f, 0f, 0.4f])
+        {
+            game.StandAt(label.Entity.Position.XZ() + new Vector2(0.3f, back), seconds: 1f);
+            game.PaintUnseen();
+            Rect board = label.Entity.Children[0].Ui().ScreenRect;
+            if (board.OverlapDepth(Figure(game.Player.Entity.Position)) / Canvas.PixelsPerUnit < Clash)
+                continue;
+            crossed++;
+            if (label.Opacity > 0f)
+                faults.Add($"{label.Opacity:F2} of it shows {back} behind its foot");
+        }
+        Assert.InRange(crossed, 2, 5);
+        Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void AStationsLabelIsHiddenOnlyWhileABuildingIsDrawnBeforeIt(int beds, bool hidden)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, 2560f, 1080f).Settled().Resume();
+        BuildingMain tent = Find<BuildingMain>("WreckShoreTent");
+        tent.maxNpc = beds;
+        tent.SetUpgradedTents();
+        game.Visit(Tent);
+        game.Run(1f);
+        UiRect label = Find<BuildingMain>("WreckShoreBagStation").Entity.FindNamed("Purpose")!.Children[0].Ui();
+        Assert.Equal(hidden ? 0f : 1f, label.Alpha);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void AnEnemysHealthBarKeepsClearOfThePlayersBars(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(4).PastTutorial().Resume();
+        EnemyMain bear = Find<EnemyMain>("HeartBear");
+        game.StandAt(bear.startPos + new Vector3(-7f, 0f, -0.5f));
+        game.WalkTo(bear.startPos.XZ(), near: 4.5f);
+        Entity[] bars = [Hub.healthBarBg, Hub.fuelBarBg];
+        int beside = 0, stacked = 0;
+        for (int sample = 0; sample < 25; sample++)
+        {
+            game.Run(0.2f);
+            if (!bear.healthUi.IsActive || !Hub.healthBarBg.IsActive)
+                continue;
+            beside++;
+            Rect theirs = bear.healthImg.Entity.Parent!.Ui().ScreenRect;
+            float nearest = bars.Where(bar => bar.IsActive).Max(bar => bar.Ui().ScreenRect.OverlapDepth(theirs)) / Canvas.PixelsPerUnit;
+            if (nearest > -Air)
+                stacked++;
+        }
+        Assert.True(beside > 10, $"The bear fought beside the player {beside} times.");
+        Assert.True(stacked <= beside / 10, $"Its bar met the player's {stacked} times out of {beside}.");
+    }
+
+    private static Driver Sized(int scene, float width, float height) =>
+        new(new DriverOptions { Scene = scene, ScreenSize = new Vector2(width, height) });
+
+    /// <summary>Whether no point of the deck's rim, nor its middle, lies in the window.</summary>
+    private static bool DeckIsOutOfView(Entity plot)
+    {
+        MeshRenderer deck = plot.FindInChildren<MeshRenderer>()!;
+        Bounds drawn = deck.Mesh.Bounds.Transformed(deck.Entity.WorldMatrix);
+        Vector3 half = drawn.Size / 2f;
+        var window = new Rect(Vector2.Zero, App.ScreenSize);
+        return !Enumerable.Range(0, 16).Select(step => step * MathF.Tau / 16f)
+            .Select(angle => drawn.Center + new Vector3(MathF.Cos(angle) * half.X, 0f, MathF.Sin(angle) * half.Z))
+            .Append(drawn.Center)
+            .Any(point => window.Contains(Camera.Main!.WorldToScreen(point).AsVector2()));
+    }
+
+    /// <summary>Where the player stands in the window, boots to hat.</summary>
+    private static Rect Figure(Vector3 feet)
+    {
+        Camera camera = Camera.Main!;
+        Vector3 boots = camera.WorldToScreen(feet), hat = camera.WorldToScreen(feet + Vector3.UnitY * Crown);
+        float half = HalfWidth * camera.FocalLength / boots.Z;
+        return new Rect(new Vector2(boots.X - half, boots.Y), new Vector2(2f * half, hat.Y - boots.Y));
+    }
+}
