@@ -73,8 +73,6 @@ public static class Panels
     {
         Stack body = canvas.Put(holder).Covering().Column(14f).Sized(width, 0f).Padded(new Insets(30f, 58f, 30f, 38f))
             .Backed(Skins.Paper).Blocking().PoppingIn().Named("Body");
-        // A sign behind the ribbon or the close button, which stand out of the paper, would be cut in two.
-        body.Entity.Add(new KeptClear());
         body.Image(Skins.SnowCap, 140f, 76f).Pinned(Anchor.TopLeft, -8f, 12f);
         Label heading = body.Ribbon(title, color);
         heading.Rect.MaxSize = new Vector2(width - 270f, RibbonHeight);
