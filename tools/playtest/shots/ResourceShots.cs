@@ -10,8 +10,15 @@ internal static class ResourceShots
 
         CollectableTypes[] raw = [.. ResourceKinds.All.Where(NodeModels.Grows)];
         shoot.Sheet("nodes", raw.Select(NodeModels.Thawed), new Studio { Yaw = 0f });
-        shoot.Sheet(
-            "nodes-frozen", raw.Select(kind => NodeTemplates.Node(kind, 0f).Entity), new Studio { IsWarm = false, Yaw = 0f });
+        shoot.Sheet("nodes-frozen", raw.Select(Frozen), new Studio { IsWarm = false, Yaw = 0f });
+    }
+
+    // Only the frosted model shows until it thaws, as in play; the stages it is cut down through wait hidden.
+    private static Entity Frozen(CollectableTypes kind)
+    {
+        TakeDamage node = NodeTemplates.Node(kind, 0f);
+        node.breakableObj.SetActive(false);
+        return node.Entity;
     }
 
     private const float CellWidth = 132f, CellHeight = 150f, Gap = 8f, Margin = 16f;
