@@ -35,13 +35,13 @@ public static partial class NodeModels
 
     // Each ore has its own rock and its own nugget, as its icon has, so that none is told only by colour.
 
-    /// <summary>A low, wide heap of black lumps.</summary>
+    /// <summary>A low, wide heap of black lumps. They lie nearly flat, so that frost caps each one whole.</summary>
     private static MeshBuilder CoalHeap(MeshBuilder m)
     {
         Color stone = Palette.Slate.Darker(0.2f), coal = Palette.Charcoal.Darker(0.3f);
         m.Boulder(stone, Origin.Scaled(1.25f, 0.6f, 1.15f), seed: 31);
         return m.Glowing(0.05f, g => g.Repeat(8, (_, i) => g.Box(new Vector3(0.32f + i % 3 * 0.07f), coal.Lighter(i % 2 * 0.14f),
-            Spiral(i, 0.32f, 0.78f - MathF.Sqrt(i) * 0.16f).Turned(20f + i * 17f, i * 40f, 15f))));
+            Spiral(i, 0.32f, 0.78f - MathF.Sqrt(i) * 0.16f).Turned(6f + i % 3 * 6f, i * 40f, 5f))));
     }
 
     /// <summary>Slabs laid one on another, with rust between them.</summary>
