@@ -22,6 +22,24 @@ public sealed class RopePuzzleTests
     }
 
     [Fact]
+    public void SolvingTakesTheHintAwayAndLeavingGoesBackToTheTitle()
+    {
+        using var game = new Driver(SceneIndex.RopePuzzle);
+        game.Run(1f);
+        Entity hint = Scenes.Root.FindAll<Label>().Single(label => label.Text.StartsWith("Drag each end")).Entity;
+        Assert.True(hint.IsActive);
+
+        foreach ((int from, int to) in RopeMoves.Solution)
+            game.MoveHead(from, to);
+        Assert.True(Puzzle.isOnce);
+        Assert.False(hint.IsActive);
+
+        game.TapButton("Leave");
+        game.Step();
+        Assert.Equal(SceneIndex.Loader, Scenes.ActiveIndex);
+    }
+
+    [Fact]
     public void HeadsAtHomeAreNotEnoughWhileRopesAreTwisted()
     {
         using var game = new Driver(SceneIndex.RopePuzzle);

@@ -32,14 +32,16 @@ internal static class ReadmeShots
         shoot.Take("camp");
     }
 
+    // From the north-west the bear stands below and to the right of the player, inside even a tall window, and the
+    // camera stays clear of the frozen worker and the chests further south whose bubbles would hang at its edge.
     private static void Fight(Shoot shoot)
     {
         Driver game = Begin(shoot, SceneIndex.WreckShore, 7, 6, 5);
         EnemyMain bear = Find<EnemyMain>("HeartBear");
-        game.StandAt(bear.startPos + new Vector3(-11f, 0f, 3f), 0f);
-        game.WalkTo(bear.startPos.XZ() + new Vector2(-7.5f, 1.5f));
+        game.StandAt(bear.startPos + new Vector3(-7f, 0f, 10.5f), 0f);
+        game.WalkTo(bear.startPos.XZ() + new Vector2(-4f, 7.5f));
         game.WalkTo(bear.startPos.XZ(), near: 5.6f);
-        game.Run(0.07f);
+        game.Run(0.2f);
         shoot.Take("fight");
     }
 

@@ -27,16 +27,22 @@ internal static class ShellShots
         shoot.Take("loader-reset");
     }
 
+    // A bag upgraded far and full to the brim, and as many coins and tokens as the counters are likely to hold.
     private static void FullHud(Shoot shoot, Driver game)
     {
-        foreach (CollectableTypes kind in Enum.GetValues<CollectableTypes>().Take(26))
-            Bag.AddInventory(kind, 1 + (int)kind * (int)kind / 3, isPower: true);
+        (CollectableTypes Kind, int Count)[] load =
+            [.. Enum.GetValues<CollectableTypes>().Take(26).Select(kind => (kind, 1 + (int)kind * (int)kind / 3))];
+        int usual = Bag.storageCapacity;
+        Prefs.SetInt(InventoryManager.StorageKey, load.Sum(row => row.Count));
+        Bag.UpdateUi();
+        foreach ((CollectableTypes kind, int count) in load)
+            Bag.AddInventory(kind, count);
         Extensions.ScoreAdder(123_400);
         Hub.AddZizire(25);
-        game.Run(0.4f);
-        Hub.AnimateNoCoinsUi();
-        shoot.TakeAfter(0.1f, "hud-full");
+        shoot.TakeAfter(0.5f, "hud-full");
         Bag.RemoveAllInventory();
+        Prefs.SetInt(InventoryManager.StorageKey, usual);
+        Bag.UpdateUi();
         game.Run(2f);
     }
 

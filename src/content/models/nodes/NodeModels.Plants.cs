@@ -34,10 +34,22 @@ public static partial class NodeModels
         .Lathe([new(0.74f, 0.66f), new(0.45f, 1.25f), new(0f, 1.5f)], Palette.Straw.Lighter(0.12f), sides: 7)
         .Beam(new(0f, 1.3f, 0f), new(0.08f, 1.9f, 0f), 0.05f, Palette.Bark, sides: 3);
 
-    private static MeshBuilder Bed(MeshBuilder m, Action<MeshBuilder> crop) => m
+    // Potatoes grow in round hills under bushy tops, carrots in straight rows under tall fronds.
+    private static MeshBuilder PotatoHills(MeshBuilder m) => m
+        .Cylinder(0.82f, 0.16f, Palette.Earth.Darker(0.25f), sides: 8, topRadius: 0.72f)
+        .Ring(3, 0.4f, (r, i) => r
+            .Ball(0.32f, Palette.Earth.Darker(0.1f), At(0f, 0.16f, 0f).Scaled(1f, 0.5f, 1f), sides: 6)
+            .Ball(0.34f, Palette.Leaf.Darker(i * 0.06f), At(0f, 0.5f, 0f).Scaled(1f, 0.75f, 1f), sides: 5)
+            .Rock(0.15f, Hues.Potato, At(0.3f, 0.2f, 0.2f).Scaled(1.3f, 0.9f, 1f), seed: i, sides: 4));
+
+    private static MeshBuilder CarrotRows(MeshBuilder m) => m
         .Box(new(1.5f, 0.22f, 1.5f), Palette.Earth.Darker(0.25f), At(0f, 0.11f, 0f), taper: 0.85f)
-        .Ring(3, 0.38f, (r, _) => r.Group(At(0f, 0.2f, 0f), plant => crop(plant
-            .Lathe([new(0.03f, 0.2f), new(0.28f, 0.62f), new(0f, 0.8f)], Palette.Leaf, sides: 4))));
+        .Repeat(2, (_, row) => m
+            .Box(new(1.2f, 0.1f, 0.3f), Palette.Earth.Darker(0.1f), At(0f, 0.25f, row * 0.6f - 0.3f))
+            .Repeat(3, (_, i) => m.Group(At(i * 0.38f - 0.38f, 0.28f, row * 0.6f - 0.3f), _ => m
+                .Cylinder(0.1f, 0.1f, Hues.Carrot, sides: 5, topRadius: 0.13f)
+                .Repeat(3, (_, frond) => m.Cone(0.05f, 0.55f, Palette.Leaf.Lighter(0.1f),
+                    At(0f, 0.08f, 0f).Turned(frond * 12f - 12f, 0f, frond * 22f - 22f), sides: 3)))));
 
     private static MeshBuilder Bush(MeshBuilder m, Color leaves, Color fruit, float fruitRadius) => m
         .Rock(0.78f, leaves, At(0f, 0.5f, 0f).Scaled(1f, 0.85f, 1f), seed: 5)

@@ -33,10 +33,58 @@ public static partial class NodeModels
             Around(360f * i / Sides, radius * (0.85f + 0.3f * Noise.Hash(i, seed)), y).Position)];
     }
 
-    private static MeshBuilder Seam(MeshBuilder m, Color stone, Color ore, float glow) => Boulders(m, stone)
-        .Glowing(glow, g => g.Repeat(3, (_, vein) => g.Group(Around(vein * 125f, 0.5f, 0.6f + vein * 0.08f), _ => g
-            .Box(new(0.46f, 0.75f, 0.46f), ore, At(0f, 0.2f, 0.12f).Turned(32f, 20f, 0f), taper: 0.6f)
-            .Box(new(0.32f, 0.5f, 0.32f), ore.Lighter(0.15f), At(0.3f, 0f, 0.2f).Turned(50f, 45f, 0f), taper: 0.6f))));
+    // Each ore has its own rock and its own nugget, as its icon has, so that none is told only by colour.
+
+    /// <summary>A low, wide heap of black lumps. They lie nearly flat, so that frost caps each one whole.</summary>
+    private static MeshBuilder CoalHeap(MeshBuilder m)
+    {
+        Color stone = Palette.Slate.Darker(0.2f), coal = Palette.Charcoal.Darker(0.3f);
+        m.Boulder(stone, Origin.Scaled(1.25f, 0.6f, 1.15f), seed: 31);
+        return m.Glowing(0.05f, g => g.Repeat(8, (_, i) => g.Box(new Vector3(0.32f + i % 3 * 0.07f), coal.Lighter(i % 2 * 0.14f),
+            Spiral(i, 0.32f, 0.78f - MathF.Sqrt(i) * 0.16f).Turned(6f + i % 3 * 6f, i * 40f, 5f))));
+    }
+
+    /// <summary>Slabs laid one on another, with rust between them.</summary>
+    private static MeshBuilder IronStrata(MeshBuilder m) => m
+        .Repeat(3, (_, i) => m.Box(new Vector3(1.5f - i * 0.32f, 0.36f, 1.2f - i * 0.24f), Hues.Iron.Darker(i * 0.06f),
+            At(0.04f * i, 0.18f + i * 0.4f, 0f).Turned(0f, i * 14f, i % 2 * 4f), taper: 0.9f))
+        .Glowing(0.1f, g => g.Repeat(2, (_, i) => g
+            .Box(new Vector3(1.4f - i * 0.32f, 0.08f, 1.1f - i * 0.24f), Hues.Rust, At(0.04f * i, 0.38f + i * 0.4f, 0f)
+                .Turned(0f, i * 14f + 6f, 0f))
+            .Box(new Vector3(0.24f), Hues.Rust.Lighter(0.1f), At(0.55f - i * 0.3f, 0.3f + i * 0.4f, 0.5f - i * 0.1f)
+                .Turned(30f, 20f, 0f))));
+
+    /// <summary>A round boulder set with round nuggets.</summary>
+    private static MeshBuilder GoldBoulder(MeshBuilder m) => Boulders(m, Color.Hex(0x8C7B6B))
+        .Glowing(0.35f, g => g.Ball(0.22f, Hues.Gold, At(0f, 1.18f, 0f), sides: 5).Repeat(5, (_, i) => g.Ball(
+            0.2f + i % 2 * 0.05f, Hues.Gold.Lighter(i % 2 * 0.12f),
+            Around(i * 72f + 20f, 0.82f - i % 2 * 0.14f, 0.4f + i % 2 * 0.42f), sides: 5)));
+
+    /// <summary>A tall crag in green patina, ringed with bands of the metal.</summary>
+    private static MeshBuilder BronzeCrag(MeshBuilder m) => m
+        .Lathe([new(0.85f, 0f), new(0.7f, 0.7f), new(0.45f, 1.4f), new(0f, 1.85f)], Hues.Patina.Darker(0.3f), sides: 5)
+        .Boulder(Hues.Patina.Darker(0.2f), At(0.6f, 0f, -0.4f).Scaled(0.45f), seed: 32)
+        .Glowing(0.2f, g => g
+            .Cylinder(0.81f, 0.24f, Hues.Bronze, At(0f, 0.36f, 0f), sides: 5, topRadius: 0.74f)
+            .Cylinder(0.66f, 0.2f, Hues.Bronze.Lighter(0.12f), At(0f, 0.95f, 0f), sides: 5, topRadius: 0.59f)
+            .Cone(0.2f, 0.3f, Hues.Bronze.Lighter(0.2f), At(0f, 1.7f, 0f), sides: 5));
+
+    /// <summary>A dark boulder bristling with needles.</summary>
+    private static MeshBuilder SilverNeedles(MeshBuilder m) => Boulders(m, Palette.Slate)
+        .Glowing(0.35f, g => g.Repeat(7, (_, i) => g.Cone(0.12f, 0.95f - i % 2 * 0.3f, Hues.Silver,
+            i == 0 ? At(0f, 1f, 0f) : Around(i * 60f, 0.5f, 0.75f + i % 3 * 0.12f).Turned(50f - i % 2 * 14f, 0f, 0f), sides: 4)));
+
+    /// <summary>A rock split in two, with a block of the metal in the cleft.</summary>
+    private static MeshBuilder PlatinumGeode(MeshBuilder m)
+    {
+        Color stone = Color.Hex(0x4B4F78);
+        m.Boulder(stone, At(-0.42f, 0f, 0f).Turned(0f, 0f, 12f).Scaled(0.75f, 1f, 0.95f), seed: 33)
+            .Boulder(stone.Lighter(0.1f), At(0.45f, 0f, 0.05f).Turned(0f, 0f, -14f).Scaled(0.7f, 0.9f, 0.9f), seed: 34);
+        return m.Glowing(0.4f, g => g
+            .Box(new Vector3(0.42f, 0.5f, 0.42f), Hues.Platinum, At(0f, 0.55f, 0.05f).Turned(0f, 20f, 0f))
+            .Box(new Vector3(0.3f, 0.34f, 0.3f), Hues.Platinum.Lighter(0.15f), At(0.08f, 0.98f, 0f).Turned(10f, 55f, 0f))
+            .Box(new Vector3(0.26f), Hues.Platinum.Darker(0.1f), At(-0.05f, 0.4f, 0.4f).Turned(25f, 10f, 0f)));
+    }
 
     private static MeshBuilder Cluster(MeshBuilder m, Color crystal, float height) => m
         .Rock(0.7f, Palette.Slate, At(0f, 0.1f, 0f).Scaled(1f, 0.5f, 1f), seed: 23, sides: 5)

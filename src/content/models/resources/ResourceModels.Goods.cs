@@ -12,10 +12,15 @@ public static partial class ResourceModels
         .Log(0.23f, 0.78f, Palette.Timber.Darker(0.15f), Palette.Sapwood)
         .Beam(new(0f, 0.1f, 0f), new(-0.14f, 0.38f, 0f), 0.07f, Palette.Timber.Darker(0.15f), sides: 4));
 
-    private static void DarkWood(MeshBuilder m) => m
-        .Cylinder(0.33f, 0.5f, Hues.DarkWood, At(0f, -0.27f, 0f), sides: 6, topRadius: 0.25f)
-        .Disc(0.19f, Hues.Heartwood, At(0f, 0.235f, 0f), sides: 6)
-        .Beam(new(0.15f, -0.05f, 0f), new(0.45f, 0.26f, 0f), 0.09f, Hues.DarkWood, sides: 4, endRadius: 0.05f);
+    // A little stack, so that it is not read as the single log of common wood in another colour.
+    private static void DarkWood(MeshBuilder m) => m.Group(Origin.Turned(0f, 25f, 0f), g => g
+        .Repeat(DarkLogs.Length, (_, i) => g
+            .Log(0.18f, 0.8f - i * 0.08f, Hues.DarkWood, Hues.Heartwood, DarkLogs[i].Y, DarkLogs[i].X)
+            .Mirrored(end => end.Disc(0.07f, Hues.Heartwood.Lighter(0.3f), At(0.4f - i * 0.04f + 0.01f, DarkLogs[i].Y, DarkLogs[i].X)
+                .Turned(0f, 0f, -90f), sides: 6))));
+
+    /// <summary>Where each log of the stack lies, across and up.</summary>
+    private static readonly Vector2[] DarkLogs = [new(-0.19f, -0.16f), new(0.19f, -0.16f), new(0f, 0.15f)];
 
     private static void WoodPlank(MeshBuilder m) => m
         .Box(new(0.9f, 0.1f, 0.3f), Palette.Timber, At(0f, -0.06f, 0.04f).Turned(0f, -12f, 0f))

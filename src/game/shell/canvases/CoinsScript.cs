@@ -1,6 +1,6 @@
 namespace Thawline.Game;
 
-/// <summary>The chinks of a coin animation, heard only outside play.</summary>
+/// <summary>The clinks of a coin animation, heard only outside play.</summary>
 public sealed class CoinsScript : Component
 {
     public required AudioSource[] audios;

@@ -7,8 +7,8 @@ public static partial class Gear
 
     /// <summary>Shoes, riding boots, fur boots, snowshoes, skates and winged boots. One boot, standing on y = 0.</summary>
     public static Mesh Boot(int level) => ByLevel(nameof(Boot), level,
-        m => m.Foot(Palette.Bark),
-        m => m.Foot(Palette.Leather).Shaft(Palette.Leather, Palette.Sapwood, 0.19f),
+        m => m.Foot(Palette.Bark).Shoe(),
+        m => m.Foot(Palette.Leather).Shaft(Palette.Leather, Palette.Sapwood, 0.19f).Strap(),
         m => m.Foot(Palette.Teal).Shaft(Palette.Teal, Fur, 0.24f).Ball(0.08f, Fur, At(0f, 0.22f, 0.25f), sides: 4),
         m => m.Foot(Scarlet).Shaft(Scarlet, Fur, 0.2f)
             .Cylinder(0.22f, 0.04f, Palette.Straw, At(0f, 0f, 0.12f).Scaled(1f, 1f, 2.3f)),
@@ -46,6 +46,19 @@ public static partial class Gear
     private static MeshBuilder Foot(this MeshBuilder m, Color color) => m
         .Box(new Vector3(0.3f, 0.17f, 0.46f), color, At(0f, 0.135f, 0.07f), taper: 0.82f)
         .Box(new Vector3(0.32f, 0.05f, 0.48f), Palette.Charcoal, At(0f, 0.025f, 0.07f));
+
+    // A welt above the sole, a low collar and laces, so that the plainest pair still reads as shoes.
+    private static MeshBuilder Shoe(this MeshBuilder m) => m
+        .Box(new Vector3(0.33f, 0.035f, 0.5f), Palette.Sapwood, At(0f, 0.05f, 0.07f))
+        .Cylinder(0.15f, 0.08f, Palette.Bark.Lighter(0.2f), At(0f, 0.19f, -0.06f), sides: 6)
+        .Disc(0.1f, Palette.Charcoal, At(0f, 0.275f, -0.06f), sides: 6)
+        .Repeat(3, (_, i) => m.Box(new Vector3(0.2f, 0.03f, 0.04f), Palette.Paper, At(0f, 0.225f, 0.05f + i * 0.07f)));
+
+    // A strap with a buckle round the ankle and a darker toe, which set riding boots apart from the fur-lined ones.
+    private static MeshBuilder Strap(this MeshBuilder m) => m
+        .Cylinder(0.172f, 0.06f, Palette.Bark, At(0f, 0.2f, 0f), sides: 6)
+        .Box(new Vector3(0.09f, 0.08f, 0.03f), Palette.Coin, At(0f, 0.23f, 0.16f))
+        .Box(new Vector3(0.26f, 0.1f, 0.14f), Palette.Leather.Darker(0.25f), At(0f, 0.14f, 0.24f), taper: 0.85f);
 
     private static MeshBuilder Shaft(this MeshBuilder m, Color color, Color cuff, float cuffRadius) => m
         .Cylinder(0.16f, 0.16f, color, At(0f, 0.16f, 0f), sides: 6)

@@ -8,6 +8,9 @@ public static partial class Rides
     private static readonly Color MooseBrown = Color.Hex(0xB8946F);
     private static readonly Color HuskyGrey = Color.Hex(0x66728C);
 
+    /// <summary>Where the moose's tines rise from the rim of its palm.</summary>
+    private static readonly Vector2[] Tines = [new(0.44f, -0.12f), new(0.45f, 0.04f), new(0.42f, 0.18f), new(0.2f, 0.3f)];
+
     /// <summary>Long and low; it bounds.</summary>
     public static Ride Cougar => field ??= Beast(
         nameof(Cougar), new Vector3(0.8f, 0.68f, 1.9f), 0.62f, Tawny, Palette.Cloth, CougarHead,
@@ -58,11 +61,22 @@ public static partial class Rides
         .RoundedBox(new Vector3(0.54f, 0.52f, 0.6f), 0.1f, MooseBrown, At(0f, 0.38f, 0.42f))
         .Muzzle(new Vector3(0.5f, 0.44f, 0.5f), At(0f, 0.26f, 0.88f), Palette.Bark)
         .Eyes(At(0.2f, 0.55f, 0.68f), Palette.Ink)
-        .Mirrored(side => side.Group(At(0.2f, 0.62f, 0.38f).Turned(0f, 0f, 20f), _ => side
-            .Prism([new(0f, -0.06f), new(0f, 0.06f), new(0.6f, 0.34f), new(0.9f, 0.1f), new(0.75f, -0.26f)], 0.08f,
-                Palette.Sapwood, Origin.Turned(90f, 0f, 0f))
-            .Repeat(3, (_, i) => side.Cone(0.09f, 0.36f, Palette.Sapwood,
-                At(0.76f - 0.1f * (i / 2), 0f, 0.24f * i - 0.2f).Turned(0f, 0f, -25f), 4)))));
+        .Mirrored(side => side.Group(At(0.16f, 0.6f, 0.36f), _ => side.Antler())));
+
+    // Steeper than the camera looks down, so the near antler stands clear of the head, and cupped, so that
+    // from any side one half of the palm faces the camera.
+    private static MeshBuilder Antler(this MeshBuilder m) => m
+        .Beam(default, new Vector3(0.14f, 0.26f, 0f), 0.075f, Palette.Sapwood)
+        .Cone(0.06f, 0.3f, Palette.Sapwood, At(0.1f, 0.16f, 0.04f).Turned(70f, 0f, -20f), 4)
+        .Group(At(0.12f, 0.24f, 0f).Turned(0f, 0f, 55f), _ => m
+            .Palm([new(0f, -0.1f), new(0f, 0.12f), new(0.44f, 0.24f), new(0.44f, -0.2f)])
+            .Group(At(0.42f, 0f, 0f).Turned(0f, 0f, 25f), _ => m
+                .Palm([new(0f, -0.2f), new(0f, 0.24f), new(0.2f, 0.34f), new(0.46f, 0.2f), new(0.46f, -0.16f), new(0.22f, -0.28f)])
+                .Repeat(Tines.Length, (_, i) => m.Cone(0.08f, 0.34f, Palette.Sapwood,
+                    At(Tines[i].X, 0f, Tines[i].Y).Turned(0f, 0f, -105f), 4))));
+
+    private static MeshBuilder Palm(this MeshBuilder m, Vector2[] outline) =>
+        m.Prism(outline, 0.12f, Palette.Sapwood, Origin.Turned(90f, 0f, 0f));
 
     private static Ride Beast(string name, Vector3 trunk, float legs, Color coat, Color paws, Mesh head, Mesh tail, Clip run)
     {

@@ -7,6 +7,11 @@ public static class RopePuzzle
     private const float Spacing = 1.45f, PegHeight = 3.2f, SocketHeight = -3f, GroundY = -5.4f;
     private const int Beads = 44;
 
+    private const float Inset = 14f, ButtonSize = 76f;
+
+    /// <summary>What a ribbon's padding and tails add to the width of its title, and air on either side.</summary>
+    private const float RibbonEnds = 184f;
+
     /// <summary>How far a rope starts out in front of the one that it crosses.</summary>
     private const float LayerGap = 0.5f;
 
@@ -93,12 +98,17 @@ public static class RopePuzzle
     private static void AddScreen(Entity root, RopeManager puzzle)
     {
         Canvas canvas = root.Screen("Puzzle", UiOrder.Hud);
-        canvas.Column().Pinned(Anchor.Top, 0f, -12f).Ribbon("Untangle the ropes", Palette.Teal);
-        canvas.Chip(Glyphs.Hand, "Drag each end to its colour, top ropes first", 44f).Pinned(Anchor.Bottom, 0f, 22f);
-        canvas.IconButton("Start over", Glyphs.Retry).Pinned(Anchor.TopRight, -14f, -14f).OnClick(puzzle.CloseScene);
+        Label title = canvas.Column().Pinned(Anchor.Top, 0f, -12f).Ribbon("Untangle the ropes", Palette.Teal);
+        // Even the narrowest window keeps the title clear of the buttons in its corners.
+        title.Rect.MaxSize = title.Rect.MaxSize with { X = Canvas.ShortSide - 2f * (Inset + ButtonSize) - RibbonEnds };
+        Chip hint = canvas.Chip(Glyphs.Hand, "Drag each end to its colour, top ropes first", 44f).Pinned(Anchor.Bottom, 0f, 22f);
+        canvas.IconButton("Start over", Glyphs.Retry, size: ButtonSize).Pinned(Anchor.TopLeft, Inset, -Inset)
+            .OnClick(puzzle.CloseScene);
+        canvas.IconButton("Leave", Glyphs.Close, Palette.Warning, ButtonSize).Pinned(Anchor.TopRight, -Inset, -Inset)
+            .OnClick(() => Scenes.Load(SceneIndex.Loader));
         UiRect cheer = canvas.Layer("Solved").Hidden();
         cheer.Confetti();
         cheer.Column().CenteredOn(Anchor.Center).PoppingIn().Ribbon("Solved!", Palette.Go);
-        puzzle.solved.Add(Sound(root, Cues.Win)).Add(() => cheer.Entity.SetActive(true));
+        puzzle.solved.Add(Sound(root, Cues.Win)).Add(() => cheer.Entity.SetActive(true)).Add(() => hint.Entity.SetActive(false));
     }
 }

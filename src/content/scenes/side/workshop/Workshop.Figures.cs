@@ -56,18 +56,33 @@ public static partial class Workshop
     // He is flung hard enough to leave the yard, so he lives in a glass case.
     private static void Ragdoll(Exhibit exhibit)
     {
-        const float Side = 2.7f, Wall = 1f;
-        Entity glass = exhibit.Deck.Child("Case", At(0f, Side / 2f, -0.9f));
-        glass.Show(GlassCase(Palette.Ice.WithAlpha(0.16f)), At(0f, 0.02f, 0f).Scaled(Side), Materials.Glass, shadow: false);
+        const float Wall = 1f;
+        Entity glass = exhibit.Deck.Child("Case", At(0f, CaseSide / 2f, -0.9f));
+        glass.Show(CaseFrame);
+        glass.Show(CasePanes, material: Materials.Glass, shadow: false);
         Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
         foreach (Vector3 axis in axes.Concat(axes.Select(Vector3.Negate)))
         {
-            glass.Child("Wall", axis * (Side + Wall) / 2f)
-                .Add(new BoxCollider { Size = new Vector3(Side + Wall) - Vector3.Abs(axis) * Side });
+            glass.Child("Wall", axis * (CaseSide + Wall) / 2f)
+                .Add(new BoxCollider { Size = new Vector3(CaseSide + Wall) - Vector3.Abs(axis) * CaseSide });
         }
 
         exhibit.Replay("Stand him up", show => AddDoll(show.Child("Doll", At(0f, 0.05f, -0.3f).Turned(0f, 180f, 0f))));
     }
+
+    private const float CaseSide = 2.7f, CaseRail = 0.14f;
+
+    // Streaks of glint tell glass from thin air.
+    private static Mesh CasePanes => Meshes.Shared(m => m.Box(new Vector3(CaseSide), Palette.Ice.WithAlpha(0.18f))
+        .Ring(4, CaseSide / 2f + 0.01f, (_, _) => m
+            .Box(new Vector3(0.16f, CaseSide * 0.7f, 0.01f), Palette.Snow.WithAlpha(0.4f), At(-0.35f, 0.1f, 0f).Turned(0f, 0f, -35f))
+            .Box(new Vector3(0.07f, CaseSide * 0.45f, 0.01f), Palette.Snow.WithAlpha(0.4f), At(0.05f, 0.25f, 0f).Turned(0f, 0f, -35f))));
+
+    // Timber posts and rails round the panes, as a museum case has.
+    private static Mesh CaseFrame => Meshes.Shared(m => m.Ring(4, CaseSide / 2f, (_, _) => m
+        .Box(new Vector3(CaseSide + CaseRail, CaseRail, CaseRail), Palette.Timber, At(0f, CaseSide / 2f, 0f))
+        .Box(new Vector3(CaseSide + CaseRail, CaseRail * 1.5f, CaseRail), Palette.Bark, At(0f, CaseRail * 0.75f - CaseSide / 2f, 0f))
+        .Box(new Vector3(CaseRail, CaseSide, CaseRail), Palette.Timber, At(CaseSide / 2f, 0f, 0f))));
 
     private static void AddDoll(Entity doll)
     {

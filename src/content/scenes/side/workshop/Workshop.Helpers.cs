@@ -99,7 +99,7 @@ public static partial class Workshop
         {
             Chip amount = show.WorldCanvas(new Vector3(0f, 0.4f, -1.6f)).Amount(Glyphs.Coin, size: 56f).PoppingIn();
             show.With(new MoneyAnim { moneyTxt = amount.Label, money = Sum }).Playing(Motions.Bob()).Destroy(SumSeconds);
-        }), Palette.Coin).OnClick(() => purse.StartRoutine(Chink(purse)));
+        }), Palette.Coin).OnClick(() => purse.StartRoutine(Clink(purse)));
 
         void React(bool won)
         {
@@ -109,35 +109,28 @@ public static partial class Workshop
         }
     }
 
-    // The chinks are heard only outside play, so the game steps out of it for their length.
-    private static IEnumerator<Delay> Chink(CoinsScript purse)
+    // The clinks are heard only outside play, so the game steps out of it for their length.
+    private static IEnumerator<Delay> Clink(CoinsScript purse)
     {
-        for (int chink = 0; chink < purse.audios.Length; chink++)
+        for (int clink = 0; clink < purse.audios.Length; clink++)
         {
             UiManager.Instance.StateOfGame = GameState.Splash;
-            purse.PlayThisCoinSound(chink);
+            purse.PlayThisCoinSound(clink);
             yield return Delay.Seconds(0.1f);
         }
 
         UiManager.Instance.StateOfGame = GameState.Play;
     }
 
-    private static void OddsAndEnds(Exhibit exhibit)
+    private static void AtlasIcon(Exhibit exhibit)
     {
         Dictionary<string, Sprite> atlas = ResourceKinds.All.ToDictionary(kind => kind.Key(), kind => kind.Icon());
         int next = 0;
         exhibit.Note.Wrapped(230f);
-        exhibit.Replay("Next icon", show => show.Bubble(new Vector3(-1.2f, 0.2f, -0.8f)).Icon(Glyphs.Alert, 64f).Entity
+        exhibit.Replay("Next icon", show => show.Bubble(new Vector3(0f, 0.2f, -0.8f)).Icon(Glyphs.Alert, 64f).Entity
             .Add(new InventoryAtlas { atlas = atlas, spriteName = atlas.Keys.ElementAt(next++ % atlas.Count) }));
 
-        GizDraw box = exhibit.Deck.Add(
-            new GizDraw { cl = Palette.Go.WithAlpha(0.4f), center = new(1.1f, 0.7f, 0f), halfExtents = new(0.7f) });
-        exhibit.Deck.Show(GlassCase(box.cl), At(box.center).Scaled(box.halfExtents.X * 2f), Materials.Glass, shadow: false);
+        // It marks a box for whoever lays out the yard; nothing of it shows in play.
+        exhibit.Deck.Add(new GizDraw { cl = Palette.Go.WithAlpha(0.4f), center = new(1.1f, 0.7f, 0f), halfExtents = new(0.7f) });
     }
-
-    /// <summary>A unit box with edges.</summary>
-    private static Mesh GlassCase(Color glass) => Meshes.Shared(m => m.Box(Vector3.One, glass).Ring(4, 0.5f, (_, _) => m
-        .Box(new(1.03f, 0.03f, 0.03f), Palette.Paper, At(0f, 0.5f, 0f))
-        .Box(new(1.03f, 0.03f, 0.03f), Palette.Paper, At(0f, -0.5f, 0f))
-        .Box(new(0.03f, 1f, 0.03f), Palette.Paper, At(0.5f, 0f, 0f))), glass);
 }

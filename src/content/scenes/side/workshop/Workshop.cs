@@ -26,8 +26,8 @@ public static partial class Workshop
         Start = Plots[2].At - Vector2.UnitY * Aisle,
         Outline =
         [
-            Shore(10f, 7f), Shore(5f, 12f), Cliff(5f, 48f), Cliff(11f, 54f), Cliff(33f, 55f), Cliff(56f, 54f), Shore(62f, 48f),
-            Shore(62f, 12f), Shore(57f, 7f),
+            Shore(8f, 2f), Shore(5f, 5f), Cliff(5f, 48f), Cliff(11f, 54f), Cliff(33f, 55f), Cliff(56f, 54f), Shore(62f, 48f),
+            Shore(62f, 5f), Shore(59f, 2f),
         ],
         Roads =
         [
@@ -55,9 +55,9 @@ public static partial class Workshop
         ("Drawing", "Hold and drag; the camera follows", Drawing),
         ("Swerve", "Swipe to steer the boat", Swerve),
         ("Chests", "One pays, one turns into a present", Chests),
-        ("Cheers", "Faces, chinks and a floating sum", Cheers),
+        ("Cheers", "Faces, clinks and a floating sum", Cheers),
         ("Scatter", "Strewn over a disc, or over squares", Scatter),
-        ("Odds and ends", "An icon from an atlas, and a marker box", OddsAndEnds),
+        ("Atlas icon", "Each tap shows the next one", AtlasIcon),
     ];
 
     public static IEnumerable<(string Title, Site Site)> Tour => Exhibits.Zip(Plots, (exhibit, site) => (exhibit.Title, site));
@@ -72,7 +72,7 @@ public static partial class Workshop
 
         foreach (Site site in Plots.Where((_, i) => i % 2 == 0))
             map.Fixture(Landmarks.LampPost, site.At + new Vector2(Across / 2f, -2.2f));
-        map.Moor(Landmarks.Rowboat, new Vector2(24f, 3f), yaw: 70f);
+        map.Moor(Landmarks.Rowboat, new Vector2(24f, -2f), yaw: 70f);
     }
 
     private static Entity Villager(Entity parent, int outfit, float x = 0f, float z = 0f) =>

@@ -34,7 +34,8 @@ internal static class BagHud
         button.Icon(Glyphs.Bag, 68f).CenteredOn(Anchor.Left, 32f);
 
         bag.bagSmallBtn = button.OnClick(() => map.Ui.sellUpgrade.ButtonOpenUpgrade());
-        bag.storageTxt = gauge.Caption(size: 26f).Covering(new Insets(34f, 0f, 10f, 2f));
+        // Air before the bar's round end, so that a long count shrinks rather than meets it.
+        bag.storageTxt = gauge.Caption(size: 26f).Covering(new Insets(36f, 0f, 18f, 2f));
         bag.storageInfi = gauge.Icon(Glyphs.Infinity, 52f).CenteredOn(Anchor.Center, 12f).Entity;
         bag.bagImg = button.Badge("FULL", height: 30f).CenteredOn(Anchor.BottomLeft, 32f, 6f).Hidden().Entity;
         button.Entity.Add(new BagGauge(bag, gauge.Fill));
