@@ -51,9 +51,9 @@ public static class Cues
         Synth.Cue(0.5f, s => s.Tone(Bell, 0f, 0.12f, Synth.Hz("B5"), 0.8f).Tone(Bell, 0.07f, 0.4f, Synth.Hz("E6")));
 
     /// <summary>Coins landing one after another, each a little higher.</summary>
-    public static IReadOnlyList<AudioClip> Chinks { get; } =
+    public static IReadOnlyList<AudioClip> Clinks { get; } =
         [.. ((string[])["E6", "G6", "A6"])
-            .Select(note => Synth.Cue(0.25f, s => s.Tone(Bell, 0f, 0.24f, Synth.Hz(note)), $"Chink {note}"))];
+            .Select(note => Synth.Cue(0.25f, s => s.Tone(Bell, 0f, 0.24f, Synth.Hz(note)), $"Clink {note}"))];
 
     /// <summary>Something small going into the bag.</summary>
     public static AudioClip Pop { get; } = Synth.Cue(0.12f, s => s.Tone(Pure, 0f, 0.1f, 380f, toHz: 950f));

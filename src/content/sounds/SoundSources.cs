@@ -3,7 +3,7 @@ namespace Thawline.Content;
 /// <summary>Gives a map its sounds, and mixes them: the clips are all equally loud.</summary>
 public static class SoundSources
 {
-    public static int CoinChinks => Cues.Chinks.Count;
+    public static int CoinClinks => Cues.Clinks.Count;
 
     public static void Install(Map map)
     {
@@ -24,7 +24,7 @@ public static class SoundSources
         audio.cut = Cue(Cues.Chop, 0.7f);
         audio.noMoney = Cue(Cues.Refuse, 0.7f);
         audio.coinCollect = Cue(Cues.Coin, 0.5f);
-        audio.coinSource = [.. Cues.Chinks.Select(chink => Cue(chink, 0.45f))];
+        audio.coinSource = [.. Cues.Clinks.Select(clink => Cue(clink, 0.45f))];
         holder.Add(new Soundscape
         {
             Crackle = audio.audioOutSnow,

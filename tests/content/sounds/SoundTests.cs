@@ -2,7 +2,7 @@ namespace Thawline.Tests;
 
 public sealed class SoundTests
 {
-    private static readonly AudioClip[] Short = [.. ClipsOf(typeof(Cues)), .. Cues.Chinks], Looping = ClipsOf(typeof(Beds));
+    private static readonly AudioClip[] Short = [.. ClipsOf(typeof(Cues)), .. Cues.Clinks], Looping = ClipsOf(typeof(Beds));
 
     [Fact]
     public void ClipsAreEvenlyLoudAndNoneClips()

@@ -10,9 +10,9 @@ internal static class PlayScreen
         .Scale(Clip.Self, (0f, 2f), (0.2f, 0.92f), (0.3f, 1f), (1f, 0.8f))
         .Drive(Clip.Self, UiClips.SetAlpha, (0f, 0f), (0.12f, 1f), (0.75f, 1f), (1f, 0f));
 
-    private static readonly Clip Burst = Enumerable.Range(0, SoundSources.CoinChinks).Aggregate(
+    private static readonly Clip Burst = Enumerable.Range(0, SoundSources.CoinClinks).Aggregate(
         Clips.Once("Coin burst", 1.1f).Event(0.01f, entity => entity.Get<UiParticles>().Play()),
-        (clip, chink) => clip.Event(0.65f + 0.1f * chink, entity => entity.Get<CoinsScript>().PlayThisCoinSound(chink)));
+        (clip, clink) => clip.Event(0.65f + 0.1f * clink, entity => entity.Get<CoinsScript>().PlayThisCoinSound(clink)));
 
     public static PlayCanvas Build(Map map, Entity screens)
     {
