@@ -13,6 +13,8 @@ public sealed class Canvas : UiElement
 
     private static readonly HostStatic<List<Canvas>> Running = new(() => []);
 
+    public static IReadOnlyList<Canvas> AllRunning => Running.Value;
+
     private float depth;
 
     public bool InWorld { get; init; }

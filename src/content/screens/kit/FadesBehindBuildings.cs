@@ -11,8 +11,15 @@ public sealed class FadesBehindBuildings(UiRect board) : Component, ILateUpdate
 
     private const float FadeSeconds = 0.25f;
 
+    /// <summary>Seconds for which the parts of the building last in the way are trusted, as an upgrade may swap them.</summary>
+    private const double PartsKept = 1;
+
     /// <summary>What the flame's ray meets, which takes in the buildings' walls but not the land's edges.</summary>
     private const int Solids = Layers.World & ~(1 << Layers.IgnoreRay);
+
+    private readonly List<MeshRenderer> parts = [];
+    private Entity? partsOf;
+    private double partsFound;
 
     public void OnLateUpdate()
     {
@@ -23,10 +30,29 @@ public sealed class FadesBehindBuildings(UiRect board) : Component, ILateUpdate
     }
 
     // The walls are a rough box, which may stand well clear of what the building draws, so what it draws decides.
-    private static bool IsHidden(Vector3 eye, Vector3 foot) =>
-        Physics.Raycast(eye, foot - eye, Vector3.Distance(eye, foot), out RayHit hit, Solids)
-        && hit.Entity.Tag == Tags.Building && hit.Entity.Parent is { } building
-        && building.FindAll<MeshRenderer>().Any(part => part.IsRunning && Crosses(part, eye, foot));
+    private bool IsHidden(Vector3 eye, Vector3 foot)
+    {
+        if (!Physics.Raycast(eye, foot - eye, Vector3.Distance(eye, foot), out RayHit hit, Solids)
+            || hit.Entity.Tag != Tags.Building || hit.Entity.Parent is not { } building)
+            return false;
+        foreach (MeshRenderer part in PartsOf(building))
+        {
+            if (part.IsRunning && Crosses(part, eye, foot))
+                return true;
+        }
+        return false;
+    }
+
+    private List<MeshRenderer> PartsOf(Entity building)
+    {
+        if (building != partsOf || Clock.RealNow - partsFound > PartsKept)
+        {
+            parts.Clear();
+            parts.AddRange(building.FindAll<MeshRenderer>());
+            (partsOf, partsFound) = (building, Clock.RealNow);
+        }
+        return parts;
+    }
 
     private static bool Crosses(MeshRenderer part, Vector3 from, Vector3 to) =>
         Matrix4x4.Invert(part.Entity.WorldMatrix, out Matrix4x4 local)

@@ -24,11 +24,8 @@ public sealed class MeteorCourse(Hud hud, Entity player, MeteorButton meteor) : 
     /// <summary>The player, in world units from the ground.</summary>
     private const float Crown = 2.4f, HalfWidth = 0.6f;
 
-    private const float SignSurvey = 1f;
-
-    private readonly List<Canvas> signs = [];
-    private readonly List<(float Low, float High)> blocked = [];
-    private double surveyed = double.NegativeInfinity;
+    private readonly List<Rect> inTheWay = [];
+    private readonly List<(float Low, float High)> blocked = [], gaps = [];
     private Vector2 placed = new(float.NaN);
     private float way;
     private (float Y, float Scale)? target;
@@ -59,9 +56,12 @@ public sealed class MeteorCourse(Hud hud, Entity player, MeteorButton meteor) : 
         ReadOnlySpan<UiElement> docks = [hud.TopRight, hud.Goal, hud.Buttons, hud.Slots, hud.Powers, hud.Actions];
         foreach (UiElement dock in docks)
         {
-            foreach (Entity item in dock.Entity.Children.Where(item => item.IsActiveSelf))
+            IReadOnlyList<Entity> items = dock.Entity.Children;
+            for (int i = 0; i < items.Count; i++)
             {
-                Rect place = Units(item.Ui().ScreenRect);
+                if (!items[i].IsActiveSelf)
+                    continue;
+                Rect place = Units(items[i].Ui().ScreenRect);
                 if (place.Max.X > left && place.Min.X < right)
                     blocked.Add((place.Min.Y - Gap, place.Max.Y + Gap));
             }
@@ -124,43 +124,42 @@ public sealed class MeteorCourse(Hud hud, Entity player, MeteorButton meteor) : 
     }
 
     /// <summary>The open spans between two heights, leaving out what is blocked.</summary>
-    private IEnumerable<(float From, float To)> Gaps(float low, float high)
+    private List<(float From, float To)> Gaps(float low, float high)
     {
+        gaps.Clear();
         blocked.Sort();
         float from = low;
         foreach ((float start, float end) in blocked)
         {
             if (MathF.Min(start, high) > from)
-                yield return (from, MathF.Min(start, high));
+                gaps.Add((from, MathF.Min(start, high)));
             from = MathF.Max(from, end);
         }
         if (high > from)
-            yield return (from, high);
+            gaps.Add((from, high));
+        return gaps;
     }
 
     /// <summary>The player and the boards of the signs in view, in canvas units.</summary>
-    private IEnumerable<Rect> InTheWay(Camera camera)
+    private List<Rect> InTheWay(Camera camera)
     {
+        inTheWay.Clear();
         Vector3 feet = camera.WorldToScreen(player.Position);
         Vector3 head = camera.WorldToScreen(player.Position + Vector3.UnitY * Crown);
         if (feet.Z > 0f)
         {
             float halfWidth = MathF.Abs(head.Y - feet.Y) * HalfWidth / Crown;
             Vector2 low = Vector2.Min(feet.AsVector2(), head.AsVector2()), high = Vector2.Max(feet.AsVector2(), head.AsVector2());
-            yield return Units(new Rect(low - Vector2.UnitX * halfWidth, high - low + Vector2.UnitX * 2f * halfWidth));
+            inTheWay.Add(Units(new Rect(low - Vector2.UnitX * halfWidth, high - low + Vector2.UnitX * 2f * halfWidth)));
         }
-        if (Clock.RealNow - surveyed > SignSurvey)
+        for (int i = 0; i < Canvas.AllRunning.Count; i++)
         {
-            signs.Clear();
-            signs.AddRange(Scenes.Root.FindAll<Canvas>().Where(canvas => canvas.InWorld));
-            surveyed = Clock.RealNow;
-        }
-        foreach (Canvas sign in signs)
-        {
-            if (sign.IsRunning && sign.Rect.Alpha > 0f && camera.WorldToScreen(sign.Entity.Position).Z > 0f
+            Canvas sign = Canvas.AllRunning[i];
+            if (sign.InWorld && sign.Rect.Alpha > 0f && camera.WorldToScreen(sign.Entity.Position).Z > 0f
                 && sign.Entity.Children is [var board, ..] && board.IsActiveSelf && board.Find<UiRect>() is { } place)
-                yield return Units(place.ScreenRect);
+                inTheWay.Add(Units(place.ScreenRect));
         }
+        return inTheWay;
     }
 
     private static Rect Units(Rect pixels) => new(pixels.Min / Canvas.PixelsPerUnit, pixels.Size / Canvas.PixelsPerUnit);

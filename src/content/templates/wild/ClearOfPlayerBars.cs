@@ -28,7 +28,10 @@ public sealed class ClearOfPlayerBars(UiRect bar) : Component, ILateUpdate
         float pixelsPerUnit = shown.Size.X / MathF.Max(bar.ActualSize.X, Maths.Epsilon), gap = Gap * pixelsPerUnit;
         Rect at = shown with { Min = shown.Min - Vector2.UnitY * lift * pixelsPerUnit };
         float wanted = 0f;
-        foreach (Entity frame in PlayerBars)
+        if (Singleton<UiManager>.Current is not { } hub)
+            return wanted;
+        ReadOnlySpan<Entity?> bars = [hub.healthBarBg, hub.fuelBarBg, hub.fuelBarBgPet];
+        foreach (Entity? frame in bars)
         {
             if (frame is not { IsActive: true })
                 continue;
@@ -40,7 +43,4 @@ public sealed class ClearOfPlayerBars(UiRect bar) : Component, ILateUpdate
         }
         return wanted;
     }
-
-    private static IEnumerable<Entity> PlayerBars =>
-        Singleton<UiManager>.Current is { } hub ? [hub.healthBarBg, hub.fuelBarBg, hub.fuelBarBgPet] : [];
 }
