@@ -34,7 +34,7 @@ public static partial class ShipModels
         .Repeat(WashBubbles, (_, i) =>
         {
             (float sin, float cos) = MathF.SinCos(MathF.Tau * i / WashBubbles);
-            float size = 0.35f + 0.2f * (i * 7 % 3) / 2f;
+            float size = 0.45f + 0.25f * (i * 7 % 3) / 2f;
             m.Disc(size, Palette.Snow, At(cos * WashReach.X, 0f, WashMiddle + sin * WashReach.Y), sides: 8);
         }));
 
@@ -42,7 +42,7 @@ public static partial class ShipModels
     private const float WashMiddle = -0.4f;
 
     /// <summary>Half the waterline's length and width: the hull narrows towards its keel.</summary>
-    private static readonly Vector2 WashReach = new(Length / 2f * 0.86f, Width / 2f * 0.72f);
+    private static readonly Vector2 WashReach = new(Length / 2f * 0.92f, Width / 2f * 0.92f);
 
     public static Mesh[] Parts(Livery livery) => [.. new Action<MeshBuilder, Livery>[] { Frame, Hull, Deck, Masts, Sails, Finery }
         .Select((part, index) => Meshes.Shared(m => m.Group(Heeled, _ => part(m, livery)), (livery, index), "Ship part"))];

@@ -45,6 +45,11 @@ public sealed class Launching : Component
         hull.LocalPosition = new Vector3(-gone, (Landscape.SeaLevel - Land.GroundY - Draught) * afloat, 0f);
         hull.LocalEuler = Vector3.UnitZ * 7f * MathF.Sin(afloat * MathF.PI);
         view.LocalPosition = hull.LocalPosition;
+
+        // The foam spreads as the hull settles into the sea.
+        wash.SetActive(afloat > 0f);
+        wash.LocalPosition = hull.LocalPosition with { Y = Landscape.SeaLevel - Land.GroundY + WashRise };
+        wash.LocalScale = new Vector3(afloat);
     }
 
     private void Splash()
@@ -57,10 +62,6 @@ public sealed class Launching : Component
     private void Float()
     {
         hull.Playing(Swell);
-        wash.LocalPosition = hull.LocalPosition with { Y = Landscape.SeaLevel - Land.GroundY + WashRise };
-        wash.LocalScale = Vector3.Zero;
-        wash.SetActive(true);
-        wash.TweenScale(1f, Settling);
         hull.Emit(Fx.Confetti, At(0f, 6f, -2f).Scaled(1.6f)).Play();
     }
 }
