@@ -49,13 +49,16 @@ internal sealed class JourneyShots
         var now = (Scenes.ActiveIndex, step, hub.shipManager?.upgradeLevel ?? 0);
         if (now != standing)
             (standing, next) = (now, (game.Seconds + SettleSeconds, step?.name ?? "town"));
-        if (game.Seconds >= next.At)
+        if (game.Seconds >= next.At && !IsPanning)
         {
             Take(next.Name);
             next = (game.Seconds + LongestPause, "between");
         }
         return hub.winScreen is { IsActive: true };
     }
+
+    /// <summary>A goal's camera sets off a second after a land loads: caught on its way, it shows only the land between.</summary>
+    private static bool IsPanning => Camera.Main?.Entity.Find<CameraBrain>() is { IsBlending: true };
 
     private void TakePanel(Button exit)
     {
