@@ -11,7 +11,7 @@ public static class EnemyTable
         new()
         {
             enemy = EnemyType.Wolf, health = 90, reward = 4, range = 5,
-            damageGiven = 15, movSpeed = 2.7f, attackRange = 2.2f, attackTime = 1f,
+            damageGiven = 15, movSpeed = 2.7f, attackRange = 2.6f, attackTime = 1f,
         },
         new()
         {

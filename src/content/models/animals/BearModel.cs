@@ -5,8 +5,8 @@ namespace Thawline.Content;
 /// <summary>Round and humped. It lumbers, rears up, and charges.</summary>
 public static class BearModel
 {
-    /// <summary>A charge ends on the player's own spot, so the body keeps this far behind it.</summary>
-    private const float Standoff = -2f;
+    /// <inheritdoc cref="WolfModel.Reach"/>
+    public const float Reach = 2f;
 
     private static readonly Color Fur = Color.Hex(0x8A5535), Dark = Color.Hex(0x5C3623), Muzzle = Color.Hex(0xE2B784);
 
@@ -49,7 +49,7 @@ public static class BearModel
         .Swing(ForeL, 32f).Swing(HindL, 28f, lag: -0.2f).Swing(ForeR, -32f).Swing(HindR, -28f, lag: -0.2f)
         .Swing(Trunk, yaw: 4f, roll: 7f).Bounce(Trunk, 0.08f, 2).Swing(Head, yaw: -10f, roll: -5f);
 
-    private static Clip Charge => Clips.Loop("Charge", 2f).Shift(Trunk, z: Standoff)
+    private static Clip Charge => Clips.Loop("Charge", 2f)
         .Move(Trunk, (0f, 0f, 0f, 0f), (0.18f, 0f, 0.6f, 0f), (0.3f, 0f, 0.65f, 0f), (0.38f, 0f, 0f, 0f), (0.48f, 0f, 0.3f, 0f),
             (0.58f, 0f, 0f, 0f), (0.68f, 0f, 0.3f, 0f), (0.78f, 0f, 0f, 0f))
         .Pitch(Trunk, (0f, 0f), (0.18f, -55f), (0.3f, -60f), (0.38f, 8f), (0.48f, -10f), (0.58f, 8f), (0.68f, -10f), (0.78f, 8f),
@@ -67,7 +67,7 @@ public static class BearModel
                 bear.RushToPlayer();
         });
 
-    private static Clip Roar => Clips.Loop("Roar", 0.7f).Shift(Trunk, z: Standoff)
+    private static Clip Roar => Clips.Loop("Roar", 0.7f)
         .Hold(Head, -15f).Swing(Head, yaw: 18f, roll: 10f).Hold(Jaw, 40f).Swing(ForeR, -25f).Breathe(Trunk, 0.03f, 0.03f, 0f);
 
     public static Entity Build()

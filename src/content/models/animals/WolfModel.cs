@@ -5,8 +5,8 @@ namespace Thawline.Content;
 /// <summary>Lean and pointed. It gallops, and springs to bite.</summary>
 public static class WolfModel
 {
-    /// <summary>A spring ends this far from the player, with the jaws on them.</summary>
-    private const float NeckLength = 1.6f;
+    /// <summary>How far its snout lies ahead of its middle.</summary>
+    public const float Reach = 1.75f;
 
     private static readonly Color Fur = Color.Hex(0x6F7B99), Saddle = Color.Hex(0x444D69), Ruff = Color.Hex(0xD5DCEC);
 
@@ -63,11 +63,7 @@ public static class WolfModel
         .Pitch(HindL, HindR, (0f, 0f), (0.3f, -25f), (0.45f, 60f), (0.7f, 0f))
         .Pitch(Jaw, (0f, 10f), (0.48f, 55f), (0.55f, 0f), (1f, 10f))
         .Turn(Head, (0.55f, 0f, 0f, 0f), (0.65f, 0f, 22f, 15f), (0.75f, 0f, -22f, -15f), (0.9f, 0f, 0f, 0f))
-        .During(0.33f, 0.55f, static wolf =>
-        {
-            if (wolf.Entity.DistanceTo(wolf.player) > NeckLength)
-                wolf.JumpToPlayer();
-        })
+        .During(0.33f, 0.55f, static wolf => wolf.JumpToPlayer())
         .Strikes(0.55f);
 
     private static Clip Snarl => Clips.Loop("Snarl", 0.5f)

@@ -5,8 +5,8 @@ namespace Thawline.Content;
 /// <summary>Upright, horned and all shoulders. It stomps, and brings both fists down.</summary>
 public static class YetiModel
 {
-    /// <summary>It presses on to the player's own spot, which is where its fists come down.</summary>
-    private const float Standoff = -1.8f;
+    /// <summary>How far ahead of its middle its fists come down, either side of the player.</summary>
+    public const float Reach = 1.35f;
 
     private static readonly Color Fur = Color.Hex(0xE3E1FA), Shag = Color.Hex(0x9E9BDB), Hide = Color.Hex(0x3F6FC4),
         Horn = Color.Hex(0x3A3560);
@@ -55,7 +55,7 @@ public static class YetiModel
         .Swing(HindL, 38f).Swing(HindR, -38f).Swing(ForeL, -36f).Swing(ForeR, 36f)
         .Hold(Trunk, 10f).Swing(Trunk, yaw: -10f, roll: 8f).Bounce(Trunk, 0.16f, 2).Hold(Head, -10f);
 
-    private static Clip Slam => Clips.Loop("Slam", 1.5f).Shift(Trunk, z: Standoff)
+    private static Clip Slam => Clips.Loop("Slam", 1.5f)
         .Move(Trunk, (0f, 0f, 0f, 0f), (0.3f, 0f, -0.1f, 0f), (0.46f, 0f, 0.7f, 0f), (0.56f, 0f, -0.15f, 0f), (1f, 0f, 0f, 0f))
         .Pitch(Trunk, (0f, 0f), (0.44f, -20f), (0.56f, 38f), (0.72f, 34f), (1f, 0f))
         .Pitch(ForeL, ForeR, (0f, 0f), (0.36f, -165f), (0.46f, -180f), (0.56f, -62f), (0.72f, -58f), (1f, 0f))
@@ -64,7 +64,7 @@ public static class YetiModel
         .Event(0.56f, static model => Effects.Play(Fx.SnowPuff, WildClips.EnemyOf(model).Entity.Position))
         .Strikes(0.56f);
 
-    private static Clip Drum => Clips.Loop("Drum", 0.36f).Shift(Trunk, z: Standoff)
+    private static Clip Drum => Clips.Loop("Drum", 0.36f)
         .Hold(Trunk, -10f).Hold(Jaw, 30f).Hold(ForeL, -70f, 40f).Hold(ForeR, -70f, -40f).Swing(ForeL, yaw: 22f)
         .Swing(ForeR, yaw: 22f);
 

@@ -29,15 +29,19 @@ public static class EnemyTemplates
             healthUi = sign.Entity,
             healthImg = health.Fill,
             den = den,
+            // Its snout meets the player's coat, and the blow's own lunge does the rest.
+            strikeDistance = breed.Reach * breed.Size + PlayerTemplate.Girth,
+            bodyRadius = breed.Radius,
         });
     }
 
     private static Breed BreedOf(EnemyType type) => type switch
     {
-        EnemyType.Wolf => new(WolfModel.Build, WolfModel.Controller, Size: 1.05f, Radius: 0.95f, Height: 3.3f),
-        EnemyType.Bear => new(BearModel.Build, BearModel.Controller, Size: 1.05f, Radius: 1.2f, Height: 4f),
-        _ => new(YetiModel.Build, YetiModel.Controller, Size: 1f, LargestRadius, Height: 4.9f),
+        EnemyType.Wolf => new(WolfModel.Build, WolfModel.Controller, Size: 1.05f, Radius: 0.95f, Height: 3.3f, WolfModel.Reach),
+        EnemyType.Bear => new(BearModel.Build, BearModel.Controller, Size: 1.05f, Radius: 1.2f, Height: 4f, BearModel.Reach),
+        _ => new(YetiModel.Build, YetiModel.Controller, Size: 1f, LargestRadius, Height: 4.9f, YetiModel.Reach),
     };
 
-    private sealed record Breed(Template Rig, AnimatorController Controller, float Size, float Radius, float Height);
+    private sealed record Breed(
+        Template Rig, AnimatorController Controller, float Size, float Radius, float Height, float Reach);
 }

@@ -12,7 +12,10 @@ public sealed partial class EnemyMain : Component, IUpdate
     private const float ChaseTurnRate = 2f;
     private const float HomeTurnRate = 1f;
     private const float HomeReach = 0.1f;
-    private const float TouchReach = 0.3f;
+
+    /// <summary>Near enough to its striking distance to strike, so that closing in is never left a hair short.</summary>
+    private const float StrikeSlack = 0.05f;
+
     private const float JumpPace = 1.5f;
     private const float RushPace = 2f;
 
@@ -28,6 +31,13 @@ public sealed partial class EnemyMain : Component, IUpdate
     public int damageGiven;
     public float attackRange;
     public float attackTime;
+
+    /// <summary>From its middle to the player's as it strikes. It closes in no nearer, and so keeps out of the player.</summary>
+    public float strikeDistance;
+
+    /// <summary>Another animal keeps this far from its middle, and it from theirs.</summary>
+    public float bodyRadius;
+
     public bool attacking;
     public bool returning;
     public bool atStartPos;
@@ -105,7 +115,7 @@ public sealed partial class EnemyMain : Component, IUpdate
         }
         else if (canAttack)
         {
-            StepTo(player.Position, Clock.Delta);
+            Approach(Clock.Delta);
             anim.SetWalkAnimation();
         }
     }
@@ -151,13 +161,37 @@ public sealed partial class EnemyMain : Component, IUpdate
         anim.SetWalkAnimation();
     }
 
-    /// <summary>False once it is on top of the player.</summary>
+    /// <summary>False once it is near enough to strike.</summary>
     private bool CloseIn(float seconds)
     {
-        if (Vector2.Distance(Entity.Position.XZ(), player.Position.XZ()) <= TouchReach)
+        if (Vector2.Distance(Entity.Position.XZ(), player.Position.XZ()) <= strikeDistance + StrikeSlack)
             return false;
-        StepTo(player.Position, seconds);
+        Approach(seconds);
         return true;
+    }
+
+    /// <summary>Heads for the spot on its own side of the player from which it strikes.</summary>
+    private void Approach(float seconds)
+    {
+        Vector2 here = Entity.Position.XZ(), target = player.Position.XZ();
+        Vector2 stop = here == target ? here : target + Vector2.Normalize(here - target) * strikeDistance;
+        StepTo(stop.AtHeight(startPos.Y), seconds);
+        KeepApart();
+    }
+
+    /// <summary>Animals that close in on the player together stand side by side, not in one another.</summary>
+    private void KeepApart()
+    {
+        IReadOnlyList<Entity> animals = Entity.WithTag(Tags.Enemy);
+        for (int i = 0; i < animals.Count; i++)
+        {
+            if (animals[i] == Entity || animals[i].Find<EnemyMain>() is not { } other)
+                continue;
+            Vector2 apart = Entity.Position.XZ() - other.Entity.Position.XZ();
+            float overlap = bodyRadius + other.bodyRadius - apart.Length();
+            if (overlap > 0f && apart != Vector2.Zero)
+                Entity.Position += (Vector2.Normalize(apart) * overlap / 2f).AtHeight(0f);
+        }
     }
 
     private void StepTo(Vector3 goal, float seconds) =>

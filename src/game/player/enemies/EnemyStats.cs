@@ -14,6 +14,8 @@ public sealed class EnemyStats
 
     public int damageGiven = 30;
     public float movSpeed = 1f;
+
+    /// <summary>From its middle to the player's. No shorter than its striking distance, or its blows would never land.</summary>
     public float attackRange = 3f;
 
     /// <summary>Seconds it waits after an attack before it gives chase again.</summary>

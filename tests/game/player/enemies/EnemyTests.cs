@@ -6,6 +6,9 @@ public sealed class EnemyTests : IDisposable
 {
     private static readonly Vector2[] WayPastTheArmory = [Landing.Near(3f, 0f), Landing.Near(2.5f, 10f), Landing.Near(4f, 13.5f)];
 
+    /// <summary>A blow may press into the edge of a body, as a blow does, but no farther.</summary>
+    private const float BodyShare = 0.8f;
+
     private readonly Driver game = new(SceneIndex.WreckShore);
 
     public void Dispose() => game.Dispose();
@@ -53,10 +56,10 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(WreckShore.FirstWolf, 1.7f)]
-    [InlineData("HeartBear", float.PositiveInfinity)]
-    [InlineData("HeartYeti", float.PositiveInfinity)]
-    public void AnAttackClipEndsInTheHoldAndTheWolfsLeapsToThePlayer(string name, float closest)
+    [InlineData(WreckShore.FirstWolf)]
+    [InlineData("HeartBear")]
+    [InlineData("HeartYeti")]
+    public void AnAnimalStrikesFromItsReachWithoutWalkingIntoThePlayer(string name)
     {
         game.PastTutorial().Resume();
         EnemyMain animal = Find<EnemyMain>(name);
@@ -70,12 +73,30 @@ public sealed class EnemyTests : IDisposable
         {
             game.Step();
             held |= clips.GetInt(AnimationStatesHolder.State) == animal.anim.AnimationStates.attackHold;
-            if (animal.attacking)
-                nearest = MathF.Min(nearest, Vector2.Distance(animal.Entity.Position.XZ(), game.Player.Entity.Position.XZ()));
+            nearest = MathF.Min(nearest, NearestBodyPoint(animal));
         }
 
         Assert.True(held);
-        Assert.InRange(nearest, 0f, closest);
+        Assert.True(nearest > PlayerTemplate.Girth * BodyShare, $"The {name} came {nearest:F2} from the player's middle.");
+    }
+
+    [Fact]
+    public void TwoAnimalsClosingInTogetherStandSideBySide()
+    {
+        game.PastTutorial().Resume();
+        (EnemyMain first, EnemyMain second) = (Find<EnemyMain>(WreckShore.FirstWolf), Find<EnemyMain>("BeachWolf"));
+        second.startPos = second.Entity.Position = first.startPos + Vector3.UnitX * 3f;
+        game.StandAt(first.startPos + new Vector3(1.5f, 0f, -4.5f));
+        game.Player.curHealth = float.MaxValue;
+        float closest = float.PositiveInfinity;
+        for (float time = 0f; time < 4f; time += Clock.Delta)
+        {
+            game.Step();
+            closest = MathF.Min(closest, Vector3.Distance(first.Entity.Position, second.Entity.Position));
+        }
+
+        Assert.True(first.attacking && second.attacking);
+        Assert.InRange(closest, (first.bodyRadius + second.bodyRadius) * BodyShare, float.PositiveInfinity);
     }
 
     [Fact]
@@ -141,5 +162,19 @@ public sealed class EnemyTests : IDisposable
         EnemyMain[] left = [.. Scenes.Root.FindAll<EnemyMain>()];
         Assert.Equal(Enum.GetValues<EnemyType>(), left.Select(animal => animal.enemyType).Distinct().Order());
         Assert.All(left, animal => Assert.InRange(LandUnderfoot!.DistanceToWarmth(animal.startPos.XZ()), 1f, 9f));
+    }
+
+    /// <summary>How near any part of the animal comes to the upright line through the player's middle.</summary>
+    private float NearestBodyPoint(EnemyMain animal)
+    {
+        Vector2 middle = game.Player.Entity.Position.XZ();
+        float nearest = float.PositiveInfinity;
+        foreach (MeshRenderer part in animal.Entity.FindAll<MeshRenderer>())
+        {
+            foreach (Vertex vertex in part.Mesh.Vertices)
+                nearest = MathF.Min(nearest, Vector2.Distance(part.Entity.ToWorld(vertex.Position).XZ(), middle));
+        }
+
+        return nearest;
     }
 }
