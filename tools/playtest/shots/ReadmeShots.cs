@@ -6,6 +6,9 @@ namespace Thawline.Playtest;
 /// <summary>The pictures on the project's front page, all from the game's own camera.</summary>
 internal static class ReadmeShots
 {
+    /// <summary>Far enough into the bear's charge that it stands on its hind legs, jaws open.</summary>
+    private const float RearingPhase = 0.22f;
+
     public static void Take(Shoot shoot)
     {
         Camp(shoot);
@@ -32,16 +35,16 @@ internal static class ReadmeShots
         shoot.Take("camp");
     }
 
-    // From the north-west the bear stands below and to the right of the player, inside even a tall window, and the
-    // camera stays clear of the frozen worker and the chests further south whose bubbles would hang at its edge.
+    // The bear rears up to charge the player, who has turned the flame on it. Met from the west, the two stand side by
+    // side, whole in even a tall window, with the bear's face to the camera; a little north of west keeps the frozen
+    // worker's ice from standing in front of the player, and its bubble from hanging at the window's edge.
     private static void Fight(Shoot shoot)
     {
         Driver game = Begin(shoot, SceneIndex.WreckShore, 7, 6, 5);
         EnemyMain bear = Find<EnemyMain>("HeartBear");
-        game.StandAt(bear.startPos + new Vector3(-7f, 0f, 10.5f), 0f);
-        game.WalkTo(bear.startPos.XZ() + new Vector2(-4f, 7.5f));
-        game.WalkTo(bear.startPos.XZ(), near: 5.6f);
-        game.Run(0.2f);
+        game.StandAt(bear.startPos + new Vector3(-9f, 0f, 4.5f), 0f);
+        game.WalkTo(bear.startPos.XZ(), near: 5.2f);
+        game.RunUntil(() => bear.anim.MainAnimator is { State.Name: "Charge", Phase: > RearingPhase });
         shoot.Take("fight");
     }
 
