@@ -82,6 +82,21 @@ public sealed class WorldSignTests
         Assert.Empty(seen);
     }
 
+    [Fact]
+    public void ASignGivesWayToTheMarkerThatPointsToAGoalOutOfView()
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, 1280f, 720f).Lit(4).AtStep("UpgradeFuel").Undisturbed().Resume();
+        Extensions.ScoreAdder(UiManager.Instance.sellUpgrade.PriceOf(PlayerStat.Fuel));
+        game.AwaitControl();
+        game.StandAt(Armory.Pad - new Vector2(13f, 0f), seconds: 1f);
+        Entity marker = Scenes.Root.FindNamed("Edge marker")!;
+        Assert.True(marker.IsActive);
+        Canvas over = Probe(marker.Ui().ScreenRect.Center, insists: false);
+        game.Run(0.1f);
+        game.PaintUnseen();
+        Assert.Equal(0f, over.Opacity);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
@@ -125,6 +140,38 @@ public sealed class WorldSignTests
             Rect root = sign.Rect.ScreenRect;
             return foot.Z > 0f && Vector2.Distance(root.Min + root.Size * sign.Rect.Pivot, foot.AsVector2()) < 1f;
         }
+    }
+
+    [Fact]
+    public void APadsLabelGivesWayToThePlayersBarsBeforeTheyTouchIt()
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, 1280f, 720f).Lit(3).PastTutorial().Undisturbed().Resume();
+        Canvas label = Find<BuildingMain>("WreckShoreMarket").Entity.FindNamed("Purpose")!.Get<Canvas>();
+        Vector2 foot = label.Entity.Position.XZ();
+        game.StandAt(foot + new Vector2(-3f, 1f), seconds: 2f);
+        (int touching, List<string> faults) = (0, []);
+        for (float x = -2.2f; x <= -0.9f; x += 0.3f)
+        {
+            for (float z = -1.2f; z <= 0.1f; z += 0.2f)
+            {
+                game.StandAt(foot + new Vector2(x, z), seconds: 0.3f);
+                game.PaintUnseen();
+                Rect board = label.Entity.Children[0].Ui().ScreenRect;
+                float nearest = Bars().Select(bar => bar.OverlapDepth(board)).DefaultIfEmpty(float.NegativeInfinity).Max();
+                if (nearest < 0f)
+                    continue;
+                touching++;
+                if (label.Opacity > 0.5f)
+                    faults.Add($"{label.Opacity:F2} of it shows with the bars {nearest:F0} pixels into it, from {x:F2}, {z:F2}");
+            }
+        }
+        Assert.True(touching >= 2, $"The bars touched the label {touching} times.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        // Each bar with what sticks out of it, such as the icon at a tank's foot.
+        static IEnumerable<Rect> Bars() => ((Entity[])[Hub.healthBarBg, Hub.fuelBarBg]).Where(bar => bar.IsActive)
+            .Select(bar => bar.Children.Where(part => part.IsActiveSelf)
+                .Aggregate(bar.Ui().ScreenRect, (drawn, part) => drawn.Including(part.Ui().ScreenRect)));
     }
 
     [Fact]

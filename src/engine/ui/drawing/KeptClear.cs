@@ -1,12 +1,15 @@
 namespace Thawline.Engine;
 
-/// <summary>Signs that give way fade where they meet one of this entity's children.</summary>
+/// <summary>Signs that give way fade where they meet one of this entity's children, or what sticks out of it.</summary>
 public sealed class KeptClear : UiElement
 {
     private static readonly HostStatic<List<KeptClear>> Running = new(() => []);
 
     /// <summary>How much is left of a sign that is right in the way.</summary>
     public float Remainder { get; init; }
+
+    /// <summary>UI units of air kept round each child, so that no sign seems to rest on it.</summary>
+    public float Berth { get; init; }
 
     /// <summary>
     /// It lies in front of the world, as a panel does: every world canvas gives way to it, even one that is being read

@@ -46,10 +46,15 @@ internal sealed class SignFader
 
     private static float Meeting(Rect a, Rect b) => Maths.InverseLerp(Graze, Clash, a.OverlapDepth(b) / Canvas.PixelsPerUnit);
 
-    /// <summary>The board and what sticks out of it, such as a bubble's tail, which seems to point at what it rests on.</summary>
+    /// <summary>
+    /// The board and what sticks out of it, such as a bubble's tail, which seems to point at what it rests on, or the
+    /// icon at a tank's foot. What a clipping board holds beyond it is not seen.
+    /// </summary>
     private static Rect Reach(UiRect board)
     {
         Rect reach = board.ScreenRect;
+        if (board.Clips)
+            return reach;
         board.PlaceChildren();
         for (int i = 0; i < board.Entity.Children.Count; i++)
         {
@@ -63,10 +68,12 @@ internal sealed class SignFader
     {
         group.Rect.Resolve();
         group.Rect.PlaceChildren();
+        float berth = group.Berth * Canvas.PixelsPerUnit;
         for (int i = 0; i < group.Entity.Children.Count; i++)
         {
-            if (UiRect.OfShown(group.Entity.Children[i]) is { } child)
-                obstacles.Add(new Obstacle(child.PixelBounds, group.Remainder, inWorld || group.Opaque, group.Opaque));
+            // A stand of no size that holds nothing shown is no obstacle, however much air is kept round it.
+            if (UiRect.OfShown(group.Entity.Children[i]) is { } child && Reach(child) is { Size: { X: > 0f, Y: > 0f } } reach)
+                obstacles.Add(new Obstacle(reach.Grown(berth), group.Remainder, inWorld || group.Opaque, group.Opaque));
         }
     }
 
