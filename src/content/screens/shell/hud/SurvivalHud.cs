@@ -20,6 +20,10 @@ internal static class SurvivalHud
     /// <summary>The player seen from the camera, boots to hat, about the bars' foot at their chest.</summary>
     private static readonly Vector2 Outline = new(44f, 78f), OutlineMiddle = new(0f, 8f);
 
+    /// <summary>Where the player is in the window, which what flies to the HUD keeps clear of.</summary>
+    public static Rect? Figure() =>
+        UiManager.Instance.playerOutline is { IsActive: true } outline ? outline.Ui().ScreenRect : null;
+
     public static void InstallFrost(Map map, Entity screens)
     {
         Picture frost = screens.Screen("Frost", UiOrder.Frost).Image(FrostArt.Veil).Covering().Tinted(Color.White.WithAlpha(0f));
@@ -32,7 +36,8 @@ internal static class SurvivalHud
         UiManager hub = map.Ui;
         Canvas canvas = map.Player.Entity.Overhead().WorldCanvas(Vector3.UnitY, "Bars");
         canvas.SortOrder = 1;
-        canvas.Box(Outline.X, Outline.Y, "Outline").CenteredOn(Anchor.Center, OutlineMiddle.X, OutlineMiddle.Y);
+        hub.playerOutline = canvas.Box(Outline.X, Outline.Y, "Outline")
+            .CenteredOn(Anchor.Center, OutlineMiddle.X, OutlineMiddle.Y).Entity;
         canvas.Entity.Add(new KeptClear { Remainder = SeenThrough });
 
         Bar health = canvas.Bar(Palette.Warning, 92f, 18f).CenteredOn(Anchor.Center, 4f, 88f).Named("Health").Hidden();
