@@ -46,15 +46,10 @@ internal sealed class SignFader
 
     private static float Meeting(Rect a, Rect b) => Maths.InverseLerp(Graze, Clash, a.OverlapDepth(b) / Canvas.PixelsPerUnit);
 
-    /// <summary>
-    /// The board and what sticks out of it, such as a bubble's tail, which seems to point at what it rests on, or the
-    /// icon at a tank's foot. What a clipping board holds beyond it is not seen.
-    /// </summary>
+    /// <summary>The board and what sticks out of it, such as a bubble's tail, which seems to point at what it rests on.</summary>
     private static Rect Reach(UiRect board)
     {
         Rect reach = board.ScreenRect;
-        if (board.Clips)
-            return reach;
         board.PlaceChildren();
         for (int i = 0; i < board.Entity.Children.Count; i++)
         {
@@ -64,16 +59,37 @@ internal sealed class SignFader
         return reach;
     }
 
+    /// <summary>
+    /// Each child, and each part that sticks out of it, such as a badge or the icon at a tank's foot, on its own: one box
+    /// round them all would take in the empty corners between.
+    /// </summary>
     private void AddChildren(KeptClear group, bool inWorld)
     {
         group.Rect.Resolve();
         group.Rect.PlaceChildren();
-        float berth = group.Berth * Canvas.PixelsPerUnit;
         for (int i = 0; i < group.Entity.Children.Count; i++)
         {
-            // A stand of no size that holds nothing shown is no obstacle, however much air is kept round it.
-            if (UiRect.OfShown(group.Entity.Children[i]) is { } child && Reach(child) is { Size: { X: > 0f, Y: > 0f } } reach)
-                obstacles.Add(new Obstacle(reach.Grown(berth), group.Remainder, inWorld || group.Opaque, group.Opaque));
+            if (UiRect.OfShown(group.Entity.Children[i]) is not { } child)
+                continue;
+            AddObstacle(group, child, inWorld);
+            if (child.Clips)
+                continue;
+            child.PlaceChildren();
+            for (int j = 0; j < child.Entity.Children.Count; j++)
+            {
+                if (UiRect.OfShown(child.Entity.Children[j]) is { } part)
+                    AddObstacle(group, part, inWorld);
+            }
+        }
+    }
+
+    // A stand of no size is no obstacle, however much air is kept round it.
+    private void AddObstacle(KeptClear group, UiRect part, bool inWorld)
+    {
+        if (part.PixelBounds is { Size: { X: > 0f, Y: > 0f } } place)
+        {
+            obstacles.Add(new Obstacle(
+                place.Grown(group.Berth * Canvas.PixelsPerUnit), group.Remainder, inWorld || group.Opaque, group.Opaque));
         }
     }
 
