@@ -8,7 +8,10 @@ public sealed class KeptClear : UiElement
     /// <summary>How much is left of a sign that is right in the way.</summary>
     public float Remainder { get; init; }
 
-    /// <summary>UI units of air kept round each child, so that no sign seems to rest on it.</summary>
+    /// <summary>
+    /// UI units of air that a sign of little weight, such as a pad's label, keeps round each child, so that none seems to
+    /// rest on it. Signs that tell more fade only where they truly meet it.
+    /// </summary>
     public float Berth { get; init; }
 
     /// <summary>

@@ -89,7 +89,7 @@ internal sealed class SignFader
         if (part.PixelBounds is { Size: { X: > 0f, Y: > 0f } } place)
         {
             obstacles.Add(new Obstacle(
-                place.Grown(group.Berth * Canvas.PixelsPerUnit), group.Remainder, inWorld || group.Opaque, group.Opaque));
+                place, group.Berth * Canvas.PixelsPerUnit, group.Remainder, inWorld || group.Opaque, group.Opaque));
         }
     }
 
@@ -102,7 +102,8 @@ internal sealed class SignFader
         {
             if (!sign.Canvas.GivesWay && !obstacle.Opaque)
                 continue;
-            float fade = Meeting(sign.Place, obstacle.Place) * (obstacle.Everywhere ? 1f : remoteness);
+            Rect place = sign.Canvas.GivesWayWholly ? obstacle.Place.Grown(obstacle.Berth) : obstacle.Place;
+            float fade = Meeting(sign.Place, place) * (obstacle.Everywhere ? 1f : remoteness);
             opacity = MathF.Min(opacity, float.Lerp(1f, sign.Canvas.GivesWayWholly ? 0f : obstacle.Remainder, fade));
         }
         return opacity;
@@ -130,6 +131,7 @@ internal sealed class SignFader
             Presence != other.Presence ? Presence > other.Presence : Size != other.Size ? Size > other.Size : isNearer;
     }
 
+    /// <param name="Berth">Pixels of air that a sign of little weight keeps from it.</param>
     /// <param name="Everywhere">Signs give way to it even near the window's middle.</param>
-    private readonly record struct Obstacle(Rect Place, float Remainder, bool Everywhere, bool Opaque);
+    private readonly record struct Obstacle(Rect Place, float Berth, float Remainder, bool Everywhere, bool Opaque);
 }

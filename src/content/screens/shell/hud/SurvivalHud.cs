@@ -12,7 +12,7 @@ internal static class SurvivalHud
     /// <summary>A sign in front of the player is still legible at this opacity.</summary>
     private const float SeenThrough = 0.4f;
 
-    /// <summary>UI units of air kept round the bars, so that a sign has mostly gone by the time it touches them.</summary>
+    /// <summary>UI units of air a label keeps round the bars, so that it has mostly gone by the time it touches them.</summary>
     private const float Air = 12f;
 
     private static readonly Vector2 TankSize = new(45f, 300f);
