@@ -15,7 +15,7 @@ public sealed class UiParticles : Graphic
     /// <summary>An icon would be gone this much after its life ends, so it arrives small rather than not at all.</summary>
     private const float LastShare = 0.08f;
 
-    /// <summary>How far to either side of the way to the attractor icons that set off beside what they shun may head.</summary>
+    /// <summary>Degrees to either side of the way to the attractor in which icons that set off beside what they shun head.</summary>
     private const float FanDegrees = 50f;
 
     private double startedAt = double.NegativeInfinity;
