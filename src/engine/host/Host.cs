@@ -88,6 +88,7 @@ public sealed partial class Host : IDisposable
         Physics.PushWalkers();
         Callbacks.RunLateUpdates();
         CameraBrain.RunMain();
+        Callbacks.RunViewUpdates();
         ParticleEmitter.LayTrails();
 
         Routines.RunEndOfFrame();
@@ -127,5 +128,6 @@ public sealed partial class Host : IDisposable
     {
         Callbacks.RunStarts();
         CameraBrain.RunMain();
+        Callbacks.RunViewUpdates();
     }
 }

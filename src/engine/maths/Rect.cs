@@ -16,6 +16,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
         return new Rect(min, Vector2.Max(Max, other.Max) - min);
     }
 
+    /// <summary>Wider by the margin on every side.</summary>
+    public Rect Grown(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2f * margin));
+
     /// <summary>The shorter side of what the two share; negative when they are apart.</summary>
     public float OverlapDepth(Rect other)
     {

@@ -7,6 +7,7 @@ internal sealed class Callbacks
     private readonly CallbackList<IPhysicsStep> steps = new(static target => target.OnPhysicsStep());
     private readonly CallbackList<IUpdate> updates = new(static target => target.OnUpdate());
     private readonly CallbackList<ILateUpdate> lateUpdates = new(static target => target.OnLateUpdate());
+    private readonly CallbackList<IViewUpdate> viewUpdates = new(static target => target.OnViewUpdate());
     private readonly CallbackList<Animated> animations = new(static target => target.Tick());
 
     public void Admit(Component component) => waiting.Enqueue((component, component.Stops));
@@ -21,6 +22,7 @@ internal sealed class Callbacks
             steps.Offer(next.Component);
             updates.Offer(next.Component);
             lateUpdates.Offer(next.Component);
+            viewUpdates.Offer(next.Component);
             animations.Offer(next.Component);
             next.Component.StartOnce();
         }
@@ -35,6 +37,8 @@ internal sealed class Callbacks
     public void PoseAnimations() => animations.RunInstead(static target => target.PoseIfSeen());
 
     public void RunLateUpdates() => StartThenRun(lateUpdates);
+
+    public void RunViewUpdates() => StartThenRun(viewUpdates);
 
     private void StartThenRun<T>(CallbackList<T> list) where T : class
     {

@@ -6,8 +6,8 @@ public sealed class HudRoomTests
     /// <summary>Pixels by which two things may touch before one is said to cover the other.</summary>
     private const float Touch = 2f;
 
-    /// <summary>The top of the player's hat.</summary>
-    private const float Crown = 2.4f;
+    /// <summary>The top of the player's hat, the bottom of their head, and half its width.</summary>
+    private const float Crown = 2.4f, Neck = 1.5f, HeadHalfWidth = 0.4f;
 
     [Theory]
     [InlineData(540, 960)]
@@ -36,6 +36,33 @@ public sealed class HudRoomTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void CoinsFlyingToTheCounterPassBesideThePlayersHead(float width, float height)
+    {
+        using Driver game = Sized(width, height);
+        game.Lit(3).PastTutorial().Undisturbed().Resume();
+        game.StandAt(WreckShore.Sites.Landing.Near(0f, -4f), seconds: 1.5f);
+        var coins = new SpriteStamps(Glyphs.Coin);
+        HashSet<Rect> still = [.. coins.Paint(game)];
+        Extensions.ScoreAdder(100);
+        (int flying, List<string> faults) = (0, []);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Rect head = Head(game);
+            foreach (Rect coin in coins.Paint(game).Where(coin => !still.Contains(coin)))
+            {
+                flying++;
+                if (Covers(coin, head))
+                    faults.Add($"on frame {frame} a coin at {coin} crosses the head at {head}");
+            }
+        }
+        Assert.True(flying > 100, $"Only {flying} flying coins were drawn.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>Around the first two fires, whose signs and bubbles sweep through every part of the window.</summary>
     private static IEnumerable<Vector2> Spots =>
         from fire in (FireSite[])[WreckShore.Sites.Landing, WreckShore.Sites.Quarry]
@@ -49,6 +76,17 @@ public sealed class HudRoomTests
         Vector3 feet = game.Player.Entity.Position;
         for (float up = 0f; up <= Crown; up += Crown / 4f)
             yield return Camera.Main!.WorldToScreen(feet + Vector3.UnitY * up).AsVector2();
+    }
+
+    /// <summary>The player's head seen from the camera, from the neck to the top of the hat.</summary>
+    private static Rect Head(Driver game)
+    {
+        Camera camera = Camera.Main!;
+        Vector3 feet = game.Player.Entity.Position;
+        Vector3 neck = camera.WorldToScreen(feet + Vector3.UnitY * Neck);
+        Vector3 crown = camera.WorldToScreen(feet + Vector3.UnitY * Crown);
+        float half = HeadHalfWidth * camera.FocalLength / neck.Z;
+        return new Rect(new Vector2(neck.X - half, neck.Y), new Vector2(2f * half, crown.Y - neck.Y));
     }
 
     /// <summary>What the docks, the balances and the banner show.</summary>

@@ -80,14 +80,98 @@ public sealed class WorldSignTests
                 seen.Add($"{sign.Entity.Path} at {board}");
         }
         Assert.Empty(seen);
+    }
 
-        // At the point's depth in the usual view, so that the bubble stands about that pixel.
-        Canvas Probe(Vector2 pixel, bool insists)
+    [Fact]
+    public void ASignGivesWayToTheMarkerThatPointsToAGoalOutOfView()
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, 1280f, 720f).Lit(4).AtStep("UpgradeFuel").Undisturbed().Resume();
+        Extensions.ScoreAdder(UiManager.Instance.sellUpgrade.PriceOf(PlayerStat.Fuel));
+        game.AwaitControl();
+        game.StandAt(Armory.Pad - new Vector2(13f, 0f), seconds: 1f);
+        Entity marker = Scenes.Root.FindNamed("Edge marker")!;
+        Assert.True(marker.IsActive);
+        Canvas over = Probe(marker.Ui().ScreenRect.Center, insists: false);
+        game.Run(0.1f);
+        game.PaintUnseen();
+        Assert.Equal(0f, over.Opacity);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void SignsStayWholeInTheWindowWhileTheCameraBlendsAwayAndBack(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).Settled().Resume();
+        game.StandAt(Armory.Pad - Vector2.UnitY * 2f, seconds: 1.5f);
+        Entity view = MapCamera.Framing(Scenes.Root, Armory.Pad.AtHeight(0f) + Vector3.UnitX * 12f).Entity;
+        var window = new Rect(Vector2.Zero, App.ScreenSize);
+        (int seen, List<string> faults) = (0, []);
+        foreach (bool framing in (bool[])[true, false])
         {
-            Stack bubble = Scenes.Root.Child("Probe", Camera.Main!.ScreenToWorld(pixel, MapCamera.Distance)).Bubble(default);
-            bubble.Text("Probe");
-            return (insists ? bubble.Insisting() : bubble).Root.Get<Canvas>();
+            view.SetActive(framing);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                game.PaintUnseen();
+                foreach (Canvas sign in Scenes.Root.FindAll<StaysInView>().Where(keeper => keeper.IsRunning)
+                    .Select(keeper => keeper.Entity.Get<Canvas>()))
+                {
+                    if (sign.Entity.Children is not [{ IsActiveSelf: true } first, ..] || Shown(sign, first) == 0f
+                        || !IsPlaced(sign))
+                        continue;
+                    seen++;
+                    Rect board = first.Ui().ScreenRect;
+                    if (!(window.Contains(board.Min) && window.Contains(board.Max)))
+                        faults.Add($"{(framing ? "going" : "back")} on frame {frame}, {sign.Entity.Path} is cut at {board}");
+                }
+            }
         }
+        Assert.True(seen > 100, $"Only {seen} signs were seen.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static float Shown(Canvas sign, Entity board) => sign.Rect.Alpha * sign.Opacity * board.Ui().Alpha;
+
+        // A canvas too far out of view to be drawn is left where it was last put.
+        static bool IsPlaced(Canvas sign)
+        {
+            Vector3 foot = Camera.Main!.WorldToScreen(sign.Entity.Position);
+            Rect root = sign.Rect.ScreenRect;
+            return foot.Z > 0f && Vector2.Distance(root.Min + root.Size * sign.Rect.Pivot, foot.AsVector2()) < 1f;
+        }
+    }
+
+    [Fact]
+    public void APadsLabelGivesWayToThePlayersBarsBeforeTheyTouchIt()
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, 1280f, 720f).Lit(3).PastTutorial().Undisturbed().Resume();
+        Canvas label = Find<BuildingMain>("WreckShoreMarket").Entity.FindNamed("Purpose")!.Get<Canvas>();
+        Vector2 foot = label.Entity.Position.XZ();
+        game.StandAt(foot + new Vector2(-3f, 1f), seconds: 2f);
+        (int touching, List<string> faults) = (0, []);
+        for (float x = -2.2f; x <= -0.9f; x += 0.3f)
+        {
+            for (float z = -1.2f; z <= 0.1f; z += 0.2f)
+            {
+                game.StandAt(foot + new Vector2(x, z), seconds: 0.3f);
+                game.PaintUnseen();
+                Rect board = label.Entity.Children[0].Ui().ScreenRect;
+                float nearest = Bars().Select(bar => bar.OverlapDepth(board)).DefaultIfEmpty(float.NegativeInfinity).Max();
+                if (nearest < 0f)
+                    continue;
+                touching++;
+                if (label.Opacity > 0.5f)
+                    faults.Add($"{label.Opacity:F2} of it shows with the bars {nearest:F0} pixels into it, from {x:F2}, {z:F2}");
+            }
+        }
+        Assert.True(touching >= 2, $"The bars touched the label {touching} times.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        // Each bar with what sticks out of it, such as the icon at a tank's foot.
+        static IEnumerable<Rect> Bars() => ((Entity[])[Hub.healthBarBg, Hub.fuelBarBg]).Where(bar => bar.IsActive)
+            .Select(bar => bar.Children.Where(part => part.IsActiveSelf)
+                .Aggregate(bar.Ui().ScreenRect, (drawn, part) => drawn.Including(part.Ui().ScreenRect)));
     }
 
     [Fact]
@@ -151,6 +235,14 @@ public sealed class WorldSignTests
         }
         Assert.True(beside > 10, $"The bear fought beside the player {beside} times.");
         Assert.True(stacked <= beside / 10, $"Its bar met the player's {stacked} times out of {beside}.");
+    }
+
+    /// <summary>At the point's depth in the usual view, so that the bubble stands about that pixel.</summary>
+    private static Canvas Probe(Vector2 pixel, bool insists)
+    {
+        Stack bubble = Scenes.Root.Child("Probe", Camera.Main!.ScreenToWorld(pixel, MapCamera.Distance)).Bubble(default);
+        bubble.Text("Probe");
+        return (insists ? bubble.Insisting() : bubble).Root.Get<Canvas>();
     }
 
     private static Driver Sized(int scene, float width, float height) =>

@@ -24,8 +24,8 @@ public sealed class FrameTests : IDisposable
 
         Assert.Equal(
             [
-                "create", "enable", "start", "step", "after step", "update", "routine", "timed", "tween", "late", "end of frame",
-                "disable", "destroy",
+                "create", "enable", "start", "step", "after step", "update", "routine", "timed", "tween", "late", "view",
+                "end of frame", "disable", "destroy",
             ],
             log);
     }
@@ -53,7 +53,7 @@ public sealed class FrameTests : IDisposable
 
         game.Step(0f);
 
-        Assert.Equal(["update", "late"], log);
+        Assert.Equal(["update", "late", "view"], log);
     }
 
     [Theory]

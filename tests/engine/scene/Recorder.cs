@@ -1,7 +1,7 @@
 namespace Thawline.Tests;
 
 /// <summary>Writes down every callback it gets.</summary>
-internal sealed class Recorder(List<string> log) : Component, IUpdate, ILateUpdate, IPhysicsStep
+internal sealed class Recorder(List<string> log) : Component, IUpdate, ILateUpdate, IViewUpdate, IPhysicsStep
 {
     public Action? Updated { get; init; }
 
@@ -12,6 +12,8 @@ internal sealed class Recorder(List<string> log) : Component, IUpdate, ILateUpda
     }
 
     public void OnLateUpdate() => Note("late");
+
+    public void OnViewUpdate() => Note("view");
 
     public void OnPhysicsStep() => Note("step");
 

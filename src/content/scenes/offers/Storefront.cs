@@ -96,6 +96,7 @@ public static class Storefront
         {
             Sprite = kind.Icon(),
             Attractor = map.Bag.bagSmallBtn.Entity,
+            Shuns = SurvivalHud.Figure,
             PlaysWhenEnabled = true,
         }).Hidden().Entity)];
     }

@@ -6,6 +6,18 @@ public sealed class Panel
     /// <summary>UI units the paper grows at its foot for a refusal, and the height of the refusal above the foot.</summary>
     private const float RefusalRoom = 42f, RefusalFoot = 26f;
 
+    /// <summary>
+    /// The corner buttons' size, and how far inside the paper's top right corner the close button's middle stands, so
+    /// that it sits across the corner.
+    /// </summary>
+    private const float CornerButtonSize = 64f, CloseInsetX = 24f, CloseInsetY = 20f;
+
+    /// <summary>UI units between the close button and the one beside it, which leave room for that one's badge.</summary>
+    private const float BesideGap = 32f;
+
+    /// <summary>UI units by which the close button sticks out past the paper's side, for the window to leave.</summary>
+    public const float CloseOverhang = CornerButtonSize / 2f - CloseInsetX;
+
     public required Canvas Canvas { get; init; }
 
     /// <summary>The column to fill. The paper grows with it, and is scaled down if the window is too small.</summary>
@@ -33,7 +45,11 @@ public sealed class Panel
     }
 
     /// <summary>Adds the button named "Close". Without an action, it switches the panel off.</summary>
-    public Button CloseButton(Action? close = null) => Body.IconButton("Close", Glyphs.Close, Palette.Warning, 64f)
-        .CenteredOn(Anchor.TopRight, -24f, -20f)
+    public Button CloseButton(Action? close = null) => Body.IconButton("Close", Glyphs.Close, Palette.Warning, CornerButtonSize)
+        .CenteredOn(Anchor.TopRight, -CloseInsetX, -CloseInsetY)
         .OnClick(close ?? (() => Root.SetActive(false)));
+
+    /// <summary>A button as large as the close button, on the same line to its left.</summary>
+    public Button BesideClose(string name, Sprite icon, Color color) => Body.IconButton(name, icon, color, CornerButtonSize)
+        .CenteredOn(Anchor.TopRight, -(CloseInsetX + CornerButtonSize + BesideGap), -CloseInsetY);
 }

@@ -17,8 +17,12 @@ public static class Panels
 
     private const float RibbonHeight = 72f;
 
-    /// <summary>Room for the ribbon above a panel and the banner below it.</summary>
-    private static readonly Insets Margins = new(14f, 38f, 14f, Boxes.BannerHeight + 2f);
+    /// <summary>UI units kept between the paper and the window's side, beyond what the close button sticks out.</summary>
+    private const float SideRoom = 14f;
+
+    /// <summary>Room for the ribbon above a panel, the close button at its side and the banner below it.</summary>
+    private static readonly Insets Margins =
+        new(SideRoom + Panel.CloseOverhang, 38f, SideRoom + Panel.CloseOverhang, Boxes.BannerHeight + 2f);
 
     /// <summary>A panel in the middle of a dimmed screen. A body of up to 520 units' height is shown at full size.</summary>
     public static Panel Modal(

@@ -8,7 +8,7 @@ namespace Thawline.Content;
 /// <param name="subject">What the sign speaks of, if not its foot.</param>
 /// <param name="reach">World units the subject may be out of view while enough of it still shows.</param>
 public sealed class StaysInView(UiRect board, UiRect? tail, Entity? subject = null, float reach = StaysInView.Reach)
-    : Component, ILateUpdate
+    : Component, IViewUpdate
 {
     /// <summary>World units the foot may be out of view while what it stands for, such as a fire's ring, still shows.</summary>
     public const float Reach = 2.5f;
@@ -28,7 +28,7 @@ public sealed class StaysInView(UiRect board, UiRect? tail, Entity? subject = nu
     private readonly Vector2 rest = board.AnchoredPosition;
     private Vector2 lastSize = new(float.PositiveInfinity);
 
-    public void OnLateUpdate()
+    public void OnViewUpdate()
     {
         if (Camera.Main is not { } camera)
             return;

@@ -5,8 +5,6 @@ public sealed class DailyScreen
 {
     private const int Days = 7;
 
-    /// <summary>The shop's shortcut sits beside its close button, clear of the snow on the other corner.</summary>
-    private const float BesideClose = -104f;
     private static readonly Vector2 Tile = new(136f, 166f);
 
     private readonly List<Picture> lastDayPictures = [];
@@ -30,8 +28,9 @@ public sealed class DailyScreen
         Slots = [.. Enumerable.Range(0, Days).Select(day => Slot(day, day == DailyRewards.PetDay ? week : firstSix, steps))];
         Clocks = [claim.CaptionLabel, clock];
         ClaimButtons = [claim, claimInShop];
-        Button downTheList = shop.Panel.Body.IconButton("To daily reward", OfferArt.Gift, Palette.Go, 64f)
-            .CenteredOn(Anchor.TopRight, BesideClose, -20f).OnClick(() => Shop.BtnDailyReward());
+        // The shop's shortcut sits beside its close button, clear of the snow on the other corner.
+        Button downTheList = shop.Panel.BesideClose("To daily reward", OfferArt.Gift, Palette.Go)
+            .OnClick(() => Shop.BtnDailyReward());
         downTheList.Badge();
         ReadyMarkers = [claimInShop.Badge().Entity, downTheList.Entity];
         Pointers = [Invitation(root), Hand(claim), Hand(downTheList)];

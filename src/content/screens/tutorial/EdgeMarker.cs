@@ -20,6 +20,9 @@ public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiR
         needle.Icon(Glyphs.Arrow, 52f).CenteredOn(Anchor.Center, 48f);
         marker.Icon(Skins.Dot, 68f).Tinted(Palette.Ink);
         marker.Icon(Skins.Dot, 60f).Tinted(Palette.Coin);
+
+        // It is HUD, and the world's signs give way to its disc and to the needle that sticks out of it.
+        marker.Entity.Add(new KeptClear());
         canvas.Entity.Add(new EdgeMarker(target, goalIcon, marker, needle.Entity, marker.Icon(null, 48f)));
     }
 

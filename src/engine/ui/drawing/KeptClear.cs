@@ -1,12 +1,18 @@
 namespace Thawline.Engine;
 
-/// <summary>Signs that give way fade where they meet one of this entity's children.</summary>
+/// <summary>Signs that give way fade where they meet one of this entity's children, or what sticks out of it.</summary>
 public sealed class KeptClear : UiElement
 {
     private static readonly HostStatic<List<KeptClear>> Running = new(() => []);
 
     /// <summary>How much is left of a sign that is right in the way.</summary>
     public float Remainder { get; init; }
+
+    /// <summary>
+    /// UI units of air that a sign of little weight, such as a pad's label, keeps round each child, so that none seems to
+    /// rest on it. Signs that tell more fade only where they truly meet it.
+    /// </summary>
+    public float Berth { get; init; }
 
     /// <summary>
     /// It lies in front of the world, as a panel does: every world canvas gives way to it, even one that is being read

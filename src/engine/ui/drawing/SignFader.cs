@@ -59,14 +59,37 @@ internal sealed class SignFader
         return reach;
     }
 
+    /// <summary>
+    /// Each child, and each part that sticks out of it, such as a badge or the icon at a tank's foot, on its own: one box
+    /// round them all would take in the empty corners between.
+    /// </summary>
     private void AddChildren(KeptClear group, bool inWorld)
     {
         group.Rect.Resolve();
         group.Rect.PlaceChildren();
         for (int i = 0; i < group.Entity.Children.Count; i++)
         {
-            if (UiRect.OfShown(group.Entity.Children[i]) is { } child)
-                obstacles.Add(new Obstacle(child.PixelBounds, group.Remainder, inWorld || group.Opaque, group.Opaque));
+            if (UiRect.OfShown(group.Entity.Children[i]) is not { } child)
+                continue;
+            AddObstacle(group, child, inWorld);
+            if (child.Clips)
+                continue;
+            child.PlaceChildren();
+            for (int j = 0; j < child.Entity.Children.Count; j++)
+            {
+                if (UiRect.OfShown(child.Entity.Children[j]) is { } part)
+                    AddObstacle(group, part, inWorld);
+            }
+        }
+    }
+
+    // A stand of no size is no obstacle, however much air is kept round it.
+    private void AddObstacle(KeptClear group, UiRect part, bool inWorld)
+    {
+        if (part.PixelBounds is { Size: { X: > 0f, Y: > 0f } } place)
+        {
+            obstacles.Add(new Obstacle(
+                place, group.Berth * Canvas.PixelsPerUnit, group.Remainder, inWorld || group.Opaque, group.Opaque));
         }
     }
 
@@ -79,7 +102,8 @@ internal sealed class SignFader
         {
             if (!sign.Canvas.GivesWay && !obstacle.Opaque)
                 continue;
-            float fade = Meeting(sign.Place, obstacle.Place) * (obstacle.Everywhere ? 1f : remoteness);
+            Rect place = sign.Canvas.GivesWayWholly ? obstacle.Place.Grown(obstacle.Berth) : obstacle.Place;
+            float fade = Meeting(sign.Place, place) * (obstacle.Everywhere ? 1f : remoteness);
             opacity = MathF.Min(opacity, float.Lerp(1f, sign.Canvas.GivesWayWholly ? 0f : obstacle.Remainder, fade));
         }
         return opacity;
@@ -107,6 +131,7 @@ internal sealed class SignFader
             Presence != other.Presence ? Presence > other.Presence : Size != other.Size ? Size > other.Size : isNearer;
     }
 
+    /// <param name="Berth">Pixels of air that a sign of little weight keeps from it.</param>
     /// <param name="Everywhere">Signs give way to it even near the window's middle.</param>
-    private readonly record struct Obstacle(Rect Place, float Remainder, bool Everywhere, bool Opaque);
+    private readonly record struct Obstacle(Rect Place, float Berth, float Remainder, bool Everywhere, bool Opaque);
 }

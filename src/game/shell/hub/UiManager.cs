@@ -30,6 +30,9 @@ public sealed partial class UiManager : Component, IUpdate
 
     public Picture fuelBar = null!, fuelBarPet = null!, healthBar = null!;
     public Entity fuelBarBg = null!, fuelBarBgPet = null!, healthBarBg = null!;
+
+    /// <summary>The player as the camera sees them, boots to hat.</summary>
+    public Entity? playerOutline;
     public Picture camFrostImg = null!;
     public Entity partCamFrost = null!, partCamLeaf = null!;
     public ClipPlayer coinDrop = null!;

@@ -23,7 +23,7 @@ internal static class BagHud
             entry.collectedTxt = slot.Label;
         }
 
-        bag.resAnim = () => new Entity("Icon burst").With(new UiParticles { Count = 10 });
+        bag.resAnim = () => new Entity("Icon burst").With(new UiParticles { Count = 10, Shuns = SurvivalHud.Figure });
         bag.bagMaxPart = Fx.BagFull;
     }
 

@@ -49,6 +49,7 @@ internal static class BalancesHud
         {
             Sprite = balance.Icon.Sprite,
             Attractor = balance.Icon.Entity,
+            Shuns = SurvivalHud.Figure,
             Count = 6,
             IconSize = 42f,
             Seconds = 0.85f,

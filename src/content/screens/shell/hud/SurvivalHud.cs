@@ -12,10 +12,17 @@ internal static class SurvivalHud
     /// <summary>A sign in front of the player is still legible at this opacity.</summary>
     private const float SeenThrough = 0.4f;
 
+    /// <summary>UI units of air a label keeps round the bars, so that it has mostly gone by the time it touches them.</summary>
+    private const float Air = 12f;
+
     private static readonly Vector2 TankSize = new(45f, 300f);
 
     /// <summary>The player seen from the camera, boots to hat, about the bars' foot at their chest.</summary>
     private static readonly Vector2 Outline = new(44f, 78f), OutlineMiddle = new(0f, 8f);
+
+    /// <summary>Where the player is in the window, which what flies to the HUD keeps clear of.</summary>
+    public static Rect? Figure() =>
+        UiManager.Instance.playerOutline is { IsActive: true } outline ? outline.Ui().ScreenRect : null;
 
     public static void InstallFrost(Map map, Entity screens)
     {
@@ -29,11 +36,13 @@ internal static class SurvivalHud
         UiManager hub = map.Ui;
         Canvas canvas = map.Player.Entity.Overhead().WorldCanvas(Vector3.UnitY, "Bars");
         canvas.SortOrder = 1;
-        canvas.Box(Outline.X, Outline.Y, "Outline").CenteredOn(Anchor.Center, OutlineMiddle.X, OutlineMiddle.Y);
+        hub.playerOutline = canvas.Box(Outline.X, Outline.Y, "Outline")
+            .CenteredOn(Anchor.Center, OutlineMiddle.X, OutlineMiddle.Y).Entity;
         canvas.Entity.Add(new KeptClear { Remainder = SeenThrough });
 
         Bar health = canvas.Bar(Palette.Warning, 92f, 18f).CenteredOn(Anchor.Center, 4f, 88f).Named("Health").Hidden();
         health.Icon(Glyphs.Heart, 30f).CenteredOn(Anchor.Left, -4f);
+        health.Entity.Add(new KeptClear { Remainder = SeenThrough, Berth = Air });
         (hub.healthBar, hub.healthBarBg) = (health.Fill, health.Entity);
         (hub.fuelBar, hub.fuelBarBg) = Tank(canvas, "Fuel", 70f, Palette.Ember, Glyphs.Flame);
         (hub.fuelBarPet, hub.fuelBarBgPet) = Tank(canvas, "Pet fuel", 98f, Palette.Token, Glyphs.Paw);
@@ -44,8 +53,8 @@ internal static class SurvivalHud
         UiRect stand = canvas.Box(name: $"{name} stand").CenteredOn(Anchor.Center, x, TankFoot);
         stand.Entity.LocalScale = new Vector3(TankScale);
 
-        // The stand has no size of its own, so the tank it holds is what signs must give way to.
-        stand.Entity.Add(new KeptClear { Remainder = SeenThrough });
+        // The stand has no size of its own, so the tank it holds, and the icon at its foot, are what signs give way to.
+        stand.Entity.Add(new KeptClear { Remainder = SeenThrough, Berth = Air });
         UiRect tank = stand.Box(TankSize.X, TankSize.Y, name).Pinned(Anchor.Bottom).Hidden();
         tank.Image(Skins.Pill).Tinted(Palette.Ink).Covering(-10f);
         tank.Image(Skins.Pill).Tinted(Palette.Slate).Covering();
