@@ -31,8 +31,7 @@ public sealed class ShellScreenTests
     [InlineData(2560, 1080)]
     public void ACrowdedHudStaysInTheWindowAndNothingInItOverlaps(float width, float height)
     {
-        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
-        game.TapButton("Play");
+        using Driver game = Playing(width, height);
         foreach (CollectableTypes kind in Enum.GetValues<CollectableTypes>())
             Bag.AddInventory(kind, 1, isPower: true);
         Extensions.ScoreAdder(999_999_000);
@@ -64,8 +63,7 @@ public sealed class ShellScreenTests
     [InlineData(2560, 1080)]
     public void TheBagsSlotsReadDownEachColumnAndOnToTheNextOnTheRight(float width, float height)
     {
-        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
-        game.TapButton("Play");
+        using Driver game = Playing(width, height);
         foreach (CollectableTypes kind in Enum.GetValues<CollectableTypes>())
             Bag.AddInventory(kind, 1 + (int)kind, isPower: true);
         game.Run(1f);
@@ -86,8 +84,7 @@ public sealed class ShellScreenTests
     [InlineData(1280, 720)]
     public void TheAdviceUnderTheGoalIsNotCoveredByTheBag(float width, float height)
     {
-        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
-        game.TapButton("Play");
+        using Driver game = Playing(width, height);
         Bag.AddInventory(CollectableTypes.Wood, Bag.storageCapacity, isPower: true);
         game.Run(1f);
 
@@ -144,6 +141,13 @@ public sealed class ShellScreenTests
 
         game.RunUntil(() => Scenes.ActiveIndex == SceneIndex.Loader);
         Assert.Equal(650, UiManager.TotalCoins);
+    }
+
+    private static Driver Playing(float width, float height)
+    {
+        var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
+        game.TapButton("Play");
+        return game;
     }
 
     private sealed class PageCounter : IBrowser
