@@ -31,8 +31,7 @@ public sealed class ShellScreenTests
     [InlineData(2560, 1080)]
     public void ACrowdedHudStaysInTheWindowAndNothingInItOverlaps(float width, float height)
     {
-        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
-        game.TapButton("Play");
+        using Driver game = Playing(width, height);
         foreach (CollectableTypes kind in Enum.GetValues<CollectableTypes>())
             Bag.AddInventory(kind, 1, isPower: true);
         Extensions.ScoreAdder(999_999_000);
@@ -61,10 +60,31 @@ public sealed class ShellScreenTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void TheBagsSlotsReadDownEachColumnAndOnToTheNextOnTheRight(float width, float height)
+    {
+        using Driver game = Playing(width, height);
+        foreach (CollectableTypes kind in Enum.GetValues<CollectableTypes>())
+            Bag.AddInventory(kind, 1 + (int)kind, isPower: true);
+        game.Run(1f);
+
+        Rect[] slots =
+            [.. Scenes.Root.FindNamed("Slots")!.Children.Where(slot => slot.IsActive).Select(slot => slot.Ui().ScreenRect)];
+        Assert.True(slots[^1].Min.X > slots[0].Max.X, "The slots fill a single column.");
+        for (int i = 1; i < slots.Length; i++)
+        {
+            (Rect before, Rect next) = (slots[i - 1], slots[i]);
+            bool below = MathF.Abs(next.Min.X - before.Min.X) < 1f && next.Max.Y <= before.Min.Y;
+            Assert.True(below || next.Min.X >= before.Max.X, $"Slot {i} at {next} does not follow slot {i - 1} at {before}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
     public void TheAdviceUnderTheGoalIsNotCoveredByTheBag(float width, float height)
     {
-        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
-        game.TapButton("Play");
+        using Driver game = Playing(width, height);
         Bag.AddInventory(CollectableTypes.Wood, Bag.storageCapacity, isPower: true);
         game.Run(1f);
 
@@ -121,6 +141,13 @@ public sealed class ShellScreenTests
 
         game.RunUntil(() => Scenes.ActiveIndex == SceneIndex.Loader);
         Assert.Equal(650, UiManager.TotalCoins);
+    }
+
+    private static Driver Playing(float width, float height)
+    {
+        var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
+        game.TapButton("Play");
+        return game;
     }
 
     private sealed class PageCounter : IBrowser

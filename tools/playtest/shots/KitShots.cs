@@ -9,7 +9,7 @@ internal static class KitShots
         Glyphs.Crown, Glyphs.Star, Glyphs.EmptyStar, Glyphs.Gear, Glyphs.Close, Glyphs.Tick, Glyphs.Plus, Glyphs.Minus,
         Glyphs.Play, Glyphs.Arrow, Glyphs.ArrowUp, Glyphs.ArrowDown, Glyphs.Retry, Glyphs.Alert, Glyphs.Lock, Glyphs.Clock,
         Glyphs.Hand, Glyphs.Infinity, Glyphs.Sound, Glyphs.Vibration, Glyphs.Signal, Glyphs.Happy, Glyphs.Sad, Glyphs.Bag,
-        Glyphs.Heart, Glyphs.Fuel, Glyphs.Flame, Glyphs.Snowflake, Glyphs.Speed, Glyphs.ColdResist, Glyphs.Mining,
+        Glyphs.Heart, Glyphs.Fuel, Glyphs.Flame, Glyphs.Snowflake, Glyphs.Speed, Glyphs.ColdResist, Glyphs.Axe, Glyphs.Shovel,
         Glyphs.Strength, Glyphs.Range, Glyphs.Spread, Glyphs.Worker, Glyphs.Paw, Glyphs.Magnet, Glyphs.Bolt, Glyphs.Ship,
     ];
 

@@ -19,6 +19,11 @@ public static partial class WreckShore
         map.Root.FindInChildren<Bridge>()!.Entity.Add(new TownOrders(tutorial));
     }
 
+    // The flamethrower that its workshop's sign shows.
+    private static Sprite Flamethrower => Equipments.FlamThrower.Icons()[1];
+
+    private static Sprite SnowTower => ModelIcon.Of(SnowTowerModel.Keep, ModelIcon.CameraYaw);
+
     private static TutorialThings[] FirstFire(Steps steps)
     {
         Guide guide = steps.Guide;
@@ -27,7 +32,7 @@ public static partial class WreckShore
         [
             steps.Do("Wood1", "Collect", Wood.Icon(), () => guide.Source(Wood)).Counting(5, "wood"),
             steps.Feed(Sites.Landing, 2, "Stand by the fire to feed it"),
-            steps.Do("CutTree", "Chop a tree", Glyphs.Mining, () => guide.Node(Wood), shows: true).Counting(6, "times"),
+            steps.Do("CutTree", "Chop a tree", Glyphs.Axe, () => guide.Node(Wood), shows: true).Counting(6, "times"),
             steps.Feed(Sites.Landing, 3, "Bring wood to grow the fire"),
             steps.Gather("Coal1", 5, Coal),
             steps.Do("SellCoal", "Sell", Glyphs.Coin, () => guide.Selling(Coal), shows: true).Counting(5, "coal at the market")
@@ -56,9 +61,9 @@ public static partial class WreckShore
             steps.Do("NPCFeed", "Bring the worker some meat", Meat.Icon(), () =>
                 guide.Holds(Meat) ? Worker() : guide.Source(Meat)),
             steps.Do("NPCTask", "Tap a job above the worker", Glyphs.Worker, Worker, shows: true),
-            steps.Visit("StorageUpgrade", "Visit the warehouse", Glyphs.Shop, Sites.Warehouse),
+            steps.Visit("StorageUpgrade", "Visit the warehouse", ShopParts.Barn, Sites.Warehouse),
             steps.Feed(Sites.Landing, 6, "Grow the fire to thaw a workshop"),
-            steps.Do("WeaponUnlock", "Build a better flamethrower", Glyphs.Range, Workshop).Showing(Sites.FlameStation.Position),
+            steps.Do("WeaponUnlock", "Build a better flamethrower", Flamethrower, Workshop).Showing(Sites.FlameStation.Position),
         ];
     }
 
@@ -70,10 +75,10 @@ public static partial class WreckShore
         [
             steps.Light(Sites.Quarry, "Quarry"),
             steps.Feed(Sites.Quarry, 2, "Grow the Quarry fire"),
-            steps.Do("Shovel", "Pick up the shovel", Glyphs.Mining, Pad, shows: true).Unless(() => player.isShovel),
-            steps.Do("SnowTower", "Snow towers hide treasure", Glyphs.Snowflake, Tower, shows: true),
+            steps.Do("Shovel", "Pick up the shovel", Glyphs.Shovel, Pad, shows: true).Unless(() => player.isShovel),
+            steps.Do("SnowTower", "Snow towers hide treasure", SnowTower, Tower, shows: true),
             steps.Do("SnowTowerBreak", "Roll a snowball at the tower", Glyphs.Snowflake, () => player.isShovel ? Tower() : Pad()),
-            steps.Do("ShovelChange", "Take your flamethrower back", Glyphs.Range, Pad).Unless(() => !player.isShovel),
+            steps.Do("ShovelChange", "Take your flamethrower back", Flamethrower, Pad).Unless(() => !player.isShovel),
         ];
     }
 

@@ -1,7 +1,8 @@
 namespace Thawline.Content;
 
 /// <summary>
-/// Fills a column from the top, then the next one further from its edge. When all are full, everything shrinks.
+/// Fills a column from the top, then the next one. The columns read left to right whichever edge they keep to, so that the
+/// first item is where the eye starts. When all are full, everything shrinks.
 /// </summary>
 public sealed class ColumnFlow : Layout
 {
@@ -21,10 +22,11 @@ public sealed class ColumnFlow : Layout
         while (scale > SmallestScale && Fitting(scale, 0) * Fitting(scale, 1) < items.Count)
             scale *= ShrinkStep;
 
-        int rows = Math.Max(Fitting(scale, 1), 1);
+        int rows = Math.Max(Fitting(scale, 1), 1), columns = (items.Count + rows - 1) / rows;
         for (int i = 0; i < items.Count; i++)
         {
-            Vector2 size = items[i].PreferredSize() * scale, passed = new Vector2(i / rows, i % rows) * step * scale;
+            int fromEdge = Align.X > 0.5f ? columns - 1 - i / rows : i / rows;
+            Vector2 size = items[i].PreferredSize() * scale, passed = new Vector2(fromEdge, i % rows) * step * scale;
             float x = float.Lerp(room.Min.X + passed.X, room.Max.X - passed.X - size.X, Align.X);
             Place(items[i], new Rect(new Vector2(x, room.Max.Y - passed.Y - size.Y), size), scale);
         }

@@ -35,13 +35,13 @@ public sealed class Panel
     }
 
     /// <summary>
-    /// Adds a warning at the foot of the paper, hidden for now. The paper keeps room for it beneath the last row, so that
-    /// it never lies on the frame or on a button.
+    /// Adds a warning at the foot of the paper, hidden for now. While it shows the paper grows beneath the last row to hold
+    /// it, so that it never lies on the frame or on a button, and the rest of the time the paper fits its rows.
     /// </summary>
     public Entity Refusal(string text)
     {
-        Body.Padding = Body.Padding with { Bottom = Body.Padding.Bottom + RefusalRoom };
-        return Body.Warning(text).Pinned(Anchor.Bottom, 0f, RefusalFoot).PoppingIn().Hidden().Named("Refusal").Entity;
+        Entity note = Body.Warning(text).Pinned(Anchor.Bottom, 0f, RefusalFoot).PoppingIn().Hidden().Named("Refusal").Entity;
+        return note.With(new FootRoom(Body, RefusalRoom));
     }
 
     /// <summary>Adds the button named "Close". Without an action, it switches the panel off.</summary>

@@ -7,7 +7,7 @@ public static class StatLooks
     {
         "Bag" => ("Bag", "Carry more", Glyphs.Bag),
         "Speed" => ("Speed", "Walk faster", Glyphs.Speed),
-        "Axe" => ("Axe", "Chop and mine faster", Glyphs.Mining),
+        "Axe" => ("Axe", "Chop and mine faster", Glyphs.Axe),
         "Health" => ("Health", "Take more hits", Glyphs.Heart),
         "ColdResist" => ("Warmth", "Freeze more slowly", Glyphs.ColdResist),
         "Fuel" => ("Fuel", "Carry more fuel", Glyphs.Fuel),

@@ -84,7 +84,8 @@ public static class OfferPopups
 
     public static Entity Companions(Entity root, Shelf shelf)
     {
-        Panel panel = RewardPopup(root, "CompanionOffer", "Friends for Good", Palette.Teal);
+        // Wider than the others, for a line of six names.
+        Panel panel = RewardPopup(root, "CompanionOffer", "Friends for Good", Palette.Teal, width: 740f);
         panel.Body.Paragraph("No more waiting, and no more goodbyes.");
         shelf.Banner(panel.Body, RiderPack, Palette.Grass.Lighter(0.35f), "Three rides, yours to keep");
         shelf.Banner(panel.Body, AllPet, Palette.Teal.Lighter(0.5f), "The whole family at once");
@@ -115,9 +116,9 @@ public static class OfferPopups
         return panel;
     }
 
-    private static Panel RewardPopup(Entity root, string name, string title, Color color)
+    private static Panel RewardPopup(Entity root, string name, string title, Color color, float width = 680f)
     {
-        Panel panel = root.Modal(name, title, 680f, color);
+        Panel panel = root.Modal(name, title, width, color);
         panel.CloseButton(() => Offers.CloseAdUi());
         return panel;
     }

@@ -33,7 +33,7 @@ public sealed class RewardPanels
         Stack terms = Pets.Body.Row(8f);
         terms.Text("Borrow a friend for", 26f);
         PetTime = terms.Amount(Glyphs.Clock, size: 42f).Label;
-        Grid grid = Pets.Body.Cells(192f, 228f, columns: 3, gap: 8f);
+        Grid grid = Pets.Body.Cells(192f, 244f, columns: 3, gap: 8f);
         PetPays = [.. Products.Pets.OrderBy(pet => OfferTable.PetOf(pet).Number).Select(pet => PetTile(grid, pet))];
     }
 
@@ -93,9 +93,9 @@ public sealed class RewardPanels
 
     private static Picture PetTile(Grid grid, string pet)
     {
-        Stack tile = grid.Tile(Palette.Teal.Lighter(0.65f), gap: 0f).Named(pet);
+        Stack tile = grid.Tile(Palette.Teal.Lighter(0.65f), gap: 8f).Named(pet);
         tile.Caption(ProductTable.Get(pet).Title, 24f);
-        tile.Icon(OfferArt.OfProduct(pet), 70f);
+        tile.Icon(OfferArt.OfProduct(pet), 60f);
         tile.Text(OfferTable.PetOf(pet).Help, 20f).Wrapped().Sized(0f, 48f);
         return PayButton(tile, $"Rent {pet}", pressed => Offers.ShowPetRvAds(pressed), height: 56f).Named(pet);
     }

@@ -8,6 +8,9 @@ public sealed class Shelf
     /// <summary>Shown until the store has named the price.</summary>
     private const string NoPriceYet = "...";
 
+    /// <summary>Air between a blurb's last line and the button under it.</summary>
+    private const float BlurbGap = 8f;
+
     public static readonly Color TokenTint = Color.Hex(0xFFD9F0);
 
     private readonly List<IapData> rows = [];
@@ -16,7 +19,9 @@ public sealed class Shelf
 
     public static Stack Perks(UiElement parent, IEnumerable<Perk> perks, float size = 60f)
     {
+        // Names are wider than their pictures, so where there is room the gaps widen to keep each clear of the next.
         Stack row = parent.Row(size * 0.14f).Wide();
+        row.Spread = size * 0.2f;
         foreach (Perk perk in perks)
         {
             Stack cell = row.Column(-size * 0.1f);
@@ -76,6 +81,7 @@ public sealed class Shelf
     {
         Stack tile = Cell(grid, key, color);
         tile.Text(blurb, 19f).Wrapped().Sized(0f, 46f);
+        tile.Box(0f, BlurbGap);
         BuyButton(tile, key, tile);
         return tile;
     }

@@ -70,7 +70,7 @@ public sealed class Advice : Component
         else if (map.Bag.curStorage >= map.Bag.storageCapacity)
             Say("Your bag is full: spend or sell", Glyphs.Bag);
         else if (inSnow && !Player.isDragging && IsBesideNode())
-            Say("Your axe only works in the warm", Glyphs.Mining);
+            Say("Your axe only works in the warm", Glyphs.Axe);
         else if (inSnow && map.Ui.tutorial.tutoReach <= LastLessonStep && !ResetAll.HasLandReset)
             Say("Snow uses up fuel. The fire refills it", Glyphs.Fuel);
         else

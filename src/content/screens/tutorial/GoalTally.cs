@@ -6,7 +6,10 @@ namespace Thawline.Content;
 /// </summary>
 public sealed class GoalTally(TutorialMain tutorial, GoalCard goal) : Component
 {
-    private const float Beat = 0.15f, RowWidth = 330f;
+    private const float Beat = 0.15f, RowWidth = 330f, IconSize = 29f;
+
+    // A picture fills its square to the edge, so the number keeps this much of the icon's size clear of it.
+    private const float IconGap = 0.3f;
     private const int MostKinds = 5;
 
     private readonly Bar bar = goal.Progress.Bar(Palette.Go, height: 26f).Covering().Named("Tally").Hidden();
@@ -19,7 +22,11 @@ public sealed class GoalTally(TutorialMain tutorial, GoalCard goal) : Component
     {
         row = bar.Row(10f).CenteredOn(Anchor.Center);
         while (chips.Count < MostKinds)
-            chips.Add(row.Amount(null, size: 29f));
+        {
+            Chip chip = row.Amount(null, size: IconSize);
+            chip.Entity.Get<Stack>().Spacing = IconSize * IconGap;
+            chips.Add(chip);
+        }
         CallEvery(Refresh, 0f, Beat);
     }
 

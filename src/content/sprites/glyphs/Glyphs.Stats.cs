@@ -37,9 +37,19 @@ public static partial class Glyphs
         .Solid(Area("M50,10 Q66,20 84,20 Q88,70 50,88 Q12,70 16,20 Q34,20 50,10Z").Padded(2), Palette.Sky)
         .Flat(Flake(8).Scaled(0.6f).Moved(0, -3), Color.White));
 
-    public static Sprite Mining { get; } = Easel.Glyph(e => e
-        .Solid(Line("M50,16 V94", 12).Turned(40), Palette.Timber)
-        .Solid(Area("M10,40 Q50,-4 90,40 Q50,24 10,40Z").Padded(3).Turned(40), Palette.Steel));
+    // The red head and pale edge of the first axe the smithy makes, so that the stat and the station agree.
+    public static Sprite Axe { get; } = Easel.Glyph(e => e
+        .Solid(Tool(Line("M57,26 V88", 12)), Palette.Timber)
+        .Solid(Tool(Area("M68,22 H46 L26,14 Q10,40 26,66 L46,54 H68Z").Padded(1)), Palette.Warning)
+        .Flat(Tool(Area("M26,14 Q10,40 26,66 L33,61 Q19,40 33,19Z")), Palette.Steel)
+        .Flat(Tool(Line("M49,30 H62", 3.5f)), Color.White.WithAlpha(0.75f)));
+
+    // The red blade and T-grip of the shovel that the player carries.
+    public static Sprite Shovel { get; } = Easel.Glyph(e => e
+        .Solid(Tool(Line("M50,13 V63", 9) + Line("M38,13 H62", 9)), Palette.Timber)
+        .Solid(Tool(Area("M31,57 H69 V75 Q69,91 50,97 Q31,91 31,75Z").Padded(1)), Palette.Warning)
+        .Flat(Tool(Area("M31,83 Q36,92 50,97 Q64,92 69,83 V87 Q64,95 50,99 Q36,95 31,87Z")), Palette.Steel)
+        .Flat(Tool(Line("M38,65 V77", 4)), Color.White.WithAlpha(0.75f)));
 
     public static Sprite Strength { get; } = Easel.Glyph(e => PaintFlame(e, stencil => stencil.Scaled(0.92f).Moved(-6, 0))
         .Solid(ArrowStencil.Turned(-90).Scaled(0.52f).Moved(22, 19), Palette.Go));
@@ -87,6 +97,9 @@ public static partial class Glyphs
     internal static Stencil FlameStencil => Area(
         "M52,8 C54,26 70,30 78,48 C88,72 70,90 50,90 C28,90 12,72 22,48 "
         + "C24,42 28,37 32,33 C33,39 35,43 39,45 C37,30 42,17 52,8Z");
+
+    // A tool drawn upright is leant over, as if held, and shrunk to stay inside the square.
+    private static Stencil Tool(Stencil upright) => upright.Turned(32f).Scaled(0.9f);
 
     private static Stencil Flake(float width) =>
         (Line("M50,50 V12", width) + Line("M39,19 L50,29 L61,19", width * 0.85f)).Spun(6);

@@ -11,6 +11,11 @@ public sealed class Stack : Layout
 
     public float Spacing { get; set; }
 
+    /// <summary>Up to this much more between items, taken only from room that the line has to spare.</summary>
+    public float Spread { get; set; }
+
+    private float widened;
+
     protected override float ContentWidth(List<UiRect> items)
     {
         float width = Axis == Axis.Horizontal ? Gaps(items) : 0f;
@@ -44,7 +49,7 @@ public sealed class Stack : Layout
             Vector2 corner = room.Min + (room.Size - size) * Align;
             corner[along] = start + (Axis == Axis.Horizontal ? passed : length * scale - passed - size.Y);
             Place(items[i], new Rect(corner, size), scale);
-            passed += size[along] + Spacing * scale;
+            passed += size[along] + (Spacing + widened) * scale;
         }
     }
 
@@ -64,6 +69,7 @@ public sealed class Stack : Layout
         }
 
         float spare = flex > 0f ? MathF.Max(room[along] - length, 0f) : 0f;
+        widened = flex > 0f || items.Count < 2 ? 0f : Math.Clamp((room[along] - length) / (items.Count - 1), 0f, Spread);
         for (int i = 0; i < items.Count; i++)
         {
             Vector2 size = sizes[i];
@@ -73,7 +79,7 @@ public sealed class Stack : Layout
                 size.Y = Across(items[i].PreferredHeight(size.X), room.Y);
             sizes[i] = size;
         }
-        return length + spare;
+        return length + spare + widened * Math.Max(items.Count - 1, 0);
     }
 
     // A flexible item starts from its set size, not from its content, so that it gives way as well as grows.

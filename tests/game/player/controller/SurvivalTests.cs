@@ -43,6 +43,23 @@ public sealed class SurvivalTests : PlayerStage
     }
 
     [Fact]
+    public void AFallenPlayersBarsAreGoneUntilHeRises()
+    {
+        StepIntoTheCold();
+        Game.Run(1f);
+        Player.TakeDamage(1000);
+        Assert.True(Hub.healthBarBg.IsActive && Hub.fuelBarBg.IsActive);
+
+        Game.Run(0.5f);
+        Assert.True(Player.isDie);
+        Assert.False(Hub.healthBarBg.IsActive || Hub.fuelBarBg.IsActive);
+
+        Game.RunUntil(() => !Player.isDie);
+        Game.Run(0.5f);
+        Assert.True(Hub.healthBarBg.IsActive && Player.curHealth < Tuning.maxHealth);
+    }
+
+    [Fact]
     public void ReachingTheWarmthWithinTheGraceSavesThePlayer()
     {
         StepIntoTheCold();

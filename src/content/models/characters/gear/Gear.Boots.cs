@@ -28,7 +28,7 @@ public static partial class Gear
         m => m.Ball(0.4f, Palette.Sapwood, At(0f, -0.05f, -0.34f))
             .Cylinder(0.09f, 0.22f, Palette.Sapwood, At(0f, 0.32f, -0.34f), 6, 0.2f)
             .Cylinder(0.13f, 0.06f, Scarlet, At(0f, 0.32f, -0.34f), sides: 6),
-        m => m.Pack(0.8f, 0.62f, Palette.Leather, Palette.Bark),
+        m => m.Satchel(),
         m => m.Pack(0.8f, 0.8f, Palette.Leaf, Palette.Pine).Roll(0.56f, Scarlet),
         m => m.Cylinder(0.33f, 0.9f, Palette.Straw, At(0f, -0.4f, -0.42f), 8, 0.48f)
             .Torus(0.48f, 0.07f, Palette.Bark, At(0f, 0.5f, -0.42f), sides: 8)
@@ -68,6 +68,18 @@ public static partial class Gear
         .RoundedBox(new Vector3(width, height, 0.56f), 0.09f, cloth, At(0f, 0f, -0.3f))
         .Box(new Vector3(width * 0.8f, height * 0.45f, 0.6f), flap, At(0f, height * 0.3f, -0.31f))
         .Box(new Vector3(0.14f, 0.18f, 0.05f), Palette.Coin, At(0f, height * 0.07f, -0.62f));
+
+    // Wider than tall, its round-tongued flap buckled over the front and a strap arched above: a satchel by its outline.
+    private static MeshBuilder Satchel(this MeshBuilder m) => m
+        .RoundedBox(new Vector3(0.92f, 0.6f, 0.36f), 0.1f, Palette.Leather, At(0f, -0.04f, -0.28f))
+        .Torus(0.3f, 0.05f, Palette.Bark, At(0f, 0.22f, -0.28f).Turned(90f, 0f, 0f))
+        .Box(new Vector3(0.94f, 0.06f, 0.4f), Palette.Bark, At(0f, 0.26f, -0.28f))
+        .Prism(
+            [new(-0.47f, 0.29f), new(0.47f, 0.29f), new(0.47f, 0.04f), new(0.34f, -0.1f), new(0.16f, -0.17f),
+                new(-0.16f, -0.17f), new(-0.34f, -0.1f), new(-0.47f, 0.04f)], 0.05f, Palette.Bark, At(0f, 0f, -0.48f))
+        .Box(new Vector3(0.1f, 0.34f, 0.03f), Palette.Bark.Darker(0.25f), At(0f, -0.2f, -0.47f))
+        .Box(new Vector3(0.2f, 0.16f, 0.05f), Palette.Coin, At(0f, -0.14f, -0.51f))
+        .Box(new Vector3(0.1f, 0.07f, 0.06f), Palette.Charcoal, At(0f, -0.14f, -0.51f));
 
     private static MeshBuilder Roll(this MeshBuilder m, float y, Color color) =>
         m.Cylinder(0.18f, 1.1f, color, At(0.55f, y, -0.32f).Turned(0f, 0f, 90f), sides: 6);

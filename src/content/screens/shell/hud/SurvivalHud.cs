@@ -46,6 +46,9 @@ internal static class SurvivalHud
         (hub.healthBar, hub.healthBarBg) = (health.Fill, health.Entity);
         (hub.fuelBar, hub.fuelBarBg) = Tank(canvas, "Fuel", 70f, Palette.Ember, Glyphs.Flame);
         (hub.fuelBarPet, hub.fuelBarBgPet) = Tank(canvas, "Pet fuel", 98f, Palette.Token, Glyphs.Paw);
+
+        // A fallen player leaves only his chest behind; each bar takes up its own state again when he rises.
+        canvas.Entity.Parent!.Add(new ShownWhile(() => !map.Player.isDie, canvas.Entity));
     }
 
     private static (Picture Fill, Entity Frame) Tank(Canvas canvas, string name, float x, Color color, Sprite icon)

@@ -1,0 +1,36 @@
+namespace Thawline.Tests;
+
+/// <summary>How the goal card's bar lists what a fire asks for.</summary>
+public sealed class GoalTallyTests
+{
+    /// <summary>Of an icon's width, what must lie clear between it and its number.</summary>
+    private const float Clearance = 0.2f;
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void EachNumberStandsClearBesideItsIconWithinTheBar(float width, float height)
+    {
+        List<string> faults = [];
+        foreach ((string step, int[] covers) in (ValueTuple<string, int[]>[])[("Landing", [1]), ("ArmoryUnlock", [3])])
+        {
+            using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new(width, height) });
+            game.Undisturbed().Lit(covers).AtStep(step).Resume();
+            game.Run(1f);
+            Entity tally = UiManager.Instance.tutorial.tutoPanel.FindNamed("Tally")!;
+            Rect bar = tally.Ui().ScreenRect;
+            Chip[] shown = [.. tally.FindAll<Chip>().Where(chip => chip.IsRunning)];
+            Assert.NotEmpty(shown);
+            foreach (Chip chip in shown)
+            {
+                (Rect icon, Rect number) = (chip.Icon.Rect.ScreenRect, chip.Label.Rect.ScreenRect);
+                if (number.Min.X - icon.Max.X < icon.Size.X * Clearance)
+                    faults.Add($"{step}: '{chip.Label.Text}' starts {number.Min.X - icon.Max.X:F1} px after its icon");
+                if (icon.Min.X < bar.Min.X || number.Max.X > bar.Max.X)
+                    faults.Add($"{step}: '{chip.Label.Text}' runs out of the bar");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+}
