@@ -61,11 +61,14 @@ public static class Skins
         e.Flat(tail.Padded(2 + InkWidth), Palette.Ink).Blend(tail.Padded(2), color.Shaded(0.25f), color.Shaded(0.5f));
     }));
 
-    /// <summary>A drift that lies on a panel's upper left corner.</summary>
-    public static Sprite SnowCap { get; } = Easel.Paint(140, 76, e =>
+    /// <summary>
+    /// A drift that lies on a panel's upper left corner. The picture ends where its outline does, since world signs give
+    /// way to the picture's box.
+    /// </summary>
+    public static Sprite SnowCap { get; } = Easel.Paint(134, 69, e =>
     {
         Stencil drift = Area("M6,48 C4,18 26,6 52,8 C70,3 88,8 104,9 C120,7 136,14 133,24 C130,34 116,29 106,31 "
-            + "C96,33 96,45 85,44 C76,43 76,34 64,35 C52,36 52,52 41,51 C33,50 30,48 28,57 C26,74 7,72 6,48Z");
+            + "C96,33 96,45 85,44 C76,43 76,34 64,35 C52,36 52,52 41,51 C33,50 30,48 28,57 C26,74 7,72 6,48Z").Moved(-2.5f, -2.5f);
         e.Flat(drift.Padded(InkWidth), Palette.Ink).Flat(drift, Palette.Fog).Flat(drift & drift.Moved(0, -5), Color.White);
     });
 

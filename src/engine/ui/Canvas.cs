@@ -25,7 +25,7 @@ public sealed class Canvas : UiElement
     public int SortOrder { get; set; }
 
     /// <summary>
-    /// A sign that fades where its first child meets a bigger sign, or what is <see cref="KeptClear"/>. Any world canvas
+    /// A sign that goes as its first child nears a bigger sign, and fades where it meets what is <see cref="KeptClear"/>. Any world canvas
     /// fades where it meets what is kept clear and <see cref="KeptClear.Opaque"/>.
     /// </summary>
     public bool GivesWay { get; set; }

@@ -80,6 +80,15 @@ public sealed class WorldSignTests
                 seen.Add($"{sign.Entity.Path} at {board}");
         }
         Assert.Empty(seen);
+
+        // A pad's label that stands on the ribbon, alone there, is gone rather than jammed against it.
+        peeping.Entity.SetActive(false);
+        Canvas label = Scenes.Root.Child("Label", Camera.Main!.ScreenToWorld(ribbon.Max with { X = ribbon.Center.X }, MapCamera.Distance))
+            .Sign(default).Caption("Label", 24f).Entity.FindInParents<Canvas>()!;
+        label.GivesWayWholly = true;
+        game.Run(0.1f);
+        game.PaintUnseen();
+        Assert.Equal(0f, label.Opacity);
     }
 
     [Fact]

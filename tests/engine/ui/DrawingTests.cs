@@ -72,6 +72,29 @@ public sealed class DrawingTests
         IEnumerable<Color> Drawn() => stage.Paint().Select(polygon => polygon.Ink.Color);
     }
 
+    /// <param name="covered">The bigger one lies under a panel, and so pushes none aside.</param>
+    [Theory]
+    [InlineData(100f, false, true)]
+    [InlineData(90f, false, false)]
+    [InlineData(84f, false, false)]
+    [InlineData(90f, true, true)]
+    public void ASmallSignGoesWhollyBeforeItTouchesABiggerOneThatShows(float apart, bool covered, bool shown)
+    {
+        using var stage = new UiStage();
+        Scenes.Root.Child("Camera").Add(new Camera());
+        Picture big = Sign(120f, Color.Red), small = Sign(60f, Color.White);
+        small.Rect.AnchoredPosition = Vector2.UnitX * apart;
+        if (covered)
+        {
+            stage.Paint();
+            Rect under = big.Rect.ScreenRect, window = stage.Canvas.Rect.ScreenRect;
+            Vector2 middle = (under.Center - window.Center) / Canvas.PixelsPerUnit, size = under.Size / Canvas.PixelsPerUnit;
+            stage.Canvas.Put(new KeptClear { Opaque = true }).Box(size.X, size.Y).CenteredOn(Anchor.Center, middle.X, middle.Y);
+        }
+        float[] left = [.. stage.Paint().Where(polygon => polygon.Ink.Color.B == 1f).Select(polygon => polygon.Ink.Color.A)];
+        Assert.Equal(shown ? [1f] : [], left);
+    }
+
     [Theory]
     [InlineData(false, true, true)]
     [InlineData(false, false, true)]

@@ -72,11 +72,11 @@ internal static class SideShots
         shoot.TakeAfter(1.6f, "props");
         game.Release();
         game.PressKey(Key.D0);
-        game.WalkTo(CaptureStage.Penguins.At + new Vector2(2.4f, -2f));
+        game.WalkTo(CaptureStage.Penguins.At + new Vector2(2.6f, -1.6f));
         game.PressKey(Key.S);
         shoot.TakeAfter(1.3f, "rescue");
         game.Run(2f);
-        game.WalkTo(CaptureStage.Penguins.At + new Vector2(0.4f, 1.5f));
+        game.WalkTo(CaptureStage.Penguins.At + new Vector2(-1.2f, 1.6f));
         game.PressKey(Key.S);
         game.Run(3.2f);
         game.WalkTo(CaptureStage.Land.Start);

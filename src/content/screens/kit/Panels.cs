@@ -17,6 +17,9 @@ public static class Panels
 
     private const float RibbonHeight = 72f;
 
+    /// <summary>UI units of air that a pad's label keeps from a panel, so that it never seems to rest on it.</summary>
+    private const float LabelRoom = 4f;
+
     /// <summary>UI units kept between the paper and the window's side, beyond what the close button sticks out.</summary>
     private const float SideRoom = 14f;
 
@@ -77,14 +80,14 @@ public static class Panels
     {
         Stack body = canvas.Put(holder).Covering().Column(14f).Sized(width, 0f).Padded(new Insets(30f, 58f, 30f, 38f))
             .Backed(Skins.Paper).Blocking().PoppingIn().Named("Body");
-        body.Image(Skins.SnowCap, 140f, 76f).Pinned(Anchor.TopLeft, -8f, 12f);
+        body.Image(Skins.SnowCap, 134f, 69f).Pinned(Anchor.TopLeft, -5.5f, 9.5f);
         Label heading = body.Ribbon(title, color);
         heading.Rect.MaxSize = new Vector2(width - 270f, RibbonHeight);
         heading.Entity.Parent!.Parent!.Ui().CenteredOn(Anchor.Top, 0f, -4f);
 
         // The body, and what sticks out of it, hide the world's signs wholly rather than let their ends peep out round it.
-        holder.Entity.Add(new KeptClear { Opaque = true });
-        body.Entity.Add(new KeptClear { Opaque = true });
+        holder.Entity.Add(new KeptClear { Opaque = true, Berth = LabelRoom });
+        body.Entity.Add(new KeptClear { Opaque = true, Berth = LabelRoom });
         return new Panel { Canvas = canvas, Body = body, Title = heading };
     }
 }

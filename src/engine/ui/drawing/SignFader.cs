@@ -1,14 +1,17 @@
 namespace Thawline.Engine;
 
 /// <summary>
-/// Fades the world canvases that give way where they meet what is kept clear, or a bigger sign, and every world canvas
-/// where it meets what is opaque. The fade follows the depth of the overlap, so it is as smooth as the camera and needs
+/// Fades the world canvases that give way where they meet what is kept clear, and wholly as they near a bigger sign,
+/// and every world canvas where it meets what is opaque. The fade follows the depth of the overlap, so it is as smooth as the camera and needs
 /// no memory.
 /// </summary>
 internal sealed class SignFader
 {
     /// <summary>UI units of overlap at which the fade begins and is complete.</summary>
     private const float Graze = 3f, Clash = 16f;
+
+    /// <summary>UI units of air at which a sign begins to give way to a bigger one: it is gone before they touch.</summary>
+    private const float Apart = 6f;
 
     /// <summary>Signs this near the window's middle are being read, and stay beneath the screen's UI.</summary>
     private const float Near = 220f, Far = 280f;
@@ -32,6 +35,8 @@ internal sealed class SignFader
             if (group.Entity.FindInParents<Canvas>() is { } canvas && visible.Contains(canvas) && group.Rect.Alpha > 0f)
                 AddChildren(group, canvas.InWorld);
         }
+        for (int i = 0; i < signs.Count; i++)
+            signs[i] = signs[i] with { Left = AmongObstacles(signs[i]) };
     }
 
     public float OpacityOf(Canvas canvas)
@@ -39,12 +44,15 @@ internal sealed class SignFader
         for (int i = 0; canvas.InWorld && i < signs.Count; i++)
         {
             if (signs[i].Canvas == canvas)
-                return canvas.GivesWay ? MathF.Min(AmongObstacles(signs[i]), AmongSigns(signs[i])) : AmongObstacles(signs[i]);
+                return canvas.GivesWay ? MathF.Min(signs[i].Left, AmongSigns(signs[i])) : signs[i].Left;
         }
         return 1f;
     }
 
     private static float Meeting(Rect a, Rect b) => Maths.InverseLerp(Graze, Clash, a.OverlapDepth(b) / Canvas.PixelsPerUnit);
+
+    // Two signs half over each other read as neither, so the lesser goes before they touch, not just where they clash.
+    private static float Nearing(Rect a, Rect b) => Maths.InverseLerp(-Apart, 0f, a.OverlapDepth(b) / Canvas.PixelsPerUnit);
 
     /// <summary>The board and what sticks out of it, such as a bubble's tail, which seems to point at what it rests on.</summary>
     private static Rect Reach(UiRect board)
@@ -103,7 +111,9 @@ internal sealed class SignFader
             if (!sign.Canvas.GivesWay && !obstacle.Opaque)
                 continue;
             Rect place = sign.Canvas.GivesWayWholly ? obstacle.Place.Grown(obstacle.Berth) : obstacle.Place;
-            float fade = Meeting(sign.Place, place) * (obstacle.Everywhere ? 1f : remoteness);
+            // A label left half-faded beside a panel would seem to lie under it, so it goes before it is reached.
+            float meeting = sign.Canvas.GivesWayWholly && obstacle.Opaque ? Nearing(sign.Place, place) : Meeting(sign.Place, place);
+            float fade = meeting * (obstacle.Everywhere ? 1f : remoteness);
             opacity = MathF.Min(opacity, float.Lerp(1f, sign.Canvas.GivesWayWholly ? 0f : obstacle.Remainder, fade));
         }
         return opacity;
@@ -118,13 +128,14 @@ internal sealed class SignFader
             if (other.Canvas == sign.Canvas)
                 nearer = true;
             else if (other.Canvas.GivesWay && other.Outranks(sign, nearer))
-                opacity = MathF.Min(opacity, 1f - Meeting(sign.Place, other.Place) * other.Presence);
+                opacity = MathF.Min(opacity, 1f - Nearing(sign.Place, other.Place) * other.Presence * other.Left);
         }
         return opacity;
     }
 
     /// <param name="Presence">How much of it its own fade leaves: one on its way out yields, and pushes the less.</param>
-    private readonly record struct Sign(Canvas Canvas, Rect Place, float Size, float Presence)
+    /// <param name="Left">What the obstacles leave of it: one hidden under a panel pushes no sign aside.</param>
+    private readonly record struct Sign(Canvas Canvas, Rect Place, float Size, float Presence, float Left = 1f)
     {
         // One that stays outranks one on its way out; of two alike the bigger, and of equals the nearer, which comes later.
         public bool Outranks(Sign other, bool isNearer) =>

@@ -25,8 +25,9 @@ public static partial class CaptureStage
             rescueTime = 3f,
             moveSpeed = 3,
         });
-        AddPenguin(map, chain, Penguins.At + new Vector2(0.8f, -1.5f));
-        AddPenguin(map, chain, Penguins.At + new Vector2(-0.8f, 1.5f));
+        // Side by side, so that one's plea does not stand on the other's block.
+        AddPenguin(map, chain, Penguins.At + new Vector2(1.5f, -0.3f));
+        AddPenguin(map, chain, Penguins.At + new Vector2(-1.5f, 0.3f));
     }
 
     private static void AddPenguin(Map map, FollowPlayer chain, Vector2 at)
