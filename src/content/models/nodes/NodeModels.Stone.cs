@@ -44,6 +44,25 @@ public static partial class NodeModels
             Spiral(i, 0.32f, 0.78f - MathF.Sqrt(i) * 0.16f).Turned(6f + i % 3 * 6f, i * 40f, 5f))));
     }
 
+    /// <summary>
+    /// Under snow the heap is a soft drift with a few big lumps breaking through it: the small lumps of the
+    /// open heap would only show as a checker of frosted tops and dark flanks.
+    /// </summary>
+    private static MeshBuilder SnowedCoal(MeshBuilder m)
+    {
+        Color coal = Palette.Charcoal.Darker(0.3f);
+        m.Lathe([new(1.2f, 0f), new(1.1f, 0.2f), new(0.8f, 0.4f), new(0.36f, 0.5f), new(0f, 0.52f)], Palette.Snow,
+            Origin.Scaled(1f, 1f, 0.9f), sides: 9);
+        (float Radius, Vector3 At, float Yaw)[] lumps =
+            [(0.46f, new(0.3f, 0.62f, 0.12f), 20f), (0.38f, new(-0.52f, 0.42f, 0.3f), 70f), (0.34f, new(-0.1f, 0.44f, -0.56f), 130f)];
+        foreach (var (lump, i) in lumps.Select((lump, i) => (lump, i)))
+        {
+            m.Glowing(0.05f, g => g.Rock(lump.Radius, coal.Lighter(i * 0.06f), At(lump.At).Turned(0f, lump.Yaw, 0f), 35 + i, sides: 5));
+            m.Ball(lump.Radius * 0.78f, Palette.Snow, At(lump.At + Vector3.UnitY * lump.Radius * 0.72f).Scaled(1f, 0.38f, 1f), sides: 6);
+        }
+        return m;
+    }
+
     /// <summary>Slabs laid one on another, with rust between them.</summary>
     private static MeshBuilder IronStrata(MeshBuilder m) => m
         .Repeat(3, (_, i) => m.Box(new Vector3(1.5f - i * 0.32f, 0.36f, 1.2f - i * 0.24f), Hues.Iron.Darker(i * 0.06f),

@@ -14,6 +14,10 @@ public static partial class NodeModels
 
     public static Mesh Thawed(CollectableTypes kind) => Meshes.Shared(m => Shape(m, kind), kind, "Node");
 
+    /// <summary>What shows while the node is still under snow.</summary>
+    public static Mesh Frozen(CollectableTypes kind) =>
+        kind == Coal ? Meshes.Shared(m => SnowedCoal(m), kind, "Snowed") : Thawed(kind);
+
     public static Mesh Stump(CollectableTypes kind) => Meshes.Shared(m => Remains(m, kind), kind);
 
     /// <summary>The colours of what flies off under the axe.</summary>

@@ -12,7 +12,7 @@ public static class NodeTemplates
         Place look = Origin.Turned(0f, variety * 3600f, 0f).Scaled(0.92f + variety * 0.2f);
         bool tree = NodeModels.IsTree(kind);
         TakeDamage node = Staged(kind, NodeModels.Thawed(kind), look, tree ? TrunkRadius : BoulderRadius);
-        node.inSnowObj = node.Entity.Show(NodeModels.Thawed(kind), look, tree ? Materials.Foliage : Materials.Scenery);
+        node.inSnowObj = node.Entity.Show(NodeModels.Frozen(kind), look, tree ? Materials.Foliage : Materials.Scenery);
         node.woodStump = node.Entity.Show(NodeModels.Stump(kind), look).Hidden();
         node.blastPart = node.Entity.Emit(Fx.Chips(NodeModels.ChipColors(kind)), At(0f, tree ? 1f : 0.6f, 0f)).Entity.Hidden();
         (node.resNo, node.time) = NodeTable.Yield(kind);
