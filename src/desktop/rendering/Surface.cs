@@ -9,7 +9,8 @@ internal readonly record struct Surface(
     float Sway = 0f,
     bool Shines = false,
     Rect Area = default,
-    bool InSight = false)
+    bool InSight = false,
+    float Rime = 0f)
 {
     public bool IsBlended => Shading >= Shading.Glass;
 
@@ -17,12 +18,14 @@ internal readonly record struct Surface(
     public bool Thins => Shading == Shading.Lit && !InSight;
 
     /// <summary>Its shader reads the mesh's own coordinates, which are lost when meshes are merged.</summary>
-    public bool NeedsOwnSpace => Frosts || Sway != 0f;
+    public bool NeedsOwnSpace => Frosts || Rime > 0f || Sway != 0f;
+
+    public float Frost => Frosts ? 1f : Rime;
 
     public static Surface Of(Material? material) => material is null
         ? default
         : new Surface(material.Shading, material.Texture, material.GetTexture(Material.PaintTexture),
-            material.Frosts, material.Sway, Area: material.Area);
+            material.Frosts, material.Sway, Area: material.Area, Rime: material.Rime);
 
     /// <summary>
     /// An unlit mesh with nothing to see through is drawn with the solid ones, so that it hides what is behind it.

@@ -43,7 +43,7 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
         if (program != inUse)
             Use(inUse = program);
         GiveZones(program, area);
-        program.Set("uSurface", new Vector3(surface.Frosts && view.HasWeather ? 1f : 0f, surface.Sway, surface.Shines ? 1f : 0f));
+        program.Set("uSurface", new Vector3(view.HasWeather ? surface.Frost : 0f, surface.Sway, surface.Shines ? 1f : 0f));
         program.Set("uHole", surface.Thins ? view.Hole : Vector4.Zero);
         program.Set("uCover", surface.Shading == Shading.Additive ? 0f : 1f);
         if (surface.Shading == Shading.Snow)

@@ -18,6 +18,9 @@ public sealed class Material
     /// <summary>Outside the warm zones it turns cold, and snow lies on whatever faces up and does not glow.</summary>
     public bool Frosts { get; init; }
 
+    /// <summary>From 0 to 1: how far the frost has crept over something that the weather alone does not frost.</summary>
+    public float Rime { get; set; }
+
     /// <summary>How far the wind bends a point one unit above the mesh's foot.</summary>
     public float Sway { get; init; }
 

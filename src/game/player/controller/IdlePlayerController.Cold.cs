@@ -114,6 +114,7 @@ public sealed partial class IdlePlayerController : ITriggerEnter, ITriggerStay, 
         curFuel = Refilled(curFuel, tuning.FuelCapacity, tuning.fuelDecSpeed(), hub.fuelBar, hub.fuelBarBg);
         curFuelPet = Refilled(curFuelPet, tuning.MaxFuelPet, tuning.fuelDecSpeed(), hub.fuelBarPet, hub.fuelBarBgPet);
         ShowFrost();
+        Chill(freezing: false);
         ShowWeather(cold: false);
         AudioManager.Stop(sounds => sounds.audioInSnow);
     }
@@ -132,6 +133,7 @@ public sealed partial class IdlePlayerController : ITriggerEnter, ITriggerStay, 
             Hub.fuelBarBg.SetActive(true);
             ShowHealth();
         }
+        Chill(freezing: false);
         ShowWeather(cold: true);
         OfferPowerBox();
     }
@@ -179,6 +181,7 @@ public sealed partial class IdlePlayerController : ITriggerEnter, ITriggerStay, 
 
         ShowHealth();
         ShowFrost();
+        Chill(freezing: true);
         Blink();
         ShowWeather(cold: true);
     }

@@ -5,19 +5,25 @@ public sealed partial class IdlePlayerController
 {
     private const float PulseBelowHealth = 60f, PulseScale = 1.2f, PulseSeconds = 0.2f, TintSeconds = 0.5f;
 
-    /// <summary>Past this the figure turns one flat red and loses its face and limbs.</summary>
-    private const float PeakRedness = 0.55f;
+    /// <summary>The pulse of lost health; kept faint, so that the frost under it still reads as cold.</summary>
+    private const float PeakRedness = 0.3f;
+
+    /// <summary>How long the frost takes to creep over the whole figure, and to leave it.</summary>
+    private const float FrostCreepSeconds = 2.5f, ThawSeconds = 1f;
+
+    private static readonly Color Frost = Color.Hex(0x8FD8F2);
     private const int HitVibration = 20;
     private const int DeathChestRadius = 5;
     private const float DeathChestRoom = 0.8f;
     private const int FewUnits = 10, PiecesForMany = 5;
 
-    /// <summary>Tinted red while freezing.</summary>
+    /// <summary>Frosted while freezing, with a red pulse as the health goes.</summary>
     public Material[] playerMats = [];
 
     public bool isDie;
 
     private bool onceDie, healthBlink, playerBlink;
+    private float chill, redness;
 
     /// <summary>How many flying pieces stand for a number of units.</summary>
     public static int GetCollectedLoop(int total) => total <= FewUnits ? total : PiecesForMany;
@@ -100,9 +106,29 @@ public sealed partial class IdlePlayerController
         Tween.Progress(Entity, TintSeconds, Tint).WithLoops(2, yoyo: true).OnComplete(() => playerBlink = false);
     }
 
-    private void Tint(float redness)
+    private void Tint(float amount)
     {
+        redness = amount;
+        ShowChill();
+    }
+
+    /// <summary>The frost grows while the player freezes and goes when the player is warm again.</summary>
+    private void Chill(bool freezing)
+    {
+        float next = Math.Clamp(chill + Clock.Delta * (freezing ? 1f / FrostCreepSeconds : -1f / ThawSeconds), 0f, 1f);
+        if (next == chill)
+            return;
+        chill = next;
+        ShowChill();
+    }
+
+    private void ShowChill()
+    {
+        Color cold = Color.Lerp(Color.White, Frost, chill);
         foreach (Material material in playerMats)
-            material.Color = Color.Lerp(Color.White, Color.Red, redness * PeakRedness);
+        {
+            material.Color = Color.Lerp(cold, Color.Red, redness * PeakRedness);
+            material.Rime = chill;
+        }
     }
 }

@@ -31,7 +31,7 @@ public sealed class SurvivalTests : PlayerStage
         Assert.Equal(7.5, Game.SecondsUntil(() => Player.isFreezing), 0.1);
         Assert.True(!Player.flam.fire && Player.flam._drawFreeze.IsActive && Player.curHealth > 199f);
         Assert.Equal(15.0, Game.SecondsUntil(() => Player.curHealth <= 0f), 0.1);
-        Assert.Equal(1f, Hub.camFrostImg.Color.A);
+        Assert.Equal((1f, 1f), (Hub.camFrostImg.Color.A, Player.playerMats[0].Rime));
         Assert.Equal(2.0, Game.SecondsUntil(() => Player.isDie), 0.1);
         Assert.Equal(2.0, Game.SecondsUntil(() => !Player.isDie), 0.1);
 
@@ -39,7 +39,7 @@ public sealed class SurvivalTests : PlayerStage
         Assert.Equal((Player.startPos, 200f, 150f, 0f),
             (Player.Entity.Position, Player.curHealth, Player.curFuel, Hub.camFrostImg.Color.A));
         Assert.False(Player.isFreezing || Player.flam._drawFreeze.IsActive || Hub.healthBarBg.IsActive || Hub.fuelBarBg.IsActive);
-        Assert.Equal(Color.White, Player.playerMats[0].Color);
+        Assert.Equal((Color.White, 0f), (Player.playerMats[0].Color, Player.playerMats[0].Rime));
     }
 
     [Fact]
