@@ -14,6 +14,7 @@ internal sealed class JourneyShots
     private readonly HashSet<string> panelsSeen = [];
     private (int Scene, TutorialThings? Step, int ShipLevel) standing;
     private (double At, string Name) next;
+    private bool partRose;
 
     private JourneyShots(Shoot shoot)
     {
@@ -28,7 +29,10 @@ internal sealed class JourneyShots
     {
         foreach (WinScreen ending in (WinScreen[])[WinScreen.SailOn, WinScreen.StartOver])
         {
-            if (!bot.PlayUntil(WatchForWin))
+            bool won;
+            while ((won = bot.PlayUntil(WatchForWin)) && partRose)
+                ShowTheShip();
+            if (!won)
                 throw new InvalidOperationException($"The bot is stuck: {bot.Situation}");
             game.Release();
             shoot.Strip(Stamped("win"), seconds: Launching.Seconds, frames: 12);
@@ -46,15 +50,32 @@ internal sealed class JourneyShots
         if (Singleton<UiManager>.Current is not { } hub)
             return false;
         TutorialThings? step = hub.tutorial.Current;
-        var now = (Scenes.ActiveIndex, step, hub.shipManager?.upgradeLevel ?? 0);
+        (int Scene, TutorialThings? Step, int ShipLevel) now = (Scenes.ActiveIndex, step, hub.shipManager?.upgradeLevel ?? 0);
         if (now != standing)
+        {
+            partRose = now.ShipLevel > standing.ShipLevel && now.Scene == standing.Scene && hub.winScreen is not { IsActive: true };
             (standing, next) = (now, (game.Seconds + SettleSeconds, step?.name ?? "town"));
+            if (partRose)
+                return true;
+        }
         if (game.Seconds >= next.At && !IsPanning)
         {
             Take(next.Name);
             next = (game.Seconds + LongestPause, "between");
         }
         return hub.winScreen is { IsActive: true };
+    }
+
+    // The bot sets off at once for what it needs next, and the camera that follows it would leave the new part
+    // at the window's top edge; a player who builds a ship stands on its pad to watch the part rise.
+    private void ShowTheShip()
+    {
+        partRose = false;
+        game.WalkTo(Singleton<UiManager>.Current!.shipManager!.Entity.Position.XZ(), near: 1f);
+        game.Release();
+        game.Run(SettleSeconds);
+        Take(next.Name);
+        next = (game.Seconds + LongestPause, "between");
     }
 
     /// <summary>A goal's camera sets off a second after a land loads: caught on its way, it shows only the land between.</summary>
