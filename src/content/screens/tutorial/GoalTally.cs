@@ -15,7 +15,9 @@ public sealed class GoalTally(TutorialMain tutorial, GoalCard goal) : Component
     private const float EndRoom = 14f;
     private const int MostKinds = 5;
 
-    private readonly Stack stretches = goal.Progress.Row(StretchGap).Covering().Named("Tally").Hidden();
+    // Backed, so that the card's own bar and count do not show between the stretches.
+    private readonly Stack stretches = goal.Progress.Row(StretchGap).Covering().Backed(Skins.Pill, Palette.Ink).Named("Tally")
+        .Hidden();
     private readonly List<(Bar Bar, Chip Chip)> items = [];
     private TutorialThings? shownStep;
     private int? shownState;
