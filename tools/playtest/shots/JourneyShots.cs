@@ -8,6 +8,9 @@ internal sealed class JourneyShots
 
     private const float LongestPause = 4f * 60f;
 
+    /// <summary>A panel fades in as it springs up; caught earlier, the world shows through it.</summary>
+    private const float PanelSettleSeconds = 0.3f;
+
     private readonly Shoot shoot;
     private readonly Driver game;
     private readonly Bot bot;
@@ -85,8 +88,12 @@ internal sealed class JourneyShots
     {
         string name = exit.Entity.FindInParents<Canvas>()!.Entity.Name;
         Console.WriteLine($"{Stamped(name)}: {exit.Entity.Name}");
-        if (panelsSeen.Add(name))
-            Take(name);
+        if (!panelsSeen.Add(name))
+            return;
+
+        // Let go of the stick, or the player walks off and a sheet that leaves the world free is declined.
+        game.Release();
+        shoot.TakeAfter(PanelSettleSeconds, Stamped(name));
     }
 
     private void Take(string name) => shoot.Take(Stamped(name));

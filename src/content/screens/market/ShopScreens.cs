@@ -42,6 +42,7 @@ public static class ShopScreens
             collectTxt = warehouse.TakeAll.Caption(size: 28f),
             warehouseEmpty = warehouse.Empty,
             collectClr = Palette.Go.Lighter(0.3f),
+            fullClr = Palette.Warning,
         };
     }
 

@@ -5,13 +5,15 @@ public sealed partial class SellUpgrade
 {
     private const string BagFull = "Bag Full";
     private const float AlarmScale = 1.4f;
-    private const float AlarmSeconds = 2f;
 
     public required WareHouseStorage[] wareHouseRes;
     public required Entity warehouseUi;
     public required UpgradeData warehouseUpgrade;
     public WareHouseMain? curWarehouse;
     public Color collectClr = Color.Green;
+
+    /// <summary>The colour of a row that the full bag refuses.</summary>
+    public Color fullClr = Color.Red;
 
     /// <summary>Shown while the warehouse holds nothing.</summary>
     public Entity? warehouseEmpty;
@@ -100,7 +102,7 @@ public sealed partial class SellUpgrade
         Hub.dragController.Block();
     }
 
-    private static void ShowCollectable(Label text, Button button, int units, Color color)
+    private void ShowCollectable(Label text, Button button, int units, Color color)
     {
         button.Interactable = units > 0;
         text.Entity.KillTweens();
@@ -108,7 +110,9 @@ public sealed partial class SellUpgrade
         text.Text = WareHouseMain.IsBagFull() ? BagFull : units.ToString();
         if (!WareHouseMain.IsBagFull())
             return;
-        text.Entity.TweenScale(AlarmScale, PulseSeconds).WithLoops(-1, yoyo: true);
-        text.TweenColor(Color.Red, AlarmSeconds);
+        // The pulse grows to the count's own size, so that the refusal never outshouts the row.
+        text.Entity.LocalScale = new Vector3(1f / AlarmScale);
+        text.Entity.TweenScale(1f, PulseSeconds).WithLoops(-1, yoyo: true);
+        text.Color = fullClr;
     }
 }

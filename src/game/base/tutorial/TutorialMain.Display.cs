@@ -98,6 +98,10 @@ public sealed partial class TutorialMain
     private void ShowPanel(string text, TutorialThings about)
     {
         (Shown, tutoTxt.Text) = (about, text.TrimEnd());
+
+        // The tick belongs to the step that was completed; switched off, it cannot replay when the card shows again.
+        if (!about.done)
+            FillBarAnim.SetActive(false);
         icon.Sprite = about.icon ?? icon.Sprite;
         tutoPanel.SetActive(true);
     }

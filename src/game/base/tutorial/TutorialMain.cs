@@ -4,7 +4,9 @@ namespace Thawline.Game;
 public sealed partial class TutorialMain : Component, IUpdate
 {
     private const int FirstAreaOfOldSaves = 2;
-    private const float NextStepSeconds = 0.5f;
+
+    /// <summary>How long a completed step stays on the card before the next one takes its place.</summary>
+    public const float NextStepSeconds = 0.5f;
 
     public float buildVersion;
 

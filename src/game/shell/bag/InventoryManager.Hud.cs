@@ -16,6 +16,9 @@ public sealed partial class InventoryManager : IUpdate
     /// <summary>The mark on a full bag.</summary>
     public Entity bagImg = null!;
 
+    /// <summary>What the count reddens to when the bag is full.</summary>
+    public Color blushClr = Color.Red;
+
     public Template bagMaxPart = null!;
     public Template resAnim = null!;
     public Entity? getCoin;
@@ -84,7 +87,7 @@ public sealed partial class InventoryManager : IUpdate
         shaking = true;
         storageTxt.Entity.ShakeRotation(ShakeSeconds, ShakeDegrees, ShakeVibrato)
             .OnComplete(() => this.Wait(ShakeSeconds, () => shaking = false));
-        storageTxt.TweenColor(Color.Red, BlushSeconds).OnComplete(() => storageTxt.TweenColor(Color.White, BlushSeconds));
+        storageTxt.TweenColor(blushClr, BlushSeconds).OnComplete(() => storageTxt.TweenColor(Color.White, BlushSeconds));
         bagSmallBtn.Entity.TweenScale(FullButtonScale, ShakeSeconds)
             .OnComplete(() => bagSmallBtn.Entity.TweenScale(1f, ShakeSeconds));
     }

@@ -44,14 +44,48 @@ public sealed class GuidanceTests : IDisposable
     public void TheFirstFireWaitsForAStepAndTheTallyCountsCarriedAndDeliveredAlike()
     {
         game.Lit(3).AtStep("ArmoryUnlock").Resume(bare: true);
-        int asked = Tutorial.center1!.allNeeds.Sum(need => need.curCollection);
+        int asked = Tutorial.center1!.allNeeds.Single(need => need.collectable == Wood).curCollection;
         Give((Wood, 4), (Gold, 3));
         game.Run(2f);
-        Assert.Equal((4, 4f / asked), (Held(Wood), Tally.Get<Bar>().Fill.Fill));
+        Assert.Equal((4, 4f / asked), (Held(Wood), Stretch(Wood)));
+        AssertEachStretchFilledToItsCount();
 
         game.StandAt(Sites.Landing.Near(0f, -Campfires.StandOff));
         game.Run(2f);
-        Assert.Equal((0, 4f / asked), (Held(Wood), Tally.Get<Bar>().Fill.Fill));
+        Assert.Equal((0, 4f / asked), (Held(Wood), Stretch(Wood)));
+        AssertEachStretchFilledToItsCount();
         Assert.True(Tally.IsActive);
+    }
+
+    [Fact]
+    public void TheTickShowsOnlyWhileTheCardTellsOfADoneStep()
+    {
+        game.Resume(bare: true);
+        Give((Wood, 5));
+        game.Run(0.1f);
+        Assert.True(Tutorial.Shown is { done: true } && Tutorial.FillBarAnim.IsActive);
+
+        // Hidden and shown again, as by a panel, the card must not play the old step's tick over the new one.
+        game.Run(TutorialMain.NextStepSeconds);
+        Entity goalArea = Tutorial.tutoPanel.Parent!;
+        goalArea.SetActive(false);
+        game.Run(0.1f);
+        goalArea.SetActive(true);
+        game.Run(0.1f);
+        Assert.Equal((false, false), (Tutorial.Shown!.done, Tutorial.FillBarAnim.IsActive));
+    }
+
+    private static IEnumerable<Bar> Stretches => Tally.FindAll<Bar>().Where(bar => bar.IsRunning);
+
+    private static float Stretch(CollectableTypes kind) =>
+        Stretches.Single(bar => bar.Entity.FindInChildren<Chip>()!.Icon.Sprite == kind.Icon()).Fill.Fill;
+
+    private static void AssertEachStretchFilledToItsCount()
+    {
+        foreach (Bar stretch in Stretches)
+        {
+            string[] count = stretch.Entity.FindInChildren<Chip>()!.Label.Text.Split('/');
+            Assert.Equal(float.Parse(count[0]) / float.Parse(count[1]), stretch.Fill.Fill, 3);
+        }
     }
 }

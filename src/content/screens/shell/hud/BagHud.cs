@@ -37,7 +37,13 @@ internal static class BagHud
         // Air before the bar's round end, so that a long count shrinks rather than meets it.
         bag.storageTxt = gauge.Caption(size: 26f).Covering(new Insets(36f, 0f, 18f, 2f));
         bag.storageInfi = gauge.Icon(Glyphs.Infinity, 52f).CenteredOn(Anchor.Center, 12f).Entity;
-        bag.bagImg = button.Badge("FULL", height: 30f).CenteredOn(Anchor.BottomLeft, 32f, 6f).Hidden().Entity;
+        // Full, the pill turns red under its light count, and the tag stands before the bag's picture, clear of it and of
+        // the slots below.
+        bag.bagImg = button.Badge("FULL", height: 26f).CenteredOn(Anchor.Left, -30f, -10f).Hidden().Entity;
+        Picture alarm = gauge.Fill.Image(Skins.Filling(Palette.Warning)).Covering().Named("Full").Hidden();
+        alarm.CornerScale = gauge.Fill.CornerScale;
+        button.Entity.Add(new ShownWhile(() => bag.bagImg.IsActiveSelf, alarm.Entity));
+        bag.blushClr = Palette.Warning.Lighter(0.6f);
         button.Entity.Add(new BagGauge(bag, gauge.Fill));
     }
 }
