@@ -73,17 +73,20 @@ public sealed class DrawingTests
     }
 
     /// <param name="covered">The bigger one lies half under a panel, and so pushes none aside.</param>
+    /// <param name="label">The small one is a label of little weight, which keeps more air.</param>
     [Theory]
-    [InlineData(100f, false, true)]
-    [InlineData(90f, false, false)]
-    [InlineData(84f, false, false)]
-    [InlineData(90f, true, true)]
-    public void ASmallSignGoesWhollyBeforeItTouchesABiggerOneThatShows(float apart, bool covered, bool shown)
+    [InlineData(100f, false, false, true)]
+    [InlineData(100f, false, true, false)]
+    [InlineData(90f, false, false, false)]
+    [InlineData(84f, false, false, false)]
+    [InlineData(90f, true, false, true)]
+    public void ASmallSignGoesWhollyBeforeItTouchesABiggerOneThatShows(float apart, bool covered, bool label, bool shown)
     {
         using var stage = new UiStage();
         Scenes.Root.Child("Camera").Add(new Camera());
         Picture big = Sign(120f, Color.Red), small = Sign(60f, Color.White);
         small.Rect.AnchoredPosition = Vector2.UnitX * apart;
+        small.Entity.FindInParents<Canvas>()!.GivesWayWholly = label;
         if (covered)
         {
             stage.Paint();
@@ -94,7 +97,9 @@ public sealed class DrawingTests
             stage.Canvas.Put(new KeptClear { Opaque = true }).Box(size.X, size.Y).CenteredOn(Anchor.Center, middle.X, middle.Y);
         }
         float[] left = [.. stage.Paint().Where(polygon => polygon.Ink.Color.B == 1f).Select(polygon => polygon.Ink.Color.A)];
-        Assert.Equal(shown ? [1f] : [], left);
+        // A plain sign is wholly gone by the time it touches; a label has begun to go while still well apart.
+        Assert.Equal(shown, left is [1f]);
+        Assert.True(shown || label || left.Length == 0);
     }
 
     [Theory]

@@ -4,9 +4,6 @@ namespace Thawline.Content;
 public static class OfferPlacing
 {
     private const float CrateRoom = 1.6f, StandRoom = 2f, CraterRoom = 2.4f, ShoreRoom = 3f;
-
-    /// <summary>World units past a pad's edge that its label and the air round it take, towards the camera and aside.</summary>
-    private const float LabelRoom = 1.2f;
     private const float MeteorView = 24f, MeteorViewPitch = 38f;
     private static readonly Vector2 BehindRoof = new(0f, Site.BuildingRadius);
     private static readonly Vector3 MeteorSky = new(13f, 11f, 5f);
@@ -45,13 +42,9 @@ public static class OfferPlacing
         }
     }
 
-    /// <summary>
-    /// Where the warm zone will wake it, away from the water, not hidden behind a roof, and not on a pad or its label,
-    /// whose sign would then be lost under the offer's.
-    /// </summary>
+    /// <summary>Where the warm zone will wake it, away from the water, and not hidden behind a roof.</summary>
     private static bool Suits(Land land, Vector2 spot, float room) =>
         land.DistanceToWarmth(spot) < -room
         && land.Inland(spot) > ShoreRoom
-        && land.Sites.All(site => Vector2.Distance(spot, site.At + BehindRoof) > Site.BuildingRadius + room / 2f
-            && Vector2.Distance(spot, site.Pad) > Site.PadRadius + LabelRoom + room / 2f);
+        && land.Sites.All(site => Vector2.Distance(spot, site.At + BehindRoof) > Site.BuildingRadius + room / 2f);
 }

@@ -130,7 +130,11 @@ internal sealed class SignFader
             if (other.Canvas == sign.Canvas)
                 nearer = true;
             else if (other.Canvas.GivesWay && other.Outranks(sign, nearer))
-                opacity = MathF.Min(opacity, 1f - Nearing(sign.Place, other.Place) * other.Presence * other.Left);
+            {
+                // A label of little weight keeps as much air from a bigger sign as from the screen's UI.
+                float nearing = Nearing(sign.Place, other.Place, sign.Canvas.GivesWayWholly ? Aloof : Apart);
+                opacity = MathF.Min(opacity, 1f - nearing * other.Presence * other.Left);
+            }
         }
         return opacity;
     }
