@@ -58,6 +58,8 @@ public sealed class PanelTests
     {
         Give([.. Enum.GetValues<CollectableTypes>().Select(kind => new Cost(kind, 2))]);
         Check(() => game.TapButton("Bag"));
+        // The burning button drifts down the left edge, where a tall window's sheets rise.
+        Offers.SpawnTestMeteorRvAds(CollectableTypes.Iron, 120);
         Site[] trades = [Sites.Market, Sites.Armory, Sites.Warehouse, Sites.Tent];
         Site[] stations = [Sites.Blacksmith, Sites.FlameStation, Sites.BagStation, Sites.CoatStation, Sites.BootStation];
         foreach (Site site in trades.Concat(stations))

@@ -66,41 +66,48 @@ public sealed class DrawingTests
         Assert.Equal([Color.Red, Color.White], Drawn());
 
         stage.Canvas.Put(new KeptClear()).Covering().Layer("Everything");
-        Assert.Equal([Color.White], Drawn());
+        Assert.Empty(Drawn());
         Assert.Null(UiHitTest.At(big.Blocking().Rect.ScreenRect.Center));
 
         IEnumerable<Color> Drawn() => stage.Paint().Select(polygon => polygon.Ink.Color);
     }
 
-    /// <param name="covered">The bigger one lies under a panel, and so pushes none aside.</param>
+    /// <param name="covered">The bigger one lies half under a panel, and so pushes none aside.</param>
+    /// <param name="label">The small one is a label of little weight, which keeps more air.</param>
     [Theory]
-    [InlineData(100f, false, true)]
-    [InlineData(90f, false, false)]
-    [InlineData(84f, false, false)]
-    [InlineData(90f, true, true)]
-    public void ASmallSignGoesWhollyBeforeItTouchesABiggerOneThatShows(float apart, bool covered, bool shown)
+    [InlineData(100f, false, false, true)]
+    [InlineData(100f, false, true, false)]
+    [InlineData(90f, false, false, false)]
+    [InlineData(84f, false, false, false)]
+    [InlineData(90f, true, false, true)]
+    public void ASmallSignGoesWhollyBeforeItTouchesABiggerOneThatShows(float apart, bool covered, bool label, bool shown)
     {
         using var stage = new UiStage();
         Scenes.Root.Child("Camera").Add(new Camera());
         Picture big = Sign(120f, Color.Red), small = Sign(60f, Color.White);
         small.Rect.AnchoredPosition = Vector2.UnitX * apart;
+        small.Entity.FindInParents<Canvas>()!.GivesWayWholly = label;
         if (covered)
         {
             stage.Paint();
+            // Its far half, so that the panel itself lies well away from the small one.
             Rect under = big.Rect.ScreenRect, window = stage.Canvas.Rect.ScreenRect;
-            Vector2 middle = (under.Center - window.Center) / Canvas.PixelsPerUnit, size = under.Size / Canvas.PixelsPerUnit;
+            Vector2 size = under.Size / Canvas.PixelsPerUnit * new Vector2(0.5f, 1f);
+            Vector2 middle = (under.Center - window.Center) / Canvas.PixelsPerUnit - Vector2.UnitX * size.X / 2f;
             stage.Canvas.Put(new KeptClear { Opaque = true }).Box(size.X, size.Y).CenteredOn(Anchor.Center, middle.X, middle.Y);
         }
         float[] left = [.. stage.Paint().Where(polygon => polygon.Ink.Color.B == 1f).Select(polygon => polygon.Ink.Color.A)];
-        Assert.Equal(shown ? [1f] : [], left);
+        // A plain sign is wholly gone by the time it touches; a label has begun to go while still well apart.
+        Assert.Equal(shown, left is [1f]);
+        Assert.True(shown || label || left.Length == 0);
     }
 
     [Theory]
-    [InlineData(false, true, true)]
+    [InlineData(false, true, false)]
     [InlineData(false, false, true)]
     [InlineData(true, true, false)]
     [InlineData(true, false, false)]
-    public void InTheMiddleOnlyWhatIsOpaqueHidesWorldCanvasesAndItHidesThoseThatDoNotGiveWay(
+    public void WhatIsOpaqueHidesEveryWorldCanvasAndTheRestOfTheScreensUiThoseThatGiveWay(
         bool opaque, bool givesWay, bool drawn)
     {
         using var stage = new UiStage();
@@ -110,6 +117,23 @@ public sealed class DrawingTests
         sign.Image(null, 60f, 60f).Tinted(Color.Red);
         stage.Canvas.Put(new KeptClear { Opaque = opaque }).Covering().Layer("Everything");
         Assert.Equal(drawn, stage.Paint().Any(polygon => polygon.Ink.Color == Color.Red));
+    }
+
+    /// <param name="gap">UI units between a sign in the window's middle and a button of the screen's UI.</param>
+    [Theory]
+    [InlineData(24f, 1f)]
+    [InlineData(8f, 0.5f)]
+    [InlineData(-4f, 0f)]
+    public void ASignGoesAsItNearsTheScreensUiWhereverItIs(float gap, float left)
+    {
+        using var stage = new UiStage();
+        Scenes.Root.Child("Camera").Add(new Camera());
+        Picture sign = Sign(60f, Color.White);
+        stage.Paint();
+        float edge = (sign.Rect.ScreenRect.Max.X - stage.Canvas.Rect.ScreenRect.Center.X) / Canvas.PixelsPerUnit;
+        stage.Canvas.Put(new KeptClear()).Box(40f, 40f).CenteredOn(Anchor.Center, edge + gap + 20f, 0f);
+        float[] shown = [.. stage.Paint().Where(polygon => polygon.Ink.Color.B == 1f).Select(polygon => polygon.Ink.Color.A)];
+        Assert.Equal(left, shown.Length == 0 ? 0f : shown.Single(), 2);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class MeteorButton
         // button never takes their taps.
         UiRect course = hud.Canvas.Put(new KeptClear()).Covering().Named("Meteor course").Rect;
         course.Entity.SiblingIndex = 0;
+        hud.Meteor = course;
         Start = hud.Canvas.Box(name: "Meteor start").Pinned(Anchor.BottomLeft);
         Middle = hud.Canvas.Box(name: "Meteor middle").Pinned(Anchor.BottomLeft);
         End = hud.Canvas.Box(name: "Meteor end").Pinned(Anchor.BottomLeft);

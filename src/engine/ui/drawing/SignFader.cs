@@ -1,9 +1,9 @@
 namespace Thawline.Engine;
 
 /// <summary>
-/// Fades the world canvases that give way where they meet what is kept clear, and wholly as they near a bigger sign,
-/// and every world canvas where it meets what is opaque. The fade follows the depth of the overlap, so it is as smooth as the camera and needs
-/// no memory.
+/// Fades the world canvases that give way as they near what is kept clear or a bigger sign, and every world canvas as
+/// it nears what is opaque. The fade follows the depth of the overlap, so it is as smooth as the camera and needs no
+/// memory.
 /// </summary>
 internal sealed class SignFader
 {
@@ -13,8 +13,11 @@ internal sealed class SignFader
     /// <summary>UI units of air at which a sign begins to give way to a bigger one: it is gone before they touch.</summary>
     private const float Apart = 6f;
 
-    /// <summary>Signs this near the window's middle are being read, and stay beneath the screen's UI.</summary>
-    private const float Near = 220f, Far = 280f;
+    /// <summary>
+    /// UI units of air at which a sign begins to give way to the screen's UI, wherever it is: one pressed against a
+    /// button or half under it would seem to lie beneath it.
+    /// </summary>
+    private const float Aloof = 16f;
 
     private readonly List<Sign> signs = [];
     private readonly List<Obstacle> obstacles = [];
@@ -52,7 +55,8 @@ internal sealed class SignFader
     private static float Meeting(Rect a, Rect b) => Maths.InverseLerp(Graze, Clash, a.OverlapDepth(b) / Canvas.PixelsPerUnit);
 
     // Two signs half over each other read as neither, so the lesser goes before they touch, not just where they clash.
-    private static float Nearing(Rect a, Rect b) => Maths.InverseLerp(-Apart, 0f, a.OverlapDepth(b) / Canvas.PixelsPerUnit);
+    private static float Nearing(Rect a, Rect b, float apart = Apart) =>
+        Maths.InverseLerp(-apart, 0f, a.OverlapDepth(b) / Canvas.PixelsPerUnit);
 
     /// <summary>The board and what sticks out of it, such as a bubble's tail, which seems to point at what it rests on.</summary>
     private static Rect Reach(UiRect board)
@@ -96,24 +100,22 @@ internal sealed class SignFader
     {
         if (part.PixelBounds is { Size: { X: > 0f, Y: > 0f } } place)
         {
-            obstacles.Add(new Obstacle(
-                place, group.Berth * Canvas.PixelsPerUnit, group.Remainder, inWorld || group.Opaque, group.Opaque));
+            obstacles.Add(new Obstacle(place, group.Berth * Canvas.PixelsPerUnit, group.Remainder, !inWorld, group.Opaque));
         }
     }
 
     private float AmongObstacles(Sign sign)
     {
-        Vector2 foot = sign.Place.Center with { Y = sign.Place.Min.Y };
-        float remoteness = Maths.InverseLerp(Near, Far, Vector2.Distance(foot, App.ScreenSize / 2f) / Canvas.PixelsPerUnit);
         float opacity = 1f;
         foreach (Obstacle obstacle in obstacles)
         {
             if (!sign.Canvas.GivesWay && !obstacle.Opaque)
                 continue;
             Rect place = sign.Canvas.GivesWayWholly ? obstacle.Place.Grown(obstacle.Berth) : obstacle.Place;
-            // A label left half-faded beside a panel would seem to lie under it, so it goes before it is reached.
-            float meeting = sign.Canvas.GivesWayWholly && obstacle.Opaque ? Nearing(sign.Place, place) : Meeting(sign.Place, place);
-            float fade = meeting * (obstacle.Everywhere ? 1f : remoteness);
+            // A label left half-faded beside a panel would seem to lie under it, so it goes before it is reached, as every
+            // sign does before the screen's UI. What stands in the world, such as the player, is only faded where it is met.
+            float fade = obstacle.OnScreen ? Nearing(sign.Place, place, Aloof)
+                : sign.Canvas.GivesWayWholly && obstacle.Opaque ? Nearing(sign.Place, place) : Meeting(sign.Place, place);
             opacity = MathF.Min(opacity, float.Lerp(1f, sign.Canvas.GivesWayWholly ? 0f : obstacle.Remainder, fade));
         }
         return opacity;
@@ -128,7 +130,11 @@ internal sealed class SignFader
             if (other.Canvas == sign.Canvas)
                 nearer = true;
             else if (other.Canvas.GivesWay && other.Outranks(sign, nearer))
-                opacity = MathF.Min(opacity, 1f - Nearing(sign.Place, other.Place) * other.Presence * other.Left);
+            {
+                // A label of little weight keeps as much air from a bigger sign as from the screen's UI.
+                float nearing = Nearing(sign.Place, other.Place, sign.Canvas.GivesWayWholly ? Aloof : Apart);
+                opacity = MathF.Min(opacity, 1f - nearing * other.Presence * other.Left);
+            }
         }
         return opacity;
     }
@@ -143,6 +149,6 @@ internal sealed class SignFader
     }
 
     /// <param name="Berth">Pixels of air that a sign of little weight keeps from it.</param>
-    /// <param name="Everywhere">Signs give way to it even near the window's middle.</param>
-    private readonly record struct Obstacle(Rect Place, float Berth, float Remainder, bool Everywhere, bool Opaque);
+    /// <param name="OnScreen">Part of the screen's UI rather than of the world.</param>
+    private readonly record struct Obstacle(Rect Place, float Berth, float Remainder, bool OnScreen, bool Opaque);
 }

@@ -27,6 +27,9 @@ public sealed class Hud
 
     public Canvas Canvas { get; }
 
+    /// <summary>The way of the burning button, which a sheet hides as it does the docks it covers.</summary>
+    public UiRect? Meteor { get; set; }
+
     /// <summary>The bag and the settings button.</summary>
     public Stack TopRight { get; }
 

@@ -1,12 +1,24 @@
 namespace Thawline.Content;
 
-/// <summary>The stick under a drag: a ring where it is measured from, and a knob that leans the way the player walks.</summary>
-internal sealed class Joystick(DragController drag) : Graphic
+/// <summary>
+/// The stick under a drag: a ring where it is measured from, and a knob that leans the way the player walks. It is a
+/// box of its own, so that signs give way to it as they do to the rest of the HUD.
+/// </summary>
+internal sealed class Joystick(DragController drag) : Graphic, ILateUpdate
 {
-    private const float RingSize = 150f, KnobSize = 68f;
+    /// <summary>The box is the ring: the knob leaning out of it is only there while the player steers.</summary>
+    public const float RingSize = 150f;
+
+    private const float KnobSize = 68f;
 
     /// <summary>How far the knob's middle may lean from the ring's.</summary>
     private const float Reach = (RingSize - KnobSize / 2f) / 2f;
+
+    /// <summary>How far from the ring's middle the knob reaches however it leans.</summary>
+    private const float Span = Reach + KnobSize / 2f;
+
+    /// <summary>UI units of air kept between the stick and the window's edge, so that none of it seems cut off.</summary>
+    private const float Air = 16f;
 
     private static readonly Sprite Base = Easel.Paint(RingSize, RingSize, e => e
         .Flat(Stencil.Disc(75, 75, 73), Palette.Ink.WithAlpha(0.3f))
@@ -16,13 +28,24 @@ internal sealed class Joystick(DragController drag) : Graphic
     private static readonly Sprite Knob =
         Easel.Glyph(e => e.Solid(Stencil.Disc(50, 49, 42), Palette.Snow).Shine("M22,38 Q27,22 43,17"));
 
+    private bool Shown => Input.IsDown && drag.directionTouch != Vector2.Zero;
+
+    // A drag begun at the window's edge still shows its whole ring, and the knob leaning out of it.
+    public void OnLateUpdate()
+    {
+        (Rect.Alpha, Rect.IgnoresPointer) = (Shown ? 1f : 0f, true);
+        if (!Shown || Entity.Parent is not { } parent)
+            return;
+        Rect window = UiRect.Of(parent).ScreenRect;
+        var half = new Vector2((Span + Air) * Canvas.PixelsPerUnit);
+        Rect.MoveToPixel(Vector2.Clamp(drag.Anchor, window.Min + half, Vector2.Max(window.Max - half, window.Min + half)));
+    }
+
     public override void Draw(UiPainter painter, Rect area)
     {
-        if (!Input.IsDown || drag.directionTouch == Vector2.Zero)
+        if (!Shown)
             return;
-        // A drag begun at the window's edge still shows its whole ring, and the knob leaning out of it.
-        var half = new Vector2(Reach + KnobSize / 2f);
-        Vector2 centre = Vector2.Clamp(painter.ToLocal(drag.Anchor), area.Min + half, area.Max - half);
+        Vector2 centre = area.Center;
         float lean = MathF.Min(Vector2.Distance(centre, painter.ToLocal(Input.Pointer)), Reach);
         painter.Stamp(Base, centre, RingSize, Color);
         painter.Stamp(Knob, centre + drag.directionTouch * lean, KnobSize, Color);

@@ -9,6 +9,9 @@ internal sealed class SheetCurtain(Hud hud) : Component, ILateUpdate
         Draw(hud.Actions.Rect, open);
         Draw(hud.Powers.Rect, open);
         Draw(hud.Slots.Rect, open && !PanelHolder.IsTall);
+        // The meteor drifts down the left edge, where a sheet rises from the bottom of a tall window.
+        if (hud.Meteor is { } meteor)
+            Draw(meteor, open && PanelHolder.IsTall);
     }
 
     private static void Draw(UiRect dock, bool hidden) => (dock.Alpha, dock.IgnoresPointer) = (hidden ? 0f : 1f, hidden);
