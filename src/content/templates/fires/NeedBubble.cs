@@ -16,7 +16,9 @@ public static class NeedBubble
     /// <summary>Tells a player who stays put after a completed level why nothing more is taken.</summary>
     public static void ExplainPause(this LevelledFeeder feeder, Vector3 localPosition, Func<bool> isSettled)
     {
-        Entity hint = feeder.Entity.WorldText(localPosition, "Step away and back to give more", 22f).Entity.Parent!.Hidden();
+        // It gives way and keeps to the window like the bubble above it, so that the banner never cuts it.
+        Entity hint = feeder.Entity.SignCanvas(localPosition).Caption("Step away and back to give more", 22f).InView()
+            .Entity.Parent!.Hidden();
         feeder.Entity.Add(new ShownWhile(
             () => feeder is { canCollect: false, maxed: false } && isSettled() && IsWorthGiving(feeder), hint));
     }
