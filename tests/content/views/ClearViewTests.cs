@@ -117,4 +117,15 @@ public sealed class ClearViewTests
     private static float Height(Entity thing) =>
         thing.FindAll<MeshRenderer>().Where(part => part.IsRunning)
             .Max(part => part.Mesh.Bounds.Transformed(part.Entity.WorldMatrix).Max.Y) - Land.GroundY;
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, true)]
+    [InlineData(0f, 2f, true)]
+    [InlineData(0f, -2f, true)]
+    [InlineData(0.8f, -2.4f, true)]
+    [InlineData(0f, -3.5f, false)]
+    [InlineData(2.5f, -2f, false)]
+    [InlineData(0f, 4f, false)]
+    public void TheGoalsArrowStandsDownWhereItWouldCoverThePlayer(float across, float away, bool hidden) =>
+        Assert.Equal(hidden, GoalArrow.HangsOverPlayer(new Vector3(across, 0f, away)));
 }

@@ -11,6 +11,9 @@ public static class GoalArrow
     /// <summary>A target this little way behind the player, seen from the camera, puts the arrow over the head and bars.</summary>
     private const float BehindDepth = 3f, BehindWidth = 1.2f;
 
+    /// <summary>A target this little way in front of the player puts the arrow, which rises from it, across the body.</summary>
+    private const float FrontDepth = 2.6f;
+
     public static Entity Build(Entity parent, string name, Entity player, Func<Vector3?> target)
     {
         Entity arrow = parent.Child(name + " arrow").Hidden().With(new Homing(target) { Follows = true });
@@ -25,10 +28,12 @@ public static class GoalArrow
     }
 
     // The ring on the ground still marks a target the arrow leaves unshown.
-    private static bool ClearOf(Entity arrow, Entity player)
+    private static bool ClearOf(Entity arrow, Entity player) => !HangsOverPlayer(arrow.Position - player.Position);
+
+    /// <summary>Whether the arrow over a target this far from the player would cover the player, seen from the camera.</summary>
+    public static bool HangsOverPlayer(Vector3 offset)
     {
-        Vector3 off = arrow.Position - player.Position;
-        bool behind = off.Z > 0f && off.Z < BehindDepth && MathF.Abs(off.X) < BehindWidth;
-        return arrow.DistanceTo(player) > ArrowClearance && !behind;
+        bool inLine = MathF.Abs(offset.X) < BehindWidth && offset.Z > -FrontDepth && offset.Z < BehindDepth;
+        return offset.Length() <= ArrowClearance || inLine;
     }
 }
