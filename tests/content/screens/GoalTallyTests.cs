@@ -7,9 +7,7 @@ public sealed class GoalTallyTests
     private const float Clearance = 0.2f;
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [ThreeWindows]
     public void EachNumberStandsClearBesideItsIconWithinTheBar(float width, float height)
     {
         List<string> faults = [];

@@ -14,9 +14,7 @@ public sealed class PanelTests
     private Driver game = null!;
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [ThreeWindows]
     public void EveryPanelFitsTheWindowAndCanBeClosed(float width, float height)
     {
         Tour(SceneIndex.WreckShore, Prompts, Camp, Store, Boxes, Ends);

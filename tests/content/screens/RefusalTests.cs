@@ -8,9 +8,7 @@ public sealed class RefusalTests
     private const float Frame = 20f;
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [ThreeWindows]
     public void ARefusalLiesOnThePaperClearOfTheFrameAndOfEverythingElseWhichGrowsForItOnlyWhileItShows(
         float width, float height)
     {

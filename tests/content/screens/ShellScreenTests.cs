@@ -58,9 +58,7 @@ public sealed class ShellScreenTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [ThreeWindows]
     public void TheBagsSlotsReadDownEachColumnAndOnToTheNextOnTheRight(float width, float height)
     {
         using Driver game = Playing(width, height);

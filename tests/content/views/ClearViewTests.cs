@@ -43,9 +43,7 @@ public sealed class ClearViewTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [ThreeWindows]
     public void AStepsCameraShowsThePlayerAboveTheBanner(float width, float height)
     {
         using Driver game = Sized(width, height);
@@ -69,9 +67,7 @@ public sealed class ClearViewTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [ThreeWindows]
     public void AFiresBubbleIsNeverCutByTheWindowAndFadesOnlyOnceItsPointIsOutOfView(float width, float height)
     {
         using Driver game = Sized(width, height);

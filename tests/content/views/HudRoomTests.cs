@@ -10,9 +10,7 @@ public sealed class HudRoomTests
     private const float Crown = 2.4f, Neck = 1.5f, HeadHalfWidth = 0.4f;
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [ThreeWindows]
     public void TheFlyingMeteorStaysWholeInTheWindowAndHidesNoDockThePlayerOrASign(float width, float height)
     {
         using Driver game = Sized(width, height);

@@ -15,9 +15,7 @@ public sealed class WorldSignTests
     private const float HalfWidth = 0.4f, Crown = 2.4f;
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [ThreeWindows]
     public void AnExhibitsSignIsWholeInTheWindowOrElseGoneWithItsDeck(float width, float height)
     {
         using Driver game = Sized(SceneIndex.Workshop, width, height);
@@ -50,9 +48,7 @@ public sealed class WorldSignTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [ThreeWindows]
     public void AnOpenPanelHidesTheWorldsSignsThatItMeetsAndSparesTheRest(float width, float height)
     {
         using Driver game = Sized(SceneIndex.WreckShore, width, height).Settled().Resume();
@@ -107,9 +103,7 @@ public sealed class WorldSignTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
+    [ThreeWindows]
     public void SignsStayWholeInTheWindowWhileTheCameraBlendsAwayAndBack(float width, float height)
     {
         using Driver game = Sized(SceneIndex.WreckShore, width, height).Settled().Resume();
