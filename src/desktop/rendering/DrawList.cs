@@ -41,10 +41,11 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     }
 
     /// <summary>Adds an emitter's sprites, turned to the camera.</summary>
-    public void Add(ParticleEmitter emitter, Quaternion facing, float depth)
+    public void Add(ParticleEmitter emitter, Quaternion facing, float depth, bool inSight = false)
     {
         var surface = new Surface(
-            emitter.Material?.Shading == Shading.Additive ? Shading.Additive : Shading.Unlit, emitter.Material?.Texture);
+            emitter.Material?.Shading == Shading.Additive ? Shading.Additive : Shading.Unlit, emitter.Material?.Texture,
+            InSight: inSight);
         Matrix4x4 pose = Matrix4x4.CreateFromQuaternion(emitter.Style.LiesFlat ? Rotations.Euler(90f, 0f, 0f) : facing);
         Enqueue(new Item(surface, null, pose, emitter.Material?.Color ?? Color.White, true, Sprites: emitter), depth);
     }

@@ -66,7 +66,8 @@ internal sealed partial class SceneRenderer(TextureCache textures, DrawStats sta
         ShadowFit fit = shadows.Draw(camera, stats);
         screen.Begin(width, height, Atmosphere.Current.FogColor);
         float blur = Quality.Shadows == ShadowQuality.Soft ? Softness : 0f;
-        DrawView(camera, new ViewSetup(camera.ViewProjection, fit, blur, HasWeather: true, SightHole.Of(camera, screen.Oversampling)));
+        DrawView(camera, new ViewSetup(camera.ViewProjection, fit, blur, HasWeather: true, SightHole.Of(camera, screen.Oversampling),
+            screen.Oversampling));
         screen.Present(width, height, stats);
     }
 
@@ -75,11 +76,15 @@ internal sealed partial class SceneRenderer(TextureCache textures, DrawStats sta
         Vector3 eye = camera.Entity.Position, forward = camera.Entity.Forward;
         RenderGrid.Current.Find(new Frustum(view.ViewProjection), camera.LayerMask, found);
         Entity? watched = view.Hole.Z > 0f ? Singleton<KeptInSight>.Current?.Entity : null;
+        Bounds? figure = null;
         foreach (MeshRenderer renderer in found)
         {
             var surface = Surface.Of(renderer);
             if (watched is not null && renderer.Entity.IsUnder(watched))
+            {
                 surface = surface with { InSight = true };
+                figure = figure?.Including(renderer.Bounds) ?? renderer.Bounds;
+            }
             float depth = Vector3.Dot(renderer.Bounds.Center - eye, forward);
             list.Add(renderer.Mesh, renderer.Entity.WorldMatrix, surface, renderer.Material?.Color ?? Color.White,
                 depth, renderer.BlendWeights);
@@ -90,9 +95,20 @@ internal sealed partial class SceneRenderer(TextureCache textures, DrawStats sta
         {
             ParticleEmitter emitter = ParticleEmitter.Running[i];
             if (!emitter.Particles.IsEmpty && camera.SeesLayer(emitter.Entity.Layer))
-                AddParticles(emitter, camera, Vector3.Dot(emitter.Entity.Position - eye, forward));
+            {
+                bool own = watched is not null && emitter.Entity.IsUnder(watched);
+                AddParticles(emitter, camera, Vector3.Dot(emitter.Entity.Position - eye, forward), own);
+            }
         }
-        Flush(view);
+        if (figure is { } box)
+        {
+            (Vector4 around, Vector4 plane) = SightHole.Around(camera, box, view.Oversampling);
+            Flush(view with { Figure = around, FigurePlane = plane });
+        }
+        else
+        {
+            Flush(view);
+        }
     }
 
     private void Flush(in ViewSetup view)
@@ -102,14 +118,15 @@ internal sealed partial class SceneRenderer(TextureCache textures, DrawStats sta
         shaders.End();
     }
 
-    private void AddParticles(ParticleEmitter emitter, Camera camera, float depth)
+    /// <param name="inSight">Whether it is the watched figure's own, which never fades over it.</param>
+    private void AddParticles(ParticleEmitter emitter, Camera camera, float depth, bool inSight)
     {
         if (emitter.Style.Mesh is not { } mesh)
         {
-            list.Add(emitter, camera.Entity.Rotation, depth);
+            list.Add(emitter, camera.Entity.Rotation, depth, inSight);
             return;
         }
-        var surface = Surface.Of(emitter.Material);
+        var surface = Surface.Of(emitter.Material) with { InSight = inSight };
         foreach (Particle particle in emitter.Particles)
             list.Add(mesh, particle.MeshMatrix, surface, particle.Color * (emitter.Material?.Color ?? Color.White), depth);
     }

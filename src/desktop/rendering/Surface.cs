@@ -17,6 +17,9 @@ internal readonly record struct Surface(
     /// <summary>Whether it may thin to show the player behind it; the player's own parts never do.</summary>
     public bool Thins => Shading == Shading.Lit && !InSight;
 
+    /// <summary>Whether it is an effect, such as flames or smoke, that fades where it lies over the player.</summary>
+    public bool Fades => Shading is Shading.Unlit or Shading.Additive && !InSight;
+
     /// <summary>Its shader reads the mesh's own coordinates, which are lost when meshes are merged.</summary>
     public bool NeedsOwnSpace => Frosts || Rime > 0f || Sway != 0f;
 

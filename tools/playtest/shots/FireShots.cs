@@ -25,6 +25,9 @@ internal static class FireShots
             if (landing.curCover % 2 == 0)
                 shoot.Take($"cover-{landing.curCover}");
         }
+        // The flames stand between the camera and a player who walks round behind the fire.
+        game.StandAt(landing.Entity.Position + new Vector3(0.3f, 0f, 1.1f), 1.5f);
+        shoot.Take("behind");
 
         game.StandAt(Sites.Quarry.Position + new Vector3(-3f, 0f, -2f), 1.5f);
         shoot.Take("cold");

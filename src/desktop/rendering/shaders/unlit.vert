@@ -1,9 +1,11 @@
 out vec4 vColor;
 out vec2 vUv;
+out vec3 vWorld;
 
 void main()
 {
     vColor = aColor * aTint;
     vUv = aUv.xy;
-    project(worldPosition(), vec3(0.0));
+    vWorld = worldPosition();
+    project(vWorld, vec3(0.0));
 }
