@@ -32,7 +32,10 @@ internal static class CampShots
         game.TapButton("Upgrade tab");
         TakeAndClose(shoot, "stats");
         Visit(shoot, Sites.Armory, "flame");
-        Visit(shoot, Sites.Warehouse, "warehouse");
+        Visit(shoot, Sites.Warehouse, "warehouse", close: false);
+        // The icons fly to the bag's slots, which lie under the panel.
+        game.TapButton("Take Wood");
+        TakeAndClose(shoot, "warehouse-taking", seconds: 0.45f);
         Visit(shoot, Sites.Tent, "tent");
         Visit(shoot, Sites.Blacksmith, "blacksmith");
         Visit(shoot, Sites.CoatStation, "coat-station");
@@ -108,9 +111,9 @@ internal static class CampShots
         TakeAndClose(shoot, name, close);
     }
 
-    private static void TakeAndClose(Shoot shoot, string name, bool close = true)
+    private static void TakeAndClose(Shoot shoot, string name, bool close = true, float seconds = 1f)
     {
-        shoot.TakeAfter(1f, name);
+        shoot.TakeAfter(seconds, name);
         if (close)
             shoot.Game.TapButton("Close");
     }

@@ -21,6 +21,9 @@ public sealed partial class InventoryManager : IUpdate
 
     public Template bagMaxPart = null!;
     public Template resAnim = null!;
+
+    /// <summary>Where the icon bursts fly: with the slots, under the panels, which nothing of the world should cross.</summary>
+    public Entity burstLayer = null!;
     public Entity? getCoin;
 
     private bool shaking;
@@ -57,7 +60,7 @@ public sealed partial class InventoryManager : IUpdate
     public void ResAnimUi(CollectableTypes kind)
     {
         AllInventoryAssets entry = Find(kind) ?? AllInventories[0];
-        var burst = resAnim.Spawn(UiManager.Instance.allCanvas.playArea.Entity).Get<UiParticles>();
+        var burst = resAnim.Spawn(burstLayer).Get<UiParticles>();
         burst.Sprite = entry.icon;
         burst.Attractor = entry.collectedTxt?.Entity;
         burst.Play();

@@ -40,6 +40,19 @@ public sealed class WarehouseTests
         Assert.Equal("Bag Full", Hub.sellUpgrade.wareHouseRes[(int)Wood].collectTxt.Text);
     }
 
+    [Fact]
+    public void IconsFlyingOutOfTheStoreToTheBagPassUnderItsPanel()
+    {
+        using Driver game = Stocked();
+        game.TapButton("Take Wood");
+        game.Run(0.3f);
+        Canvas panel = Scenes.Root.FindAll<PanelHolder>().Single(holder => holder.IsRunning).Entity.FindInParents<Canvas>()!;
+        UiParticles[] flying = [.. Scenes.Root.FindAll<UiParticles>().Where(burst => burst.IsPlaying)];
+        Assert.NotEmpty(flying);
+        Assert.All(flying, burst => Assert.True(burst.Entity.FindInParents<Canvas>()!.SortOrder < panel.SortOrder,
+            $"{burst.Entity.Name} is drawn over the panel."));
+    }
+
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(-1, 9999, false)]

@@ -24,6 +24,7 @@ internal static class BagHud
         }
 
         bag.resAnim = () => new Entity("Icon burst").With(new UiParticles { Count = 10, Shuns = SurvivalHud.Figure });
+        bag.burstLayer = map.Hud.Canvas.Entity;
         bag.bagMaxPart = Fx.BagFull;
     }
 
