@@ -1,6 +1,9 @@
 namespace Thawline.Engine;
 
-/// <summary>Keeps its entity in sight: whatever stands in front of it is thinned to a screen of pixels around it.</summary>
+/// <summary>
+/// Keeps its entity in sight: solid cover in front of it is thinned to a screen of pixels around it, and flames and smoke
+/// fade where they lie over it.
+/// </summary>
 public sealed class KeptInSight : Component
 {
     /// <summary>How far its body stands out in front of its middle: only what is nearer than that counts as cover.</summary>
