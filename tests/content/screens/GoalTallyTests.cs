@@ -31,4 +31,29 @@ public sealed class GoalTallyTests
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    [Theory]
+    [ThreeWindows]
+    public void ManyCountsTakeASecondLineAtFullSizeAndTheDocksBelowMakeWay(float width, float height)
+    {
+        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new(width, height) });
+        game.Undisturbed().Lit(7, 6, 5).Saved((CollectableTypes.Ropes.CollectedKey(), 1), (CollectableTypes.IronPipe.CollectedKey(), 1))
+            .AtStep("Meadow").Resume();
+        game.Run(1f);
+        Entity tally = UiManager.Instance.tutorial.tutoPanel.FindNamed("Tally")!;
+        Chip[] shown = [.. tally.FindAll<Chip>().Where(chip => chip.IsRunning)];
+        Assert.Equal(4, shown.Length);
+        float[] lines = [.. shown.Select(chip => chip.Rect.ScreenRect.Center.Y).Distinct()];
+        Assert.Equal(2, lines.Length);
+        Assert.All(shown, chip => Assert.Equal(1f, chip.Entity.LocalScale.X));
+
+        Rect card = UiManager.Instance.tutorial.tutoPanel.Ui().ScreenRect;
+        Assert.All(shown, chip => Assert.True(card.Contains(chip.Rect.ScreenRect.Min) && card.Contains(chip.Rect.ScreenRect.Max)));
+        foreach (string dock in (string[])["Buttons", "Slots"])
+        {
+            Rect below = Scenes.Root.FindNamed("Docks")!.FindNamed(dock)!.Ui().ScreenRect;
+            Assert.True(below.Max.Y <= card.Min.Y || below.Max.X <= card.Min.X || below.Min.X >= card.Max.X,
+                $"the {dock} dock at {below} runs into the card at {card}");
+        }
+    }
 }

@@ -46,7 +46,11 @@ public sealed class ShellScreenTests
 
         // The meteor makes way for what has just come, as it would before the frame is drawn.
         Scenes.Root.FindAll<MeteorCourse>().Single().OnLateUpdate();
-        items = [.. items, Offers.meteorUi];
+
+        // Slots folded away in a tall window stand unseen behind the count of them, which is shown in their place.
+        Array.ForEach(items, item => _ = item.Ui().ScreenRect);
+        Entity more = Scenes.Root.FindNamed("More slots")!;
+        items = [.. items.Where(item => item.Ui().Alpha > 0f), Offers.meteorUi, .. more.IsActive ? [more] : Array.Empty<Entity>()];
         var window = new Rect(Vector2.Zero, App.ScreenSize);
         foreach (Entity item in items)
         {
@@ -66,9 +70,10 @@ public sealed class ShellScreenTests
             Bag.AddInventory(kind, 1 + (int)kind, isPower: true);
         game.Run(1f);
 
-        Rect[] slots =
-            [.. Scenes.Root.FindNamed("Slots")!.Children.Where(slot => slot.IsActive).Select(slot => slot.Ui().ScreenRect)];
-        Assert.True(slots[^1].Min.X > slots[0].Max.X, "The slots fill a single column.");
+        // A tall window keeps to one column and folds the rest behind the last place.
+        Rect[] slots = [.. Scenes.Root.FindNamed("Slots")!.Children.Where(slot => slot.IsActive && slot.Ui().Alpha > 0f)
+            .Select(slot => slot.Ui().ScreenRect)];
+        Assert.True(PanelHolder.IsTall ^ slots[^1].Min.X > slots[0].Max.X, "The slots fill the wrong number of columns.");
         for (int i = 1; i < slots.Length; i++)
         {
             (Rect before, Rect next) = (slots[i - 1], slots[i]);

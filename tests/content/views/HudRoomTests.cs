@@ -61,6 +61,44 @@ public sealed class HudRoomTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [ThreeWindows]
+    public void ABagOfManyKindsFoldsIntoOneColumnOfFullSizeSlotsInATallWindowUntilTapped(float width, float height)
+    {
+        const int Kinds = 26;
+        using Driver game = Sized(width, height);
+        game.Lit(3).PastTutorial().Undisturbed().Resume();
+        InventoryManager bag = InventoryManager.instance;
+        Prefs.SetInt(InventoryManager.StorageKey, Kinds * 10);
+        bag.UpdateUi();
+        foreach (CollectableTypes kind in Enum.GetValues<CollectableTypes>().Take(Kinds))
+            bag.AddInventory(kind, 5);
+        game.Run(0.5f);
+        Entity slots = Scenes.Root.FindNamed("Docks")!.FindNamed("Slots")!;
+        Entity more = slots.FindNamed("More slots")!;
+        Rect[] seen = Seen();
+        if (!PanelHolder.IsTall)
+        {
+            Assert.Equal((Kinds, false), (seen.Length, more.IsActive));
+            return;
+        }
+
+        Rect folded = more.Ui().ScreenRect;
+        Assert.True(more.IsActive);
+        Assert.Equal($"+{Kinds - seen.Length}", more.Get<Chip>().Label.Text);
+        Assert.All(seen.Append(folded), slot => Assert.Equal((folded.Min.X, 40f), (slot.Min.X, slot.Size.Y / Canvas.PixelsPerUnit)));
+        Assert.True(folded.Max.Y <= seen.Min(slot => slot.Min.Y), "the folded count is not last");
+
+        game.Tap(more.Get<Button>());
+        game.Run(0.2f);
+        Assert.Equal((Kinds, false), (Seen().Length, more.IsActive));
+        game.Run(4f);
+        Assert.Equal(seen.Length, Seen().Length);
+
+        Rect[] Seen() => [.. slots.Children.Where(slot => slot.IsActive && slot.Name.EndsWith(" slot") && slot.Ui().Alpha > 0f)
+            .Select(slot => slot.Ui().ScreenRect)];
+    }
+
     /// <summary>Around the first two fires, whose signs and bubbles sweep through every part of the window.</summary>
     private static IEnumerable<Vector2> Spots =>
         from fire in (FireSite[])[WreckShore.Sites.Landing, WreckShore.Sites.Quarry]

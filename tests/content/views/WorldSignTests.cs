@@ -104,6 +104,54 @@ public sealed class WorldSignTests
 
     [Theory]
     [ThreeWindows]
+    public void AGoalUnderAControlIsPointedToFromBesideItAndItsArrowStaysOffIt(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(4).AtStep("UpgradeFuel").Undisturbed().Resume();
+        Extensions.ScoreAdder(UiManager.Instance.sellUpgrade.PriceOf(PlayerStat.Fuel));
+        game.AwaitControl();
+        Entity marker = Scenes.Root.FindNamed("Edge marker")!, goal = UiManager.Instance.tutorial.Shown!.Aerrow!;
+        Entity arrow = goal.FindAll<Canvas>().Single().Entity;
+
+        // Near the player, in plain view, the arrow alone points the way.
+        Vector2 start = game.Player.Entity.Position.XZ();
+        StandClear(goal.Position.XZ() + new Vector2(0f, -4f));
+        Assert.Equal((false, true), (marker.IsActive, arrow.IsActive));
+        StandClear(start);
+        List<string> faults = [];
+        Entity docks = Scenes.Root.FindNamed("Docks")!;
+        foreach (Entity control in (Entity[])[docks.FindNamed("Bag")!, docks.FindNamed("Buttons")!.Children.First(button => button.IsActive)])
+        {
+            Rect place = control.Ui().ScreenRect;
+            for (int tries = 0; tries < 3; tries++)
+                StandClear(game.Player.Entity.Position.XZ() + (goal.Position - GroundUnder(place.Center, goal.Position.Y)).XZ());
+            Assert.True(place.Contains(Camera.Main!.WorldToScreen(goal.Position).AsVector2()), $"the goal is not under {control.Name}");
+            if (!marker.IsActive || marker.Ui().ScreenRect.OverlapDepth(place) > 0f)
+                faults.Add($"under {control.Name} the marker is {(marker.IsActive ? $"on it at {marker.Ui().ScreenRect}" : "unshown")}");
+            if (arrow.IsActive)
+                faults.Add($"under {control.Name} the arrow still rises across it");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        Assert.Same(goal, UiManager.Instance.tutorial.Shown!.Aerrow);
+
+        // The camera that shows a far goal once must be done before the view is judged.
+        void StandClear(Vector2 spot)
+        {
+            game.StandAt(spot);
+            game.RunUntil(() => !UiManager.Instance.tutorial.cameraSet);
+            game.Run(1f);
+        }
+
+        static Vector3 GroundUnder(Vector2 pixel, float ground)
+        {
+            Ray ray = Camera.Main!.ScreenRay(pixel);
+            return ray.At((ground - ray.Origin.Y) / ray.Direction.Y);
+        }
+    }
+
+    [Theory]
+    [ThreeWindows]
     public void SignsStayWholeInTheWindowWhileTheCameraBlendsAwayAndBack(float width, float height)
     {
         using Driver game = Sized(SceneIndex.WreckShore, width, height).Settled().Resume();

@@ -10,8 +10,8 @@ public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiR
     /// <summary>UI units kept clear at the sides and at the ends of the window, for the HUD.</summary>
     private static readonly Vector2 WideMargin = new(190f, 220f), TallMargin = new(180f, 300f);
 
-    /// <summary>The part of the window in which the HUD hides no arrow, as shares of its size.</summary>
-    private static readonly Rect InPlainView = new(new Vector2(0.08f, 0.08f), new Vector2(0.84f, 0.78f));
+    /// <summary>The part of the window in which a target's ring can be made out, as shares of its size.</summary>
+    private static readonly Rect InPlainView = new(new Vector2(0.03f, 0.03f), new Vector2(0.94f, 0.94f));
 
     public static void On(Canvas canvas, Func<Sprite?> goalIcon, Func<Entity?> target)
     {
@@ -22,7 +22,7 @@ public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiR
         marker.Icon(Skins.Dot, 60f).Tinted(Palette.Coin);
 
         // It is HUD, and the world's signs give way to its disc and to the needle that sticks out of it.
-        marker.Entity.Add(new KeptClear());
+        marker.Entity.Add(new KeptClear { Hides = false });
         canvas.Entity.Add(new EdgeMarker(target, goalIcon, marker, needle.Entity, marker.Icon(null, 48f)));
     }
 
@@ -39,12 +39,16 @@ public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiR
         icon.Sprite = goalIcon();
     }
 
+    /// <summary>Whether a point of the world lies in view but under a button, the banner or another part of the HUD.</summary>
+    public static bool UnderControl(Vector3 point) =>
+        Camera.Main?.WorldToScreen(point) is { Z: > 0f } seen && KeptClear.Covered(seen.AsVector2());
+
     private Vector2? WayToUnseenTarget()
     {
         if (target() is not { IsActive: true } arrow || Camera.Main is not { } camera)
             return null;
         Vector3 seen = camera.WorldToScreen(arrow.Position);
-        if (seen.Z > 0f && InPlainView.Contains(seen.AsVector2() / App.ScreenSize))
+        if (seen.Z > 0f && InPlainView.Contains(seen.AsVector2() / App.ScreenSize) && !UnderControl(arrow.Position))
             return null;
         return (arrow.Position - UiManager.Instance.playerControler.Entity.Position).XZ().Normalized();
     }

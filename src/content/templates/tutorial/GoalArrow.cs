@@ -27,8 +27,10 @@ public static class GoalArrow
         return arrow;
     }
 
-    // The ring on the ground still marks a target the arrow leaves unshown.
-    private static bool ClearOf(Entity arrow, Entity player) => !HangsOverPlayer(arrow.Position - player.Position);
+    // The ring on the ground still marks a target the arrow leaves unshown. Under a control, the edge marker points the way
+    // instead, and the arrow would only rise across the control.
+    private static bool ClearOf(Entity arrow, Entity player) =>
+        !HangsOverPlayer(arrow.Position - player.Position) && !EdgeMarker.UnderControl(arrow.Position);
 
     /// <summary>Whether the arrow over a target this far from the player would cover the player, seen from the camera.</summary>
     public static bool HangsOverPlayer(Vector3 offset)

@@ -4,6 +4,7 @@ namespace Thawline.Engine;
 public sealed class KeptClear : UiElement
 {
     private static readonly HostStatic<List<KeptClear>> Running = new(() => []);
+    private static readonly HostStatic<List<UiRect>> Scratch = new(() => []);
 
     /// <summary>How much is left of a sign that is right in the way.</summary>
     public float Remainder { get; init; }
@@ -20,7 +21,56 @@ public sealed class KeptClear : UiElement
     /// </summary>
     public bool Opaque { get; init; }
 
+    /// <summary>
+    /// On the screen, what lies under it is out of the player's sight. Not so for what comes and goes under the thumb, nor
+    /// for a pointer to what is out of sight.
+    /// </summary>
+    public bool Hides { get; init; } = true;
+
     internal static List<KeptClear> All => Running.Value;
+
+    /// <summary>Whether a pixel lies under the screen's UI, where the player cannot see the world.</summary>
+    public static bool Covered(Vector2 pixel)
+    {
+        List<UiRect> parts = Scratch.Value;
+        foreach (KeptClear group in All)
+        {
+            if (!group.Hides || group.Rect.Alpha <= 0f || group.Entity.FindInParents<Canvas>() is not { InWorld: false })
+                continue;
+            parts.Clear();
+            group.CollectParts(parts);
+            foreach (UiRect part in parts)
+            {
+                if (part.PixelBounds.Contains(pixel))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Each child, and each part that sticks out of it, such as a badge or the icon at a tank's foot, on its own: one box
+    /// round them all would take in the empty corners between.
+    /// </summary>
+    internal void CollectParts(List<UiRect> into)
+    {
+        Rect.Resolve();
+        Rect.PlaceChildren();
+        for (int i = 0; i < Entity.Children.Count; i++)
+        {
+            if (UiRect.OfShown(Entity.Children[i]) is not { } child)
+                continue;
+            into.Add(child);
+            if (child.Clips)
+                continue;
+            child.PlaceChildren();
+            for (int j = 0; j < child.Entity.Children.Count; j++)
+            {
+                if (UiRect.OfShown(child.Entity.Children[j]) is { } part)
+                    into.Add(part);
+            }
+        }
+    }
 
     protected override void OnEnable() => All.Add(this);
 

@@ -21,6 +21,7 @@ internal sealed class SignFader
 
     private readonly List<Sign> signs = [];
     private readonly List<Obstacle> obstacles = [];
+    private readonly List<UiRect> parts = [];
 
     public void Survey(List<Canvas> visible)
     {
@@ -71,28 +72,12 @@ internal sealed class SignFader
         return reach;
     }
 
-    /// <summary>
-    /// Each child, and each part that sticks out of it, such as a badge or the icon at a tank's foot, on its own: one box
-    /// round them all would take in the empty corners between.
-    /// </summary>
     private void AddChildren(KeptClear group, bool inWorld)
     {
-        group.Rect.Resolve();
-        group.Rect.PlaceChildren();
-        for (int i = 0; i < group.Entity.Children.Count; i++)
-        {
-            if (UiRect.OfShown(group.Entity.Children[i]) is not { } child)
-                continue;
-            AddObstacle(group, child, inWorld);
-            if (child.Clips)
-                continue;
-            child.PlaceChildren();
-            for (int j = 0; j < child.Entity.Children.Count; j++)
-            {
-                if (UiRect.OfShown(child.Entity.Children[j]) is { } part)
-                    AddObstacle(group, part, inWorld);
-            }
-        }
+        parts.Clear();
+        group.CollectParts(parts);
+        foreach (UiRect part in parts)
+            AddObstacle(group, part, inWorld);
     }
 
     // A stand of no size is no obstacle, however much air is kept round it.

@@ -3,7 +3,10 @@ namespace Thawline.Content;
 /// <summary>The bag's button and gauge, and a slot for each kind that it holds.</summary>
 internal static class BagHud
 {
-    private const float SlotHeight = 40f;
+    private const float SlotHeight = 40f, SlotWidth = 104f;
+
+    /// <summary>How long a tap on the folded slots shows them all.</summary>
+    private const float PeekSeconds = 4f;
 
     public static void Install(Map map)
     {
@@ -15,7 +18,7 @@ internal static class BagHud
         map.Hud.Slots.Box(name: "Head").Hidden();
         foreach (AllInventoryAssets entry in bag.AllInventories)
         {
-            Chip slot = map.Hud.Slots.Chip(entry.icon, height: SlotHeight).Sized(104f, 0f).Named($"{entry.name.Key()} slot")
+            Chip slot = map.Hud.Slots.Chip(entry.icon, height: SlotHeight).Sized(SlotWidth, 0f).Named($"{entry.name.Key()} slot")
                 .Hidden();
             slot.Icon.Entity.LocalScale = new Vector3(1.12f);
             slot.Label.Grow();
@@ -23,9 +26,22 @@ internal static class BagHud
             entry.collectedTxt = slot.Label;
         }
 
+        AddOverflow(map.Hud.Slots);
         bag.resAnim = () => new Entity("Icon burst").With(new UiParticles { Count = 10, Shuns = SurvivalHud.Figure });
         bag.burstLayer = map.Hud.Canvas.Entity;
         bag.bagMaxPart = Fx.BagFull;
+    }
+
+    // Two columns of slots would take a third of a tall window, so there the oldest kinds fold behind a count of them.
+    private static void AddOverflow(ColumnFlow slots)
+    {
+        Chip more = slots.Chip(Glyphs.Bag, height: SlotHeight).Sized(SlotWidth, 0f).Named("More slots").Hidden();
+        more.Rect.IgnoresLayout = true;
+        more.Label.Grow();
+        double peekUntil = double.MinValue;
+        more.Pressable().OnClick(() => peekUntil = Clock.Now + PeekSeconds);
+        slots.Overflow = (more.Rect, folded => more.Label.Text = $"+{folded}");
+        slots.Folds = () => PanelHolder.IsTall && Clock.Now >= peekUntil;
     }
 
     private static void AddGauge(Map map, InventoryManager bag)

@@ -10,7 +10,8 @@ public sealed class HudLayout : Layout
 
     public const float TopHeight = 64f;
 
-    private const float GoalWidth = 440f, GoalHeight = 84f;
+    private const float GoalWidth = 440f, LeastGoalHeight = 84f;
+    private const int GoalDock = 1;
 
     /// <summary>The line of advice that hangs under the goal; a narrow window has no room beside it.</summary>
     private const float AdviceHeight = 48f;
@@ -25,8 +26,8 @@ public sealed class HudLayout : Layout
     protected override void Arrange(List<UiRect> items, Rect room)
     {
         bool goalFitsTopRow = room.Size.X >= 2f * (BalancesWidth + Margin) + GoalWidth;
-        float belowTopRow = TopHeight + Margin;
-        float sidesTop = goalFitsTopRow ? belowTopRow : belowTopRow + GoalHeight + Margin;
+        float belowTopRow = TopHeight + Margin, goalHeight = GoalHeight();
+        float sidesTop = goalFitsTopRow ? belowTopRow : belowTopRow + goalHeight + Margin;
         float sideRoom = room.Size.Y - sidesTop - BottomHeight - Margin;
 
         // Height that the side docks cannot use anyway goes to clearing the advice; they never shrink for it.
@@ -35,7 +36,7 @@ public sealed class HudLayout : Layout
         ReadOnlySpan<Rect> docks =
         [
             Dock(Anchor.TopRight, new Vector2(MathF.Min(room.Size.X - BalancesWidth - Margin, BalancesWidth), TopHeight)),
-            Dock(Anchor.Top, new Vector2(GoalWidth, GoalHeight), goalFitsTopRow ? 0f : belowTopRow),
+            Dock(Anchor.Top, new Vector2(GoalWidth, goalHeight), goalFitsTopRow ? 0f : belowTopRow),
             Dock(Anchor.TopLeft, side, sidesTop),
             Dock(Anchor.TopRight, side, sidesTop),
             Dock(goalFitsTopRow ? Anchor.Bottom : Anchor.BottomLeft,
@@ -46,6 +47,10 @@ public sealed class HudLayout : Layout
         // A dock that is switched off keeps its place.
         foreach (UiRect item in items)
             Place(item, docks[item.Entity.SiblingIndex]);
+
+        // A goal card that takes a second line for its counts is taller, and the docks below it make way.
+        float GoalHeight() => Entity.Children[GoalDock].Find<Layout>() is { } goal
+            ? MathF.Max(goal.MeasureHeight(GoalWidth), LeastGoalHeight) : LeastGoalHeight;
 
         Rect Dock(Vector2 anchor, Vector2 size, float down = 0f) =>
             new(room.Min + (room.Size - size) * anchor - new Vector2(0f, down), size);

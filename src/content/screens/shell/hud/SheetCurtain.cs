@@ -9,6 +9,9 @@ internal sealed class SheetCurtain(Hud hud) : Component, ILateUpdate
         Draw(hud.Actions.Rect, open);
         Draw(hud.Powers.Rect, open);
         Draw(hud.Slots.Rect, open && !PanelHolder.IsTall);
+        // The count of folded slots is a button, and a button half under a sheet would seem to take taps.
+        if (hud.Slots.Overflow is { } folded)
+            Draw(folded.Rect, open);
         // The meteor drifts down the left edge, where a sheet rises from the bottom of a tall window.
         if (hud.Meteor is { } meteor)
             Draw(meteor, open && PanelHolder.IsTall);
