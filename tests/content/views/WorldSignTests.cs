@@ -288,6 +288,43 @@ public sealed class WorldSignTests
         Assert.True(stacked <= beside / 10, $"Its bar met the player's {stacked} times out of {beside}.");
     }
 
+    // A wide window leaves the columns far from the fire.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void AFiresBubbleKeepsBesideTheHudsColumnsRatherThanFadeUnderThem(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(4).PastTutorial().Undisturbed()
+            .Saved(("Wood", 24), ("Coal", 12), ("Iron", 9), ("Meat", 3), ("Gold", 2), ("Lather", 1)).Resume();
+        Canvas bubble = Find<CenterPoint>(Landing.Name).uiCanvas.Get<Canvas>();
+        Entity docks = Scenes.Root.FindNamed("Docks")!;
+        Rect[] columns = [.. ((string[])["Buttons", "Slots"]).SelectMany(column => Parts(docks.FindNamed(column)!))];
+        (int reaching, List<string> faults) = (0, []);
+        for (float x = -9f; x <= 9f; x += 1.5f)
+        {
+            game.StandAt(Landing.At + new Vector2(x, -Campfires.StandOff), seconds: 0.5f);
+            game.PaintUnseen();
+            Rect board = bubble.Entity.Children[0].Ui().ScreenRect;
+            float foot = Camera.Main!.WorldToScreen(bubble.Entity.Position).X;
+            Rect[] level = [.. columns.Where(part => part.Max.Y > board.Min.Y && part.Min.Y < board.Max.Y)];
+            if (!new Rect(Vector2.Zero, App.ScreenSize).Contains(new Vector2(foot, board.Center.Y)) || bubble.Rect.Alpha < 1f)
+                continue;
+            // Where it would stand on its foot, it would meet a column.
+            Rect resting = new(board.Min with { X = foot - board.Size.X / 2f }, board.Size);
+            if (level.Any(part => part.OverlapDepth(resting) > -KeptClear.Aloof * Canvas.PixelsPerUnit))
+                reaching++;
+            float nearest = level.Select(part => part.OverlapDepth(board) / Canvas.PixelsPerUnit).DefaultIfEmpty(float.NegativeInfinity).Max();
+            if (bubble.Opacity < 1f || nearest > -KeptClear.Aloof)
+                faults.Add($"from {x}, {bubble.Opacity:F2} of it shows {-nearest:F0} units from a column");
+        }
+        Assert.True(reaching >= 2, $"The bubble would have met a column {reaching} times.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static IEnumerable<Rect> Parts(Entity column) => column.Children.Where(item => item.IsActive)
+            .Select(item => item.Children.Where(part => part.IsActiveSelf)
+                .Aggregate(item.Ui().ScreenRect, (drawn, part) => drawn.Including(part.Ui().ScreenRect)));
+    }
+
     /// <summary>At the point's depth in the usual view, so that the bubble stands about that pixel.</summary>
     private static Canvas Probe(Vector2 pixel, bool insists)
     {

@@ -77,6 +77,7 @@ public sealed class DrawingTests
     [Theory]
     [InlineData(100f, false, false, true)]
     [InlineData(100f, false, true, false)]
+    [InlineData(94f, false, false, false)]
     [InlineData(90f, false, false, false)]
     [InlineData(84f, false, false, false)]
     [InlineData(90f, true, false, true)]
@@ -97,9 +98,9 @@ public sealed class DrawingTests
             stage.Canvas.Put(new KeptClear { Opaque = true }).Box(size.X, size.Y).CenteredOn(Anchor.Center, middle.X, middle.Y);
         }
         float[] left = [.. stage.Paint().Where(polygon => polygon.Ink.Color.B == 1f).Select(polygon => polygon.Ink.Color.A)];
-        // A plain sign is wholly gone by the time it touches; a label has begun to go while still well apart.
+        // Each is wholly gone once it is near, rather than left half-faded beside it; a label while still well apart.
         Assert.Equal(shown, left is [1f]);
-        Assert.True(shown || label || left.Length == 0);
+        Assert.True(shown || left.Length == 0);
     }
 
     [Theory]
@@ -120,18 +121,21 @@ public sealed class DrawingTests
     }
 
     /// <param name="gap">UI units between a sign in the window's middle and a button of the screen's UI.</param>
+    /// <param name="opaque">The button is part of a panel, which lies still while it is open.</param>
     [Theory]
-    [InlineData(24f, 1f)]
-    [InlineData(8f, 0.5f)]
-    [InlineData(-4f, 0f)]
-    public void ASignGoesAsItNearsTheScreensUiWhereverItIs(float gap, float left)
+    [InlineData(24f, false, 1f)]
+    [InlineData(8f, false, 0.5f)]
+    [InlineData(-4f, false, 0f)]
+    [InlineData(24f, true, 1f)]
+    [InlineData(8f, true, 0f)]
+    public void ASignGoesAsItNearsTheScreensUiWhereverItIs(float gap, bool opaque, float left)
     {
         using var stage = new UiStage();
         Scenes.Root.Child("Camera").Add(new Camera());
         Picture sign = Sign(60f, Color.White);
         stage.Paint();
         float edge = (sign.Rect.ScreenRect.Max.X - stage.Canvas.Rect.ScreenRect.Center.X) / Canvas.PixelsPerUnit;
-        stage.Canvas.Put(new KeptClear()).Box(40f, 40f).CenteredOn(Anchor.Center, edge + gap + 20f, 0f);
+        stage.Canvas.Put(new KeptClear { Opaque = opaque }).Box(40f, 40f).CenteredOn(Anchor.Center, edge + gap + 20f, 0f);
         float[] shown = [.. stage.Paint().Where(polygon => polygon.Ink.Color.B == 1f).Select(polygon => polygon.Ink.Color.A)];
         Assert.Equal(left, shown.Length == 0 ? 0f : shown.Single(), 2);
     }
@@ -153,6 +157,29 @@ public sealed class DrawingTests
         Assert.Equal([Color.White, Color.Green], Drawn());
 
         IEnumerable<Color> Drawn() => stage.Paint().Select(polygon => polygon.Ink.Color with { A = 1f });
+    }
+
+    /// <param name="gap">UI units between the feet of two signs, one half over the other, and a strip of the screen's UI.</param>
+    /// <param name="underBigger">The strip lies under the bigger one alone, which it all but hides.</param>
+    [Theory]
+    [InlineData(8f, false, "Red")]
+    [InlineData(1.5f, true, "White")]
+    [InlineData(-4f, true, "White")]
+    public void OfTwoSignsThatTheScreensUiFadesOnlyOneIsSeen(float gap, bool underBigger, string seen)
+    {
+        using var stage = new UiStage();
+        Scenes.Root.Child("Camera").Add(new Camera());
+        Picture big = Sign(120f, Color.Red), small = Sign(60f, Color.White);
+        small.Rect.AnchoredPosition = new Vector2(70f, -30f);
+        stage.Paint();
+        Rect window = stage.Canvas.Rect.ScreenRect, bigger = big.Rect.ScreenRect;
+        float right = underBigger ? small.Rect.ScreenRect.Min.X - 24f * Canvas.PixelsPerUnit : window.Max.X;
+        Vector2 min = new(window.Min.X, bigger.Min.Y - gap * Canvas.PixelsPerUnit - 40f), max = new(right, min.Y + 40f);
+        Vector2 size = (max - min) / Canvas.PixelsPerUnit, middle = ((max + min) / 2f - window.Center) / Canvas.PixelsPerUnit;
+        stage.Canvas.Put(new KeptClear()).Box(size.X, size.Y).CenteredOn(Anchor.Center, middle.X, middle.Y);
+        string[] drawn = [.. stage.Paint().Where(polygon => polygon.Ink.Color.A > 0f)
+            .Select(polygon => polygon.Ink.Color.B == 1f ? "White" : "Red").Distinct()];
+        Assert.Equal([seen], drawn);
     }
 
     [Theory]

@@ -54,6 +54,13 @@ public static class Signs
         return sign;
     }
 
+    /// <summary>For a sign that the player needs: it keeps beside the columns rather than fade under them.</summary>
+    public static T Beside<T>(this T sign, params UiRect[] columns) where T : UiElement
+    {
+        sign.Entity.FindInParents<Canvas>()!.Entity.Get<StaysInView>().Columns = columns;
+        return sign;
+    }
+
     /// <summary>For a sign with buttons: it lies over the others, and gives way to nothing but a panel.</summary>
     public static Stack Insisting(this Stack sign)
     {

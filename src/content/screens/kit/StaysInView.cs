@@ -28,6 +28,12 @@ public sealed class StaysInView(UiRect board, UiRect? tail, Entity? subject = nu
     private readonly Vector2 rest = board.AnchoredPosition;
     private Vector2 lastSize = new(float.PositiveInfinity);
 
+    /// <summary>
+    /// Columns of the screen's UI down the window's sides, beside which the board is kept where they share its height,
+    /// for a sign that the player needs: it would otherwise fade where they meet it.
+    /// </summary>
+    public IReadOnlyList<UiRect> Columns { get; set; } = [];
+
     public void OnViewUpdate()
     {
         if (Camera.Main is not { } camera)
@@ -68,23 +74,51 @@ public sealed class StaysInView(UiRect board, UiRect? tail, Entity? subject = nu
             return Vector2.Zero;
         Vector2 at = shown.Min - (board.AnchoredPosition - rest) * pixelsPerUnit;
         float margin = Margin * Canvas.PixelsPerUnit;
-        var shift = new Vector2(
-            Into(at.X, at.X + shown.Size.X, App.ScreenSize.X, margin),
-            Into(at.Y, at.Y + shown.Size.Y, App.ScreenSize.Y, margin));
-        return shift / pixelsPerUnit;
+        float up = Into(at.Y, at.Y + shown.Size.Y, margin, App.ScreenSize.Y - margin);
+        (float from, float to) = Between(at.Y + up, at.Y + up + shown.Size.Y, margin);
+        return new Vector2(Into(at.X, at.X + shown.Size.X, from, to), up) / pixelsPerUnit;
     }
+
+    /// <summary>The span of the window's width that the columns leave free between the heights, in pixels.</summary>
+    private (float From, float To) Between(float bottom, float top, float margin)
+    {
+        (float from, float to) = (margin, App.ScreenSize.X - margin);
+        float air = KeptClear.Aloof * Canvas.PixelsPerUnit;
+        foreach (UiRect column in Columns)
+        {
+            if (!column.Entity.IsActive || column.Alpha <= 0f)
+                continue;
+            foreach (Rect part in Parts(column))
+            {
+                // The fade begins this far off above and below as well as beside.
+                if (part.Max.Y + air <= bottom || part.Min.Y - air >= top)
+                    continue;
+                if (part.Center.X < App.ScreenSize.X / 2f)
+                    from = MathF.Max(from, part.Max.X + air);
+                else
+                    to = MathF.Min(to, part.Min.X - air);
+            }
+        }
+        return (from, to);
+    }
+
+    /// <summary>Each shown item of the column with what sticks out of it, such as a badge.</summary>
+    private static IEnumerable<Rect> Parts(UiRect column) => column.Entity.Children.Where(item => item.IsActiveSelf)
+        .Select(item => item.Children.Where(part => part.IsActiveSelf)
+            .Aggregate(item.Ui().ScreenRect, (drawn, part) => drawn.Including(part.Ui().ScreenRect)));
 
     private bool IsWellInside(Vector3 foot)
     {
         Vector2 room = lastSize * Slack, point = foot.AsVector2();
-        return foot.Z > 0f && point.X > room.X && point.Y > room.Y
-            && point.X < App.ScreenSize.X - room.X && point.Y < App.ScreenSize.Y - room.Y;
+        (float from, float to) = Between(float.NegativeInfinity, float.PositiveInfinity, 0f);
+        return foot.Z > 0f && point.X > from + room.X && point.Y > room.Y
+            && point.X < to - room.X && point.Y < App.ScreenSize.Y - room.Y;
     }
 
-    /// <summary>Pixels that bring a span inside the window's length, the near end first if it cannot fit.</summary>
-    private static float Into(float low, float high, float length, float margin)
+    /// <summary>Pixels that bring a span inside another, the near end first if it cannot fit.</summary>
+    private static float Into(float low, float high, float from, float to)
     {
-        float over = high + margin - length, under = margin - low;
+        float over = high - to, under = from - low;
         return under > 0f ? under : over > 0f ? -over : 0f;
     }
 }

@@ -27,7 +27,7 @@ public static class Campfires
         {
             allNeeds = needs,
             collectionPoint = fire.Child("Mouth", Vector3.UnitY * 0.6f).Splashing(Fx.Stoked),
-            uiCanvas = fire.Bubble(Vector3.Zero).Listing(needs, Glyphs.Flame),
+            uiCanvas = fire.Bubble(Vector3.Zero).Listing(needs, Glyphs.Flame, map.Hud),
             targetCam = MapCamera.Framing(fire, Vector3.Zero),
             campFireVarants = variants,
             mainMask = Zone(fire),

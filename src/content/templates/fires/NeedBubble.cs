@@ -3,10 +3,15 @@ namespace Thawline.Content;
 /// <summary>The speech bubble in which a fire, a ship or a locked machine lists what it still misses.</summary>
 public static class NeedBubble
 {
-    /// <summary>Gives each need its counter after a leading icon, and returns the bubble's canvas.</summary>
-    public static Entity Listing(this Stack bubble, Collections[] needs, Sprite lead)
+    /// <summary>
+    /// Gives each need its counter after a leading icon, and returns the bubble's canvas. The player reads it while giving,
+    /// so it keeps beside the HUD's side columns.
+    /// </summary>
+    public static Entity Listing(this Stack bubble, Collections[] needs, Sprite lead, Hud hud)
     {
-        bubble.InView().Spacing = 7f;
+        // The meteor drifts down the left side, below the buttons.
+        UiRect[] columns = [hud.Buttons.Rect, hud.Slots.Rect];
+        bubble.InView().Beside(hud.Meteor is { } meteor ? [.. columns, meteor] : columns).Spacing = 7f;
         bubble.Icon(lead, 38f);
         foreach (Collections need in needs)
             need.uiText = bubble.Amount(need.collectable.Icon(), size: 45f).Label;

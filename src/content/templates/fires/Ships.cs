@@ -27,7 +27,7 @@ public static class Ships
         {
             allNeeds = needs,
             collectionPoint = yard.Child("Hold", Vector3.UnitY * 2f).Splashing(Fx.Pocketed, At(0f, 1.5f, -1f).Scaled(1.6f)),
-            UICanvas = sign.Listing(needs, Glyphs.Ship),
+            UICanvas = sign.Listing(needs, Glyphs.Ship, map.Hud),
             ShipParts = [.. ShipModels.Parts(livery).Select(part => hull.Show(part).Hidden())],
         });
         ship.ExplainPause(-Vector3.UnitZ * 4.6f, () => !ship.incCover);

@@ -3,6 +3,12 @@ namespace Thawline.Engine;
 /// <summary>Signs that give way fade where they meet one of this entity's children, or what sticks out of it.</summary>
 public sealed class KeptClear : UiElement
 {
+    /// <summary>
+    /// UI units of air at which a sign begins to give way to the screen's UI, wherever it is: one pressed against a
+    /// button or half under it would seem to lie beneath it.
+    /// </summary>
+    public const float Aloof = 16f;
+
     private static readonly HostStatic<List<KeptClear>> Running = new(() => []);
     private static readonly HostStatic<List<UiRect>> Scratch = new(() => []);
 

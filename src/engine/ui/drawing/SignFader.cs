@@ -2,22 +2,22 @@ namespace Thawline.Engine;
 
 /// <summary>
 /// Fades the world canvases that give way as they near what is kept clear or a bigger sign, and every world canvas as
-/// it nears what is opaque. The fade follows the depth of the overlap, so it is as smooth as the camera and needs no
-/// memory.
+/// it nears what is opaque. Near the screen's UI or the player the fade follows the depth of the overlap, so it is as
+/// smooth as the camera and needs no memory. Beside a bigger sign or a panel, where one half-faded would linger, a sign
+/// goes wholly.
 /// </summary>
 internal sealed class SignFader
 {
     /// <summary>UI units of overlap at which the fade begins and is complete.</summary>
     private const float Graze = 3f, Clash = 16f;
 
-    /// <summary>UI units of air at which a sign begins to give way to a bigger one: it is gone before they touch.</summary>
+    /// <summary>UI units of air within which a sign gives way to a bigger one: it is gone before they touch.</summary>
     private const float Apart = 6f;
 
-    /// <summary>
-    /// UI units of air at which a sign begins to give way to the screen's UI, wherever it is: one pressed against a
-    /// button or half under it would seem to lie beneath it.
-    /// </summary>
-    private const float Aloof = 16f;
+    /// <summary>What shows of a sign, below which it begins to hand its place to a lesser one that it would hide.</summary>
+    private const float Handover = 0.25f;
+
+    private const float Aloof = KeptClear.Aloof;
 
     private readonly List<Sign> signs = [];
     private readonly List<Obstacle> obstacles = [];
@@ -55,7 +55,7 @@ internal sealed class SignFader
 
     private static float Meeting(Rect a, Rect b) => Maths.InverseLerp(Graze, Clash, a.OverlapDepth(b) / Canvas.PixelsPerUnit);
 
-    // Two signs half over each other read as neither, so the lesser goes before they touch, not just where they clash.
+    // What is pressed against the screen's UI seems to lie beneath it, so it goes before they touch, not just where they clash.
     private static float Nearing(Rect a, Rect b, float apart = Apart) =>
         Maths.InverseLerp(-apart, 0f, a.OverlapDepth(b) / Canvas.PixelsPerUnit);
 
@@ -101,6 +101,9 @@ internal sealed class SignFader
             // sign does before the screen's UI. What stands in the world, such as the player, is only faded where it is met.
             float fade = obstacle.OnScreen ? Nearing(sign.Place, place, Aloof)
                 : sign.Canvas.GivesWayWholly && obstacle.Opaque ? Nearing(sign.Place, place) : Meeting(sign.Place, place);
+            // A panel lies still while it is open, and the player while at a pad, so that a sign half-faded beside a panel,
+            // or a label beside either, would linger as a ghost: it goes wholly.
+            fade = (obstacle.Opaque || sign.Canvas.GivesWayWholly) && fade > 0f ? 1f : fade;
             opacity = MathF.Min(opacity, float.Lerp(1f, sign.Canvas.GivesWayWholly ? 0f : obstacle.Remainder, fade));
         }
         return opacity;
@@ -113,21 +116,36 @@ internal sealed class SignFader
         foreach (Sign other in signs)
         {
             if (other.Canvas == sign.Canvas)
-                nearer = true;
-            else if (other.Canvas.GivesWay && other.Outranks(sign, nearer))
             {
-                // A label of little weight keeps as much air from a bigger sign as from the screen's UI.
-                float nearing = Nearing(sign.Place, other.Place, sign.Canvas.GivesWayWholly ? Aloof : Apart);
-                opacity = MathF.Min(opacity, 1f - nearing * other.Presence * other.Left);
+                nearer = true;
+                continue;
             }
+            if (!other.Canvas.GivesWay)
+                continue;
+            bool outranked = other.Outranks(sign, nearer);
+            if (outranked ? AreNear(sign, other) : AreNear(other, sign))
+                opacity = MathF.Min(opacity, outranked ? 1f - Claim(other) : Held(sign, other));
         }
         return opacity;
     }
 
-    /// <param name="Presence">How much of it its own fade leaves: one on its way out yields, and pushes the less.</param>
+    // A label of little weight keeps as much air from a bigger sign as from the screen's UI.
+    private static bool AreNear(Sign lesser, Sign greater) => lesser.Place.OverlapDepth(greater.Place)
+        > -(lesser.Canvas.GivesWayWholly ? Aloof : Apart) * Canvas.PixelsPerUnit;
+
+    // How firmly a sign holds its place: a lesser goes wholly beside it, since one left half-faded would linger as a ghost.
+    private static float Claim(Sign sign) => Maths.Clamp01(sign.Shown / Handover);
+
+    // A greater mostly gone under the screen's UI hands its place over, and goes first, so that the two are never both seen.
+    private static float Held(Sign greater, Sign lesser) =>
+        1f - (1f - Maths.Clamp01(greater.Shown / Handover - 1f)) * Claim(lesser);
+
+    /// <param name="Presence">How much of it its own fade leaves: one on its way out yields.</param>
     /// <param name="Left">What the obstacles leave of it: one hidden under a panel pushes no sign aside.</param>
     private readonly record struct Sign(Canvas Canvas, Rect Place, float Size, float Presence, float Left = 1f)
     {
+        public float Shown => Presence * Left;
+
         // One that stays outranks one on its way out; of two alike the bigger, and of equals the nearer, which comes later.
         public bool Outranks(Sign other, bool isNearer) =>
             Presence != other.Presence ? Presence > other.Presence : Size != other.Size ? Size > other.Size : isNearer;
