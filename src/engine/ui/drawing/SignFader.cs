@@ -101,9 +101,9 @@ internal sealed class SignFader
             // sign does before the screen's UI. What stands in the world, such as the player, is only faded where it is met.
             float fade = obstacle.OnScreen ? Nearing(sign.Place, place, Aloof)
                 : sign.Canvas.GivesWayWholly && obstacle.Opaque ? Nearing(sign.Place, place) : Meeting(sign.Place, place);
-            // A panel lies still while it is open, and the player while at a pad, so that a sign half-faded beside a panel,
-            // or a label beside either, would linger as a ghost: it goes wholly.
-            fade = (obstacle.Opaque || sign.Canvas.GivesWayWholly) && fade > 0f ? 1f : fade;
+            // A panel lies still while it is open, so a sign half-faded beside it would linger as a ghost: it goes wholly.
+            // Beside what moves, such as the player, the graded fade keeps a label from blinking as he walks by.
+            fade = obstacle.Opaque && fade > 0f ? 1f : fade;
             opacity = MathF.Min(opacity, float.Lerp(1f, sign.Canvas.GivesWayWholly ? 0f : obstacle.Remainder, fade));
         }
         return opacity;
