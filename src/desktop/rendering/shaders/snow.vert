@@ -4,7 +4,7 @@ uniform vec4 uArea;         // corner, and one over the size
 
 out vec4 vUv;    // in the paint, and on the map
 out vec4 vEdge;  // the way out of the nearest zone or shore, the distance from it, and the height of the bank there
-out vec2 vDrift; // slope
+out vec3 vDrift; // slope, and the height of the drift from -1 in a hollow to 1 on a crest
 out vec3 vSky;
 out vec3 vSun;
 
@@ -41,7 +41,9 @@ void main()
 
     vec3 drift = swell(world.xz, vec2(0.52, 0.81), 0.06) + swell(world.xz, vec2(-0.33, 0.29), 0.07)
         + swell(world.xz, vec2(1.1, 1.5), 0.018);
-    vDrift = drift.yz * 2.6;
+    // Long ridges that the wind laid only shade the snow: raising it more would bury what lies on it.
+    vec3 ridge = swell(world.xz, vec2(0.19, -0.27), 0.16);
+    vDrift = vec3((drift.yz + ridge.yz) * 3.4, (drift.x + ridge.x) / 0.31);
 
     // The mesh is too coarse for the lip's curve and only ramps up; the pixels round it.
     float rise = smoothstep(-0.5, LIP + 0.2, edge);
