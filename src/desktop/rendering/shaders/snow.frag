@@ -4,6 +4,7 @@ uniform vec4 uSun;
 in vec4 vUv;
 in vec4 vEdge;
 in vec3 vDrift;
+in vec2 vRidge;
 in vec3 vSky;
 in vec3 vSun;
 
@@ -11,8 +12,6 @@ void main()
 {
     vec3 paint = texture(uPaint, vUv.xy).rgb;
     vec4 grain = texture(uNoise, vUv.zw * 0.085);
-    // Broad lumps, so that the swells do not read as a pattern from far off.
-    vec4 lumps = texture(uNoise, vUv.zw * 0.019);
     float trench = LIP - paint.r * (LIP + INSIDE);
     float edge = min(trench, vEdge.z) + (grain.b - 0.5) * 0.14;
     if (edge < 0.0)
@@ -21,8 +20,7 @@ void main()
     // Steep at the foot, rolling over to level at the top.
     vec2 foot = 1.0 - clamp(vec2(trench, vEdge.z) / LIP, 0.0, 1.0);
     vec2 steepness = foot * (0.3 + 1.2 * foot);
-    vec2 slope = (paint.gb * 2.0 - 1.0) * steepness.x + vEdge.xy * steepness.y * vEdge.w + vDrift.xy + (lumps.ab - 0.5) * 0.45
-        + (grain.ab - 0.5) * 0.09;
+    vec2 slope = (paint.gb * 2.0 - 1.0) * steepness.x + vEdge.xy * steepness.y * vEdge.w + vDrift.xy + (grain.ab - 0.5) * 0.09;
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
 
     float sun = sunlit();
@@ -30,16 +28,14 @@ void main()
     vec3 color = vSky * (0.88 + 0.12 * normal.y) + vSun * max(dot(normal, uSun.xyz), 0.0) * sun;
     color *= vec3(0.955, 0.975, 0.99) - smoothstep(0.42, 1.0, wet) * vec3(0.27, 0.17, 0.05);
 
-    // The wind lays drifts as a long rise to a crest and a short fall behind it. Only the lumps' higher ground has them,
-    // so that they never line up into stripes, and they fade out where they would be too fine to draw.
-    float ridge = dot(vUv.zw, vec2(0.16, 0.09)) + lumps.a * 2.2;
-    float crest = fract(ridge);
-    float lee = smoothstep(0.74, 0.78, crest) * smoothstep(1.0, 0.82, crest) * smoothstep(0.45, 0.65, lumps.b)
-        * smoothstep(0.2, 0.08, fwidth(ridge));
+    // The wind lays drifts as a long rise to a crest and a short fall behind it. Only some ground has them, so that
+    // they never line up into stripes, and they fade out where they would be too fine to draw.
+    float crest = fract(vRidge.x);
+    float lee = smoothstep(0.74, 0.78, crest) * smoothstep(1.0, 0.82, crest) * vRidge.y
+        * smoothstep(0.2, 0.08, fwidth(vRidge.x));
 
     // Hollows, the sides away from the sun and the lees hold a blue shade, which is what shows the drifts from above.
-    float shade = smoothstep(0.2, -1.0, vDrift.z + lumps.b - 0.5) * 0.5 + smoothstep(0.0, 0.5, dot(slope, uSun.xz)) * 0.4
-        + lee * 0.8;
+    float shade = vDrift.z * 0.5 + smoothstep(0.0, 0.5, dot(slope, uSun.xz)) * 0.4 + lee * 0.8;
     color *= mix(vec3(1.0), vec3(0.84, 0.89, 1.0), min(shade, 1.0) * (1.0 - wet));
 
     // A few crystals catch the light, each in its own time; the sun makes them bright, but even the shade has some.
