@@ -71,6 +71,8 @@ internal static class FireShots
             }
 
             shoot.TakeAfter(1f, $"{land.SceneIndex}-win");
+            shoot.Strip($"{land.SceneIndex}-sailing", Launching.Seconds, frames: 12);
+            shoot.TakeAfter(1f, $"{land.SceneIndex}-win-panel");
         }
     }
 

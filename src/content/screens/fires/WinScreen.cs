@@ -20,7 +20,7 @@ public sealed record WinScreen(string Title, string Story, string Choice, Livery
         win.Emit(Fx.Confetti, At(0f, 6f, -2f).Scaled(1.6f));
         win.Screen("Shield", UiOrder.Sheet).Layer("Shield").Blocking();
 
-        Panel panel = win.Modal("Win panel", Title, color: Palette.Go, order: UiOrder.Prompt);
+        Panel panel = win.Modal("Win panel", Title, color: Palette.Go, order: UiOrder.Prompt).Celebrating();
         panel.Body.Showcase(ShipModels.Icon(Ship), 210f);
         panel.Body.Paragraph(Story);
         ResetAll reset = map.Root.Child("Land reset").Hidden().Add(new ResetAll

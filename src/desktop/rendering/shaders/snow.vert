@@ -1,10 +1,12 @@
 uniform sampler2D uTexture; // tint, and the distance to where the snow ends
 uniform sampler2D uPaint;
+uniform sampler2D uNoise;
 uniform vec4 uArea;         // corner, and one over the size
 
 out vec4 vUv;    // in the paint, and on the map
 out vec4 vEdge;  // the way out of the nearest zone or shore, the distance from it, and the height of the bank there
-out vec2 vDrift; // slope
+out vec3 vDrift; // slope, and how deep a hollow lies, from 0 on a crest to 1
+out vec2 vRidge; // the way across the drifts that the wind laid, in crests, and how plain they are here
 out vec3 vSky;
 out vec3 vSun;
 
@@ -41,7 +43,13 @@ void main()
 
     vec3 drift = swell(world.xz, vec2(0.52, 0.81), 0.06) + swell(world.xz, vec2(-0.33, 0.29), 0.07)
         + swell(world.xz, vec2(1.1, 1.5), 0.018);
-    vDrift = drift.yz * 2.6;
+    // Long swells and broad lumps only shade the snow: raising it more would bury what lies on it. They are smooth
+    // enough for the mesh to carry, which spares the pixels a look at the noise.
+    vec3 ridge = swell(world.xz, vec2(0.19, -0.27), 0.16);
+    vec4 lumps = textureLod(uNoise, world.xz * 0.019, 0.0);
+    vDrift = vec3((drift.yz + ridge.yz) * 3.4 + (lumps.ab - 0.5) * 0.45,
+        smoothstep(0.2, -1.0, (drift.x + ridge.x) / 0.31 + lumps.b - 0.5));
+    vRidge = vec2(dot(world.xz, vec2(0.16, 0.09)) + lumps.a * 2.2, smoothstep(0.45, 0.65, lumps.b));
 
     // The mesh is too coarse for the lip's curve and only ramps up; the pixels round it.
     float rise = smoothstep(-0.5, LIP + 0.2, edge);

@@ -28,8 +28,7 @@ public sealed class ShipTests
     [InlineData(SceneIndex.CrystalReach)]
     public void TheFinishedShipIsLaunchedIntoTheSeaWithNoAdBreakInTheWay(int scene)
     {
-        using Driver game = AtTheSlipway(scene);
-        Land land = scene == SceneIndex.WreckShore ? WreckShore.Sites.Land : CrystalReach.Sites.Land;
+        using Driver game = AtTheSlipway(scene, out Land land);
         game.Saved((Products.NoAds, 0), ("AdsFirst", 1)).Resume(bare: true);
         game.Run(5f);
         game.StandAt(Ship.Entity.Position);
@@ -38,6 +37,44 @@ public sealed class ShipTests
         Finish(game);
         Assert.False(game.TryRunUntil(() => game.IsAdShowing, RemoteConfigValues.timebase_cooldown_time + 10f));
         Assert.True(land.Inland(Ship.ShipParts[0].Position.XZ()) < -ShipModels.Length / 2f);
+    }
+
+    [Theory]
+    [InlineData(SceneIndex.WreckShore)]
+    [InlineData(SceneIndex.CrystalReach)]
+    public void TheLaunchedShipComesAboutAndSailsAwayBowFirst(int scene)
+    {
+        using Driver game = AtTheSlipway(scene, out Land land);
+        Finish(game);
+        Entity hull = Ship.ShipParts[0].Parent!;
+        game.Run(Launching.Seconds - 2f);
+        Vector3 from = hull.Position;
+        game.Run(1f);
+
+        Vector2 way = (hull.Position - from).XZ(), bow = hull.Rotation.Rotate(Vector3.UnitX).XZ();
+        Vector2 look = Camera.Main!.Entity.Forward.XZ();
+        Assert.True(way.Length() > 1f, $"The ship made only {way.Length()} m in a second.");
+        Assert.True(Vector2.Dot(Vector2.Normalize(way), Vector2.Normalize(bow)) > 0.95f, $"It goes {way} with its bow to {bow}.");
+        Assert.True(Vector2.Dot(way, look) > 0f, $"It goes {way}, towards the camera that looks along {look}.");
+        Assert.True(land.Inland(hull.Position.XZ()) < land.Inland(from.XZ()), "It is not heading out to sea.");
+    }
+
+    [Fact]
+    public void TheWinGlowsWarmBehindItsPanelAndItsConfettiFallsBehindTheText()
+    {
+        using Driver game = AtTheSlipway(SceneIndex.WreckShore);
+        Finish(game);
+        game.Run(Launching.Seconds + 0.5f);
+
+        List<(Rect Box, UiInk Ink)> fills = UiFills.Paint(game);
+        int paper = fills.FindIndex(fill => fill.Ink.Texture == Skins.Paper.Texture);
+        Assert.True(paper > 0, "The win panel is not drawn over anything.");
+        (Rect Box, UiInk Ink)[] backdrop = [.. fills[..paper].Where(fill => fill.Box.Contains(game.Host.ScreenSize / 2f)
+            && fill.Box.Size.X >= game.Host.ScreenSize.X && fill.Box.Size.Y >= game.Host.ScreenSize.Y)];
+        Assert.NotEmpty(backdrop);
+        Assert.All(backdrop, fill => Assert.True(RedOverBlue(fill.Ink) > 2f, $"{fill.Ink} dims the win in a cold colour."));
+        Assert.Contains(fills[..paper], fill => fill.Ink.Texture == Skins.Scrap.Texture);
+        Assert.DoesNotContain(fills[paper..], fill => fill.Ink.Texture == Skins.Scrap.Texture);
     }
 
     [Fact]
@@ -85,8 +122,27 @@ public sealed class ShipTests
         Assert.Equal(ShipTable.First[0][0].Amount / 2, Ship.allNeeds[0].curCollection);
     }
 
+    /// <summary>How much redder than blue a fill comes out, over all its texture.</summary>
+    private static float RedOverBlue(UiInk ink)
+    {
+        (float red, float blue) = (1f, 1f);
+        if (ink.Texture is { } texture)
+        {
+            (red, blue) = (0f, 0f);
+            foreach (byte[] pixel in texture.ReadPixels().Chunk(Texture.Channels))
+                (red, blue) = (red + pixel[0] * pixel[3], blue + pixel[2] * pixel[3]);
+        }
+        return ink.Color.R * red / MathF.Max(ink.Color.B * blue, Maths.Epsilon);
+    }
+
     private static Driver AtTheSlipway(int scene) =>
         new Driver(scene).Undisturbed().Thawed().AtStep(ShipManager.Step).Resume(bare: true);
+
+    private static Driver AtTheSlipway(int scene, out Land land)
+    {
+        land = scene == SceneIndex.WreckShore ? WreckShore.Sites.Land : CrystalReach.Sites.Land;
+        return AtTheSlipway(scene);
+    }
 
     private static void Finish(Driver game)
     {
