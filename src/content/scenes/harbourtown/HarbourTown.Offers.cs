@@ -5,8 +5,9 @@ public static partial class HarbourTown
     private static void PlaceOffers(Map map)
     {
         map.PlacePetBooth(Sites.PetBooth);
-        map.PlaceDailyMeteor(new(19f, 11.5f));
-        map.PlaceRide(new(26f, 10.8f), AnimalType.SkateBoard);
+        map.PlaceDailyMeteor(new(14f, 14f));
+        // In front of the pads the ride's tall sign would rise over them; here it stands between the kitchens' pads.
+        map.PlaceRide(new(18.3f, 15.3f), AnimalType.SkateBoard);
         map.PlaceCrate(new(41f, 11f), CollectableTypes.Meat, 8);
     }
 }

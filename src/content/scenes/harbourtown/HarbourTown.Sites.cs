@@ -16,10 +16,10 @@ public static partial class HarbourTown
         public static readonly Site Tannery = new(new(15f, 25.5f));
         public static readonly Site Bakery = new(new(37.5f, 25.5f));
         public static readonly Site StewKitchen = new(new(45f, 25.5f));
-        public static readonly Site Market = new(new(23f, 17f));
+        public static readonly Site Market = new(new(24.5f, 17f));
         public static readonly Site PetBooth = new(new(36.5f, 17f), Radius: 2.5f);
         public static readonly Site Farm = new(new(45f, 16.5f), Radius: 3.5f);
-        public static readonly Site[] Houses = [new(new(13.3f, 35f)), new(new(46f, 35f)), new(new(14.5f, 17f))];
+        public static readonly Site[] Houses = [new(new(13.3f, 35f)), new(new(46f, 35f)), new(new(11.5f, 18.5f))];
 
         public static readonly Land Land = new()
         {

@@ -84,11 +84,10 @@ public static class OfferPopups
 
     public static Entity Companions(Entity root, Shelf shelf)
     {
-        // Wider than the others, for a line of six names.
-        Panel panel = RewardPopup(root, "CompanionOffer", "Friends for Good", Palette.Teal, width: 740f);
+        Panel panel = RewardPopup(root, "CompanionOffer", "Friends for Good", Palette.Teal);
         panel.Body.Paragraph("No more waiting, and no more goodbyes.");
         shelf.Banner(panel.Body, RiderPack, Palette.Grass.Lighter(0.35f), "Three rides, yours to keep");
-        shelf.Banner(panel.Body, AllPet, Palette.Teal.Lighter(0.5f), "The whole family at once");
+        shelf.AllPets(panel.Body);
         return panel.Root;
     }
 

@@ -6,6 +6,12 @@ public sealed class RewardPanels
     private const float SheetWidth = 460f;
     private const float RefreshSeconds = 1f;
 
+    /// <summary>
+    /// A pet's picture takes what its name, blurb and button leave of the card. A taller card would scale the booth
+    /// down in a wide window until the blurbs were hard to read.
+    /// </summary>
+    private const float PetCardWidth = 192f, PetCardHeight = 256f, PetGap = 3f, PetPicture = 96f, PetButton = 48f;
+
     private double refreshedAt;
 
     public RewardPanels(Entity root)
@@ -33,7 +39,7 @@ public sealed class RewardPanels
         Stack terms = Pets.Body.Row(8f);
         terms.Text("Borrow a friend for", 26f);
         PetTime = terms.Amount(Glyphs.Clock, size: 42f).Label;
-        Grid grid = Pets.Body.Cells(192f, 244f, columns: 3, gap: 8f);
+        Grid grid = Pets.Body.Cells(PetCardWidth, PetCardHeight, columns: 3, gap: 8f);
         PetPays = [.. Products.Pets.OrderBy(pet => OfferTable.PetOf(pet).Number).Select(pet => PetTile(grid, pet))];
     }
 
@@ -93,11 +99,11 @@ public sealed class RewardPanels
 
     private static Picture PetTile(Grid grid, string pet)
     {
-        Stack tile = grid.Tile(Palette.Teal.Lighter(0.65f), gap: 8f).Named(pet);
+        Stack tile = grid.Tile(Palette.Teal.Lighter(0.65f), PetGap).Named(pet);
         tile.Caption(ProductTable.Get(pet).Title, 24f);
-        tile.Icon(OfferArt.OfProduct(pet), 60f);
+        tile.Icon(OfferArt.OfProduct(pet), PetPicture);
         tile.Text(OfferTable.PetOf(pet).Help, 20f).Wrapped().Sized(0f, 48f);
-        return PayButton(tile, $"Rent {pet}", pressed => Offers.ShowPetRvAds(pressed), height: 56f).Named(pet);
+        return PayButton(tile, $"Rent {pet}", pressed => Offers.ShowPetRvAds(pressed), height: PetButton).Named(pet);
     }
 
     private Panel Sheet(Entity root, string name, float width, Color color)

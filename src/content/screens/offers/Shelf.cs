@@ -11,6 +11,12 @@ public sealed class Shelf
     /// <summary>Air between a blurb's last line and the button under it.</summary>
     private const float BlurbGap = 8f;
 
+    /// <summary>Air between names in lines of perks, as a share of the perks' size.</summary>
+    private const float NameGap = 0.4f;
+
+    /// <summary>Six names, too long for one line beside the paw.</summary>
+    private const int PetsPerLine = 3;
+
     public static readonly Color TokenTint = Color.Hex(0xFFD9F0);
 
     private readonly List<IapData> rows = [];
@@ -20,15 +26,26 @@ public sealed class Shelf
     public static Stack Perks(UiElement parent, IEnumerable<Perk> perks, float size = 60f)
     {
         // Names are wider than their pictures, so where there is room the gaps widen to keep each clear of the next.
-        Stack row = parent.Row(size * 0.14f).Wide();
+        Stack row = parent.Row(size * 0.2f).Wide();
         row.Spread = size * 0.2f;
         foreach (Perk perk in perks)
-        {
-            Stack cell = row.Column(-size * 0.1f);
-            cell.Icon(perk.Icon, size * 0.9f);
-            cell.Caption(perk.Text, size * 0.3f);
-        }
+            PerkCell(row, perk, size);
         return row;
+    }
+
+    /// <summary>Perks with long names, in lines of a few, each name in a column as wide as the widest.</summary>
+    public static Stack Perks(UiElement parent, IEnumerable<Perk> perks, int perLine, float size = 60f)
+    {
+        Stack lines = parent.Column(0f).Wide();
+        Stack[] cells = [.. perks.Chunk(perLine).SelectMany(line =>
+        {
+            Stack row = lines.Row(size * NameGap);
+            return line.Select(perk => PerkCell(row, perk, size));
+        })];
+        float widest = cells.Max(cell => cell.Rect.PreferredWidth());
+        foreach (Stack cell in cells)
+            cell.AtLeast(widest, 0f);
+        return lines;
     }
 
     /// <summary>The button is named "Buy" and the product's key.</summary>
@@ -57,6 +74,14 @@ public sealed class Shelf
         Perks(column, OfferArt.PerksOf(key)).Aligned(Anchor.Left);
         if (tag is not null)
             card.Badge(tag).Pinned(Anchor.TopLeft, -4f, -2f).Tilted(6f);
+        return card;
+    }
+
+    /// <summary>Every pet at once, on a banner.</summary>
+    public Stack AllPets(UiElement parent)
+    {
+        Stack card = Heading(parent, Products.AllPet, Palette.Teal.Lighter(0.5f), "The whole family at once", out Stack column);
+        Perks(column, OfferArt.PerksOf(Products.AllPet), PetsPerLine).Aligned(Anchor.Left);
         return card;
     }
 
@@ -92,6 +117,14 @@ public sealed class Shelf
         tile.Caption(ProductTable.Get(key).Title, 22f);
         Lit(tile, OfferArt.OfProduct(key), 122f);
         return tile;
+    }
+
+    private static Stack PerkCell(Stack row, Perk perk, float size)
+    {
+        Stack cell = row.Column(-size * 0.1f).Named("Perk");
+        cell.Icon(perk.Icon, size * 0.9f);
+        cell.Caption(perk.Text, size * 0.3f);
+        return cell;
     }
 
     private static void Lit(UiElement parent, Sprite art, float size)

@@ -81,7 +81,7 @@ public sealed class ShopScreen
     private Stack AddPets()
     {
         Stack section = Section("Pets", Glyphs.Paw);
-        Entity allPets = shelf.Banner(section, AllPet, Palette.Teal.Lighter(0.5f), "The whole family at once").Entity;
+        Entity allPets = shelf.AllPets(section).Entity;
         Grid grid = section.Cells(Cell.X, Cell.Y, columns: 3);
         foreach (string pet in Products.Pets)
             shelf.Single(grid, pet, Palette.Teal.Lighter(0.65f), OfferTable.PetOf(pet).Help);
