@@ -83,6 +83,44 @@ public sealed class ShellScreenTests
     }
 
     [Theory]
+    [ThreeWindows]
+    public void TheJoystickComesUpWhereTheDragBeginsYetCoversNoControl(float width, float height)
+    {
+        using Driver game = Playing(width, height);
+        game.Run(1f);
+        Rect[] controls =
+        [
+            .. Scenes.Root.FindNamed("Docks")!.Children.SelectMany(dock => dock.Children)
+                .Where(item => item.IsActive && item.Ui().Alpha > 0f).Select(item => item.Ui().ScreenRect),
+            .. new[] { "Top row", SampleAdScreen.BannerName }.Select(Scenes.Root.FindNamed).OfType<Entity>()
+                .Where(part => part.IsActive).Select(part => part.Ui().ScreenRect),
+        ];
+        Entity joystick = Scenes.Root.FindNamed("Joystick")!;
+        float ring = joystick.Ui().ActualSize.X * Canvas.PixelsPerUnit;
+
+        // In open ground, and pressed right against each control.
+        Vector2[] presses =
+        [
+            App.ScreenSize / 2f,
+            .. controls.SelectMany(control => new[]
+            {
+                new Vector2(control.Max.X + 4f, control.Center.Y), new Vector2(control.Min.X - 4f, control.Center.Y),
+                new Vector2(control.Center.X, control.Min.Y - 4f),
+            }).Where(press => press.X > 0f && press.Y > 0f && press.X < App.ScreenSize.X && !controls.Any(c => c.Contains(press))),
+        ];
+        foreach (Vector2 press in presses)
+        {
+            game.Press(press);
+            game.MovePointer(press + new Vector2(ring, 0f));
+            Rect shown = joystick.Ui().ScreenRect;
+            game.Release();
+            Assert.True(shown.Size.X > 0f && joystick.IsActive, $"No joystick for a drag at {press}.");
+            Assert.DoesNotContain(controls, control => control.OverlapDepth(shown) > 0f);
+            Assert.True(Vector2.Distance(shown.Center, press) < (press == presses[0] ? 2f : 1.5f * ring), $"{shown} strays from {press}.");
+        }
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     public void TheAdviceUnderTheGoalIsNotCoveredByTheBag(float width, float height)

@@ -11,6 +11,7 @@ public sealed class KeptClear : UiElement
 
     private static readonly HostStatic<List<KeptClear>> Running = new(() => []);
     private static readonly HostStatic<List<UiRect>> Scratch = new(() => []);
+    private static readonly HostStatic<List<Rect>> Covering = new(() => []);
 
     /// <summary>How much is left of a sign that is right in the way.</summary>
     public float Remainder { get; init; }
@@ -38,6 +39,15 @@ public sealed class KeptClear : UiElement
     /// <summary>Whether a pixel lies under the screen's UI, where the player cannot see the world.</summary>
     public static bool Covered(Vector2 pixel)
     {
+        List<Rect> covering = Covering.Value;
+        CollectCovering(covering);
+        return covering.Exists(part => part.Contains(pixel));
+    }
+
+    /// <summary>In pixels, each part of the screen's UI that hides the world: what comes and goes under the thumb does not.</summary>
+    public static void CollectCovering(List<Rect> into)
+    {
+        into.Clear();
         List<UiRect> parts = Scratch.Value;
         foreach (KeptClear group in All)
         {
@@ -46,12 +56,8 @@ public sealed class KeptClear : UiElement
             parts.Clear();
             group.CollectParts(parts);
             foreach (UiRect part in parts)
-            {
-                if (part.PixelBounds.Contains(pixel))
-                    return true;
-            }
+                into.Add(part.PixelBounds);
         }
-        return false;
     }
 
     /// <summary>

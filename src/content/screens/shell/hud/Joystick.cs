@@ -17,8 +17,11 @@ internal sealed class Joystick(DragController drag) : Graphic, ILateUpdate
     /// <summary>How far from the ring's middle the knob reaches however it leans.</summary>
     private const float Span = Reach + KnobSize / 2f;
 
-    /// <summary>UI units of air kept between the stick and the window's edge, so that none of it seems cut off.</summary>
-    private const float Air = 16f;
+    /// <summary>
+    /// UI units of air kept between the stick and the window's edge, so that none of it seems cut off, and between it and
+    /// the HUD's controls, so that it covers none.
+    /// </summary>
+    private const float Air = KeptClear.Aloof;
 
     private static readonly Sprite Base = Easel.Paint(RingSize, RingSize, e => e
         .Flat(Stencil.Disc(75, 75, 73), Palette.Ink.WithAlpha(0.3f))
@@ -28,17 +31,24 @@ internal sealed class Joystick(DragController drag) : Graphic, ILateUpdate
     private static readonly Sprite Knob =
         Easel.Glyph(e => e.Solid(Stencil.Disc(50, 49, 42), Palette.Snow).Shine("M22,38 Q27,22 43,17"));
 
+    private readonly List<Rect> controls = [];
+
     private bool Shown => Input.IsDown && drag.directionTouch != Vector2.Zero;
 
-    // A drag begun at the window's edge still shows its whole ring, and the knob leaning out of it.
+    // A drag begun at the window's edge, or beside a button, still shows its whole ring and the knob leaning out of it,
+    // and covers nothing the player may want to tap.
     public void OnLateUpdate()
     {
         (Rect.Alpha, Rect.IgnoresPointer) = (Shown ? 1f : 0f, true);
         if (!Shown || Entity.Parent is not { } parent)
             return;
         Rect window = UiRect.Of(parent).ScreenRect;
-        var half = new Vector2((Span + Air) * Canvas.PixelsPerUnit);
-        Rect.MoveToPixel(Vector2.Clamp(drag.Anchor, window.Min + half, Vector2.Max(window.Max - half, window.Min + half)));
+        float half = (Span + Air) * Canvas.PixelsPerUnit;
+        KeptClear.CollectCovering(controls);
+        for (int i = 0; i < controls.Count; i++)
+            controls[i] = controls[i].Grown(half);
+        var room = new Rect(window.Min + new Vector2(half), window.Size - new Vector2(2f * half));
+        Rect.MoveToPixel(OpenSpot.Nearest(drag.Anchor, room, controls));
     }
 
     public override void Draw(UiPainter painter, Rect area)

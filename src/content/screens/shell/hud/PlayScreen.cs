@@ -48,7 +48,7 @@ internal static class PlayScreen
         UiRect area = parent.Screen("Steering", UiOrder.DragArea).Layer("Drag area");
         DragController drag = hub.dragController = area.Entity.Tagged(Tags.UiDrag).Add(new DragController());
         area.Entity.Add(new KeptClear { Hides = false });
-        area.Put(new Joystick(drag), Joystick.RingSize, Joystick.RingSize);
+        area.Put(new Joystick(drag), Joystick.RingSize, Joystick.RingSize).Named("Joystick");
         drag.dragEnd.Add(_ => drag.SetMovingStatus(false));
         drag.dragStart.Add(_ =>
         {
