@@ -5,6 +5,14 @@ internal static class BagHud
 {
     private const float SlotHeight = 40f, SlotWidth = 104f;
 
+    private const float GaugeWidth = 196f, TagHeight = 24f;
+
+    /// <summary>UI units of the full tag that lie over the gauge's lower rim, so that it hangs from it.</summary>
+    private const float TagHold = 4f;
+
+    /// <summary>Where the bar lies in the button, and the count in the bar.</summary>
+    private static readonly Insets BarRoom = new(34f, 11f, 0f, 11f), CountRoom = new(36f, 0f, 18f, 2f);
+
     /// <summary>How long a tap on the folded slots shows them all.</summary>
     private const float PeekSeconds = 4f;
 
@@ -46,17 +54,19 @@ internal static class BagHud
 
     private static void AddGauge(Map map, InventoryManager bag)
     {
-        Button button = map.Hud.TopRight.Box(196f, HudLayout.TopHeight, "Bag").Pressable();
-        Bar gauge = button.Bar(Palette.Sky, height: 42f).Covering(new Insets(34f, 11f, 0f, 11f));
+        Button button = map.Hud.TopRight.Box(GaugeWidth, HudLayout.TopHeight, "Bag").Pressable();
+        Bar gauge = button.Bar(Palette.Sky, height: 42f).Covering(BarRoom);
         button.Icon(Glyphs.Bag, 68f).CenteredOn(Anchor.Left, 32f);
 
         bag.bagSmallBtn = button.OnClick(() => map.Ui.sellUpgrade.ButtonOpenUpgrade());
         // Air before the bar's round end, so that a long count shrinks rather than meets it.
-        bag.storageTxt = gauge.Caption(size: 26f).Covering(new Insets(36f, 0f, 18f, 2f));
+        bag.storageTxt = gauge.Caption(size: 26f).Covering(CountRoom);
         bag.storageInfi = gauge.Icon(Glyphs.Infinity, 52f).CenteredOn(Anchor.Center, 12f).Entity;
-        // Full, the pill turns red under its light count, and the tag stands before the bag's picture, clear of it and of
-        // the slots below.
-        bag.bagImg = button.Badge("FULL", height: 26f).CenteredOn(Anchor.Left, -30f, -10f).Hidden().Entity;
+        // Full, the pill turns red under its light count, and the tag hangs under the count: beside the bag's picture
+        // there is no room for it in a narrow window. The air under the button, before the goal or the slots, holds it.
+        float countMiddle = (BarRoom.Left + CountRoom.Left - BarRoom.Right - CountRoom.Right) / 2f;
+        bag.bagImg = button.Badge("FULL", height: TagHeight)
+            .CenteredOn(Anchor.Bottom, countMiddle, BarRoom.Bottom + TagHold - TagHeight / 2f).Hidden().Entity;
         Picture alarm = gauge.Fill.Image(Skins.Filling(Palette.Warning)).Covering().Named("Full").Hidden();
         alarm.CornerScale = gauge.Fill.CornerScale;
         button.Entity.Add(new ShownWhile(() => bag.bagImg.IsActiveSelf, alarm.Entity));
