@@ -63,7 +63,7 @@ public sealed class ShellScreenTests
 
     [Theory]
     [ThreeWindows]
-    public void TheBagsSlotsReadDownEachColumnAndOnToTheNextOnTheRight(float width, float height)
+    public void TheBagsSlotsReadDownEachColumnAndOnToTheNextOnTheRightEvenly(float width, float height)
     {
         using Driver game = Playing(width, height);
         foreach (CollectableTypes kind in Enum.GetValues<CollectableTypes>())
@@ -74,6 +74,8 @@ public sealed class ShellScreenTests
         Rect[] slots = [.. Scenes.Root.FindNamed("Slots")!.Children.Where(slot => slot.IsActive && slot.Ui().Alpha > 0f)
             .Select(slot => slot.Ui().ScreenRect)];
         Assert.True(PanelHolder.IsTall ^ slots[^1].Min.X > slots[0].Max.X, "The slots fill the wrong number of columns.");
+        int[] columns = [.. slots.GroupBy(slot => MathF.Round(slot.Min.X)).Select(column => column.Count())];
+        Assert.True(columns.Max() - columns.Min() <= 1, $"The columns hold {string.Join(", ", columns)} slots.");
         for (int i = 1; i < slots.Length; i++)
         {
             (Rect before, Rect next) = (slots[i - 1], slots[i]);
@@ -118,6 +120,31 @@ public sealed class ShellScreenTests
             Assert.DoesNotContain(controls, control => control.OverlapDepth(shown) > 0f);
             Assert.True(Vector2.Distance(shown.Center, press) < (press == presses[0] ? 2f : 1.5f * ring), $"{shown} strays from {press}.");
         }
+    }
+
+    [Theory]
+    [ThreeWindows]
+    public void AFullBagsTagHangsUnderItsCountAndCoversNothingElse(float width, float height)
+    {
+        using Driver game = Playing(width, height);
+        Bag.AddInventory(CollectableTypes.Wood, Bag.storageCapacity, isPower: true);
+        game.Run(1f);
+
+        Entity bag = Scenes.Root.FindNamed("Bag")!, tag = Bag.bagImg;
+        Assert.True(tag.IsActive);
+        Rect shown = tag.Ui().ScreenRect, count = Bag.storageTxt.Entity.Ui().ScreenRect;
+        Assert.InRange(shown.Center.X, count.Min.X, count.Max.X);
+        Assert.True(shown.Max.Y <= count.Center.Y - count.Size.Y / 3f, $"{shown} covers the count at {count}.");
+
+        Entity balances = Hub.allCanvas.persistent.coinTxt.Entity.Parent!.Parent!;
+        Entity[] others =
+        [
+            .. Scenes.Root.FindNamed("Docks")!.Children.Append(balances).SelectMany(dock => dock.Children).Where(item => item != bag),
+            bag.Children.Single(part => part.Find<Picture>()?.Sprite == Glyphs.Bag),
+            Scenes.Root.FindNamed("Advice")!,
+        ];
+        Assert.True(new Rect(Vector2.Zero, App.ScreenSize).Contains(shown.Min));
+        Assert.DoesNotContain(others, other => other.IsActive && other.Ui().Alpha > 0f && other.Ui().ScreenRect.OverlapDepth(shown) > 0f);
     }
 
     [Theory]

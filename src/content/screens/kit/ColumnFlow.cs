@@ -44,7 +44,8 @@ public sealed class ColumnFlow : Layout
         while (scale > SmallestScale && Fitting(scale, 0) * Fitting(scale, 1) < items.Count)
             scale *= ShrinkStep;
 
-        int rows = Math.Max(Fitting(scale, 1), 1), columns = (items.Count + rows - 1) / rows;
+        // The columns share the items evenly: a lone item beside a full column reads as a slip.
+        int columns = Ceiling(items.Count, Math.Max(Fitting(scale, 1), 1)), rows = Ceiling(items.Count, Math.Max(columns, 1));
         for (int i = 0; i < items.Count; i++)
         {
             int fromEdge = Align.X > 0.5f ? columns - 1 - i / rows : i / rows;
@@ -53,6 +54,8 @@ public sealed class ColumnFlow : Layout
 
         int Fitting(float at, int axis) => (int)((room.Size[axis] / at + Spacing) / step[axis]);
     }
+
+    private static int Ceiling(int count, int per) => (count + per - 1) / per;
 
     // Folded items stand, unseen, where the overflow is, so that what flies to one of them lands on it.
     private void Fold(List<UiRect> items, Rect room, int rows, float step, (UiRect Rect, Action<int> Tell) overflow)
