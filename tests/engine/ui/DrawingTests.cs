@@ -182,6 +182,24 @@ public sealed class DrawingTests
         Assert.Equal([seen], drawn);
     }
 
+    /// <param name="gap">UI units of the window between the sign and its right edge; below nought the edge cuts it.</param>
+    [Theory]
+    [InlineData(24f, 1f)]
+    [InlineData(3f, 0.5f)]
+    [InlineData(-10f, 0f)]
+    public void ASignGoesAsItNearsTheWindowsEdgeRatherThanBeCut(float gap, float left)
+    {
+        using var stage = new UiStage();
+        Scenes.Root.Child("Camera").Add(new Camera());
+        Picture sign = Sign(60f, Color.White);
+        stage.Paint();
+        Rect drawn = sign.Rect.ScreenRect;
+        float perUnit = drawn.Size.X / 60f;
+        sign.Rect.AnchoredPosition = Vector2.UnitX * (App.ScreenSize.X - drawn.Max.X - gap * Canvas.PixelsPerUnit) / perUnit;
+        float[] shown = [.. stage.Paint().Where(polygon => polygon.Ink.Color.B == 1f).Select(polygon => polygon.Ink.Color.A)];
+        Assert.Equal(left, shown.Length == 0 ? 0f : shown.Single(), 2);
+    }
+
     [Theory]
     [InlineData(false, 0.4f)]
     [InlineData(true, 0f)]

@@ -30,7 +30,10 @@ internal sealed class SignFader
         foreach (Canvas canvas in visible)
         {
             if (canvas.InWorld && canvas.Entity.Children is [var first, ..] && UiRect.OfShown(first) is { } board)
-                signs.Add(new Sign(canvas, Reach(board), board.Area.Size.X * board.Area.Size.Y, canvas.Rect.Alpha));
+                signs.Add(new Sign(canvas, Reach(board), board.Area.Size.X * board.Area.Size.Y, canvas.Rect.Alpha)
+                {
+                    Board = board.ScreenRect,
+                });
         }
         if (signs.Count == 0)
             return;
@@ -40,7 +43,7 @@ internal sealed class SignFader
                 AddChildren(group, canvas.InWorld);
         }
         for (int i = 0; i < signs.Count; i++)
-            signs[i] = signs[i] with { Left = AmongObstacles(signs[i]) };
+            signs[i] = signs[i] with { Left = MathF.Min(AmongObstacles(signs[i]), InWindow(signs[i])) };
     }
 
     public float OpacityOf(Canvas canvas)
@@ -87,6 +90,16 @@ internal sealed class SignFader
         {
             obstacles.Add(new Obstacle(place, group.Berth * Canvas.PixelsPerUnit, group.Remainder, !inWorld, group.Opaque));
         }
+    }
+
+    // A sign that nothing keeps inside the window goes before its edge cuts it: half a word reads as another.
+    private static float InWindow(Sign sign)
+    {
+        if (!sign.Canvas.GivesWay)
+            return 1f;
+        Vector2 low = sign.Board.Min, high = App.ScreenSize - sign.Board.Max;
+        float inset = MathF.Min(MathF.Min(low.X, low.Y), MathF.Min(high.X, high.Y));
+        return Maths.InverseLerp(0f, Apart * Canvas.PixelsPerUnit, inset);
     }
 
     private float AmongObstacles(Sign sign)
@@ -142,8 +155,12 @@ internal sealed class SignFader
 
     /// <param name="Presence">How much of it its own fade leaves: one on its way out yields.</param>
     /// <param name="Left">What the obstacles leave of it: one hidden under a panel pushes no sign aside.</param>
+    /// <param name="Place">The board with what sticks out of it.</param>
     private readonly record struct Sign(Canvas Canvas, Rect Place, float Size, float Presence, float Left = 1f)
     {
+        /// <summary>The board alone: a bubble's point may dip below the window's foot where it is slid up off it.</summary>
+        public Rect Board { get; init; }
+
         public float Shown => Presence * Left;
 
         // One that stays outranks one on its way out; of two alike the bigger, and of equals the nearer, which comes later.
