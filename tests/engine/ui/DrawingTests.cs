@@ -200,15 +200,18 @@ public sealed class DrawingTests
         Assert.Equal(left, shown.Length == 0 ? 0f : shown.Single(), 2);
     }
 
+    /// <param name="fromLabelsOnly">What is kept clear is a goal, to which only labels give way.</param>
     [Theory]
-    [InlineData(false, 0.4f)]
-    [InlineData(true, 0f)]
-    public void ASignOfLittleWeightGoesWhollyWhereOthersAreSeenThrough(bool wholly, float left)
+    [InlineData(false, false, 0.4f)]
+    [InlineData(true, false, 0f)]
+    [InlineData(false, true, 1f)]
+    [InlineData(true, true, 0f)]
+    public void ASignOfLittleWeightGoesWhollyWhereOthersAreSeenThrough(bool wholly, bool fromLabelsOnly, float left)
     {
         using var stage = new UiStage();
         Scenes.Root.Child("Camera").Add(new Camera());
         Canvas player = Scenes.Root.WorldCanvas(Vector3.UnitZ * 20f);
-        player.Entity.Add(new KeptClear { Remainder = 0.4f });
+        player.Entity.Add(new KeptClear { Remainder = 0.4f, FromLabelsOnly = fromLabelsOnly });
         player.Box(100f, 100f);
         Canvas label = Scenes.Root.SignCanvas(Vector3.UnitZ * 20f);
         label.GivesWayWholly = wholly;

@@ -11,9 +11,6 @@ public static class Campfires
     private const float ZoneHeight = 6f;
     private const float BubbleLift = 1f;
 
-    /// <summary>A sign over the fire is still legible at this opacity, and the fire shows through it.</summary>
-    private const float SeenThrough = 0.4f;
-
     /// <summary>Any higher, and the bubble would lie under the tutorial's panel.</summary>
     private const float HighestBubble = 3.6f;
 
@@ -71,24 +68,24 @@ public static class Campfires
         Entity model = variant.Show(stage.Mesh).Playing(Motions.Squash);
         Place heart = At(0f, stage.FlameHeight, 0f);
         model.Emit(Fx.Fire(stage.FlameSize), heart);
-        float bubble = MathF.Min(stage.FlameHeight + stage.FlameSize + BubbleLift, HighestBubble);
-        Outline(variant, stage, bubble - BubbleLift);
+        Outline(variant, stage);
         return variant.With(new CampFireCenters
         {
-            canvasPos = new Vector3(0f, bubble, 0f),
+            canvasPos = new Vector3(0f, MathF.Min(stage.FlameHeight + stage.FlameSize + BubbleLift, HighestBubble), 0f),
             particle = variant.Emit(Fx.Sparkle, heart.Scaled(1.5f)).Entity.Hidden(),
         });
     }
 
-    // The fire is what the player is led to, so a lesser sign standing in front of it, such as an offer's, gives way to
-    // it. It stops below the fire's own bubble, which it would otherwise fade.
-    private static void Outline(Entity variant, CampfireModels.Stage stage, float top)
+    // The fire is what the player is led to, so a label standing in front of it, such as an offer's, gives way to it.
+    private static void Outline(Entity variant, CampfireModels.Stage stage)
     {
         Canvas outline = variant.WorldCanvas(Vector3.Zero, "Outline");
-        float perUnit = 1f / outline.UnitSize, height = MathF.Min(stage.FlameHeight + stage.FlameSize / 2f, top);
-        outline.Box(stage.Radius * 2f * perUnit, (height + stage.Radius) * perUnit, "Outline")
-            .CenteredOn(Anchor.Center, 0f, (height - stage.Radius) * perUnit / 2f);
-        outline.Entity.Add(new KeptClear { Remainder = SeenThrough });
+        float perUnit = 1f / outline.UnitSize, pitch = float.DegreesToRadians(MapCamera.Pitch);
+        // Seen from above, the flame is foreshortened and the front of the ring drops below the foot.
+        float rise = (stage.FlameHeight + stage.FlameSize / 2f) * MathF.Cos(pitch) * perUnit;
+        float drop = stage.Radius * MathF.Sin(pitch) * perUnit;
+        outline.Box(stage.Radius * 2f * perUnit, rise + drop, "Outline").CenteredOn(Anchor.Center, 0f, (rise - drop) / 2f);
+        outline.Entity.Add(new KeptClear { FromLabelsOnly = true });
     }
 
     private static Entity Solid(Entity model, float radius)

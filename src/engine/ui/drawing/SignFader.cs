@@ -32,7 +32,7 @@ internal sealed class SignFader
             if (canvas.InWorld && canvas.Entity.Children is [var first, ..] && UiRect.OfShown(first) is { } board)
                 signs.Add(new Sign(canvas, Reach(board), board.Area.Size.X * board.Area.Size.Y, canvas.Rect.Alpha)
                 {
-                    Board = board.ScreenRect,
+                    Foot = board.ScreenRect.Min.Y,
                 });
         }
         if (signs.Count == 0)
@@ -88,7 +88,10 @@ internal sealed class SignFader
     {
         if (part.PixelBounds is { Size: { X: > 0f, Y: > 0f } } place)
         {
-            obstacles.Add(new Obstacle(place, group.Berth * Canvas.PixelsPerUnit, group.Remainder, !inWorld, group.Opaque));
+            obstacles.Add(new Obstacle(place, group.Berth * Canvas.PixelsPerUnit, group.Remainder, !inWorld, group.Opaque)
+            {
+                FromLabelsOnly = group.FromLabelsOnly,
+            });
         }
     }
 
@@ -97,7 +100,7 @@ internal sealed class SignFader
     {
         if (!sign.Canvas.GivesWay)
             return 1f;
-        Vector2 low = sign.Board.Min, high = App.ScreenSize - sign.Board.Max;
+        Vector2 low = sign.Place.Min with { Y = sign.Foot }, high = App.ScreenSize - sign.Place.Max;
         float inset = MathF.Min(MathF.Min(low.X, low.Y), MathF.Min(high.X, high.Y));
         return Maths.InverseLerp(0f, Apart * Canvas.PixelsPerUnit, inset);
     }
@@ -107,7 +110,7 @@ internal sealed class SignFader
         float opacity = 1f;
         foreach (Obstacle obstacle in obstacles)
         {
-            if (!sign.Canvas.GivesWay && !obstacle.Opaque)
+            if ((!sign.Canvas.GivesWay && !obstacle.Opaque) || (obstacle.FromLabelsOnly && !sign.Canvas.GivesWayWholly))
                 continue;
             Rect place = sign.Canvas.GivesWayWholly ? obstacle.Place.Grown(obstacle.Berth) : obstacle.Place;
             // A label left half-faded beside a panel would seem to lie under it, so it goes before it is reached, as every
@@ -158,8 +161,8 @@ internal sealed class SignFader
     /// <param name="Place">The board with what sticks out of it.</param>
     private readonly record struct Sign(Canvas Canvas, Rect Place, float Size, float Presence, float Left = 1f)
     {
-        /// <summary>The board alone: a bubble's point may dip below the window's foot where it is slid up off it.</summary>
-        public Rect Board { get; init; }
+        /// <summary>The board's foot, in pixels up: a bubble's point may dip below the window where it is slid up off its own.</summary>
+        public float Foot { get; init; }
 
         public float Shown => Presence * Left;
 
@@ -170,5 +173,8 @@ internal sealed class SignFader
 
     /// <param name="Berth">Pixels of air that a sign of little weight keeps from it.</param>
     /// <param name="OnScreen">Part of the screen's UI rather than of the world.</param>
-    private readonly record struct Obstacle(Rect Place, float Berth, float Remainder, bool OnScreen, bool Opaque);
+    private readonly record struct Obstacle(Rect Place, float Berth, float Remainder, bool OnScreen, bool Opaque)
+    {
+        public bool FromLabelsOnly { get; init; }
+    }
 }
