@@ -136,9 +136,10 @@ public sealed class HudRoomTests
     }
 
     /// <summary>The boards of the world's canvases that are in view.</summary>
+    // An outline that is kept clear, such as the player's or a fire's, draws nothing: the player is looked for apart.
     private static IEnumerable<(string Name, Rect Place)> Signs() =>
         from canvas in Scenes.Root.FindAll<Canvas>().ToList()
-        where canvas.InWorld && canvas.IsRunning && canvas.Rect.Alpha > 0f
+        where canvas.InWorld && canvas.IsRunning && canvas.Rect.Alpha > 0f && canvas.Entity.Find<KeptClear>() is null
             && Camera.Main!.WorldToScreen(canvas.Entity.Position).Z > 0f
             && canvas.Entity.Children is [{ IsActiveSelf: true }, ..]
         select (canvas.Entity.Path, canvas.Entity.Children[0].Ui().ScreenRect);

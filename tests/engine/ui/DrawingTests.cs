@@ -182,15 +182,36 @@ public sealed class DrawingTests
         Assert.Equal([seen], drawn);
     }
 
+    /// <param name="gap">UI units of the window between the sign and its right edge; below nought the edge cuts it.</param>
     [Theory]
-    [InlineData(false, 0.4f)]
-    [InlineData(true, 0f)]
-    public void ASignOfLittleWeightGoesWhollyWhereOthersAreSeenThrough(bool wholly, float left)
+    [InlineData(24f, 1f)]
+    [InlineData(3f, 0.5f)]
+    [InlineData(-10f, 0f)]
+    public void ASignGoesAsItNearsTheWindowsEdgeRatherThanBeCut(float gap, float left)
+    {
+        using var stage = new UiStage();
+        Scenes.Root.Child("Camera").Add(new Camera());
+        Picture sign = Sign(60f, Color.White);
+        stage.Paint();
+        Rect drawn = sign.Rect.ScreenRect;
+        float perUnit = drawn.Size.X / 60f;
+        sign.Rect.AnchoredPosition = Vector2.UnitX * (App.ScreenSize.X - drawn.Max.X - gap * Canvas.PixelsPerUnit) / perUnit;
+        float[] shown = [.. stage.Paint().Where(polygon => polygon.Ink.Color.B == 1f).Select(polygon => polygon.Ink.Color.A)];
+        Assert.Equal(left, shown.Length == 0 ? 0f : shown.Single(), 2);
+    }
+
+    /// <param name="fromLabelsOnly">What is kept clear is a goal, to which only labels give way.</param>
+    [Theory]
+    [InlineData(false, false, 0.4f)]
+    [InlineData(true, false, 0f)]
+    [InlineData(false, true, 1f)]
+    [InlineData(true, true, 0f)]
+    public void ASignOfLittleWeightGoesWhollyWhereOthersAreSeenThrough(bool wholly, bool fromLabelsOnly, float left)
     {
         using var stage = new UiStage();
         Scenes.Root.Child("Camera").Add(new Camera());
         Canvas player = Scenes.Root.WorldCanvas(Vector3.UnitZ * 20f);
-        player.Entity.Add(new KeptClear { Remainder = 0.4f });
+        player.Entity.Add(new KeptClear { Remainder = 0.4f, FromLabelsOnly = fromLabelsOnly });
         player.Box(100f, 100f);
         Canvas label = Scenes.Root.SignCanvas(Vector3.UnitZ * 20f);
         label.GivesWayWholly = wholly;

@@ -20,16 +20,16 @@ public static class Signs
         {
             Stack bubble = owner.Sign(localPosition, axis, color ?? Palette.Paper).Pinned(Anchor.Bottom, 0f, 16f).Named("Bubble");
             Picture tail = bubble.Image(Skins.BubbleTail(color ?? Palette.Paper), 40f, 28f).Pinned(Anchor.Bottom, 0f, -20f);
-            bubble.Root.Add(new StaysInView(bubble.Rect, tail.Rect));
+            bubble.Root.Get<StaysInView>().Tail = tail.Rect;
             return bubble;
         }
 
-        /// <summary>A timber board whose foot is at the position.</summary>
+        /// <summary>A timber board whose foot is at the position. The window's edge never cuts it.</summary>
         public Stack Sign(Vector3 localPosition, Axis axis = Axis.Horizontal, Color? color = null) =>
             owner.SignCanvas(localPosition)
                 .Fitted(new Stack { Axis = axis, Spacing = axis == Axis.Horizontal ? Boxes.Gap : 2f })
                 .Padded(new Insets(14f, 8f, 14f, 13f)).Backed(Skins.Card(color ?? Palette.Timber))
-                .Pinned(Anchor.Bottom).Named("Sign");
+                .Pinned(Anchor.Bottom).Named("Sign").InView();
 
         /// <summary>Outlined text with nothing behind it.</summary>
         public Label WorldText(Vector3 localPosition, string text = "", float size = 32f) =>
@@ -49,8 +49,8 @@ public static class Signs
     public static T InView<T>(this T sign, Entity? subject = null, float reach = StaysInView.Reach) where T : UiElement
     {
         Entity canvas = sign.Entity.FindInParents<Canvas>()!.Entity;
-        if (canvas.Find<StaysInView>() is null)
-            canvas.Add(new StaysInView(sign.Rect, null, subject, reach));
+        StaysInView keeper = canvas.Find<StaysInView>() ?? canvas.Add(new StaysInView(sign.Rect));
+        (keeper.Subject, keeper.SubjectReach) = (subject, reach);
         return sign;
     }
 

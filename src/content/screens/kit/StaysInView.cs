@@ -5,10 +5,7 @@ namespace Thawline.Content;
 /// view the sign fades rather than let the edge cut it, since it names something that can no longer be seen. It goes on
 /// the sign's canvas, whose fade is its own, so that the board can still pop in.
 /// </summary>
-/// <param name="subject">What the sign speaks of, if not its foot.</param>
-/// <param name="reach">World units the subject may be out of view while enough of it still shows.</param>
-public sealed class StaysInView(UiRect board, UiRect? tail, Entity? subject = null, float reach = StaysInView.Reach)
-    : Component, IViewUpdate
+public sealed class StaysInView(UiRect board) : Component, IViewUpdate
 {
     /// <summary>World units the foot may be out of view while what it stands for, such as a fire's ring, still shows.</summary>
     public const float Reach = 2.5f;
@@ -25,7 +22,8 @@ public sealed class StaysInView(UiRect board, UiRect? tail, Entity? subject = nu
     /// <summary>Room around the foot, in the board's last sizes, within which laying it out again is not worth it.</summary>
     private const float Slack = 2f;
 
-    private readonly Vector2 rest = board.AnchoredPosition;
+    // Taken when first laid out, since the board is still being pinned after its canvas gets this.
+    private Vector2? rest;
     private Vector2 lastSize = new(float.PositiveInfinity);
 
     /// <summary>
@@ -34,19 +32,29 @@ public sealed class StaysInView(UiRect board, UiRect? tail, Entity? subject = nu
     /// </summary>
     public IReadOnlyList<UiRect> Columns { get; set; } = [];
 
+    /// <summary>The bubble's point, which slides along the board to stay over its foot.</summary>
+    public UiRect? Tail { get; set; }
+
+    /// <summary>What the sign speaks of, if not its foot.</summary>
+    public Entity? Subject { get; set; }
+
+    /// <summary>World units the subject may be out of view while enough of it still shows.</summary>
+    public float SubjectReach { get; set; } = Reach;
+
     public void OnViewUpdate()
     {
         if (Camera.Main is not { } camera)
             return;
         Vector3 foot = camera.WorldToScreen(Entity.Position);
         Entity.Ui().Alpha = foot.Z > 0f ? Presence(camera) : 0f;
-        if (IsWellInside(foot) && board.AnchoredPosition == rest)
+        Vector2 home = rest ??= board.AnchoredPosition;
+        if (IsWellInside(foot) && board.AnchoredPosition == home)
             return;
-        Vector2 shift = foot.Z > 0f ? Shift() : Vector2.Zero;
-        if (shift == board.AnchoredPosition - rest)
+        Vector2 shift = foot.Z > 0f ? Shift(home) : Vector2.Zero;
+        if (shift == board.AnchoredPosition - home)
             return;
-        board.AnchoredPosition = rest + shift;
-        if (tail is not null)
+        board.AnchoredPosition = home + shift;
+        if (Tail is { } tail)
         {
             float room = MathF.Max(board.ActualSize.X / 2f - Corner, 0f);
             tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-shift.X, -room, room) };
@@ -56,23 +64,23 @@ public sealed class StaysInView(UiRect board, UiRect? tail, Entity? subject = nu
     /// <summary>How much of the board shows, by how far its subject is out of view.</summary>
     private float Presence(Camera camera)
     {
-        Vector3 seen = camera.WorldToScreen((subject ?? Entity).Position);
+        Vector3 seen = camera.WorldToScreen((Subject ?? Entity).Position);
         if (seen.Z <= 0f)
             return 0f;
         Vector2 outside = Vector2.Max(-seen.AsVector2(), seen.AsVector2() - App.ScreenSize);
-        float gone = (MathF.Max(outside.X, outside.Y) * seen.Z / camera.FocalLength - reach) / FadeSpan;
+        float gone = (MathF.Max(outside.X, outside.Y) * seen.Z / camera.FocalLength - SubjectReach) / FadeSpan;
         return 1f - Maths.Clamp01(gone);
     }
 
     /// <summary>The shift in UI units that brings the board inside the window.</summary>
-    private Vector2 Shift()
+    private Vector2 Shift(Vector2 home)
     {
         Rect shown = board.ScreenRect;
         lastSize = shown.Size;
         float pixelsPerUnit = shown.Size.X / MathF.Max(board.ActualSize.X, Maths.Epsilon);
         if (pixelsPerUnit <= 0f)
             return Vector2.Zero;
-        Vector2 at = shown.Min - (board.AnchoredPosition - rest) * pixelsPerUnit;
+        Vector2 at = shown.Min - (board.AnchoredPosition - home) * pixelsPerUnit;
         float margin = Margin * Canvas.PixelsPerUnit;
         float up = Into(at.Y, at.Y + shown.Size.Y, margin, App.ScreenSize.Y - margin);
         (float from, float to) = Between(at.Y + up, at.Y + up + shown.Size.Y, margin);

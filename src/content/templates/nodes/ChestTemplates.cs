@@ -28,7 +28,7 @@ public static class ChestTemplates
         return chest.With(new ChestResources
         {
             AllInventories = ResourceTemplates.Stock(stock),
-            fillImg = NodeTemplates.RegrowBar(chest, height: 1.5f),
+            fillImg = NodeTemplates.RegrowBar(chest, height: 1.5f, Glyphs.Bag),
             _collider = chest.Add(new BoxCollider { IsTrigger = true, Size = Reach }),
             onObjects = [lid, sign.Entity, chest.Emit(Fx.Sparkle, At(0f, 1f, 0f)).Entity],
         });

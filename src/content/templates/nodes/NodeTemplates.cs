@@ -4,6 +4,7 @@ namespace Thawline.Content;
 public static class NodeTemplates
 {
     private const float MediumScale = 0.78f, SmallScale = 0.55f;
+    private const float RegrowIcon = 30f;
     private const float TrunkRadius = 0.42f, BoulderRadius = 0.55f, MountainRadius = 1.5f;
 
     /// <param name="variety">From 0 to 1: turns and sizes the model, so that no two in a grove look alike.</param>
@@ -34,9 +35,19 @@ public static class NodeTemplates
         return mountain;
     }
 
-    /// <summary>A small bar that shows how far something has grown back.</summary>
-    public static Picture RegrowBar(Entity owner, float height) =>
-        owner.WorldCanvas(Vector3.UnitY * height, "Regrowth").Bar(Palette.Go, width: 56f, height: 16f).Fill;
+    /// <summary>
+    /// A small bar that shows how far something has grown back, led by what it will give, since a bare bar over a stump
+    /// says nothing. It is of little weight, so it goes wholly before the screen's UI, a sign or the player.
+    /// </summary>
+    public static Picture RegrowBar(Entity owner, float height, Sprite yields)
+    {
+        Canvas canvas = owner.SignCanvas(Vector3.UnitY * height, "Regrowth");
+        canvas.GivesWayWholly = true;
+        Bar bar = canvas.Bar(Palette.Go, width: 56f, height: 16f);
+        // On the track, which is what is shown and hidden, so that the two come and go together.
+        bar.Icon(yields, RegrowIcon).CenteredOn(Anchor.Left, -6f);
+        return bar.Fill;
+    }
 
     private static TakeDamage Staged(CollectableTypes kind, Mesh mesh, Place look, float radius)
     {
@@ -50,7 +61,7 @@ public static class NodeTemplates
             Medium = stages.Show(mesh, look.Scaled(MediumScale)),
             Small = stages.Show(mesh, look.Scaled(SmallScale)),
             _collider = entity.Add(new CylinderCollider { Radius = radius, Center = Vector3.UnitY }),
-            fillImg = RegrowBar(entity, height: 0.8f),
+            fillImg = RegrowBar(entity, height: 0.8f, kind.Icon()),
         });
     }
 

@@ -125,6 +125,8 @@ public static class OfferProps
     private static Entity Prompt(Entity root, float height, string text, Sprite? icon = null)
     {
         Stack bubble = root.Bubble(new Vector3(0f, height, 0f)).Bobbing(4f);
+        // An offer is of little weight beside what the player is doing: it goes wholly rather than lie faded over him.
+        bubble.Root.Get<Canvas>().GivesWayWholly = true;
         bubble.Spacing = 6f;
         bubble.Icon(icon ?? Glyphs.Video, 34f);
         bubble.Text(text, 21f).Bold = true;

@@ -18,8 +18,9 @@ public static class GoalArrow
     {
         Entity arrow = parent.Child(name + " arrow").Hidden().With(new Homing(target) { Follows = true });
 
-        // On a canvas, so that no tree or roof hides it.
-        Canvas sign = arrow.WorldCanvas(Vector3.UnitY * ArrowHeight);
+        // On a canvas, so that no tree or roof hides it. It gives way to a bigger sign rather than cover what it says: the
+        // ring on the ground still marks the target.
+        Canvas sign = arrow.SignCanvas(Vector3.UnitY * ArrowHeight);
         sign.SortOrder = 1;
         sign.Icon(ModelIcon.Of(MarkerModels.Arrow, yaw: 15f, pitch: 15f), ArrowSize).Pinned(Anchor.Bottom, 0f, 10f).Bobbing(12f);
         arrow.Add(new ShownWhile(() => ClearOf(arrow, player), sign.Entity));

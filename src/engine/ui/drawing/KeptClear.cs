@@ -34,6 +34,12 @@ public sealed class KeptClear : UiElement
     /// </summary>
     public bool Hides { get; init; } = true;
 
+    /// <summary>
+    /// Only signs of little weight give way to it, such as an offer's label standing in front of a goal: what tells of
+    /// it or leads to it, such as its own bubble or the goal's arrow, stays.
+    /// </summary>
+    public bool FromLabelsOnly { get; init; }
+
     internal static List<KeptClear> All => Running.Value;
 
     /// <summary>Whether a pixel lies under the screen's UI, where the player cannot see the world.</summary>

@@ -30,7 +30,10 @@ internal sealed class SignFader
         foreach (Canvas canvas in visible)
         {
             if (canvas.InWorld && canvas.Entity.Children is [var first, ..] && UiRect.OfShown(first) is { } board)
-                signs.Add(new Sign(canvas, Reach(board), board.Area.Size.X * board.Area.Size.Y, canvas.Rect.Alpha));
+                signs.Add(new Sign(canvas, Reach(board), board.Area.Size.X * board.Area.Size.Y, canvas.Rect.Alpha)
+                {
+                    Foot = board.ScreenRect.Min.Y,
+                });
         }
         if (signs.Count == 0)
             return;
@@ -40,7 +43,7 @@ internal sealed class SignFader
                 AddChildren(group, canvas.InWorld);
         }
         for (int i = 0; i < signs.Count; i++)
-            signs[i] = signs[i] with { Left = AmongObstacles(signs[i]) };
+            signs[i] = signs[i] with { Left = MathF.Min(AmongObstacles(signs[i]), InWindow(signs[i])) };
     }
 
     public float OpacityOf(Canvas canvas)
@@ -85,8 +88,21 @@ internal sealed class SignFader
     {
         if (part.PixelBounds is { Size: { X: > 0f, Y: > 0f } } place)
         {
-            obstacles.Add(new Obstacle(place, group.Berth * Canvas.PixelsPerUnit, group.Remainder, !inWorld, group.Opaque));
+            obstacles.Add(new Obstacle(place, group.Berth * Canvas.PixelsPerUnit, group.Remainder, !inWorld, group.Opaque)
+            {
+                FromLabelsOnly = group.FromLabelsOnly,
+            });
         }
+    }
+
+    // A sign that nothing keeps inside the window goes before its edge cuts it: half a word reads as another.
+    private static float InWindow(Sign sign)
+    {
+        if (!sign.Canvas.GivesWay)
+            return 1f;
+        Vector2 low = sign.Place.Min with { Y = sign.Foot }, high = App.ScreenSize - sign.Place.Max;
+        float inset = MathF.Min(MathF.Min(low.X, low.Y), MathF.Min(high.X, high.Y));
+        return Maths.InverseLerp(0f, Apart * Canvas.PixelsPerUnit, inset);
     }
 
     private float AmongObstacles(Sign sign)
@@ -94,7 +110,7 @@ internal sealed class SignFader
         float opacity = 1f;
         foreach (Obstacle obstacle in obstacles)
         {
-            if (!sign.Canvas.GivesWay && !obstacle.Opaque)
+            if ((!sign.Canvas.GivesWay && !obstacle.Opaque) || (obstacle.FromLabelsOnly && !sign.Canvas.GivesWayWholly))
                 continue;
             Rect place = sign.Canvas.GivesWayWholly ? obstacle.Place.Grown(obstacle.Berth) : obstacle.Place;
             // A label left half-faded beside a panel would seem to lie under it, so it goes before it is reached, as every
@@ -142,8 +158,12 @@ internal sealed class SignFader
 
     /// <param name="Presence">How much of it its own fade leaves: one on its way out yields.</param>
     /// <param name="Left">What the obstacles leave of it: one hidden under a panel pushes no sign aside.</param>
+    /// <param name="Place">The board with what sticks out of it.</param>
     private readonly record struct Sign(Canvas Canvas, Rect Place, float Size, float Presence, float Left = 1f)
     {
+        /// <summary>The board's foot, in pixels up: a bubble's point may dip below the window where it is slid up off its own.</summary>
+        public float Foot { get; init; }
+
         public float Shown => Presence * Left;
 
         // One that stays outranks one on its way out; of two alike the bigger, and of equals the nearer, which comes later.
@@ -153,5 +173,8 @@ internal sealed class SignFader
 
     /// <param name="Berth">Pixels of air that a sign of little weight keeps from it.</param>
     /// <param name="OnScreen">Part of the screen's UI rather than of the world.</param>
-    private readonly record struct Obstacle(Rect Place, float Berth, float Remainder, bool OnScreen, bool Opaque);
+    private readonly record struct Obstacle(Rect Place, float Berth, float Remainder, bool OnScreen, bool Opaque)
+    {
+        public bool FromLabelsOnly { get; init; }
+    }
 }
