@@ -36,10 +36,11 @@ public static class Moves
         .Turn(ArmR, (0f, 0f, 0f, 0f), (0.25f, -40f, 0f, 45f), (1f, 0f, 0f, 0f))
         .Turn(ArmL, (0f, 0f, 0f, 0f), (0.25f, -40f, 0f, -45f), (1f, 0f, 0f, 0f));
 
+    /// <summary>The arms fly up and drop loosely, one across the chest; the head stays bowed, so the hat clears the snow.</summary>
     public static readonly Clip Sprawl = Clips.Once(nameof(Sprawl), 0.9f)
-        .Turn(ArmR, (0f, 0f, 0f, 0f), (0.3f, -30f, 0f, 130f), (0.7f, 0f, 0f, 70f))
-        .Turn(ArmL, (0f, 0f, 0f, 0f), (0.3f, -30f, 0f, -130f), (0.7f, 0f, 0f, -80f))
-        .Turn(Head, (0f, 0f, 0f, 0f), (0.6f, 15f, 0f, 0f), (1f, 5f, 25f, 0f));
+        .Turn(ArmR, (0f, 0f, 0f, 0f), (0.3f, -30f, 0f, 130f), (0.75f, 20f, 15f, 45f), (1f, 25f, 10f, 38f))
+        .Turn(ArmL, (0f, 0f, 0f, 0f), (0.3f, -30f, 0f, -130f), (0.75f, -70f, 0f, -25f), (1f, -62f, 0f, -18f))
+        .Turn(Head, (0f, 0f, 0f, 0f), (0.6f, 15f, 0f, 0f), (1f, 32f, 28f, 8f));
 
     private static readonly Clip Topple = Clips.Once(nameof(Topple), 0.9f)
         .Turn(Hips, (0f, 0f, 0f, 0f), (0.15f, 10f, 0f, 0f), (0.55f, -92f, 0f, 0f), (0.72f, -80f, 0f, 0f), (0.9f, -88f, 0f, 0f))

@@ -8,6 +8,9 @@ public static class Terrain
     private const float WallThickness = 2f, WallHeight = 8f;
     private const float FloeSpacing = 3.2f, FloeBelt = 20f;
     private const int FloeShapes = 3;
+
+    /// <summary>Across a floe and a berg at their natural size, from the middle out.</summary>
+    private const float FloeRadius = 1.25f, BergRadius = 2.5f;
     private const float StoneSpacing = 1.4f, StoneShare = 0.55f;
 
     /// <summary>Bridges, boats and the wreck need open water round them.</summary>
@@ -31,7 +34,7 @@ public static class Terrain
             terrain.Show(tile, material: Materials.Scenery);
 
         AddWalls(terrain, landscape);
-        AddPackIce(terrain.Child("Pack ice").Playing(Drift), landscape);
+        AddPackIce(terrain.Child("Pack ice").Playing(Drift).Add(new PackIce()), landscape);
         AddStones(terrain.Child("Stones"), landscape);
         Undergrowth.Plant(terrain, map, landscape);
         SnowCover.Install(map, landscape);
@@ -70,7 +73,7 @@ public static class Terrain
         }
     }
 
-    private static void AddPackIce(Entity ice, Landscape landscape)
+    private static void AddPackIce(PackIce ice, Landscape landscape)
     {
         foreach ((Vector2 at, float luck) in Lattice.Scatter(landscape.WholeArea, FloeSpacing, seed: 11, stray: 0.55f))
         {
@@ -82,7 +85,8 @@ public static class Terrain
             int shape = (int)(luck * 1000f) % FloeShapes;
             bool isBerg = luck < 0.04f && landscape.Coast(at) < -7f;
             Place place = Lattice.Standing(at, Landscape.SeaLevel, luck).Scaled(0.45f + luck * 77f % 0.8f);
-            ice.Show(isBerg ? Crags.Iceberg(shape) : Crags.Floe(shape), place, shadow: isBerg);
+            Entity piece = ice.Entity.Show(isBerg ? Crags.Iceberg(shape) : Crags.Floe(shape), place, shadow: isBerg);
+            ice.Add(piece, (isBerg ? BergRadius : FloeRadius) * piece.LocalScale.X);
         }
     }
 }

@@ -6,12 +6,17 @@ public static class EquipmentScreens
     private static readonly Sprite CanPay = Skins.Key(Palette.Go);
     private static readonly Sprite CannotPay = Skins.Key(Palette.Stone);
 
-    public static EquipmentSystem Build(Entity parent, EquipmentMenu menu)
+    /// <summary>Units of air between the goal and the popup that hangs under it.</summary>
+    private const float UnderGoal = 10f;
+
+    public static EquipmentSystem Build(Entity parent, EquipmentMenu menu, Hud hud)
     {
-        // The popup only tells, so it lets the player walk on underneath it.
+        // The popup only tells, so it lets the player walk on underneath it; signs give way to it as to a panel.
         Canvas popup = parent.Screen("Upgrade popup", UiOrder.Sheet).Hidden();
         popup.Rect.IgnoresPointer = true;
-        Stack card = popup.Column(-6f).Pinned(Anchor.Top, 0f, -96f).PoppingIn();
+        Stack card = popup.Column(-6f).Pinned(Anchor.Top).PoppingIn().Named("Upgrade card");
+        card.Entity.Add(new HangsUnder(hud.Goal.Rect, UnderGoal));
+        card.Entity.Add(new KeptClear { Opaque = true });
         Label title = card.Ribbon("", Palette.Go);
         title.Rect.MaxSize = title.Rect.MaxSize with { X = 420f };
         Stack body = card.Row(24f).Padded(new Insets(26f, 12f, 30f, 12f)).Backed(Skins.Card(Palette.Paper));

@@ -16,7 +16,7 @@ public sealed record WinScreen(string Title, string Story, string Choice, Livery
         Entity win = map.Root.Child("Win screen", hull.Position).Hidden();
         Entity view = win.Child("View");
         MapCamera.Framing(view, new Vector3(1f, 3.5f, 0f), distance: 26f, pitch: 32f).Entity.SetActive(true);
-        win.Add(new Launching(map.Land, hull, view));
+        win.Add(new Launching(map.Land, hull, view, map.Root.FindAll<PackIce>().FirstOrDefault()));
         win.Emit(Fx.Confetti, At(0f, 6f, -2f).Scaled(1.6f));
         win.Screen("Shield", UiOrder.Sheet).Layer("Shield").Blocking();
 

@@ -31,7 +31,7 @@ public sealed partial class Camp
         UiManager hub = map.Ui;
         hub.sellUpgrade = map.Managers.Add(
             ShopScreens.Build(camp.panels, map.Player.Entity, map.Tuning.mainCam.Entity, camp.sellPanel, camp.warehousePanel));
-        hub.equipmentSystem = map.Managers.Add(EquipmentScreens.Build(camp.panels, camp.menu));
+        hub.equipmentSystem = map.Managers.Add(EquipmentScreens.Build(camp.panels, camp.menu, map.Hud));
         hub.equipmentScreen = camp.menu.Root;
         hub.NpcAssignmentScreen = map.Managers.Add(CrewPanel.Build(camp.panels));
         map.Tuning.centerNpcWait = CampTable.CrewAwaySeconds;

@@ -1,18 +1,21 @@
 namespace Thawline.Content;
 
 /// <summary>
-/// Slides the finished ship down to the sea, stern first, as the win screen comes up; then it comes about and sails away
-/// bow first. The view goes with it down the ways and then lets it go.
+/// Slides the finished ship down to the sea, stern first, as the win screen comes up; it runs on into the water, comes
+/// about while it still has way on, and sails off bow first. The view trails it down the ways and then lets it go.
 /// </summary>
 public sealed class Launching : Component
 {
     /// <summary>Until the panel comes up: by then the ship has turned and is under way.</summary>
-    public const float Seconds = Admiring + Sliding + Settling + Turning + UnderWay;
+    public const float Seconds = Admiring + LaunchCourse.WaysSeconds + Settling + Turning + UnderWay;
 
-    private const float Admiring = 1.8f, Sliding = 3f, Settling = 0.8f, Turning = 2.4f, UnderWay = 1.6f, Voyage = 40f;
+    private const float Admiring = 1.8f, Settling = 0.4f, Turning = 4f, UnderWay = 0.6f, Voyage = 40f;
 
-    /// <summary>How far beyond the land's edge the middle of the ship comes to rest, and how deep it lies.</summary>
+    /// <summary>How far beyond the land's edge the ship runs before it turns, about; and how deep it lies.</summary>
     private const float Offing = 9f, Draught = 1.2f;
+
+    /// <summary>Metres either side of the water's edge over which the hull settles from the ways into the sea.</summary>
+    private const float Settle = 2.5f;
 
     /// <summary>The foam lies just above the sea so that the two never fight over a pixel.</summary>
     private const float WashRise = 0.03f;
@@ -20,28 +23,35 @@ public sealed class Launching : Component
     /// <summary>Metres a second under full sail, and the seconds it takes to gather that way from rest.</summary>
     private const float Cruise = 4f, Gathering = 3f;
 
-    /// <summary>A lean into the turn, and the rocking on the swell, in degrees; and the seconds of one rock.</summary>
-    private const float Heel = 5f, Rocking = 2f, SwellSeconds = 3.2f;
+    /// <summary>The stern's dip off the ways, a lean into the turn and the rocking on the swell, in degrees.</summary>
+    private const float Dip = 7f, Heel = 5f, Rocking = 2f, SwellSeconds = 3.2f;
 
     /// <summary>How much of the ship's way the view keeps up with once it is afloat, so that it is seen to go.</summary>
     private const float Follow = 0.3f;
 
+    private const float TurnAt = LaunchCourse.WaysSeconds + Settling;
+
+    /// <summary>How far round the bow has come when the sails begin to draw.</summary>
+    private const float Drawing = 0.5f;
+
     private readonly Entity hull, view, ways, wash;
     private readonly float toShore;
     private readonly Seaway seaway;
+    private readonly LaunchCourse course;
+    private readonly PackIce? ice;
+    private bool splashed, cheered;
 
-    public Launching(Land land, Entity hull, Entity view)
+    public Launching(Land land, Entity hull, Entity view, PackIce? ice = null)
     {
-        (this.hull, this.view) = (hull, view);
+        (this.hull, this.view, this.ice) = (hull, view, ice);
         while (land.Inland(hull.Position.XZ() - Vector2.UnitX * toShore) > 0f)
             toShore++;
         seaway = Seaway.Out(land, hull.Position.XZ() - Vector2.UnitX * (toShore + Offing), Cruise * Voyage);
+        course = new LaunchCourse(toShore, seaway, TurnAt, Turning, TurnAt + Voyage, Turned, Headway, Follow);
         Entity slipway = hull.Parent!;
         ways = slipway.Show(ShipModels.Ways(toShore + 3f)).Hidden();
         wash = slipway.Show(ShipModels.Wash, shadow: false).Hidden();
     }
-
-    private Vector3 Afloat => new(-toShore - Offing, Landscape.SeaLevel - Land.GroundY - Draught, 0f);
 
     protected override void OnEnable()
     {
@@ -49,55 +59,49 @@ public sealed class Launching : Component
         ways.SetActive(true);
         wash.SetActive(false);
         ways.TweenScale(1f, Admiring);
-        this.Wait(Admiring, () => Tween.Progress(Entity, Sliding, Slide).WithEase(Ease.InOutSine).OnComplete(Float));
-        this.Wait(Admiring + Sliding * 0.65f, Splash);
+        this.Wait(Admiring, () => Tween.Progress(Entity, TurnAt + Voyage, Move).WithEase(Ease.Linear));
     }
 
-    private void Slide(float share)
-    {
-        float gone = (toShore + Offing) * share;
-        float afloat = Ease.InOutSine.Apply(Maths.InverseLerp(toShore - 1f, toShore + Offing, gone));
-        hull.LocalPosition = new Vector3(-gone, (Landscape.SeaLevel - Land.GroundY - Draught) * afloat, 0f);
-        hull.LocalEuler = Vector3.UnitZ * 7f * MathF.Sin(afloat * MathF.PI);
-        view.LocalPosition = hull.LocalPosition;
+    private static float Turned(float sailing) => Ease.InOutSine.Apply(MathF.Min(sailing / Turning, 1f));
 
-        // The foam spreads as the hull settles into the sea.
+    // The sails draw only once the bow is round past the beam, or they would drive the ship back at the land.
+    private static float Headway(float sailing) =>
+        Cruise * MathF.Min(sailing / Gathering, 1f) * Maths.Clamp01((Turned(sailing) - Drawing) / (1f - Drawing));
+
+    private void Move(float share)
+    {
+        float time = share * (TurnAt + Voyage), sailing = MathF.Max(time - TurnAt, 0f);
+        Vector3 run = course.Hull(time);
+        float afloat = Ease.InOutSine.Apply(Maths.InverseLerp(toShore - Settle, toShore + Settle, -run.X));
+        hull.LocalPosition = run with { Y = (Landscape.SeaLevel - Land.GroundY - Draught) * afloat };
+        view.LocalPosition = course.View(time);
+
+        float turned = Turned(sailing), rock = Rocking * MathF.Sin(sailing / SwellSeconds * MathF.Tau);
+        hull.LocalEuler = new Vector3(Heel * MathF.Sin(turned * MathF.PI), seaway.Yaw * turned,
+            Dip * MathF.Sin(afloat * MathF.PI) + rock);
         wash.SetActive(afloat > 0f);
-        Wash(afloat);
-    }
-
-    private void Splash()
-    {
-        for (int i = -2; i <= 1; i++)
-            hull.Emit(Fx.SnowPuff, At(i * 2.4f, 1f, -2f).Scaled(3f)).Play();
-        AudioManager.Play(a => a.unlockBtSource);
-    }
-
-    private void Float()
-    {
-        hull.Emit(Fx.Confetti, At(0f, 6f, -2f).Scaled(1.6f)).Play();
-        this.Wait(Settling, () => Tween.Progress(Entity, Voyage, Sail).WithEase(Ease.Linear));
-    }
-
-    // The bow swings round as the ship gathers way, and then it holds its course out to sea.
-    private void Sail(float share)
-    {
-        float time = share * Voyage;
-        float run = Cruise * (time < Gathering ? time * time / (2f * Gathering) : time - Gathering / 2f);
-        Vector3 way = new Vector3(seaway.Way.X, 0f, seaway.Way.Y) * run;
-        hull.LocalPosition = Afloat + way;
-        view.LocalPosition = Afloat + way * Follow;
-        Wash(1f);
-
-        float turned = Ease.InOutSine.Apply(MathF.Min(time / Turning, 1f));
-        float rock = Rocking * MathF.Sin(time / SwellSeconds * MathF.Tau);
-        hull.LocalEuler = new Vector3(Heel * MathF.Sin(turned * MathF.PI), seaway.Yaw * turned, rock);
-        wash.LocalEuler = Vector3.UnitY * seaway.Yaw * turned;
-    }
-
-    private void Wash(float spread)
-    {
         wash.LocalPosition = hull.LocalPosition with { Y = Landscape.SeaLevel - Land.GroundY + WashRise };
-        wash.LocalScale = new Vector3(spread);
+        wash.LocalScale = new Vector3(afloat);
+        wash.LocalEuler = Vector3.UnitY * seaway.Yaw * turned;
+        if (afloat > 0f)
+            ice?.Part(hull.Position.XZ(), hull.Rotation.Rotate(Vector3.UnitX).XZ(), ShipModels.Length / 2f, ShipModels.Width / 2f);
+        Cheer(afloat);
+    }
+
+    // The stern meets the water with a splash at its quarters, and a cheer goes up once the whole ship floats.
+    private void Cheer(float afloat)
+    {
+        if (!splashed && afloat > 0f)
+        {
+            splashed = true;
+            foreach (float side in (float[])[-1f, 1f])
+                hull.Emit(Fx.SnowPuff, At(-ShipModels.Length / 2f + 1f, 0.5f, side * ShipModels.Width / 2f).Scaled(1.8f)).Play();
+            AudioManager.Play(a => a.unlockBtSource);
+        }
+        if (!cheered && afloat >= 1f)
+        {
+            cheered = true;
+            hull.Emit(Fx.Confetti, At(0f, 6f, -2f).Scaled(1.6f)).Play();
+        }
     }
 }

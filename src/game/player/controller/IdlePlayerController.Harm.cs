@@ -15,6 +15,10 @@ public sealed partial class IdlePlayerController
     private const int HitVibration = 20;
     private const int DeathChestRadius = 5;
     private const float DeathChestRoom = 0.8f;
+
+    /// <summary>Metres that keep the chest off the fallen body, and the headings tried for one with that much room.</summary>
+    private const float DeathChestAway = 2.2f;
+    private const int DeathChestTries = 8;
     private const int FewUnits = 10, PiecesForMany = 5;
 
     /// <summary>Frosted while freezing, with a red pulse as the health goes.</summary>
@@ -78,12 +82,22 @@ public sealed partial class IdlePlayerController
         }
     }
 
-    // Short of the first solid, or the chest could lie in the sea or inside a building.
+    // Short of the first solid, or the chest could lie in the sea or inside a building; clear of the body, and never
+    // on the camera's side of it, where it would hide him.
     private Vector3 DeathChestSpot()
     {
-        Vector3 from = Entity.Position + Vector3.UnitY, way = GetRandBreakPointGlobal(DeathChestRadius) - Entity.Position;
-        Vector3 heading = way.Normalized();
-        return from + heading * MathF.Max(Physics.FreeDistance(from, way + heading * DeathChestRoom) - DeathChestRoom, 0f);
+        Vector3 from = Entity.Position + Vector3.UnitY, best = from;
+        for (int i = 0; i < DeathChestTries && Vector3.Distance(best, from) < DeathChestAway; i++)
+        {
+            Vector3 way = GetRandBreakPointGlobal(DeathChestRadius) - Entity.Position;
+            way = way with { Z = MathF.Abs(way.Z) };
+            Vector3 heading = way == Vector3.Zero ? Vector3.UnitZ : way.Normalized();
+            way = heading * MathF.Max(way.Length(), DeathChestAway);
+            Vector3 spot = from + heading * MathF.Max(Physics.FreeDistance(from, way + heading * DeathChestRoom) - DeathChestRoom, 0f);
+            if (Vector3.Distance(spot, from) > Vector3.Distance(best, from))
+                best = spot;
+        }
+        return best;
     }
 
     private void Blink()

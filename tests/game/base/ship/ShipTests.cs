@@ -47,7 +47,7 @@ public sealed class ShipTests
         using Driver game = AtTheSlipway(scene, out Land land);
         Finish(game);
         Entity hull = Ship.ShipParts[0].Parent!;
-        game.Run(Launching.Seconds - 2f);
+        game.Run(Launching.Seconds - 1f);
         Vector3 from = hull.Position;
         game.Run(1f);
 
@@ -57,6 +57,39 @@ public sealed class ShipTests
         Assert.True(Vector2.Dot(Vector2.Normalize(way), Vector2.Normalize(bow)) > 0.95f, $"It goes {way} with its bow to {bow}.");
         Assert.True(Vector2.Dot(way, look) > 0f, $"It goes {way}, towards the camera that looks along {look}.");
         Assert.True(land.Inland(hull.Position.XZ()) < land.Inland(from.XZ()), "It is not heading out to sea.");
+    }
+
+    /// <summary>
+    /// Watched in steps, the ship never leaves the view nor jumps across it, it keeps moving while its bow swings, and
+    /// its hull shoulders the pack ice aside rather than sailing through it.
+    /// </summary>
+    [Theory]
+    [ThreeWindows]
+    public void TheLaunchIsOneSlideIntoTheSeaAndATurnUnderWay(float width, float height)
+    {
+        const float Step = 0.1f, Widest = 0.12f, Turning = 1f, MetresADegree = 0.05f, Slack = 0.3f;
+        using Driver game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) }).Undisturbed().Thawed()
+            .AtStep(ShipManager.Step).Resume(bare: true);
+        Finish(game);
+        Entity hull = Ship.ShipParts[0].Parent!;
+        PackIce ice = Scenes.Root.FindAll<PackIce>().Single();
+        Camera camera = Camera.Main!;
+        game.Run(1f);
+        (Vector3 at, Vector2 seen, float yaw) = (hull.Position, Seen(camera, hull), hull.LocalEuler.Y);
+        for (float time = 1f; time < Launching.Seconds; time += Step)
+        {
+            game.Run(Step);
+            Vector2 now = Seen(camera, hull);
+            Assert.True(camera.Sees(hull.Position, 0f), $"At {time:F1} s the ship is out of the view.");
+            Assert.True(Vector2.Distance(now, seen) < Widest * width, $"At {time:F1} s the ship jumps from {seen} to {now}.");
+            float moved = Vector2.Distance(hull.Position.XZ(), at.XZ()), swung = MathF.Abs(Maths.DeltaAngle(yaw, hull.LocalEuler.Y));
+            Assert.False(swung > Turning && moved < swung * MetresADegree, $"At {time:F1} s the ship turns {swung} degrees in {moved} m.");
+            Vector2 bow = hull.Rotation.Rotate(Vector3.UnitX).XZ(), beam = new(-bow.Y, bow.X);
+            Assert.DoesNotContain(ice.Pieces, piece =>
+                MathF.Abs(Vector2.Dot(piece.Ice.Position.XZ() - hull.Position.XZ(), bow)) < ShipModels.Length / 2f + piece.Radius - Slack
+                && MathF.Abs(Vector2.Dot(piece.Ice.Position.XZ() - hull.Position.XZ(), beam)) < ShipModels.Width / 2f + piece.Radius - Slack);
+            (at, seen, yaw) = (hull.Position, now, hull.LocalEuler.Y);
+        }
     }
 
     [Fact]
@@ -121,6 +154,8 @@ public sealed class ShipTests
         Ship.SetRemoteData();
         Assert.Equal(ShipTable.First[0][0].Amount / 2, Ship.allNeeds[0].curCollection);
     }
+
+    private static Vector2 Seen(Camera camera, Entity thing) => camera.WorldToScreen(thing.Position).AsVector2();
 
     /// <summary>How much redder than blue a fill comes out, over all its texture.</summary>
     private static float RedOverBlue(UiInk ink)

@@ -148,6 +148,22 @@ public sealed class SurvivalTests : PlayerStage
     }
 
     [Fact]
+    public void ADeathChestLandsBesideTheBodyAndNeverBetweenItAndTheCamera()
+    {
+        for (int death = 0; death < 12; death++)
+        {
+            Bag.AddInventory(CollectableTypes.Gold, 3);
+            Vector3 body = Player.Entity.Position;
+            Player.TakeDamage(1000);
+            Game.RunUntil(() => Scenes.Root.FindAll<DieChest>().Any());
+            Vector3 chest = Scenes.Root.FindAll<DieChest>().Last().Entity.Position;
+            Assert.True(Vector2.Distance(chest.XZ(), body.XZ()) > 2f, $"The chest lies {chest - body} from the body.");
+            Assert.True(chest.Z >= body.Z, $"The chest lies {chest - body} from the body, in front of it.");
+            Game.RunUntil(() => !Player.isDie);
+        }
+    }
+
+    [Fact]
     public void ADeathChestNeverLandsBeyondAWall()
     {
         Vector3 spot = Player.startPos;

@@ -36,6 +36,25 @@ public sealed class EquipmentTests
         Assert.Equal((1, true, 150), (slot.Level(), stat.Live > before, UiManager.TotalCoins));
     }
 
+    [Theory]
+    [ThreeWindows]
+    public void TheUpgradeCardHangsUnderTheGoalWithinTheWindow(float width, float height)
+    {
+        using Driver game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) })
+            .Thawed().AtStep("Meadow").Undisturbed().Saved(Goods).Resume();
+        game.Visit(SiteOf(Equipments.Coat));
+        game.TapButton("Upgrade Coat");
+        game.RunUntil(() => Outfit.UpgradeCanvas.IsActive, within: 5f);
+        game.Run(0.5f);
+
+        Entity goal = Scenes.Root.FindNamed("Goal")!;
+        Assert.Contains(goal.Children, child => child.IsActive);
+        Rect card = Scenes.Root.FindNamed("Upgrade card")!.Ui().ScreenRect, above = goal.Ui().ScreenRect;
+        Assert.True(card.Max.Y <= above.Min.Y, $"The card {card} reaches up into the goal {above}.");
+        Rect window = new(Vector2.Zero, game.Host.ScreenSize);
+        Assert.True(window.Contains(card.Min) && window.Contains(card.Max), $"The card {card} is not wholly in the window.");
+    }
+
     [Fact]
     public void WithOneCostShortNothingIsTakenAndTheLargestLackIsNamed()
     {
