@@ -23,10 +23,10 @@ public static class NeedBubble
     /// <summary>Tells a player who stays put after a completed level why nothing more is taken.</summary>
     public static void ExplainPause(this LevelledFeeder feeder, Vector3 localPosition, Func<bool> isSettled)
     {
-        // It gives way and keeps to the window like the bubble above it, so that the banner never cuts it. On a plate like
-        // the pads' names, since bare text fades to grey on the grass as it gives way.
-        Entity hint = feeder.Entity.SignCanvas(localPosition).Chip(null, "Step away and back to give more", PauseHintHeight)
-            .InView().Entity.Parent!.Hidden();
+        // It gives way and keeps to the window like the bubble above it, so that the banner never cuts it. It stands on a
+        // plate like the pads' names, since bare text was hard to read on the grass.
+        Entity hint = feeder.Entity.SignCanvas(localPosition)
+            .Chip(Glyphs.Speed, "Step away and back to give more", PauseHintHeight).InView().Entity.Parent!.Hidden();
         feeder.Entity.Add(new ShownWhile(
             () => feeder is { canCollect: false, maxed: false } && isSettled() && IsWorthGiving(feeder), hint));
     }
