@@ -325,6 +325,19 @@ public sealed class WorldSignTests
                 .Aggregate(item.Ui().ScreenRect, (drawn, part) => drawn.Including(part.Ui().ScreenRect)));
     }
 
+    [Theory]
+    [ThreeWindows]
+    public void TheHintToStepAwayReadsInFullWhereTheStickLayOnceItIsLetGo(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).PastTutorial().Resume();
+        game.CompleteLevel(Find<CenterPoint>(Landing.Name));
+        game.Run(6f);
+        game.PaintUnseen();
+        Canvas hint = Scenes.Root.FindAll<Label>().Single(label => label.Entity.IsActive && label.Text.StartsWith("Step away")).Entity
+            .FindInParents<Canvas>()!;
+        Assert.Equal(1f, hint.Opacity);
+    }
+
     /// <summary>At the point's depth in the usual view, so that the bubble stands about that pixel.</summary>
     private static Canvas Probe(Vector2 pixel, bool insists)
     {

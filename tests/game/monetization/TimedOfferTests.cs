@@ -15,6 +15,8 @@ public sealed class TimedOfferTests
         Take(PowerTypes.Capacity);
 
         game.Run(88f);
+        // The time left reads in seconds, as every other time on the HUD.
+        Assert.Matches(@"^[1-9]\d*s$", Offers.AllPowers.Single(row => row.powerType == PowerTypes.Capacity).timerTxt.Text);
         bag.AddInventory(Wood, capacity * 2, false, 0f);
         game.Run(0.1f);
         bag.AddInventory(Wood, 1, false, 0f);

@@ -68,7 +68,10 @@ public sealed class CaptureStageTests : IDisposable
     {
         var chain = Find<FollowPlayer>();
         game.RunUntil(() => UiManager.IsPlaying);
-        foreach (PenguinMain penguin in Scenes.Root.FindAll<PenguinMain>().ToList())
+        List<PenguinMain> penguins = [.. Scenes.Root.FindAll<PenguinMain>()];
+        Entity[] ice = [.. penguins.SelectMany(penguin => penguin.Entity.Parent!.Children)
+            .Where(child => child.Find<MeshRenderer>()?.Material == Materials.Glass)];
+        foreach (PenguinMain penguin in penguins)
         {
             game.WalkTo(penguin.Entity.Position.XZ(), near: 1.2f);
             game.PressKey(Key.S);
@@ -83,6 +86,10 @@ public sealed class CaptureStageTests : IDisposable
         Assert.InRange(chain.BodyParts[1].DistanceTo(chain.BodyParts[0]), 0.3f, 1.5f);
         Assert.All(chain.BodyParts, bird =>
             Assert.Equal(FollowPlayer.Walking, bird.Get<PenguinMain>().animPeng.GetInt(AnimationStatesHolder.State)));
+
+        // Melted down, a block would lie on the grass as a flat pane.
+        Assert.Equal(2, ice.Length);
+        Assert.All(ice, block => Assert.False(block.IsActive));
     }
 
     [Fact]

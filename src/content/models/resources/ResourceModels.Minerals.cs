@@ -36,9 +36,13 @@ public static partial class ResourceModels
         .Ring(5, 0.02f, (r, i) => r.Cone(0.13f, 0.42f, Hues.Silver, Origin.Turned(i % 2 * 35f + 50f, 0f, 0f), sides: 4))
         .Cone(0.13f, 0.45f, Hues.Silver.Lighter(0.4f), sides: 4);
 
-    private static void Platinum(MeshBuilder m) => m.Glowing(0.2f, g => g
-        .Box(new(0.4f), Hues.Platinum, At(-0.08f, -0.03f, 0f).Turned(35f, 0f, 45f))
-        .Box(new(0.28f), Hues.Platinum.Lighter(0.45f), At(0.2f, 0.15f, -0.05f).Turned(0f, 30f, 15f)));
+    // Cubes grown out of a dark lump of rock: a bare pale block read as the silver bar in a different light.
+    private static void Platinum(MeshBuilder m) => m
+        .Rock(0.27f, Palette.Slate.Darker(0.15f), At(0f, -0.17f, 0f).Scaled(1.35f, 0.65f, 1.1f), seed: 11, sides: 6)
+        .Glowing(0.2f, g => g
+            .Box(new(0.3f), Hues.Platinum, At(-0.12f, 0.06f, 0.02f).Turned(20f, 30f, 15f))
+            .Box(new(0.22f), Hues.Platinum.Lighter(0.35f), At(0.17f, 0.12f, -0.05f).Turned(-10f, 55f, 30f))
+            .Box(new(0.15f), Hues.Platinum.Darker(0.05f), At(0.05f, -0.02f, 0.24f).Turned(35f, 10f, -20f)));
 
     private static void Diamond(MeshBuilder m) =>
         m.Glowing(0.35f, g => g.Lathe([new(0f, -0.34f), new(0.38f, 0.08f), new(0.22f, 0.26f)], Hues.Diamond));

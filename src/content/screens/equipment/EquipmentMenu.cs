@@ -27,11 +27,13 @@ public sealed class EquipmentMenu
         Stack left = top.Column(4f);
         Picture stage = top.Image(Skins.Well, 330f, 290f);
         Stack right = top.Column(4f);
-        stage.Image(null).Covering(6f).Texture = Room.Picture;
-        Slots = [.. Enum.GetValues<Equipments>().Select(slot => Slot(slot < Equipments.Coat ? left : right, slot, needs(slot)))];
+        // The gains keep a strip of their own below the figure, which they would otherwise cover.
+        stage.Image(null).Covering(new Insets(6f, 6f, 6f, FittingRoom.GainsRoom)).Texture = Room.Picture;
+        Slots = [.. Enum.GetValues<Equipments>().Select(slot =>
+            Slot(slot < Equipments.Coat ? left : right, slot, needs(slot), slot == Equipments.Pet ? [.. slot.Icons(), .. pets] : slot.Icons()))];
 
         selectedName = stage.Caption(size: 26f).Pinned(Anchor.Top, 0f, -8f);
-        Stack gains = stage.Column(4f).Aligned(Anchor.Left).Pinned(Anchor.BottomLeft, 10f, 10f);
+        Stack gains = stage.Row(8f).Pinned(Anchor.Bottom, 0f, 6f);
         Gains = [.. Enumerable.Range(0, MostPowers).Select(_ => Gain(gains))];
         Stack stats = panel.Body.Well().Padded(6f).Row(4f);
         Stats = [.. Details.Select(stat => Stat(stats, stat))];
@@ -70,7 +72,7 @@ public sealed class EquipmentMenu
         return value;
     }
 
-    private EquipmentData Slot(Stack column, Equipments slot, Collections[] needs)
+    private EquipmentData Slot(Stack column, Equipments slot, Collections[] needs, Sprite[] icons)
     {
         Button tile = column.Image(Skins.Card(Color.White), 130f, 94f).Named("Slot " + slot).Pressable();
         highlights.Add(tile.Image(Skins.Card(Palette.Coin)).Covering().Entity);
@@ -86,7 +88,7 @@ public sealed class EquipmentMenu
             uiIcon = icon,
             uiText = level,
             AllNeeds = needs,
-            allIcon = slot.Icons(),
+            allIcon = icons,
             upgradeIcon = [.. slot.Powers().Select(power => power[0].Look().Icon)],
         };
     }

@@ -3,8 +3,12 @@ namespace Thawline.Content;
 /// <summary>The equipment menu's figure. It stands far above the map, before a camera of its own.</summary>
 public sealed class FittingRoom
 {
+    /// <summary>Units at the foot of the menu's stage that the picture leaves to the gains.</summary>
+    public const float GainsRoom = 48f;
+
+    // Its shape is the stage's, less its rim and the gains' strip, so that nothing is stretched.
     private const int PictureWidth = 660;
-    private const int PictureHeight = 578;
+    private const int PictureHeight = 490;
 
     private static readonly Vector3 OutOfSight = new(0f, 300f, 0f);
 

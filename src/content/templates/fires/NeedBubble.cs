@@ -3,6 +3,8 @@ namespace Thawline.Content;
 /// <summary>The speech bubble in which a fire, a ship or a locked machine lists what it still misses.</summary>
 public static class NeedBubble
 {
+    private const float PauseHintHeight = 38f;
+
     /// <summary>
     /// Gives each need its counter after a leading icon, and returns the bubble's canvas. The player reads it while giving,
     /// so it keeps beside the HUD's side columns.
@@ -21,9 +23,10 @@ public static class NeedBubble
     /// <summary>Tells a player who stays put after a completed level why nothing more is taken.</summary>
     public static void ExplainPause(this LevelledFeeder feeder, Vector3 localPosition, Func<bool> isSettled)
     {
-        // It gives way and keeps to the window like the bubble above it, so that the banner never cuts it.
-        Entity hint = feeder.Entity.SignCanvas(localPosition).Caption("Step away and back to give more", 22f).InView()
-            .Entity.Parent!.Hidden();
+        // It gives way and keeps to the window like the bubble above it, so that the banner never cuts it. It stands on a
+        // plate like the pads' names, since bare text was hard to read on the grass.
+        Entity hint = feeder.Entity.SignCanvas(localPosition)
+            .Chip(Glyphs.Speed, "Step away and back to give more", PauseHintHeight).InView().Entity.Parent!.Hidden();
         feeder.Entity.Add(new ShownWhile(
             () => feeder is { canCollect: false, maxed: false } && isSettled() && IsWorthGiving(feeder), hint));
     }

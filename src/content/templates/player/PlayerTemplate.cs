@@ -11,6 +11,9 @@ public static partial class PlayerTemplate
 
     private const float Height = 2f;
 
+    /// <summary>The magnet's badge floats just clear of the hat.</summary>
+    private const float BadgeHeight = 2.75f, BadgeScale = 0.75f;
+
     /// <summary>The ray is as long as the jet looks.</summary>
     private const float RayInWidths = 2.4f;
 
@@ -69,7 +72,10 @@ public static partial class PlayerTemplate
         Entity magnet = root.Child("Magnet", Vector3.UnitY).Tagged(Tags.Magnet).Hidden();
         magnet.Layer = Layers.IgnoreRay;
         magnet.Add(new SphereCollider { Radius = PlayerTable.MagnetReach, IsTrigger = true });
-        magnet.Child("Orbit").Playing(Motions.Spin(2f)).Show(Gear.Magnet, At(0f, 1.2f, 1.1f).Turned(-70f, 0f, 0f).Scaled(1.2f));
+        // Over the head and small, like a badge: circling the body, it hid the player behind it.
+        Entity overhead = root.Overhead(), badge = overhead.Child("Magnet badge", At(0f, BadgeHeight, 0f)).Hidden();
+        badge.Playing(Motions.Hover(0.08f)).Show(Gear.Magnet, Origin.Scaled(BadgeScale));
+        overhead.Add(new ShownWhile(() => magnet.IsActiveSelf, badge));
         return magnet;
     }
 

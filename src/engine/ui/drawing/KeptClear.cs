@@ -68,7 +68,8 @@ public sealed class KeptClear : UiElement
 
     /// <summary>
     /// Each child, and each part that sticks out of it, such as a badge or the icon at a tank's foot, on its own: one box
-    /// round them all would take in the empty corners between.
+    /// round them all would take in the empty corners between. What is faded out, such as the stick while no finger is
+    /// down, is not there to be kept clear of.
     /// </summary>
     internal void CollectParts(List<UiRect> into)
     {
@@ -76,7 +77,7 @@ public sealed class KeptClear : UiElement
         Rect.PlaceChildren();
         for (int i = 0; i < Entity.Children.Count; i++)
         {
-            if (UiRect.OfShown(Entity.Children[i]) is not { } child)
+            if (Seen(Entity.Children[i]) is not { } child)
                 continue;
             into.Add(child);
             if (child.Clips)
@@ -84,11 +85,13 @@ public sealed class KeptClear : UiElement
             child.PlaceChildren();
             for (int j = 0; j < child.Entity.Children.Count; j++)
             {
-                if (UiRect.OfShown(child.Entity.Children[j]) is { } part)
+                if (Seen(child.Entity.Children[j]) is { } part)
                     into.Add(part);
             }
         }
     }
+
+    private static UiRect? Seen(Entity child) => UiRect.OfShown(child) is { Alpha: > 0f } rect ? rect : null;
 
     protected override void OnEnable() => All.Add(this);
 

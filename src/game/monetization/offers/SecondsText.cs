@@ -5,5 +5,8 @@ internal static class SecondsText
 {
     private static readonly string?[] Known = new string?[1000];
 
-    public static string Of(int seconds) => (uint)seconds < Known.Length ? Known[seconds] ??= $"{seconds}" : $"{seconds}";
+    /// <summary>In seconds, with the unit, as every other time on the HUD.</summary>
+    public static string Of(int seconds) => (uint)seconds < Known.Length ? Known[seconds] ??= Text(seconds) : Text(seconds);
+
+    private static string Text(int seconds) => $"{seconds}s";
 }

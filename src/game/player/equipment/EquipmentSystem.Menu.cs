@@ -66,7 +66,11 @@ public sealed partial class EquipmentSystem
     private void UpdateIcon()
     {
         foreach (EquipmentData data in allEquipments)
-            (data.uiText.Text, data.uiIcon.Sprite) = ("Lvl" + data.level, data.IconAt(data.level));
+        {
+            // The pet slot has no levels: it shows the pet that is chosen below it, after the empty paw.
+            int shown = data.name == Equipments.Pet ? PetMain.Chosen + 1 : data.level;
+            (data.uiText.Text, data.uiIcon.Sprite) = ("Lvl" + data.level, data.IconAt(shown));
+        }
     }
 
     private void UpdateText()

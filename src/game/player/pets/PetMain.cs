@@ -39,6 +39,9 @@ public sealed partial class PetMain : Component
 
     public bool IsPetShown => BodyParts.Count > 0;
 
+    /// <summary>The kind kept as the player's own, or -1 before one is chosen. A loan does not change it.</summary>
+    public static int Chosen => Prefs.GetInt(AddedKey) > 0 ? Prefs.GetInt(SavedKey) : -1;
+
     private static IdlePlayerController Player => UiManager.Instance.playerControler;
 
     public static bool IsOwned(int no) => Prefs.GetInt(Products.PetKey(no)) > 0;
@@ -102,7 +105,7 @@ public sealed partial class PetMain : Component
     {
         for (int no = 0; no < petToggles.Length; no++)
             petToggles[no].Entity.Children[1].SetActive(!IsOwned(no));
-        if (Prefs.GetInt(AddedKey) <= 0 || petToggles.ElementAtOrDefault(Prefs.GetInt(SavedKey)) is not { } saved)
+        if (petToggles.ElementAtOrDefault(Chosen) is not { } saved)
             return;
         saved.IsOn = true;
         UiPointer.Selected = saved.Entity;

@@ -86,8 +86,10 @@ public sealed class EquipmentTests
             Outfit.allAxes.Concat(Outfit.allCoats).Where(model => model.IsActive));
         Assert.Equal("1.3", Outfit.allDetails[4].Text);
 
+        Picture petSlot = Outfit.allEquipments[(int)Equipments.Pet].uiIcon;
+        Assert.Equal(Glyphs.Paw, petSlot.Sprite);
         game.TapButton("Pet 4");
-        Assert.Equal(4, Hub.petMain.petnumber);
+        Assert.Equal((4, PetTable.All[4].Icon), (Hub.petMain.petnumber, petSlot.Sprite));
         game.TapButton("Close");
         Assert.True(CanSteer && !Hub.equipmentScreen.IsActive);
     }

@@ -5,11 +5,11 @@ public static partial class Gear
     /// <summary>Jumper, trapper's jacket, parka, bearskin, raider's mail and a winter king's robe.</summary>
     public static Costume CoatPieces(int level) => new(CoatBody(level), CoatSleeve(Clamp(level)), Hat(level));
 
-    /// <summary>The whole coat with its hat, as on a stand.</summary>
+    /// <summary>The whole coat with its hat, worn: a hood round nothing read as a faceless void.</summary>
     public static Mesh Coat(int level) => Meshes.Shared(m => m
         .Add(CoatBody(level))
         .Mirrored(side => side.Add(CoatSleeve(Clamp(level)), Figure.ShoulderPlace.Turned(0f, 0f, 16f)))
-        .Ball(0.4f, Palette.Ink, At(Figure.NeckPlace.Position + Vector3.UnitY * BodyParts.HeadCentre))
+        .Add(BodyParts.Head(Palette.Skin), Figure.NeckPlace)
         .Add(Hat(level), Figure.NeckPlace), Clamp(level));
 
     private static Mesh CoatSleeve(int level) => Meshes.Shared(

@@ -8,8 +8,9 @@ public static partial class Rides
     private static readonly Color MooseBrown = Color.Hex(0xB8946F);
     private static readonly Color HuskyGrey = Color.Hex(0x66728C);
 
-    /// <summary>Where the moose's tines rise from the rim of its palm.</summary>
-    private static readonly Vector2[] Tines = [new(0.44f, -0.12f), new(0.45f, 0.04f), new(0.42f, 0.18f), new(0.2f, 0.3f)];
+    /// <summary>Where the moose's tines rise from the rim of its palm, across and along the head.</summary>
+    private static readonly Vector2[] Tines =
+        [new(0.48f, -0.2f), new(0.63f, -0.09f), new(0.64f, 0.08f), new(0.5f, 0.21f), new(0.31f, 0.2f)];
 
     /// <summary>Long and low; it bounds.</summary>
     public static Ride Cougar => field ??= Beast(
@@ -63,20 +64,14 @@ public static partial class Rides
         .Eyes(At(0.2f, 0.55f, 0.68f), Palette.Ink)
         .Mirrored(side => side.Group(At(0.16f, 0.6f, 0.36f), _ => side.Antler())));
 
-    // Steeper than the camera looks down, so the near antler stands clear of the head, and cupped, so that
-    // from any side one half of the palm faces the camera.
+    // A lump of palm with tines that rise from its rim: round shapes look alike from every side, where flat palms showed
+    // the camera one broad face and one edge, and read as two different antlers.
     private static MeshBuilder Antler(this MeshBuilder m) => m
-        .Beam(default, new Vector3(0.14f, 0.26f, 0f), 0.075f, Palette.Sapwood)
-        .Cone(0.06f, 0.3f, Palette.Sapwood, At(0.1f, 0.16f, 0.04f).Turned(70f, 0f, -20f), 4)
-        .Group(At(0.12f, 0.24f, 0f).Turned(0f, 0f, 55f), _ => m
-            .Palm([new(0f, -0.1f), new(0f, 0.12f), new(0.44f, 0.24f), new(0.44f, -0.2f)])
-            .Group(At(0.42f, 0f, 0f).Turned(0f, 0f, 25f), _ => m
-                .Palm([new(0f, -0.2f), new(0f, 0.24f), new(0.2f, 0.34f), new(0.46f, 0.2f), new(0.46f, -0.16f), new(0.22f, -0.28f)])
-                .Repeat(Tines.Length, (_, i) => m.Cone(0.08f, 0.34f, Palette.Sapwood,
-                    At(Tines[i].X, 0f, Tines[i].Y).Turned(0f, 0f, -105f), 4))));
-
-    private static MeshBuilder Palm(this MeshBuilder m, Vector2[] outline) =>
-        m.Prism(outline, 0.12f, Palette.Sapwood, Origin.Turned(90f, 0f, 0f));
+        .Beam(default, new Vector3(0.22f, 0.14f, 0f), 0.075f, Palette.Sapwood)
+        .Cone(0.06f, 0.28f, Palette.Sapwood, At(0.12f, 0.1f, 0.05f).Turned(70f, 0f, -20f), 4)
+        .Ball(0.24f, Palette.Sapwood, At(0.4f, 0.24f, 0f).Scaled(1.2f, 0.5f, 1.1f), sides: 6)
+        .Repeat(Tines.Length, (_, i) => m.Cone(0.075f, 0.34f, Palette.Sapwood,
+            At(Tines[i].X, 0.27f, Tines[i].Y).Turned(0f, 0f, -20f), 4));
 
     private static Ride Beast(string name, Vector3 trunk, float legs, Color coat, Color paws, Mesh head, Mesh tail, Clip run)
     {

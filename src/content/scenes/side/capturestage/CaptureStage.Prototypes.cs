@@ -9,6 +9,8 @@ public static partial class CaptureStage
         PetClip(PetState.Idle).AsState(FollowPlayer.Standing),
         PetClip(PetState.Walk).AsState(FollowPlayer.Walking));
 
+    private const float MeltedIce = 0.1f;
+
     private static Clip PetClip(PetState state) =>
         PenguinModel.Controller.States.First(each => each.When?.Value == (int)state).Clip;
 
@@ -51,7 +53,10 @@ public static partial class CaptureStage
             plea.Entity.SetActive(!penguin.resuced);
             if (penguin.resuced)
                 ice.LocalScale = Maths.MoveTowards(ice.LocalScale, new Vector3(1f, 0.02f, 1f), Clock.Delta / chain.rescueTime);
-            steam.SetActive(penguin.resuced && ice.LocalScale.Y > 0.1f);
+            bool melting = ice.LocalScale.Y > MeltedIce;
+            steam.SetActive(penguin.resuced && melting);
+            // Once it is down to a film it would read as a flat pane on the grass.
+            ice.SetActive(melting);
             // The chain animates only its newest penguin; the others would slide along on still feet.
             if (chain.BodyParts.Contains(bird))
                 animator.SetInt(AnimationStatesHolder.State, Gait(chain));

@@ -27,7 +27,7 @@ internal static class SurvivalHud
     public static void InstallFrost(Map map, Entity screens)
     {
         Picture frost = screens.Screen("Frost", UiOrder.Frost).Image(FrostArt.Veil).Covering().Tinted(Color.White.WithAlpha(0f));
-        frost.Put(new FrostFerns(frost)).Covering();
+        frost.Put(new FrostCrystals(frost)).Covering();
         map.Ui.camFrostImg = frost;
     }
 
