@@ -54,6 +54,22 @@ public sealed partial class UiRect : UiElement
         }
     }
 
+    /// <summary>Where it is in the window with what sticks out of it, such as a bubble's tail or the icon at a tank's foot.</summary>
+    public Rect ScreenReach
+    {
+        get
+        {
+            Rect reach = ScreenRect;
+            PlaceChildren();
+            for (int i = 0; i < Entity.Children.Count; i++)
+            {
+                if (OfShown(Entity.Children[i]) is { } child)
+                    reach = reach.Including(child.PixelBounds);
+            }
+            return reach;
+        }
+    }
+
     /// <summary>Its size now, in its own units.</summary>
     public Vector2 ActualSize
     {

@@ -68,6 +68,40 @@ public sealed class ClearViewTests
 
     [Theory]
     [ThreeWindows]
+    public void TheTowerToRollASnowballAtStaysBetweenTheBannerAndTheGoal(float width, float height)
+    {
+        using Driver game = Sized(width, height);
+        game.Lit(4, 3).AtStep("SnowTowerBreak").Resume();
+        game.Player.SetShovel(true);
+
+        // A save this far along has an ad break due, and the banner comes back when it is closed.
+        if (game.TryRunUntil(() => game.IsAdShowing, 10f))
+            game.CloseAd();
+        game.RunUntil(() => IsBannerShowing, within: 30f);
+
+        // The glimpse of the target that a loaded step opens with.
+        game.Run(3f);
+        game.RunUntil(() => !Tutorial.cameraSet);
+        Site tower = WreckShore.Sites.SnowTowers[0];
+        Rect banner = Scenes.Lasting.FindNamed(SampleAdScreen.BannerName)!.Ui().ScreenRect;
+        Rect goal = Tutorial.tutoPanel.Ui().ScreenReach;
+        List<string> hidden = [];
+
+        // Where a player takes a run-up for the throw, and where one lets go.
+        foreach (Vector2 aside in (Vector2[])[new(0f, 9f), new(-5f, 7f), new(6f, 6f), new(0f, 5.5f), new(-4f, 4f)])
+        {
+            game.StandAt(tower.At + aside, seconds: 2f);
+            Vector3 foot = Camera.Main!.WorldToScreen(tower.Position - Vector3.UnitZ * tower.Radius);
+            Vector3 top = Camera.Main.WorldToScreen(tower.Position + Vector3.UnitY * SnowTowerModel.Height);
+            Vector3 player = Camera.Main.WorldToScreen(game.Player.Entity.Position + Vector3.UnitY * Crown);
+            if (foot.Y < banner.Max.Y || top.Y > goal.Min.Y || player.Y > goal.Min.Y)
+                hidden.Add($"from {aside} the tower stands {foot.Y:F0} to {top.Y:F0} and the hat at {player.Y:F0}");
+        }
+        Assert.True(hidden.Count == 0, $"Between {banner.Max.Y:F0} and {goal.Min.Y:F0}: {string.Join("; ", hidden)}");
+    }
+
+    [Theory]
+    [ThreeWindows]
     public void AFiresBubbleIsNeverCutByTheWindowAndFadesOnlyOnceItsPointIsOutOfView(float width, float height)
     {
         using Driver game = Sized(width, height);

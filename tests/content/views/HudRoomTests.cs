@@ -35,6 +35,25 @@ public sealed class HudRoomTests
     }
 
     [Theory]
+    [ThreeWindows]
+    public void TheFrameRateAndTheDebugSheetCoverNothingOfTheHud(float width, float height)
+    {
+        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new(width, height), Debug = true });
+        game.TapButton("Play");
+        game.TapButton("Debug");
+        game.TapButton("Add Wood");
+        game.Run(1f);
+        Entity rate = Scenes.Root.FindNamed("Frame rate")!;
+        Rect shown = rate.Ui().ScreenRect;
+        Assert.Empty(HudItems().Where(item => item.Name != rate.Path && Covers(shown, item.Place)).Select(item => item.Name));
+
+        UiRect advice = Scenes.Root.FindNamed("Advice")!.Ui();
+        Rect sheet = Scenes.Root.FindNamed("Debug panel")!.FindNamed("Body")!.Ui().ScreenReach;
+        Assert.True(advice.Entity.IsActive, "The full bag is not told of.");
+        Assert.False(advice.Alpha > 0f && Covers(sheet, advice.ScreenRect), $"The sheet at {sheet} covers the line at {advice.ScreenRect}.");
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     public void CoinsFlyingToTheCounterPassBesideThePlayersHead(float width, float height)

@@ -11,6 +11,9 @@ public sealed class WorldSignTests
     /// <summary>UI units between two bars below which they read as one stack.</summary>
     private const float Air = 4f;
 
+    /// <summary>UI units between two bars side by side at one height below which they read as one.</summary>
+    private const float Level = 30f;
+
     /// <summary>The player seen from the camera: half their width, and the height of their hat.</summary>
     private const float HalfWidth = 0.4f, Crown = 2.4f;
 
@@ -220,9 +223,8 @@ public sealed class WorldSignTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
 
         // Each bar with what sticks out of it, such as the icon at a tank's foot.
-        static IEnumerable<Rect> Bars() => ((Entity[])[Hub.healthBarBg, Hub.fuelBarBg]).Where(bar => bar.IsActive)
-            .Select(bar => bar.Children.Where(part => part.IsActiveSelf)
-                .Aggregate(bar.Ui().ScreenRect, (drawn, part) => drawn.Including(part.Ui().ScreenRect)));
+        static IEnumerable<Rect> Bars() =>
+            ((Entity[])[Hub.healthBarBg, Hub.fuelBarBg]).Where(bar => bar.IsActive).Select(bar => bar.Ui().ScreenReach);
     }
 
     [Fact]
@@ -263,8 +265,7 @@ public sealed class WorldSignTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
+    [ThreeWindows]
     public void AnEnemysHealthBarKeepsClearOfThePlayersBars(float width, float height)
     {
         using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(4).PastTutorial().Resume();
@@ -272,20 +273,26 @@ public sealed class WorldSignTests
         game.StandAt(bear.startPos + new Vector3(-7f, 0f, -0.5f));
         game.WalkTo(bear.startPos.XZ(), near: 4.5f);
         Entity[] bars = [Hub.healthBarBg, Hub.fuelBarBg];
-        int beside = 0, stacked = 0;
+        (int beside, List<string> met) = (0, []);
         for (int sample = 0; sample < 25; sample++)
         {
             game.Run(0.2f);
             if (!bear.healthUi.IsActive || !Hub.healthBarBg.IsActive)
                 continue;
             beside++;
-            Rect theirs = bear.healthImg.Entity.Parent!.Ui().ScreenRect;
-            float nearest = bars.Where(bar => bar.IsActive).Max(bar => bar.Ui().ScreenRect.OverlapDepth(theirs)) / Canvas.PixelsPerUnit;
-            if (nearest > -Air)
-                stacked++;
+            UiRect bearBar = bear.healthImg.Entity.Parent!.Ui();
+            (Rect theirs, float pixelsPerUnit) = (bearBar.ScreenRect, bearBar.ScreenRect.Size.X / bearBar.ActualSize.X);
+            foreach (Entity bar in bars.Where(bar => bar.IsActive))
+            {
+                // At one height, a little air between the two still reads as one bar running into the other.
+                Rect mine = bar.Ui().ScreenReach;
+                Vector2 shared = (Vector2.Min(mine.Max, theirs.Max) - Vector2.Max(mine.Min, theirs.Min)) / pixelsPerUnit;
+                if (shared.Y > -Air && shared.X > -Level)
+                    met.Add($"{-shared.X:F0} units beside the {bar.Name} bar");
+            }
         }
         Assert.True(beside > 10, $"The bear fought beside the player {beside} times.");
-        Assert.True(stacked <= beside / 10, $"Its bar met the player's {stacked} times out of {beside}.");
+        Assert.True(met.Count <= beside / 10, $"Out of {beside} times its bar was {string.Join(", ", met)}.");
     }
 
     // A wide window leaves the columns far from the fire.

@@ -110,6 +110,31 @@ public sealed class OnFootTests
         Assert.Single(Hub.NpcAssignmentScreen.allNPCs, npc => npc is { isAssigned: true, thingToCollect: Meat });
     }
 
+    [Fact]
+    public void ATownGoalToCollectCountsWhatWaitsOnTheShelfThoughNothingIsOrdered()
+    {
+        Recipe pies = RecipeTable.Bakery;
+        using Driver game = new Driver(SceneIndex.HarbourTown).Undisturbed().Resume();
+        Give((pies.Input.Kind, 40), (pies.Second?.Kind ?? Apple, 40));
+        ConvertorMain bakery = Find<ConvertorMain>(pies.Name);
+        game.Travel(Town.Bakery.Pad);
+        game.Tap(bakery.slider.slider);
+        game.TapButton("Convert");
+        game.Resume().RunUntil(() => Guide.Goal.Text.Text.StartsWith("Collect"), within: 20f);
+        game.Run(0.5f);
+        Assert.Equal(0, TownOrders.Of(ApplePie));
+        Assert.True(Guide.Goal.Progress.Entity.IsActive);
+        Assert.Equal($"0/{bakery.outCount + bakery.CollectingOutCount}", Guide.Goal.Count.Text);
+
+        game.Travel(Guide.Arrow.Position.XZ());
+        game.RunUntil(() => Held(ApplePie) > 1, within: 30f);
+        game.Run(0.5f);
+        int[] count = [.. Guide.Goal.Count.Text.Split('/').Select(int.Parse)];
+        Assert.True(Guide.Goal.Text.Text.StartsWith("Collect"), "The shelf was emptied before the goal could be read.");
+        Assert.True(count[0] > 0 && count[1] > count[0], Guide.Goal.Count.Text);
+        Assert.Equal(count[0] / (float)count[1], Guide.Goal.Progress.Fill.Fill, 3);
+    }
+
     private static IEnumerable<(string, object)> Carrying(Cost[] goods) =>
         goods.Select(cost => (cost.Kind.Key(), (object)cost.Amount));
 }

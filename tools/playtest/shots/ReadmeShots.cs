@@ -36,13 +36,14 @@ internal static class ReadmeShots
     }
 
     // The bear rears up to charge the player, who has turned the flame on it. Met from the west, the two stand side by
-    // side, whole in even a tall window, with the bear's face to the camera; a little north of west keeps the frozen
-    // worker's ice from standing in front of the player, and its bubble from hanging at the window's edge.
+    // side, whole in even a tall window, with the bear's face to the camera. Only a little north of west: further north
+    // the bear comes at the player from the camera's side and its body hides the flame, and further south the snow tower
+    // stands in front of the player.
     private static void Fight(Shoot shoot)
     {
         Driver game = Begin(shoot, SceneIndex.WreckShore, 7, 6, 5);
         EnemyMain bear = Find<EnemyMain>("HeartBear");
-        game.StandAt(bear.startPos + new Vector3(-9f, 0f, 4.5f), 0f);
+        game.StandAt(bear.startPos + new Vector3(-9f, 0f, 2f), 0f);
         game.WalkTo(bear.startPos.XZ(), near: 5.2f);
         game.RunUntil(() => bear.anim.MainAnimator is { State.Name: "Charge", Phase: > RearingPhase });
         shoot.Take("fight");

@@ -66,11 +66,5 @@ public static class SnowCover
         .With(new SnowTexturePaint { _cam = chunk.Camera, _meshRenderer = chunk.Surface })
         .With(new DIsActive { disFromPlayerX = ReachAcross, disFromPlayerZFor = ReachAhead, disFromPlayerZBack = ReachBehind });
 
-    private static FPSCounter AddCounter(Map map) => map.Managers.Add(new FPSCounter
-    {
-        shoFps = App.IsDebug,
-        Label = App.IsDebug
-            ? map.Root.Screen("Frame rate", UiOrder.Effects).Caption(size: 72f).Pinned(Anchor.TopLeft, 20f, -20f)
-            : null,
-    });
+    private static FPSCounter AddCounter(Map map) => map.Managers.Add(new FPSCounter { shoFps = App.IsDebug });
 }

@@ -77,7 +77,8 @@ public static partial class WreckShore
             steps.Feed(Sites.Quarry, 2, "Grow the Quarry fire"),
             steps.Do("Shovel", "Pick up the shovel", Glyphs.Shovel, Pad, shows: true).Unless(() => player.isShovel),
             steps.Do("SnowTower", "Snow towers hide treasure", SnowTower, Tower, shows: true),
-            steps.Do("SnowTowerBreak", "Roll a snowball at the tower", Glyphs.Snowflake, () => player.isShovel ? Tower() : Pad()),
+            steps.Do("SnowTowerBreak", "Roll a snowball at the tower", Glyphs.Snowflake, () => player.isShovel ? Tower() : Pad())
+                .InView(),
             steps.Do("ShovelChange", "Take your flamethrower back", Flamethrower, Pad).Unless(() => !player.isShovel),
         ];
     }

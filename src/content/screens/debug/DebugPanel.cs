@@ -8,6 +8,9 @@ internal static class DebugPanel
     public const string ButtonName = "Debug";
     private const float ButtonHeight = 48f;
 
+    /// <summary>As wide as a dock button, so the dock's columns keep their width.</summary>
+    private const float FrameRateWidth = 84f, FrameRateHeight = 30f;
+
     public static void Install(Map map)
     {
         if (!App.IsDebug)
@@ -15,6 +18,10 @@ internal static class DebugPanel
         Panel panel = map.Root.Sheet("Debug panel", "Debug", 640f, Palette.Slate);
         panel.CloseButton();
         map.Hud.Buttons.DockButton(ButtonName, Glyphs.Bolt, "Debug", Palette.Slate).OnClick(() => map.Ui.MakeTf(panel.Root));
+
+        // In the dock, under its button, the rate can cover no counter, and the dock makes room for it.
+        if (map.Managers.Find<FPSCounter>() is { } counter)
+            counter.Label = map.Hud.Buttons.Caption(size: 26f).Sized(FrameRateWidth, FrameRateHeight).Named("Frame rate");
         Stack list = panel.Body.ScrollList(480f);
         AddBag(list, map.Managers.Add(new Cheats()), map.Bag);
         AddView(list, map.Managers.Get<ZoomInOut>());

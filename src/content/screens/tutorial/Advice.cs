@@ -25,6 +25,7 @@ public sealed class Advice : Component
         plate = card.Row(8f).Padded(new Insets(12f, 4f, 18f, 4f)).Backed(Skins.Plate).Pinned(Anchor.Bottom, 0f, -50f)
             .Named("Advice").PoppingIn().Hidden();
         card.Entity.Add(new KeptClear());
+        map.Hud.Advice = plate.Rect;
         icon = plate.Icon(null, 36f);
         line = plate.Caption(size: 23f);
     }

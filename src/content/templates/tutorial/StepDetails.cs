@@ -25,6 +25,13 @@ public static class StepDetails
         return step;
     }
 
+    /// <summary>Leans the view that follows the player towards the target, for a step in which the player aims at it.</summary>
+    public static TutorialThings InView(this TutorialThings step)
+    {
+        step.Aerrow!.Add(new LeaningView());
+        return step;
+    }
+
     /// <summary>Opens the step with a look at a fixed place, while its arrow goes on leading the way.</summary>
     public static TutorialThings Showing(this TutorialThings step, Vector3 place)
     {

@@ -10,7 +10,7 @@ public sealed class TownGuide : Component
     private readonly Map map;
     private readonly ConvertorMain[] machines;
     private readonly Vector3 market, bridge;
-    private (Chore Chore, ConvertorMain? Machine, int Held)? shown;
+    private (Chore Chore, ConvertorMain? Machine, int Held, int Wanted)? shown;
     private Vector3 target;
 
     public TownGuide(Map map, Site market, Site bridge)
@@ -49,27 +49,37 @@ public sealed class TownGuide : Component
                 (chore, machine) = (ChoreAt(each), each);
         }
 
-        int held = machine is null ? 0 : Held(machine.outResource);
-        if (shown == (chore, machine, held))
+        (int held, int wanted) = machine is null ? (0, 0) : Tally(chore, machine);
+        if (shown == (chore, machine, held, wanted))
             return;
-        shown = (chore, machine, held);
+        shown = (chore, machine, held, wanted);
         if (machine is null)
             Show($"Cross back to {WreckShore.Sites.Land.Name}", Glyphs.Ship, bridge);
         else
             ShowChore(chore, machine);
-        ShowProgress(held, machine is null ? 0 : TownOrders.Of(machine.outResource));
+        ShowProgress(held, wanted);
+    }
+
+    /// <summary>What is held of the machine's good, against the order, or against all that waits on its shelf.</summary>
+    private (int Held, int Wanted) Tally(Chore chore, ConvertorMain machine)
+    {
+        (int held, int ordered) = (Held(machine.outResource), TownOrders.Of(machine.outResource));
+        return (held, chore == Chore.Collect ? Math.Max(ordered, held + Waiting(machine)) : ordered);
     }
 
     private Chore ChoreAt(ConvertorMain machine)
     {
         int lacking = TownOrders.Of(machine.outResource) - Held(machine.outResource);
-        int coming = machine.outCount + machine.CollectingOutCount;
+        int coming = Waiting(machine);
         if (lacking > coming && LackedInput(machine) is null)
             return Chore.Make;
         if (coming > 0)
             return map.Bag.HasRoom ? Chore.Collect : lacking > 0 ? Chore.MakeRoom : Chore.Return;
         return lacking > 0 ? Chore.Fetch : Chore.Return;
     }
+
+    /// <summary>Made and on the shelf, or still on its way to it.</summary>
+    private static int Waiting(ConvertorMain machine) => machine.outCount + machine.CollectingOutCount;
 
     private CollectableTypes? LackedInput(ConvertorMain machine) =>
         Held(machine.inResource) < machine.giveAmount ? machine.inResource

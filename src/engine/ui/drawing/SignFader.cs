@@ -30,7 +30,7 @@ internal sealed class SignFader
         foreach (Canvas canvas in visible)
         {
             if (canvas.InWorld && canvas.Entity.Children is [var first, ..] && UiRect.OfShown(first) is { } board)
-                signs.Add(new Sign(canvas, Reach(board), board.Area.Size.X * board.Area.Size.Y, canvas.Rect.Alpha)
+                signs.Add(new Sign(canvas, board.ScreenReach, board.Area.Size.X * board.Area.Size.Y, canvas.Rect.Alpha)
                 {
                     Foot = board.ScreenRect.Min.Y,
                 });
@@ -61,19 +61,6 @@ internal sealed class SignFader
     // What is pressed against the screen's UI seems to lie beneath it, so it goes before they touch, not just where they clash.
     private static float Nearing(Rect a, Rect b, float apart = Apart) =>
         Maths.InverseLerp(-apart, 0f, a.OverlapDepth(b) / Canvas.PixelsPerUnit);
-
-    /// <summary>The board and what sticks out of it, such as a bubble's tail, which seems to point at what it rests on.</summary>
-    private static Rect Reach(UiRect board)
-    {
-        Rect reach = board.ScreenRect;
-        board.PlaceChildren();
-        for (int i = 0; i < board.Entity.Children.Count; i++)
-        {
-            if (UiRect.OfShown(board.Entity.Children[i]) is { } child)
-                reach = reach.Including(child.PixelBounds);
-        }
-        return reach;
-    }
 
     private void AddChildren(KeptClear group, bool inWorld)
     {

@@ -12,7 +12,7 @@ public sealed class FPSCounter : Component, IUpdate
     /// <summary>The average of the last window that was completed.</summary>
     public float fps { get; private set; }
 
-    public Label? Label { get; init; }
+    public Label? Label { get; set; }
 
     public void OnUpdate()
     {

@@ -30,6 +30,9 @@ public sealed class Hud
     /// <summary>The way of the burning button, which a sheet hides as it does the docks it covers.</summary>
     public UiRect? Meteor { get; set; }
 
+    /// <summary>The line under the goal, which a sheet at the side of a wide window reaches up to.</summary>
+    public UiRect? Advice { get; set; }
+
     /// <summary>The bag and the settings button.</summary>
     public Stack TopRight { get; }
 

@@ -12,6 +12,8 @@ internal sealed class SheetCurtain(Hud hud) : Component, ILateUpdate
         // The count of folded slots is a button, and a button half under a sheet would seem to take taps.
         if (hud.Slots.Overflow is { } folded)
             Draw(folded.Rect, open);
+        if (hud.Advice is { } advice)
+            Draw(advice, open && !PanelHolder.IsTall);
         // The meteor drifts down the left edge, where a sheet rises from the bottom of a tall window.
         if (hud.Meteor is { } meteor)
             Draw(meteor, open && PanelHolder.IsTall);
