@@ -70,6 +70,29 @@ public sealed partial class UiRect : UiElement
         }
     }
 
+    /// <summary>
+    /// Adds where each shown child is in the window with what sticks out of it, such as a badge. The children are placed
+    /// together, where asking each for its own place would lay out all of them again every time.
+    /// </summary>
+    public void CollectChildReaches(List<Rect> into)
+    {
+        Resolve();
+        PlaceChildren();
+        for (int i = 0; i < Entity.Children.Count; i++)
+        {
+            if (OfShown(Entity.Children[i]) is not { } child)
+                continue;
+            Rect reach = child.PixelBounds;
+            child.PlaceChildren();
+            for (int j = 0; j < child.Entity.Children.Count; j++)
+            {
+                if (OfShown(child.Entity.Children[j]) is { } part)
+                    reach = reach.Including(part.PixelBounds);
+            }
+            into.Add(reach);
+        }
+    }
+
     /// <summary>Its size now, in its own units.</summary>
     public Vector2 ActualSize
     {

@@ -55,9 +55,9 @@ public static class Signs
     }
 
     /// <summary>For a sign that the player needs: it keeps beside the columns rather than fade under them.</summary>
-    public static T Beside<T>(this T sign, params UiRect[] columns) where T : UiElement
+    public static T Beside<T>(this T sign, HudSides sides) where T : UiElement
     {
-        sign.Entity.FindInParents<Canvas>()!.Entity.Get<StaysInView>().Columns = columns;
+        sign.Entity.FindInParents<Canvas>()!.Entity.Get<StaysInView>().Sides = sides;
         return sign;
     }
 

@@ -27,10 +27,10 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
     private Vector2 lastSize = new(float.PositiveInfinity);
 
     /// <summary>
-    /// Columns of the screen's UI down the window's sides, beside which the board is kept where they share its height,
-    /// for a sign that the player needs: it would otherwise fade where they meet it.
+    /// The HUD's side columns, beside which the board is kept where they share its height, for a sign that the player
+    /// needs: it would otherwise fade where they meet it.
     /// </summary>
-    public IReadOnlyList<UiRect> Columns { get; set; } = [];
+    public HudSides? Sides { get; set; }
 
     /// <summary>The bubble's point, which slides along the board to stay over its foot.</summary>
     public UiRect? Tail { get; set; }
@@ -46,8 +46,12 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
         if (Camera.Main is not { } camera)
             return;
         Vector3 foot = camera.WorldToScreen(Entity.Position);
-        Entity.Ui().Alpha = foot.Z > 0f ? Presence(camera) : 0f;
+        float presence = foot.Z > 0f ? Presence(camera) : 0f;
+        Entity.Ui().Alpha = presence;
         Vector2 home = rest ??= board.AnchoredPosition;
+        // A sign that is not drawn needs no place: it takes one in the frame it shows again, before it is drawn.
+        if (presence <= 0f)
+            return;
         if (IsWellInside(foot) && board.AnchoredPosition == home)
             return;
         Vector2 shift = foot.Z > 0f ? Shift(home) : Vector2.Zero;
@@ -92,28 +96,20 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
     {
         (float from, float to) = (margin, App.ScreenSize.X - margin);
         float air = KeptClear.Aloof * Canvas.PixelsPerUnit;
-        foreach (UiRect column in Columns)
+        IReadOnlyList<Rect> parts = Sides?.Parts ?? [];
+        for (int i = 0; i < parts.Count; i++)
         {
-            if (!column.Entity.IsActive || column.Alpha <= 0f)
+            Rect part = parts[i];
+            // The fade begins this far off above and below as well as beside.
+            if (part.Max.Y + air <= bottom || part.Min.Y - air >= top)
                 continue;
-            foreach (Rect part in Parts(column))
-            {
-                // The fade begins this far off above and below as well as beside.
-                if (part.Max.Y + air <= bottom || part.Min.Y - air >= top)
-                    continue;
-                if (part.Center.X < App.ScreenSize.X / 2f)
-                    from = MathF.Max(from, part.Max.X + air);
-                else
-                    to = MathF.Min(to, part.Min.X - air);
-            }
+            if (part.Center.X < App.ScreenSize.X / 2f)
+                from = MathF.Max(from, part.Max.X + air);
+            else
+                to = MathF.Min(to, part.Min.X - air);
         }
         return (from, to);
     }
-
-    /// <summary>Each shown item of the column with what sticks out of it, such as a badge.</summary>
-    private static IEnumerable<Rect> Parts(UiRect column) => column.Entity.Children.Where(item => item.IsActiveSelf)
-        .Select(item => item.Children.Where(part => part.IsActiveSelf)
-            .Aggregate(item.Ui().ScreenRect, (drawn, part) => drawn.Including(part.Ui().ScreenRect)));
 
     private bool IsWellInside(Vector3 foot)
     {

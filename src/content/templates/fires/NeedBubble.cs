@@ -11,9 +11,7 @@ public static class NeedBubble
     /// </summary>
     public static Entity Listing(this Stack bubble, Collections[] needs, Sprite lead, Hud hud)
     {
-        // The meteor drifts down the left side, below the buttons.
-        UiRect[] columns = [hud.Buttons.Rect, hud.Slots.Rect];
-        bubble.InView().Beside(hud.Meteor is { } meteor ? [.. columns, meteor] : columns).Spacing = 7f;
+        bubble.InView().Beside(hud.Sides).Spacing = 7f;
         bubble.Icon(lead, 38f);
         foreach (Collections need in needs)
             need.uiText = bubble.Amount(need.collectable.Icon(), size: 45f).Label;

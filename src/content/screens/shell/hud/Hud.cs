@@ -23,7 +23,11 @@ public sealed class Hud
         UiRect strip = Canvas.Put(new KeptClear()).Covering().Box(0f, HudLayout.Margin + HudLayout.TopHeight, "Top row");
         (strip.AnchorMin, strip.AnchorMax, strip.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top);
         Canvas.Entity.Add(new SheetCurtain(this));
+        Sides = new HudSides(this);
     }
+
+    /// <summary>What signs that the player needs keep beside.</summary>
+    public HudSides Sides { get; }
 
     public Canvas Canvas { get; }
 
