@@ -54,21 +54,10 @@ public sealed partial class UiRect : UiElement
         }
     }
 
-    /// <summary>Where it is in the window with what sticks out of it, such as a bubble's tail or the icon at a tank's foot.</summary>
-    public Rect ScreenReach
-    {
-        get
-        {
-            Rect reach = ScreenRect;
-            PlaceChildren();
-            for (int i = 0; i < Entity.Children.Count; i++)
-            {
-                if (OfShown(Entity.Children[i]) is { } child)
-                    reach = reach.Including(child.PixelBounds);
-            }
-            return reach;
-        }
-    }
+    /// <summary>
+    /// Where it is in the window with what sticks out of it, such as a bubble's tail or the icon at a tank's foot.
+    /// </summary>
+    public Rect ScreenReach => WithShownChildren(ScreenRect);
 
     /// <summary>
     /// Adds where each shown child is in the window with what sticks out of it, such as a badge. The children are placed
@@ -80,17 +69,21 @@ public sealed partial class UiRect : UiElement
         PlaceChildren();
         for (int i = 0; i < Entity.Children.Count; i++)
         {
-            if (OfShown(Entity.Children[i]) is not { } child)
-                continue;
-            Rect reach = child.PixelBounds;
-            child.PlaceChildren();
-            for (int j = 0; j < child.Entity.Children.Count; j++)
-            {
-                if (OfShown(child.Entity.Children[j]) is { } part)
-                    reach = reach.Including(part.PixelBounds);
-            }
-            into.Add(reach);
+            if (OfShown(Entity.Children[i]) is { } child)
+                into.Add(child.WithShownChildren(child.PixelBounds));
         }
+    }
+
+    /// <summary>The rectangle grown to take in the place of each shown child.</summary>
+    private Rect WithShownChildren(Rect reach)
+    {
+        PlaceChildren();
+        for (int i = 0; i < Entity.Children.Count; i++)
+        {
+            if (OfShown(Entity.Children[i]) is { } child)
+                reach = reach.Including(child.PixelBounds);
+        }
+        return reach;
     }
 
     /// <summary>Its size now, in its own units.</summary>
