@@ -47,10 +47,18 @@ public sealed class KeptClear : UiElement
     {
         List<Rect> covering = Covering.Value;
         CollectCovering(covering);
-        return covering.Exists(part => part.Contains(pixel));
+        // A loop rather than a predicate, which would allocate a closure each frame.
+        foreach (Rect part in covering)
+        {
+            if (part.Contains(pixel))
+                return true;
+        }
+        return false;
     }
 
-    /// <summary>In pixels, each part of the screen's UI that hides the world: what comes and goes under the thumb does not.</summary>
+    /// <summary>
+    /// In pixels, each part of the screen's UI that hides the world: what comes and goes under the thumb does not.
+    /// </summary>
     public static void CollectCovering(List<Rect> into)
     {
         into.Clear();
