@@ -11,13 +11,14 @@ internal sealed class SignFader
     /// <summary>UI units of overlap at which the fade begins and is complete.</summary>
     private const float Graze = 3f, Clash = 16f;
 
-    /// <summary>UI units of air within which a sign gives way to a bigger one: it is gone before they touch.</summary>
+    /// <summary>
+    /// UI units of air within which a sign gives way to a bigger one, so that it is gone before they touch, and over which
+    /// it fades out at the window's edge.
+    /// </summary>
     private const float Apart = 6f;
 
     /// <summary>What shows of a sign, below which it begins to hand its place to a lesser one that it would hide.</summary>
     private const float Handover = 0.25f;
-
-    private const float Aloof = KeptClear.Aloof;
 
     private readonly List<Sign> signs = [];
     private readonly List<Obstacle> obstacles = [];
@@ -102,7 +103,7 @@ internal sealed class SignFader
             Rect place = sign.Canvas.GivesWayWholly ? obstacle.Place.Grown(obstacle.Berth) : obstacle.Place;
             // A label left half-faded beside a panel would seem to lie under it, so it goes before it is reached, as every
             // sign does before the screen's UI. What stands in the world, such as the player, is only faded where it is met.
-            float fade = obstacle.OnScreen ? Nearing(sign.Place, place, Aloof)
+            float fade = obstacle.OnScreen ? Nearing(sign.Place, place, KeptClear.Aloof)
                 : sign.Canvas.GivesWayWholly && obstacle.Opaque ? Nearing(sign.Place, place) : Meeting(sign.Place, place);
             // A panel lies still while it is open, so a sign half-faded beside it would linger as a ghost: it goes wholly.
             // Beside what moves, such as the player, the graded fade keeps a label from blinking as he walks by.
@@ -134,7 +135,7 @@ internal sealed class SignFader
 
     // A label of little weight keeps as much air from a bigger sign as from the screen's UI.
     private static bool AreNear(Sign lesser, Sign greater) => lesser.Place.OverlapDepth(greater.Place)
-        > -(lesser.Canvas.GivesWayWholly ? Aloof : Apart) * Canvas.PixelsPerUnit;
+        > -(lesser.Canvas.GivesWayWholly ? KeptClear.Aloof : Apart) * Canvas.PixelsPerUnit;
 
     // How firmly a sign holds its place: a lesser goes wholly beside it, since one left half-faded would linger as a ghost.
     private static float Claim(Sign sign) => Maths.Clamp01(sign.Shown / Handover);
@@ -148,7 +149,9 @@ internal sealed class SignFader
     /// <param name="Place">The board with what sticks out of it.</param>
     private readonly record struct Sign(Canvas Canvas, Rect Place, float Size, float Presence, float Left = 1f)
     {
-        /// <summary>The board's foot, in pixels up: a bubble's point may dip below the window where it is slid up off its own.</summary>
+        /// <summary>
+        /// The board's foot, in pixels up: a bubble's point may dip below the window where it is slid up off its own.
+        /// </summary>
         public float Foot { get; init; }
 
         public float Shown => Presence * Left;
