@@ -41,7 +41,7 @@ internal sealed partial class DrawList(bool outlinesOnly) : IDisposable
     }
 
     /// <summary>Adds an emitter's sprites, turned to the camera.</summary>
-    public void Add(ParticleEmitter emitter, Quaternion facing, float depth, bool inSight = false)
+    public void Add(ParticleEmitter emitter, Quaternion facing, float depth, bool inSight)
     {
         var surface = new Surface(
             emitter.Material?.Shading == Shading.Additive ? Shading.Additive : Shading.Unlit, emitter.Material?.Texture,
