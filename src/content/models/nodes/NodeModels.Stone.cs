@@ -54,11 +54,15 @@ public static partial class NodeModels
         m.Lathe([new(1.2f, 0f), new(1.1f, 0.2f), new(0.8f, 0.4f), new(0.36f, 0.5f), new(0f, 0.52f)], Palette.Snow,
             Origin.Scaled(1f, 1f, 0.9f), sides: 9);
         (float Radius, Vector3 At, float Yaw)[] lumps =
-            [(0.46f, new(0.3f, 0.62f, 0.12f), 20f), (0.38f, new(-0.52f, 0.42f, 0.3f), 70f), (0.34f, new(-0.1f, 0.44f, -0.56f), 130f)];
-        foreach (var (lump, i) in lumps.Select((lump, i) => (lump, i)))
+        [
+            (0.46f, new(0.3f, 0.62f, 0.12f), 20f), (0.38f, new(-0.52f, 0.42f, 0.3f), 70f),
+            (0.34f, new(-0.1f, 0.44f, -0.56f), 130f),
+        ];
+        for (int i = 0; i < lumps.Length; i++)
         {
-            m.Glowing(0.05f, g => g.Rock(lump.Radius, coal.Lighter(i * 0.06f), At(lump.At).Turned(0f, lump.Yaw, 0f), 35 + i, sides: 5));
-            m.Ball(lump.Radius * 0.78f, Palette.Snow, At(lump.At + Vector3.UnitY * lump.Radius * 0.72f).Scaled(1f, 0.38f, 1f), sides: 6);
+            (float radius, Vector3 at, float yaw) = lumps[i];
+            m.Glowing(0.05f, g => g.Rock(radius, coal.Lighter(i * 0.06f), At(at).Turned(0f, yaw, 0f), 35 + i, sides: 5));
+            m.Ball(radius * 0.78f, Palette.Snow, At(at + Vector3.UnitY * radius * 0.72f).Scaled(1f, 0.38f, 1f), sides: 6);
         }
         return m;
     }

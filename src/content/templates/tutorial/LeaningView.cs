@@ -23,7 +23,7 @@ public sealed class LeaningView : Component, IUpdate
     {
         Vector3 flat = toTarget.WithY(0f);
         float distance = flat.Length();
-        return distance > Reach ? Vector3.Zero : flat * MathF.Min(Share, Furthest / MathF.Max(distance, 1e-3f));
+        return distance > Reach ? Vector3.Zero : flat * MathF.Min(Share, Furthest / MathF.Max(distance, Maths.Epsilon));
     }
 
     protected override void OnEnable()
