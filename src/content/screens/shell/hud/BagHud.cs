@@ -62,8 +62,14 @@ internal static class BagHud
         // Air before the bar's round end, so that a long count shrinks rather than meets it.
         bag.storageTxt = gauge.Caption(size: 26f).Covering(CountRoom);
         bag.storageInfi = gauge.Icon(Glyphs.Infinity, 52f).CenteredOn(Anchor.Center, 12f).Entity;
-        // Full, the pill turns red under its light count, and the tag hangs under the count: beside the bag's picture
-        // there is no room for it in a narrow window. The air under the button, before the goal or the slots, holds it.
+        AddFullAlarm(button, gauge, bag);
+        button.Entity.Add(new BagGauge(bag, gauge.Fill));
+    }
+
+    // Full, the pill turns red under its light count, and the tag hangs under the count: beside the bag's picture there
+    // is no room for it in a narrow window. The air under the button, before the goal or the slots, holds it.
+    private static void AddFullAlarm(Button button, Bar gauge, InventoryManager bag)
+    {
         float countMiddle = (BarRoom.Left + CountRoom.Left - BarRoom.Right - CountRoom.Right) / 2f;
         bag.bagImg = button.Badge("FULL", height: TagHeight)
             .CenteredOn(Anchor.Bottom, countMiddle, BarRoom.Bottom + TagHold - TagHeight / 2f).Hidden().Entity;
@@ -71,6 +77,5 @@ internal static class BagHud
         alarm.CornerScale = gauge.Fill.CornerScale;
         button.Entity.Add(new ShownWhile(() => bag.bagImg.IsActiveSelf, alarm.Entity));
         bag.blushClr = Palette.Warning.Lighter(0.6f);
-        button.Entity.Add(new BagGauge(bag, gauge.Fill));
     }
 }
