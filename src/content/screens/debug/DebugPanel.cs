@@ -9,7 +9,7 @@ internal static class DebugPanel
     private const float ButtonHeight = 48f;
 
     /// <summary>As wide as a dock button, so the dock's columns keep their width.</summary>
-    private const float FrameRateWidth = 84f, FrameRateHeight = 30f;
+    private const float FrameRateWidth = Buttons.DockButtonSize, FrameRateHeight = 30f;
 
     public static void Install(Map map)
     {

@@ -9,6 +9,9 @@ public static class Buttons
     private const float CaptionShare = 0.42f;
     private const float IconShare = 0.62f;
 
+    /// <summary>The side of a square button in the HUD's docks.</summary>
+    public const float DockButtonSize = 84f;
+
     extension(UiElement parent)
     {
         /// <summary>Named after its text. It is as wide as it needs, and at least twice its height.</summary>
@@ -40,7 +43,7 @@ public static class Buttons
         /// <summary>An icon button with a word across its foot, for the HUD's docks.</summary>
         public Button DockButton(string name, Sprite icon, string caption, Color? color = null)
         {
-            Button button = parent.IconButton(name, icon, color, 84f);
+            Button button = parent.IconButton(name, icon, color, DockButtonSize);
             button.Caption(caption, 20f).Sized(96f, 0f).CenteredOn(Anchor.Bottom, 0f, 8f);
             return button;
         }
