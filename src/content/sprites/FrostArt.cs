@@ -50,7 +50,8 @@ internal static class FrostArt
         Path(Middle, Middle, Middle, Middle - length) + string.Concat(twigs.Select(twig =>
         {
             Vector2 fork = new(Middle, Middle - twig.At), reach = Along(BranchDegrees, twig.Reach);
-            return Path(fork.X - reach.X, fork.Y + reach.Y, fork.X, fork.Y) + Path(fork.X, fork.Y, fork.X + reach.X, fork.Y + reach.Y);
+            return Path(fork.X - reach.X, fork.Y + reach.Y, fork.X, fork.Y)
+                + Path(fork.X, fork.Y, fork.X + reach.X, fork.Y + reach.Y);
         }));
 
     /// <summary>A needle from the foot, leaning by the degrees, with a twig to one side at each of the distances.</summary>
@@ -59,7 +60,8 @@ internal static class FrostArt
         Vector2 foot = new(Middle, 98f), tip = foot + Along(lean, length);
         return Path(foot.X, foot.Y, tip.X, tip.Y) + string.Concat(twigs.Select((at, i) =>
         {
-            Vector2 fork = foot + Along(lean, at), end = fork + Along(lean + (i % 2 == 0 ? BranchDegrees : -BranchDegrees), length * 0.3f);
+            Vector2 fork = foot + Along(lean, at);
+            Vector2 end = fork + Along(lean + (i % 2 == 0 ? BranchDegrees : -BranchDegrees), length * 0.3f);
             return Path(fork.X, fork.Y, end.X, end.Y);
         }));
     }

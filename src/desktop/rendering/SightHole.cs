@@ -40,7 +40,8 @@ internal static class SightHole
         Vector2 half = (max - min) / 2f * oversampling;
         // Upright, since what stands on the ground in front of a figure covers its feet though it is further than its head.
         Vector3 away = camera.Entity.Forward.WithY(0f).Normalized();
-        return (new Vector4((min + max) / 2f * oversampling, half.X, half.Y), new Vector4(away, -Vector3.Dot(away, figure.Center)));
+        return (new Vector4((min + max) / 2f * oversampling, half.X, half.Y),
+            new Vector4(away, -Vector3.Dot(away, figure.Center)));
     }
 
     /// <summary>The depth buffer's value at a distance along the view, as the projection and the default range give it.</summary>

@@ -36,7 +36,9 @@ public static class Moves
         .Turn(ArmR, (0f, 0f, 0f, 0f), (0.25f, -40f, 0f, 45f), (1f, 0f, 0f, 0f))
         .Turn(ArmL, (0f, 0f, 0f, 0f), (0.25f, -40f, 0f, -45f), (1f, 0f, 0f, 0f));
 
-    /// <summary>The arms fly up and drop loosely, one across the chest; the head stays bowed, so the hat clears the snow.</summary>
+    /// <summary>
+    /// The arms fly up and drop loosely, one across the chest; the head stays bowed, so the hat clears the snow.
+    /// </summary>
     public static readonly Clip Sprawl = Clips.Once(nameof(Sprawl), 0.9f)
         .Turn(ArmR, (0f, 0f, 0f, 0f), (0.3f, -30f, 0f, 130f), (0.75f, 20f, 15f, 45f), (1f, 25f, 10f, 38f))
         .Turn(ArmL, (0f, 0f, 0f, 0f), (0.3f, -30f, 0f, -130f), (0.75f, -70f, 0f, -25f), (1f, -62f, 0f, -18f))

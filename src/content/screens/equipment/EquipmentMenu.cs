@@ -29,8 +29,8 @@ public sealed class EquipmentMenu
         Stack right = top.Column(4f);
         // The gains keep a strip of their own below the figure, which they would otherwise cover.
         stage.Image(null).Covering(new Insets(6f, 6f, 6f, FittingRoom.GainsRoom)).Texture = Room.Picture;
-        Slots = [.. Enum.GetValues<Equipments>().Select(slot =>
-            Slot(slot < Equipments.Coat ? left : right, slot, needs(slot), slot == Equipments.Pet ? [.. slot.Icons(), .. pets] : slot.Icons()))];
+        Slots = [.. Enum.GetValues<Equipments>().Select(slot => Slot(slot < Equipments.Coat ? left : right, slot, needs(slot),
+            slot == Equipments.Pet ? [.. slot.Icons(), .. pets] : slot.Icons()))];
 
         selectedName = stage.Caption(size: 26f).Pinned(Anchor.Top, 0f, -8f);
         Stack gains = stage.Row(8f).Pinned(Anchor.Bottom, 0f, 6f);

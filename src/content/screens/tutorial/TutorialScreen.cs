@@ -73,5 +73,6 @@ public static class TutorialScreen
 
     /// <summary>A tick that springs up over the icon and is gone before the next step shows.</summary>
     private static Entity Tick(Picture icon) => icon.Icon(Glyphs.Tick, 68f).Hidden().Entity
-        .Playing(Clips.Once(nameof(Tick), TutorialMain.NextStepSeconds).Scale(Clip.Self, (0f, 0f), (0.2f, 1.3f), (0.35f, 1f), (0.7f, 1f), (1f, 0f)));
+        .Playing(Clips.Once(nameof(Tick), TutorialMain.NextStepSeconds)
+            .Scale(Clip.Self, (0f, 0f), (0.2f, 1.3f), (0.35f, 1f), (0.7f, 1f), (1f, 0f)));
 }

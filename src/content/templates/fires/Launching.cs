@@ -84,7 +84,10 @@ public sealed class Launching : Component
         wash.LocalScale = new Vector3(afloat);
         wash.LocalEuler = Vector3.UnitY * seaway.Yaw * turned;
         if (afloat > 0f)
-            ice?.Part(hull.Position.XZ(), hull.Rotation.Rotate(Vector3.UnitX).XZ(), ShipModels.Length / 2f, ShipModels.Width / 2f);
+        {
+            ice?.Part(
+                hull.Position.XZ(), hull.Rotation.Rotate(Vector3.UnitX).XZ(), ShipModels.Length / 2f, ShipModels.Width / 2f);
+        }
         Cheer(afloat);
     }
 

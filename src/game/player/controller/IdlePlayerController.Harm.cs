@@ -93,7 +93,8 @@ public sealed partial class IdlePlayerController
             way = way with { Z = MathF.Abs(way.Z) };
             Vector3 heading = way == Vector3.Zero ? Vector3.UnitZ : way.Normalized();
             way = heading * MathF.Max(way.Length(), DeathChestAway);
-            Vector3 spot = from + heading * MathF.Max(Physics.FreeDistance(from, way + heading * DeathChestRoom) - DeathChestRoom, 0f);
+            float free = Physics.FreeDistance(from, way + heading * DeathChestRoom) - DeathChestRoom;
+            Vector3 spot = from + heading * MathF.Max(free, 0f);
             if (Vector3.Distance(spot, from) > Vector3.Distance(best, from))
                 best = spot;
         }
