@@ -5,6 +5,8 @@ namespace Thawline.Content;
 /// <summary>The panels that each make one offer. Every one of them can be left by its "Close" or "Collect" button.</summary>
 public static class OfferPopups
 {
+    private const float RewardWidth = 680f;
+
     private static IapMain Shop => UiManager.Instance.iapMain;
 
     private static RvAdsMain Offers => UiManager.Instance.rvAdsMain;
@@ -115,9 +117,9 @@ public static class OfferPopups
         return panel;
     }
 
-    private static Panel RewardPopup(Entity root, string name, string title, Color color, float width = 680f)
+    private static Panel RewardPopup(Entity root, string name, string title, Color color)
     {
-        Panel panel = root.Modal(name, title, width, color);
+        Panel panel = root.Modal(name, title, RewardWidth, color);
         panel.CloseButton(() => Offers.CloseAdUi());
         return panel;
     }
