@@ -7,9 +7,10 @@ namespace Thawline.Content;
 /// </summary>
 public sealed class LaunchCourse
 {
-    /// <summary>Seconds down the ways to the water's edge, and how fast the water takes the sternway off.</summary>
+    /// <summary>Seconds down the ways to the water's edge.</summary>
     public const float WaysSeconds = 3f;
 
+    /// <summary>How fast the water takes the sternway off, in proportion to it, a second.</summary>
     private const float Drag = 0.3f;
 
     /// <summary>Seconds the view trails the ship by, so that the ship is seen to leave the land.</summary>
