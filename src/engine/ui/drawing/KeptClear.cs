@@ -12,6 +12,7 @@ public sealed class KeptClear : UiElement
     private static readonly HostStatic<List<KeptClear>> Running = new(() => []);
     private static readonly HostStatic<List<UiRect>> Scratch = new(() => []);
     private static readonly HostStatic<List<Rect>> Covering = new(() => []);
+    private static readonly HostStatic<long> CoveringFrame = new(() => -1);
 
     /// <summary>How much is left of a sign that is right in the way.</summary>
     public float Remainder { get; init; }
@@ -46,7 +47,13 @@ public sealed class KeptClear : UiElement
     public static bool Covered(Vector2 pixel)
     {
         List<Rect> covering = Covering.Value;
-        CollectCovering(covering);
+        // Several ask each frame, as the goal's arrow and its edge marker do; the UI is measured once.
+        ref long surveyed = ref CoveringFrame.Value;
+        if (surveyed != Clock.Frame)
+        {
+            surveyed = Clock.Frame;
+            CollectCovering(covering);
+        }
         // A loop rather than a predicate, which would allocate a closure each frame.
         foreach (Rect part in covering)
         {

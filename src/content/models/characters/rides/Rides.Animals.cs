@@ -5,7 +5,7 @@ namespace Thawline.Content;
 public static partial class Rides
 {
     private static readonly Color Tawny = Color.Hex(0xE0A04E);
-    private static readonly Color MooseBrown = Color.Hex(0xB8946F);
+    private static readonly Color MooseBrown = Color.Hex(0x74492F);
     private static readonly Color HuskyGrey = Color.Hex(0x66728C);
 
     /// <summary>Where the moose's tines rise from the rim of its palm, across and along the head.</summary>
