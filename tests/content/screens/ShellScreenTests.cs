@@ -25,6 +25,21 @@ public sealed class ShellScreenTests
     }
 
     [Theory]
+    [ThreeWindows]
+    public void TheLevelsRibbonHangsUnderTheTitleAndClearOfThePlayer(float width, float height)
+    {
+        using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) });
+        game.Run(1f);
+
+        Rect ribbon = Hub.allCanvas.home.levelTxt.Entity.FindInParents<Canvas>()!.Entity.FindNamed("Ribbon")!.Ui().ScreenRect;
+        Rect title = Scenes.Root.FindNamed("Title")!.Ui().ScreenRect;
+        Rect player = FigureOnScreen.Of(game.Player.Entity.Position);
+        Assert.True(ribbon.Max.Y <= title.Min.Y, $"The ribbon at {ribbon} meets the title at {title}.");
+        Assert.True(title.Min.Y - ribbon.Max.Y < 20f * Canvas.PixelsPerUnit, $"The ribbon at {ribbon} is far from the title.");
+        Assert.True(ribbon.Min.Y > player.Max.Y, $"The ribbon at {ribbon} meets the player at {player}.");
+    }
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(800, 800)]
     [InlineData(1280, 720)]

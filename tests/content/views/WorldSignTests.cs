@@ -14,9 +14,6 @@ public sealed class WorldSignTests
     /// <summary>UI units between two bars side by side at one height below which they read as one.</summary>
     private const float Level = 30f;
 
-    /// <summary>The player seen from the camera: half their width, and the height of their hat.</summary>
-    private const float HalfWidth = 0.4f, Crown = 2.4f;
-
     [Theory]
     [ThreeWindows]
     public void AnExhibitsSignIsWholeInTheWindowOrElseGoneWithItsDeck(float width, float height)
@@ -239,7 +236,7 @@ public sealed class WorldSignTests
             game.StandAt(label.Entity.Position.XZ() + new Vector2(0.3f, back), seconds: 1f);
             game.PaintUnseen();
             Rect board = label.Entity.Children[0].Ui().ScreenRect;
-            if (board.OverlapDepth(Figure(game.Player.Entity.Position)) / Canvas.PixelsPerUnit < Clash)
+            if (board.OverlapDepth(FigureOnScreen.Of(game.Player.Entity.Position)) / Canvas.PixelsPerUnit < Clash)
                 continue;
             crossed++;
             if (label.Opacity > 0f)
@@ -367,14 +364,5 @@ public sealed class WorldSignTests
             .Select(angle => drawn.Center + new Vector3(MathF.Cos(angle) * half.X, 0f, MathF.Sin(angle) * half.Z))
             .Append(drawn.Center)
             .Any(point => window.Contains(Camera.Main!.WorldToScreen(point).AsVector2()));
-    }
-
-    /// <summary>Where the player stands in the window, boots to hat.</summary>
-    private static Rect Figure(Vector3 feet)
-    {
-        Camera camera = Camera.Main!;
-        Vector3 boots = camera.WorldToScreen(feet), hat = camera.WorldToScreen(feet + Vector3.UnitY * Crown);
-        float half = HalfWidth * camera.FocalLength / boots.Z;
-        return new Rect(new Vector2(boots.X - half, boots.Y), new Vector2(2f * half, hat.Y - boots.Y));
     }
 }

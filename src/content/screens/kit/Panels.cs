@@ -15,7 +15,7 @@ public static class Panels
 {
     public static readonly Color Dim = Color.Hex(0x0C1C48).WithAlpha(0.68f);
 
-    private const float RibbonHeight = 72f;
+    public const float RibbonHeight = 72f;
 
     /// <summary>UI units of air that a pad's label keeps from a panel, so that it never seems to rest on it.</summary>
     private const float LabelRoom = 4f;

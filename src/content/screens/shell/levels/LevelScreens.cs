@@ -9,7 +9,7 @@ internal static class LevelScreens
     public static HomeCanvas Home(UiManager hub, Entity screens)
     {
         Canvas canvas = screens.Screen("Home", UiOrder.Sheet).Hidden();
-        Stack holder = canvas.Column().CenteredOn(Anchor.Center, 0f, 60f);
+        Stack holder = canvas.Column().CenteredOn(StartScreen.TitleAnchor, 0f, -StartScreen.RibbonDrop);
         hub.OnLeavingTitle(() => canvas.Entity.SetActive(false));
         return canvas.Entity.Add(
             new HomeCanvas { levelTxt = holder.Ribbon("", Palette.Ember), blockingImg = canvas.Backdrop().Entity });
