@@ -22,6 +22,7 @@ internal static class PanelFit
             .. Clashes(controls),
             .. Clashes(labels),
             .. HudUnder(holder, body.Ui()).Select(part => Say(part, "is covered")),
+            .. PlayerUnder(holder).Select(reach => $"the player is covered by the paper at {reach}"),
         ];
     }
 
@@ -57,10 +58,18 @@ internal static class PanelFit
         UiElement[] kept =
         [
             .. ((string[])["Goal", "Bag", "Settings", "Tokens"]).Select(name => screens.FindNamed(name)!.Ui()),
-            Hub.healthBarBg.Parent!.FindNamed("Outline")!.Ui(),
             .. screens.FindNamed("HUD")!.FindAll<Button>().Where(button => button.IsRunning && !IsPutAway(button)),
         ];
         return kept.Where(part => Place(part).OverlapDepth(Place(body)) > Slack);
+    }
+
+    /// <summary>The paper with its ribbon and snow, if it lies over the player: a sheet is meant to leave him in sight.</summary>
+    private static IEnumerable<Rect> PlayerUnder(PanelHolder holder)
+    {
+        if (!holder.KeepsAside)
+            return [];
+        Rect player = Place(Hub.healthBarBg.Parent!.FindNamed("Outline")!.Ui());
+        return player.OverlapDepth(holder.PaperReach) > Slack ? [holder.PaperReach] : [];
     }
 
     // A dock that an open sheet would half cover is made clear and let through instead.

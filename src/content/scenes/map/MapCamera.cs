@@ -27,12 +27,16 @@ public static class MapCamera
         (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (FogStart, FogEnd);
     }
 
-    public static void Follow(Map map) => map.Managers.Add(new MtCameraSys
+    public static void Follow(Map map)
     {
-        cameraProperties = [new CameraPropertiesStateWise([map.Player.Entity], Focus + Backwards(Pitch) * Distance)],
-        willMoveThis = map.Tuning.mainCam.Entity,
-        smoothTime = FollowSeconds,
-    });
+        MtCameraSys follow = map.Managers.Add(new MtCameraSys
+        {
+            cameraProperties = [new CameraPropertiesStateWise([map.Player.Entity], Focus + Backwards(Pitch) * Distance)],
+            willMoveThis = map.Tuning.mainCam.Entity,
+            smoothTime = FollowSeconds,
+        });
+        map.Managers.Add(new RoomAboveSheets(follow));
+    }
 
     /// <summary>
     /// A camera, switched off, that frames a point given in the parent's space. Switching it on blends the view to it.

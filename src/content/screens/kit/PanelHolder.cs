@@ -15,17 +15,27 @@ public sealed class PanelHolder : Layout
     /// <summary>In a very wide window a sheet stays within this of the middle, where the player is looking.</summary>
     private const float Reach = 720f;
 
-    private static readonly HostStatic<int> OpenSheets = new(() => 0);
+    private static readonly HostStatic<List<PanelHolder>> OpenSheets = new(() => []);
 
     public bool KeepsAside { get; init; }
 
-    public static bool IsSheetOpen => OpenSheets.Value > 0;
+    public static bool IsSheetOpen => OpenSheets.Value.Count > 0;
 
     public static bool IsTall => App.ScreenSize.Y > App.ScreenSize.X;
 
-    protected override void OnEnable() => OpenSheets.Value += KeepsAside ? 1 : 0;
+    /// <summary>The sheets that are open, which the view and the popups make room for.</summary>
+    public static IReadOnlyList<PanelHolder> Sheets => OpenSheets.Value;
 
-    protected override void OnDisable() => OpenSheets.Value -= KeepsAside ? 1 : 0;
+    /// <summary>Where the paper is in the window, in pixels, with its ribbon, snow and close button.</summary>
+    public Rect PaperReach => Entity.Children[0].Ui().ScreenReach;
+
+    protected override void OnEnable()
+    {
+        if (KeepsAside)
+            OpenSheets.Value.Add(this);
+    }
+
+    protected override void OnDisable() => OpenSheets.Value.Remove(this);
 
     protected override void Arrange(List<UiRect> items, Rect room)
     {

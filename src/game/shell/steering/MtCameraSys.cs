@@ -11,6 +11,9 @@ public sealed class MtCameraSys : Component, ILateUpdate
     public float smoothTime = 0.5f;
     public Vector3 velocity;
 
+    /// <summary>A shift on top of the state's offset, by which the screen keeps what the camera follows clear of a panel.</summary>
+    public Vector3 Room { get; set; }
+
     public bool CanFollow => UiManager.Instance.StateOfGame is GameState.Play or GameState.Closed or GameState.Splash;
 
     public static Vector3 GetCenterPoint(List<Entity> targets) =>
@@ -27,7 +30,7 @@ public sealed class MtCameraSys : Component, ILateUpdate
         CameraPropertiesStateWise state = cameraProperties[(int)stateOfCamera];
         if (state.targets.Count == 0)
             return;
-        Vector3 wanted = GetCenterPoint(state.targets) + state.offset;
+        Vector3 wanted = GetCenterPoint(state.targets) + state.offset + Room;
         willMoveThis.Position = Maths.SmoothDamp(willMoveThis.Position, wanted, ref velocity, smoothTime, Clock.Delta);
     }
 }
