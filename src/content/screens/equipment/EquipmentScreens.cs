@@ -16,6 +16,7 @@ public static class EquipmentScreens
         popup.Rect.IgnoresPointer = true;
         Stack card = popup.Column(-6f).Pinned(Anchor.Top).PoppingIn().Named("Upgrade card");
         card.Entity.Add(new HangsUnder(hud.Goal.Rect, UnderGoal));
+        card.Entity.Add(new StandsAside(hud.Sides));
         card.Entity.Add(new KeptClear { Opaque = true });
         Label title = card.Ribbon("", Palette.Go);
         title.Rect.MaxSize = title.Rect.MaxSize with { X = 420f };

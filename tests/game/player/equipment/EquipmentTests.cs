@@ -38,21 +38,34 @@ public sealed class EquipmentTests
 
     [Theory]
     [ThreeWindows]
-    public void TheUpgradeCardHangsUnderTheGoalWithinTheWindow(float width, float height)
+    public void TheUpgradeCardHangsUnderTheGoalClearOfThePlayerAndOfTheStationsPanel(float width, float height)
     {
         using Driver game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) })
             .Thawed().AtStep("Meadow").Undisturbed().Saved(Goods).Resume();
-        game.Visit(SiteOf(Equipments.Coat));
+        Site station = SiteOf(Equipments.Coat);
+        game.Visit(station);
         game.TapButton("Upgrade Coat");
         game.RunUntil(() => Outfit.UpgradeCanvas.IsActive, within: 5f);
         game.Run(0.5f);
+        AssertClear(game, []);
 
+        // Back on the pad the panel docks again while the card is still up.
+        game.Visit(station);
+        PanelHolder sheet = Assert.Single(PanelHolder.Sheets);
+        Assert.True(Outfit.UpgradeCanvas.IsActive);
+        AssertClear(game, [sheet.PaperReach]);
+    }
+
+    private static void AssertClear(Driver game, Rect[] panels)
+    {
         Entity goal = Scenes.Root.FindNamed("Goal")!;
         Assert.Contains(goal.Children, child => child.IsActive);
-        Rect card = Scenes.Root.FindNamed("Upgrade card")!.Ui().ScreenRect, above = goal.Ui().ScreenRect;
+        Rect card = Scenes.Root.FindNamed("Upgrade card")!.Ui().ScreenReach, above = goal.Ui().ScreenRect;
         Assert.True(card.Max.Y <= above.Min.Y, $"The card {card} reaches up into the goal {above}.");
         Rect window = new(Vector2.Zero, game.Host.ScreenSize);
         Assert.True(window.Contains(card.Min) && window.Contains(card.Max), $"The card {card} is not wholly in the window.");
+        Rect player = Hub.playerOutline!.Ui().ScreenRect;
+        Assert.All(panels.Append(player), other => Assert.True(card.OverlapDepth(other) <= 0f, $"The card {card} lies over {other}."));
     }
 
     [Fact]
