@@ -13,6 +13,8 @@ public sealed class WarehousePanel
         panel.CloseButton(() => Shop.BtnWareHouseClose());
         Root = panel.Root;
 
+        // The rows count what a tap takes, which the bubble over the building, counting what is stored, would belie.
+        panel.Body.Note($"Take moves up to {WareHouseMain.UnitsPerTap} at a time", 22f);
         Stack list = panel.Body.ScrollList(216f, gap: 6f);
         Empty = list.EmptyNote(Glyphs.Worker, "Nothing here yet.\nWorkers bring in what they gather.");
         Rows = [.. Enum.GetValues<CollectableTypes>().Select(kind => Row(list, kind))];

@@ -3,7 +3,9 @@ namespace Thawline.Game;
 // A unit leaves one holder and joins the other in the same frame, so neither a full bag nor a quit can lose it.
 public sealed partial class WareHouseMain
 {
-    private const int UnitsPerTap = 10;
+    /// <summary>The most that one tap on a kind's row takes out; the row shows what its tap takes.</summary>
+    public const int UnitsPerTap = 10;
+
     private const float SoonestBagRefresh = 1.5f;
     private const float LatestBagRefresh = 2f;
 

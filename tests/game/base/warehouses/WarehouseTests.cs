@@ -9,14 +9,16 @@ public sealed class WarehouseTests
 
     private static WareHouseMain Store => Find<WareHouseMain>(Name);
 
+    /// <summary>The wood row counts what its tap would take, not what is stored.</summary>
     [Theory]
-    [InlineData("Take Wood", 0, 10)]
-    [InlineData("Take Wood", 93, 7)]
-    [InlineData("Take all", 0, 45)]
-    [InlineData("Take all", 70, 30)]
-    public void AWithdrawalGivesWhatFitsAndLeavesTheRestStored(string button, int carried, int given)
+    [InlineData("Take Wood", 0, 10, "10")]
+    [InlineData("Take Wood", 93, 7, "7")]
+    [InlineData("Take all", 0, 45, "10")]
+    [InlineData("Take all", 70, 30, "10")]
+    public void AWithdrawalGivesWhatFitsAndLeavesTheRestStored(string button, int carried, int given, string woodRow)
     {
         using Driver game = Stocked(("Rock", carried));
+        Assert.Equal(woodRow, Hub.sellUpgrade.wareHouseRes[(int)Wood].collectTxt.Text);
         game.TapButton(button);
         game.Run(3f);
         Assert.Equal((given, 45 - given), (Held(Wood) + Held(Iron), Store.curStorage));
