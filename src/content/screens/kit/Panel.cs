@@ -12,8 +12,11 @@ public sealed class Panel
     /// </summary>
     private const float CornerButtonSize = 64f, CloseInsetX = 24f, CloseInsetY = 20f;
 
-    /// <summary>UI units between the close button and the one beside it, which leave room for that one's badge.</summary>
-    private const float BesideGap = 32f;
+    /// <summary>
+    /// UI units between the close button and the one beside it, which leave room for that one's badge and air beyond it,
+    /// so that the two never read as one.
+    /// </summary>
+    private const float BesideGap = 48f;
 
     /// <summary>UI units by which the close button sticks out past the paper's side, for the window to leave.</summary>
     public const float CloseOverhang = CornerButtonSize / 2f - CloseInsetX;
