@@ -101,6 +101,17 @@ public sealed class ConverterTests : IDisposable
     }
 
     [Fact]
+    public void AtRestTheSliderOffersOneBatchAndTheButtonMakesIt()
+    {
+        Give((Wood, 11));
+        game.StandAt(Sawmill.Entity.Position + Site.PadOffset, 0.5f);
+        SliderObj slider = Sawmill.slider;
+        Assert.Equal((0f, "2", "1", true), (slider.slider.Value, slider.inTxt.Text, slider.outTxt.Text, game.CanPress(slider.convertCol)));
+        game.TapButton("Convert");
+        Assert.Equal((9, 1), (Held(Wood), Sawmill.outCount));
+    }
+
+    [Fact]
     public void ASwipeOverTheCardNudgesTheAmountAndGivesTheJoystickBack()
     {
         Give((Wood, 90));
