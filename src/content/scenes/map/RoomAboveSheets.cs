@@ -14,11 +14,11 @@ public sealed class RoomAboveSheets(MtCameraSys follow) : Component, IUpdate
     /// <summary>The shift that puts the feet, once the camera has settled, at the height they need.</summary>
     private Vector3 Lift(Camera camera)
     {
+        if (!PanelHolder.IsTall || PanelHolder.Sheets.Count == 0)
+            return Vector3.Zero;
         float top = float.NegativeInfinity;
         foreach (PanelHolder sheet in PanelHolder.Sheets)
             top = MathF.Max(top, sheet.PaperReach.Max.Y);
-        if (!PanelHolder.IsTall || float.IsNegativeInfinity(top))
-            return Vector3.Zero;
 
         // Where the feet are seen from the settled camera, which stands at the state's offset from them.
         Quaternion turn = follow.willMoveThis.Rotation;
