@@ -14,6 +14,9 @@ public sealed class WorldSignTests
     /// <summary>UI units between two bars side by side at one height below which they read as one.</summary>
     private const float Level = 30f;
 
+    /// <summary>UI units that an enemy's bar may move off its animal to keep clear, and still read as its own.</summary>
+    private const float NearItsAnimal = 45f;
+
     [Theory]
     [ThreeWindows]
     public void AnExhibitsSignIsWholeInTheWindowOrElseGoneWithItsDeck(float width, float height)
@@ -290,6 +293,38 @@ public sealed class WorldSignTests
         }
         Assert.True(beside > 10, $"The bear fought beside the player {beside} times.");
         Assert.True(met.Count <= beside / 10, $"Out of {beside} times its bar was {string.Join(", ", met)}.");
+    }
+
+    // An animal that stands beside the player puts its bar level with the tall fuel tank. Lifted over the whole tank, the
+    // bar would hang far above its animal, across whatever stands behind.
+    [Theory]
+    [ThreeWindows]
+    public void AnEnemysBarLevelWithTheFuelTankStepsAsideRatherThanRiseOverIt(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(1).PastTutorial().Undisturbed().Resume();
+        game.StandAt(Quarry.Near(-8f, 4f), seconds: 2f);
+        Assert.True(Hub.fuelBarBg.IsActive, "The fuel tank shows out in the cold.");
+        // At the tank's depth, so that the probe's bar is drawn at the size of the player's.
+        Bar probe = EnemyTemplates.HealthBar(Scenes.Root.Child("Probe", Hub.fuelBarBg.Position), 0f);
+        Entity foot = probe.Entity.Parent!;
+        float depth = Camera.Main!.WorldToScreen(foot.Position).Z;
+        List<string> faults = [];
+        foreach ((float level, float aside) in ((float, float)[])[(0.2f, 5f), (0.2f, 25f), (0.5f, 5f), (0.5f, 25f)])
+        {
+            game.Run(0.1f);
+            (Rect tank, Rect bar) = (Hub.fuelBarBg.Ui().ScreenReach, probe.Rect.ScreenRect);
+            float pixelsPerUnit = bar.Size.X / probe.Rect.ActualSize.X;
+            // The bar's near end rests this far beside the tank, level with this share of its height.
+            var rest = new Vector2(tank.Max.X + aside * pixelsPerUnit + bar.Size.X / 2f, tank.Min.Y + tank.Size.Y * level);
+            foot.Parent!.Position = Camera.Main.ScreenToWorld(rest, depth);
+            game.Run(1f);
+            bar = probe.Rect.ScreenRect;
+            float moved = Vector2.Distance(bar.Center, Camera.Main.WorldToScreen(foot.Position).AsVector2()) / pixelsPerUnit;
+            Vector2 shared = (Vector2.Min(tank.Max, bar.Max) - Vector2.Max(tank.Min, bar.Min)) / pixelsPerUnit;
+            if (moved > NearItsAnimal || (shared.Y > -Air && shared.X > -Level))
+                faults.Add($"{aside} units beside, {level} up the tank: moved {moved:F0}, {-shared.X:F0} units beside it");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     // A wide window leaves the columns far from the fire.
