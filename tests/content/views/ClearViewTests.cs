@@ -9,6 +9,9 @@ public sealed class ClearViewTests
     /// <summary>The top of the player's hat.</summary>
     private const float Crown = 2.4f;
 
+    /// <summary>UI units that a bubble slid in from the window's edge may reach short of its point as it fades out.</summary>
+    private const float Overhang = 44f;
+
     [Theory]
     [InlineData("box")]
     [InlineData("crate")]
@@ -102,7 +105,7 @@ public sealed class ClearViewTests
 
     [Theory]
     [ThreeWindows]
-    public void AFiresBubbleIsNeverCutByTheWindowAndFadesOnlyOnceItsPointIsOutOfView(float width, float height)
+    public void AFiresBubbleIsNeverCutNorDraggedOffItsPointAndFadesOnlyOnceThePointIsOutOfView(float width, float height)
     {
         using Driver game = Sized(width, height);
         game.Lit(3, 1).PastTutorial().Undisturbed().Resume();
@@ -114,11 +117,16 @@ public sealed class ClearViewTests
             game.StandAt(fire.Entity.Position.XZ() + aside, seconds: 1.5f);
             Rect place = fire.uiCanvas.FindNamed("Bubble")!.Ui().ScreenRect;
             float shown = fire.uiCanvas.Ui().Alpha;
-            bool pointInView = window.Contains(Camera.Main!.WorldToScreen(fire.uiCanvas.Position).AsVector2());
+            Vector2 point = Camera.Main!.WorldToScreen(fire.uiCanvas.Position).AsVector2();
+            bool pointInView = window.Contains(point);
             if (shown > 0f && !(window.Contains(place.Min) && window.Contains(place.Max)))
                 faults.Add($"{place} is cut beside {aside}");
             if (pointInView && shown < 1f)
                 faults.Add($"it fades beside {aside}");
+            // Slid in from the edge, it still stands over its point rather than lie across the middle of the view.
+            float off = MathF.Max(place.Min.X - point.X, point.X - place.Max.X) / Canvas.PixelsPerUnit;
+            if (!pointInView && shown > 0f && off > Overhang)
+                faults.Add($"beside {aside} it shows {shown:F2}, {off:F0} units off its point");
         }
         Assert.True(fire.uiCanvas.IsActive);
         Assert.Empty(faults);

@@ -14,6 +14,9 @@ public sealed class WorldSignTests
     /// <summary>UI units between two bars side by side at one height below which they read as one.</summary>
     private const float Level = 30f;
 
+    /// <summary>UI units that an enemy's bar may move off its animal to keep clear, and still read as its own.</summary>
+    private const float NearItsAnimal = 45f;
+
     [Theory]
     [ThreeWindows]
     public void AnExhibitsSignIsWholeInTheWindowOrElseGoneWithItsDeck(float width, float height)
@@ -292,6 +295,91 @@ public sealed class WorldSignTests
         Assert.True(met.Count <= beside / 10, $"Out of {beside} times its bar was {string.Join(", ", met)}.");
     }
 
+    // An animal that stands beside the player puts its bar level with the tall fuel tank. Lifted over the whole tank, the
+    // bar would hang far above its animal, across whatever stands behind.
+    [Theory]
+    [ThreeWindows]
+    public void AnEnemysBarLevelWithTheFuelTankStepsAsideRatherThanRiseOverIt(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(1).PastTutorial().Undisturbed().Resume();
+        game.StandAt(Quarry.Near(-8f, 4f), seconds: 2f);
+        Assert.True(Hub.fuelBarBg.IsActive, "The fuel tank shows out in the cold.");
+        // At the tank's depth, so that the probe's bar is drawn at the size of the player's.
+        Bar probe = EnemyTemplates.HealthBar(Scenes.Root.Child("Probe", Hub.fuelBarBg.Position), 0f);
+        Entity foot = probe.Entity.Parent!;
+        float depth = Camera.Main!.WorldToScreen(foot.Position).Z;
+        List<string> faults = [];
+        foreach ((float level, float aside) in ((float, float)[])[(0.2f, 5f), (0.2f, 25f), (0.5f, 5f), (0.5f, 25f)])
+        {
+            game.Run(0.1f);
+            (Rect tank, Rect bar) = (Hub.fuelBarBg.Ui().ScreenReach, probe.Rect.ScreenRect);
+            float pixelsPerUnit = bar.Size.X / probe.Rect.ActualSize.X;
+            // The bar's near end rests this far beside the tank, level with this share of its height.
+            var rest = new Vector2(tank.Max.X + aside * pixelsPerUnit + bar.Size.X / 2f, tank.Min.Y + tank.Size.Y * level);
+            foot.Parent!.Position = Camera.Main.ScreenToWorld(rest, depth);
+            game.Run(1f);
+            bar = probe.Rect.ScreenRect;
+            float moved = Vector2.Distance(bar.Center, Camera.Main.WorldToScreen(foot.Position).AsVector2()) / pixelsPerUnit;
+            Vector2 shared = (Vector2.Min(tank.Max, bar.Max) - Vector2.Max(tank.Min, bar.Min)) / pixelsPerUnit;
+            if (moved > NearItsAnimal || (shared.Y > -Air && shared.X > -Level))
+                faults.Add($"{aside} units beside, {level} up the tank: moved {moved:F0}, {-shared.X:F0} units beside it");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // The slipway is thawed by the Cove's third level: before, its pad lies under the snow. Seen from the Cove, whose fire
+    // stands beside the pad, the sign must keep to its pad rather than be pushed across the fire.
+    [Theory]
+    [ThreeWindows]
+    public void TheShipsSignShowsOnlyOverAThawedPadAndNeverLiesOnTheCoveFire(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height)
+            .Lit([.. Headstart.FullCovers(WreckShore.Sites.Land.Fires)[..^1], 2]).PastTutorial().Undisturbed().Resume();
+        (Entity sign, CenterPoint cove) = (Hub.shipManager.UICanvas, Find<CenterPoint>(Cove.Name));
+        game.StandAt(Hub.shipManager.Entity.Position.XZ(), seconds: 1f);
+        Assert.False(sign.IsActive, "The sign shows over a pad under the snow.");
+        game.CompleteLevel(cove);
+        game.Run(3f);
+        List<string> faults = [];
+        for (float x = -4f; x <= 8f; x += 2f)
+        {
+            game.StandAt(cove.Entity.Position.XZ() + new Vector2(x, -Campfires.StandOff), seconds: 1f);
+            game.PaintUnseen();
+            Rect board = sign.Children[0].Ui().ScreenRect, fire = Column(cove);
+            Rect bubble = cove.uiCanvas.Children[0].Ui().ScreenRect;
+            if (sign.IsActive && sign.Ui().Alpha * sign.Get<Canvas>().Opacity > 0f
+                && (board.OverlapDepth(fire) > 0f || board.OverlapDepth(bubble) > 0f))
+                faults.Add($"from {x} it lies at {board} on the fire at {fire} or its bubble at {bubble}");
+        }
+        Assert.True(sign.IsActive, "The sign is hidden once its pad is thawed.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Led to a fire, the arrow stood over the spot in front of it where the player feeds it, and rose across the flame.
+    [Theory]
+    [ThreeWindows]
+    public void TheArrowToAFirePointsAtTheRimOfItsRingAndCoversNoneOfTheFlame(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(4, 1).AtStep(Quarry.Name).Undisturbed().Resume();
+        CenterPoint fire = Find<CenterPoint>(Quarry.Name);
+        GiveWhatIsMissing(fire);
+        TutorialMain tutorial = UiManager.Instance.tutorial;
+        game.RunUntil(() => tutorial.Current!.Aerrow!.IsActive && !tutorial.cameraSet);
+        List<string> faults = [];
+        foreach (Vector2 aside in (Vector2[])[new(2.5f, -4f), new(4f, -3f)])
+        {
+            game.StandAt(fire.Entity.Position.XZ() + aside, seconds: 1.5f);
+            game.PaintUnseen();
+            Canvas arrow = tutorial.Current!.Aerrow!.FindInChildren<Canvas>()!;
+            Rect tip = arrow.Entity.Children[0].Ui().ScreenRect, flame = Column(fire);
+            if (!arrow.Entity.IsActive || arrow.Opacity < 1f)
+                faults.Add($"from {aside} the arrow is hidden");
+            else if (tip.OverlapDepth(flame) > 0f)
+                faults.Add($"from {aside} the arrow at {tip} lies on the fire at {flame}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     // A wide window leaves the columns far from the fire.
     [Theory]
     [InlineData(540, 960)]
@@ -340,6 +428,17 @@ public sealed class WorldSignTests
         Canvas hint = Scenes.Root.FindAll<Label>().Single(label => label.Entity.IsActive && label.Text.StartsWith("Step away")).Entity
             .FindInParents<Canvas>()!;
         Assert.Equal(1f, hint.Opacity);
+    }
+
+    /// <summary>Where the fire's flame is drawn, from where it rises up to its bubble's point.</summary>
+    private static Rect Column(CenterPoint fire)
+    {
+        Vector3 ground = fire.collectionPoint.Position, top = fire.uiCanvas.Position;
+        Vector2[] corners = [.. ((float[])[-1f, 1f])
+            .SelectMany(x => (Vector3[])[ground + Vector3.UnitX * x, top + Vector3.UnitX * x])
+            .Select(point => Camera.Main!.WorldToScreen(point).AsVector2())];
+        Vector2 min = corners.Aggregate(Vector2.Min), max = corners.Aggregate(Vector2.Max);
+        return new Rect(min, max - min);
     }
 
     /// <summary>At the point's depth in the usual view, so that the bubble stands about that pixel.</summary>

@@ -61,6 +61,16 @@ public static class Signs
         return sign;
     }
 
+    /// <summary>
+    /// For a sign that stands beside what it must never cover: it keeps to its foot rather than slide in from the window's
+    /// edge, and fades there instead.
+    /// </summary>
+    public static T Unslid<T>(this T sign) where T : UiElement
+    {
+        sign.Entity.FindInParents<Canvas>()!.Entity.Get<StaysInView>().Destroy();
+        return sign;
+    }
+
     /// <summary>For a sign with buttons: it lies over the others, and gives way to nothing but a panel.</summary>
     public static Stack Insisting(this Stack sign)
     {

@@ -16,6 +16,9 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
     /// </summary>
     private const float Margin = 12f, Corner = 44f;
 
+    /// <summary>UI units past the board's end over which a sign whose foot has left the window fades out.</summary>
+    private const float Overreach = 44f;
+
     /// <summary>World units past that reach over which the sign fades out, short so that no ghost lingers at the edge.</summary>
     private const float FadeSpan = 1f;
 
@@ -47,14 +50,15 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
             return;
         Vector3 foot = camera.WorldToScreen(Entity.Position);
         float presence = foot.Z > 0f ? Presence(camera) : 0f;
-        Entity.Ui().Alpha = presence;
         Vector2 home = rest ??= board.AnchoredPosition;
         // A sign that is not drawn needs no place: it takes one in the frame it shows again, before it is drawn.
-        if (presence <= 0f)
-            return;
-        if (IsWellInside(foot) && board.AnchoredPosition == home)
-            return;
-        Vector2 shift = foot.Z > 0f ? Shift(home) : Vector2.Zero;
+        if (presence > 0f && !(IsWellInside(foot) && board.AnchoredPosition == home))
+            Place(home, foot.Z > 0f ? Shift(home) : Vector2.Zero);
+        Entity.Ui().Alpha = presence * (IsInWindow(foot) ? 1f : Tethered(board.AnchoredPosition - home));
+    }
+
+    private void Place(Vector2 home, Vector2 shift)
+    {
         if (shift == board.AnchoredPosition - home)
             return;
         board.AnchoredPosition = home + shift;
@@ -64,6 +68,14 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
             tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-shift.X, -room, room) };
         }
     }
+
+    /// <summary>
+    /// How much of a board whose foot has left the window shows, by how far it was slid off its foot. Once the foot lies
+    /// past the board's end, the board no longer stands over what it names, and dragged on it would only lie across the
+    /// middle of the view. While the foot is in view, the board shows wherever the columns push it.
+    /// </summary>
+    private float Tethered(Vector2 shift) =>
+        1f - Maths.Clamp01((MathF.Abs(shift.X) - board.ActualSize.X / 2f) / Overreach);
 
     /// <summary>How much of the board shows, by how far its subject is out of view.</summary>
     private float Presence(Camera camera)
@@ -110,6 +122,9 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
         }
         return (from, to);
     }
+
+    private static bool IsInWindow(Vector3 foot) =>
+        foot.Z > 0f && new Rect(Vector2.Zero, App.ScreenSize).Contains(foot.AsVector2());
 
     private bool IsWellInside(Vector3 foot)
     {

@@ -6,7 +6,9 @@ public static class Campfires
     /// <summary>How far from a fire's middle the player stands to feed it.</summary>
     public const float StandOff = 1.9f;
 
-    private const float FeedRadius = 2.3f;
+    /// <summary>The radius of the ring within which the player feeds a fire.</summary>
+    public const float FeedRadius = 2.3f;
+
     private const float PickupRoom = 0.1f, StartClearing = 3.1f;
     private const float ZoneHeight = 6f;
     private const float BubbleLift = 1f;

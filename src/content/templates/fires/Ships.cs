@@ -31,9 +31,25 @@ public static class Ships
             ShipParts = [.. ShipModels.Parts(livery).Select(part => hull.Show(part).Hidden())],
         });
         ship.ExplainPause(-Vector3.UnitZ * 4.6f, () => !ship.incCover);
+
+        // In front of the pad, level with the fire beside the slipway: slid in from the window's edge or past the HUD's
+        // columns, it would lie across that fire. Seen from the pad it stands mid-window, and needs no sliding.
+        sign.Unslid();
+        ShowOnceThawed(map, ship, pad);
         for (int i = 0; i < parts.Length; i++)
             NamePart(sign, ship, i);
         return ship;
+    }
+
+    /// <summary>
+    /// Until its fire's warmth reaches it, the pad lies under the snow, and the sign would name a patch of bare snow. The
+    /// fires are built after the ship, so they are found when first asked for.
+    /// </summary>
+    private static void ShowOnceThawed(Map map, ShipManager ship, Entity pad)
+    {
+        CenterPoint[]? fires = null;
+        pad.Add(new ShownWhile(
+            () => !ship.maxed && (fires ??= [.. map.Root.FindAll<CenterPoint>()]).Warm(pad.Position, 0f), ship.UICanvas));
     }
 
     private static void NamePart(Stack sign, ShipManager ship, int part)

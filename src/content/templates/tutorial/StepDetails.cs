@@ -25,6 +25,13 @@ public static class StepDetails
         return step;
     }
 
+    /// <summary>Sets the arrow down on the rim of the fire's ring while it leads there, rather than across the flame.</summary>
+    public static TutorialThings AtTheRing(this TutorialThings step, CenterPoint fire)
+    {
+        step.Aerrow!.Add(new ArrowAtTheRing(step.Aerrow.FindInChildren<Canvas>()!.Entity, fire));
+        return step;
+    }
+
     /// <summary>Leans the view that follows the player towards the target, for a step in which the player aims at it.</summary>
     public static TutorialThings InView(this TutorialThings step)
     {

@@ -39,7 +39,7 @@ public sealed class Steps(Map map)
     public TutorialThings Feed(FireSite site, int cover, string text)
     {
         CenterPoint fire = Guide.Fire(site);
-        TutorialThings step = Supply(site.Name, text, Glyphs.Flame, fire);
+        TutorialThings step = Supply(site.Name, text, Glyphs.Flame, fire).AtTheRing(fire);
         step.level = cover;
         return step.Unless(() => fire.curCover >= cover);
     }

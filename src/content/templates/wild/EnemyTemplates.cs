@@ -17,22 +17,29 @@ public static class EnemyTemplates
         Entity animal = new Entity(name).Tagged(Tags.Enemy);
         Entity model = animal.Adopt(breed.Rig().Placed(Origin.Scaled(breed.Size))).Playing(Motions.PopIn);
         Animator animator = model.Add(new Animator { Controller = breed.Controller });
-        Canvas sign = animal.SignCanvas(Vector3.UnitY * breed.Height, "Health");
-        Bar health = sign.Bar(Palette.Token, BarWidth, BarHeight);
-        sign.Entity.Add(new ClearOfPlayerBars(health.Rect));
+        Bar health = HealthBar(animal, breed.Height);
         animal.Add(new CylinderCollider { IsTrigger = true, Radius = breed.Radius, Height = BodyHeight, Center = Vector3.UnitY });
         return animal.With(new EnemyMain
         {
             enemyType = type,
             anim = model.Add(new AnimationStatesHolder { MainAnimator = animator }),
             workEnemy = model.Add(new WorkEnemy()),
-            healthUi = sign.Entity,
+            healthUi = health.Entity.Parent!,
             healthImg = health.Fill,
             den = den,
             // Its snout meets the player's coat, and the blow's own lunge does the rest.
             strikeDistance = breed.Reach * breed.Size + PlayerTemplate.Girth,
             bodyRadius = breed.Radius,
         });
+    }
+
+    /// <summary>The bar over an animal's head, which keeps off the player's own bars.</summary>
+    public static Bar HealthBar(Entity animal, float height)
+    {
+        Canvas sign = animal.SignCanvas(Vector3.UnitY * height, "Health");
+        Bar health = sign.Bar(Palette.Token, BarWidth, BarHeight);
+        sign.Entity.Add(new ClearOfPlayerBars(health.Rect));
+        return health;
     }
 
     private static Breed BreedOf(EnemyType type) => type switch

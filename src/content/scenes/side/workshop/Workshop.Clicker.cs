@@ -92,8 +92,15 @@ public static partial class Workshop
             levelTxt = title,
             coinTxt = row.priceTxt,
             stateSprites = [Skins.Key(Palette.Stone), Skins.Key(Palette.Go)],
-            myBtnParticle = buy.Put(new UiParticles { Sprite = Glyphs.Star, IconSize = 30f, Spread = 70f, SetsOffFromEdge = true })
-                .Covering(),
+            // A short ring of stars round the button: thrown far, or falling, they crossed the row's words and the next price.
+            myBtnParticle = buy.Put(new UiParticles
+            {
+                Sprite = Glyphs.Star,
+                IconSize = 30f,
+                Spread = 26f,
+                Fall = 0f,
+                SetsOffFromEdge = true,
+            }).Covering(),
         });
         buy.OnClick(looks.PlayMyParticles);
         card.Entity.Add(new EachFrame(() =>
