@@ -2,6 +2,14 @@ namespace Thawline.Content;
 
 public static partial class NodeModels
 {
+    /// <summary>Where the metal juts from the crag's faces, tilted out from them.</summary>
+    private static readonly Place[] BronzeLumps =
+    [
+        Around(20f, 0.4f, 1.2f).Turned(62f, 0f, 0f), Around(150f, 0.42f, 0.75f).Turned(70f, 0f, 0f),
+        Around(250f, 0.3f, 1.6f).Turned(45f, 0f, 0f), Around(100f, 0.85f, 0.6f).Turned(60f, 0f, 0f),
+        Around(300f, 0.72f, 0.4f).Turned(70f, 0f, 0f),
+    ];
+
     public static Mesh Mountain => Meshes.Shared(m => m.Glowing(0.12f, g => g
         .Lathe([new(1.5f, 0f), new(1.2f, 2.1f), new(0f, 3.9f)], Palette.Ice, At(0f, 0f, 0.2f), sides: 5)
         .Ring(4, 1.2f, (r, i) => r.Lathe(
@@ -83,14 +91,20 @@ public static partial class NodeModels
             0.2f + i % 2 * 0.05f, Hues.Gold.Lighter(i % 2 * 0.12f),
             Around(i * 72f + 20f, 0.82f - i % 2 * 0.14f, 0.4f + i % 2 * 0.42f), sides: 5)));
 
-    /// <summary>A tall crag in green patina, ringed with bands of the metal.</summary>
-    private static MeshBuilder BronzeCrag(MeshBuilder m) => m
-        .Lathe([new(0.85f, 0f), new(0.7f, 0.7f), new(0.45f, 1.4f), new(0f, 1.85f)], Hues.Patina.Darker(0.3f), sides: 5)
-        .Boulder(Hues.Patina.Darker(0.2f), At(0.6f, 0f, -0.4f).Scaled(0.45f), seed: 32)
-        .Glowing(0.2f, g => g
-            .Cylinder(0.81f, 0.24f, Hues.Bronze, At(0f, 0.36f, 0f), sides: 5, topRadius: 0.74f)
-            .Cylinder(0.66f, 0.2f, Hues.Bronze.Lighter(0.12f), At(0f, 0.95f, 0f), sides: 5, topRadius: 0.59f)
-            .Cone(0.2f, 0.3f, Hues.Bronze.Lighter(0.2f), At(0f, 1.7f, 0f), sides: 5));
+    /// <summary>
+    /// Rough rocks in green patina with lumps of the metal breaking out of their faces. Bands all the way round made it
+    /// a stack of rings, which read as a cone or a party hat.
+    /// </summary>
+    private static MeshBuilder BronzeCrag(MeshBuilder m)
+    {
+        Color rock = Hues.Patina.Darker(0.3f);
+        m.Rock(0.5f, rock, At(0f, 0.85f, 0f).Turned(0f, 0f, 6f).Scaled(1f, 1.9f, 0.95f), seed: 41, sides: 5)
+            .Rock(0.4f, rock.Lighter(0.1f), At(0.55f, 0.5f, -0.3f).Turned(-8f, 30f, -14f).Scaled(1f, 1.45f, 1f), 42, 5)
+            .Rock(0.36f, rock.Darker(0.08f), At(-0.48f, 0.3f, 0.32f).Turned(8f, 70f, 10f).Scaled(1.1f, 1f, 1f), 43, 5);
+        return m.Glowing(0.25f, g => g.Repeat(BronzeLumps.Length, (_, i) => g.Group(BronzeLumps[i], lump => lump
+            .Cylinder(0.24f, 0.16f, Hues.Bronze, sides: 5)
+            .Cylinder(0.15f, 0.2f, Hues.Bronze.Lighter(0.18f), At(0f, 0.16f, 0f), sides: 5, topRadius: 0.06f))));
+    }
 
     /// <summary>A dark boulder bristling with needles.</summary>
     private static MeshBuilder SilverNeedles(MeshBuilder m) => Boulders(m, Palette.Slate)

@@ -3,6 +3,15 @@ namespace Thawline.Content;
 // The town hall with its crew, and the homes round it.
 public sealed partial class Camp
 {
+    /// <summary>Metres between the tracks of two of the crew, and how near a turn their tracks come together.</summary>
+    private const float TrackGap = 1.3f, TracksMeet = 2.5f;
+
+    /// <summary>
+    /// The crew wait in a slanting row from in front of the hall's pad towards the warehouse. Sent out together from one
+    /// spot, they walked inside one another.
+    /// </summary>
+    private static readonly Vector2 CrewRowStart = new(1f, -2.7f), CrewRowStep = new(0.95f, 0.55f);
+
     /// <param name="lanes">One for each work: from the warehouse's door to the gate where the crew leaves town.</param>
     public BuildingMain TownHall(Site site, WareHouseMain warehouse, params (Vector2 From, Vector2 To)[] lanes)
     {
@@ -10,7 +19,8 @@ public sealed partial class Camp
         Entity[][] paths = [.. lanes.Select(Lane)];
         (crew.pathArea1, crew.pathArea2, crew.pathArea3, crew.pathArea4) = (paths[0], paths[1], paths[2], paths[3]);
         crew.storage = warehouse.Entity;
-        crew.allNPCs = [.. Enumerable.Range(0, CampTable.CrewSize).Select(no => CrewMember(no, site.Pad))];
+        crew.allNPCs =
+            [.. Enumerable.Range(0, CampTable.CrewSize).Select(no => CrewMember(no, site.Pad + CrewRowStart + no * CrewRowStep))];
         Entity hall = BuildingModels.TownHall().Placed(At(0f, 0f, 0.6f));
         return Building("TownHall", site, Buildings.TownHall, hall, new(6.2f, 3.4f), Glyphs.Worker, "Town Hall");
     }
@@ -54,6 +64,20 @@ public sealed partial class Camp
             carringThing = Load(figure),
             speed = CampTable.WorkerSpeed + no * PaceSpread,
             minDisToStorage = UnloadDistance + 2f,
+            wayRound = OwnTrack(TrackGap * (no - (CampTable.CrewSize - 1) / 2f)),
         });
     }
+
+    /// <summary>
+    /// Keeps to its own side of the way, and comes in to each point. Two on one lane walk at nearly one pace, so on one
+    /// track they were in one another for the whole way.
+    /// </summary>
+    /// <param name="aside">Metres to the right of the way.</param>
+    private static Func<Vector3, Vector3, Vector3> OwnTrack(float aside) => (from, goal) =>
+    {
+        Vector2 way = goal.XZ() - from.XZ();
+        float length = way.Length();
+        Vector2 right = length > 0f ? new Vector2(way.Y, -way.X) / length : Vector2.Zero;
+        return goal + (right * aside * Maths.Clamp01(length / TracksMeet - 0.2f)).AtHeight(0f);
+    };
 }

@@ -4,6 +4,12 @@ namespace Thawline.Tests;
 
 public sealed class CrewTests
 {
+    /// <summary>Metres between two walking workers below which they read as one figure.</summary>
+    private const float Apart = 0.9f;
+
+    /// <summary>How long two workers may be that close as their ways cross.</summary>
+    private const float PassingSeconds = 1f;
+
     private static NpcAssignment Hall => Hub.NpcAssignmentScreen;
 
     private static string[] Counts => [.. Hall.allAssigns.Select(work => work.noTxt.Text), Hall.npcTxt.Text];
@@ -32,6 +38,33 @@ public sealed class CrewTests
 
         game.RunUntil(() => store.curStorage >= 20, within: CampTable.CrewAwaySeconds + 30f);
         Assert.All(store.inventorys, row => Assert.Equal(5, row.curStorage));
+    }
+
+    [Theory]
+    [InlineData(Wood, Wood, Meat, Lather)]
+    [InlineData(Lather, Apple, Meat, Wood, Wood)]
+    public void WorkersSentOutTogetherOnlyPassOneAnotherOnTheirWayOutOfSight(params CollectableTypes[] works)
+    {
+        using Driver game = Camp(SceneIndex.HarbourTown);
+        var together = new Dictionary<(int, int), float>();
+        float longest = 0f;
+        game.FrameEnded += () =>
+        {
+            NpcCenter[] crew = Hall.allNPCs;
+            for (int one = 0; one < crew.Length; one++)
+            {
+                for (int other = one + 1; other < crew.Length; other++)
+                {
+                    bool close = crew[one].anime.Entity.IsActive && crew[other].anime.Entity.IsActive
+                        && Vector2.Distance(crew[one].Entity.Position.XZ(), crew[other].Entity.Position.XZ()) < Apart;
+                    together[(one, other)] = close ? together.GetValueOrDefault((one, other)) + Driver.FrameSeconds : 0f;
+                    longest = MathF.Max(longest, together[(one, other)]);
+                }
+            }
+        };
+        Assign(game, works);
+        game.RunUntil(() => Hall.allNPCs.All(npc => !npc.anime.Entity.IsActive));
+        Assert.True(longest < PassingSeconds, $"Two workers walked within {Apart} m of each other for {longest:0.0} s.");
     }
 
     private static void Assign(Driver game, params CollectableTypes[] works)

@@ -5,12 +5,12 @@ namespace Thawline.Content;
 public static partial class Rides
 {
     private static readonly Color Tawny = Color.Hex(0xE0A04E);
-    private static readonly Color MooseBrown = Color.Hex(0x74492F);
+    private static readonly Color MooseBrown = Color.Hex(0x74492F), MooseNose = Color.Hex(0xA57A57);
     private static readonly Color HuskyGrey = Color.Hex(0x66728C);
 
-    /// <summary>Where the moose's tines rise from the rim of its palm, across and along the head.</summary>
+    /// <summary>Where the moose's tines rise from the rim of its palm, across and along the head, from the palm's middle.</summary>
     private static readonly Vector2[] Tines =
-        [new(0.48f, -0.2f), new(0.63f, -0.09f), new(0.64f, 0.08f), new(0.5f, 0.21f), new(0.31f, 0.2f)];
+        [new(0.08f, -0.2f), new(0.23f, -0.09f), new(0.24f, 0.08f), new(0.1f, 0.21f), new(-0.09f, 0.2f)];
 
     /// <summary>Long and low; it bounds.</summary>
     public static Ride Cougar => field ??= Beast(
@@ -57,21 +57,28 @@ public static partial class Rides
         .Mirrored(side => side.Cone(0.18f, 0.4f, HuskyGrey.Darker(0.3f),
             At(0.24f, 0.55f, 0.15f).Turned(0f, 0f, -12f), sides: 4)));
 
+    // Carried low and forward, under the line of the rider's flame, with the long overhanging nose and the bell of skin
+    // below the chin by which a moose is known.
     private static Mesh MooseHead => Meshes.Shared(m => m
-        .Beam(new Vector3(0f, -0.15f, -0.15f), new Vector3(0f, 0.3f, 0.35f), 0.32f, MooseBrown, sides: 6)
-        .RoundedBox(new Vector3(0.54f, 0.52f, 0.6f), 0.1f, MooseBrown, At(0f, 0.38f, 0.42f))
-        .Muzzle(new Vector3(0.5f, 0.44f, 0.5f), At(0f, 0.26f, 0.88f), Palette.Bark)
-        .Eyes(At(0.2f, 0.55f, 0.68f), Palette.Ink)
-        .Mirrored(side => side.Group(At(0.16f, 0.6f, 0.36f), _ => side.Antler())));
+        .Beam(new Vector3(0f, -0.1f, -0.2f), new Vector3(0f, 0.02f, 0.4f), 0.32f, MooseBrown, sides: 6)
+        .RoundedBox(new Vector3(0.5f, 0.48f, 0.56f), 0.1f, MooseBrown, At(0f, 0.05f, 0.5f))
+        .RoundedBox(new Vector3(0.42f, 0.38f, 0.56f), 0.12f, MooseNose, At(0f, -0.04f, 0.92f).Turned(12f, 0f, 0f))
+        .Ball(0.24f, MooseNose, At(0f, 0f, 1.16f).Scaled(1f, 0.85f, 0.75f), sides: 6)
+        .Mirrored(side => side.Box(new Vector3(0.07f, 0.09f, 0.06f), Palette.Charcoal, At(0.1f, -0.04f, 1.33f)))
+        .Beam(new Vector3(0f, -0.2f, 0.5f), new Vector3(0f, -0.5f, 0.44f), 0.06f, MooseBrown, endRadius: 0.1f)
+        .Eyes(At(0.2f, 0.17f, 0.72f), Palette.Ink)
+        .Mirrored(side => side.Group(At(0.16f, 0.26f, 0.42f), _ => side.Antler())));
 
     // A lump of palm with tines that rise from its rim: round shapes look alike from every side, where flat palms showed
-    // the camera one broad face and one edge, and read as two different antlers.
+    // the camera one broad face and one edge, and read as two different antlers. It rises more than it spreads, or the
+    // one nearer the camera lay across the neck.
     private static MeshBuilder Antler(this MeshBuilder m) => m
-        .Beam(default, new Vector3(0.22f, 0.14f, 0f), 0.075f, Palette.Sapwood)
-        .Cone(0.06f, 0.28f, Palette.Sapwood, At(0.12f, 0.1f, 0.05f).Turned(70f, 0f, -20f), 4)
-        .Ball(0.24f, Palette.Sapwood, At(0.4f, 0.24f, 0f).Scaled(1.2f, 0.5f, 1.1f), sides: 6)
-        .Repeat(Tines.Length, (_, i) => m.Cone(0.075f, 0.34f, Palette.Sapwood,
-            At(Tines[i].X, 0.27f, Tines[i].Y).Turned(0f, 0f, -20f), 4));
+        .Beam(default, new Vector3(0.17f, 0.28f, 0f), 0.075f, Palette.Sapwood)
+        .Cone(0.06f, 0.28f, Palette.Sapwood, At(0.08f, 0.12f, 0.05f).Turned(70f, 0f, -20f), 4)
+        .Group(At(0.3f, 0.42f, 0f).Turned(0f, 0f, 28f), palm => palm
+            .Ball(0.24f, Palette.Sapwood, Origin.Scaled(1.2f, 0.5f, 1.1f), sides: 6)
+            .Repeat(Tines.Length, (_, i) => palm.Cone(0.075f, 0.34f, Palette.Sapwood,
+                At(Tines[i].X, 0.03f, Tines[i].Y).Turned(0f, 0f, -34f), 4)));
 
     private static Ride Beast(string name, Vector3 trunk, float legs, Color coat, Color paws, Mesh head, Mesh tail, Clip run)
     {
