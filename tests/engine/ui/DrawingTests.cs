@@ -27,6 +27,30 @@ public sealed class DrawingTests
     }
 
     [Theory]
+    [InlineData(1f, false, true)]
+    [InlineData(0.5f, true, true)]
+    [InlineData(0f, true, false)]
+    public void AListFadesAtEachEdgeThatHidesMoreOfIt(float position, bool fadesAtHead, bool fadesAtFoot)
+    {
+        using var stage = new UiStage();
+        ScrollView view = stage.Canvas.Put(new ScrollView(), 200f, 100f);
+        view.Rect.Box(200f, 300f).Image(Skins.Paper, 200f, 300f);
+        view.NormalizedPosition = new Vector2(0f, position);
+        stage.Paint();
+
+        Rect window = view.Rect.ScreenRect;
+        Assert.Equal(window.Size.X * window.Size.Y, stage.PaintedArea(), 1f);
+        List<(Vector2[] Corners, UiInk Ink)> drawn = stage.Paint();
+        // The outermost band of a fade is a sixth of it, some four pixels here.
+        float Edge(float y) => drawn.Where(polygon => polygon.Corners.All(corner => MathF.Abs(corner.Y - y) < 5f))
+            .Select(polygon => polygon.Ink.Color.A).DefaultIfEmpty(1f).Max();
+        float Beside(float y) => drawn.Where(polygon => polygon.Corners.Any(corner => MathF.Abs(corner.Y - y) < 0.5f))
+            .Select(polygon => polygon.Ink.Color.A).Max();
+        Assert.Equal(fadesAtFoot, Edge(window.Min.Y) < 0.1f && Beside(window.Min.Y) < 0.1f);
+        Assert.Equal(fadesAtHead, Edge(window.Max.Y) < 0.1f && Beside(window.Max.Y) < 0.1f);
+    }
+
+    [Theory]
     [InlineData("Unbreakablylongword", false)]
     [InlineData("Unbreakablylongword and more", true)]
     [InlineData("Many short words that need far more room than this label has to give them", true)]

@@ -29,6 +29,12 @@ public sealed class ScrollView : Layout, IDrag, IUpdate
     /// <summary>From 0 at the start of the content to 1 at its end.</summary>
     public float Progress => range > 0f ? Maths.Clamp01(offset / range) : 0f;
 
+    /// <summary>Whether some of the content lies hidden above the view.</summary>
+    public bool HidesAbove => offset > Maths.Epsilon;
+
+    /// <summary>Whether some of the content lies hidden below the view.</summary>
+    public bool HidesBelow => offset < range - Maths.Epsilon;
+
     /// <summary>How much of the content showed when it was last laid out.</summary>
     public float VisibleShare { get; private set; } = 1f;
 

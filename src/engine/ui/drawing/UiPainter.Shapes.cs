@@ -87,7 +87,50 @@ public sealed partial class UiPainter
         for (int i = 0; i < count; i++)
             polygon[i] = polygon[i] with { Position = Vector2.Transform(polygon[i].Position, toPixels) };
         count = Polygons.Clip(polygon, count, state.Window);
+        if (count < 3)
+            return;
+        ink = ink with { Color = ink.Color * state.Tint, Grey = state.Grey };
+        if (state.Fades == Vector2.Zero)
+            surface.Fill(polygon[..count], ink);
+        else
+            FillFading(polygon[..count], ink);
+    }
+
+    /// <summary>
+    /// Fills a polygon in bands across the window's fading edges, each a little fainter towards the edge; what lies
+    /// between them is filled whole.
+    /// </summary>
+    private void FillFading(Span<UiVertex> polygon, UiInk ink)
+    {
+        Rect window = state.Window;
+        (float foot, float head) = (window.Min.Y + state.Fades.X, window.Max.Y - state.Fades.Y);
+        (float low, float high) = (float.MaxValue, float.MinValue);
+        foreach (UiVertex corner in polygon)
+            (low, high) = (MathF.Min(low, corner.Position.Y), MathF.Max(high, corner.Position.Y));
+        if (low >= foot && high <= head)
+        {
+            surface.Fill(polygon, ink);
+            return;
+        }
+        Span<UiVertex> band = stackalloc UiVertex[Polygons.MaxCorners];
+        FillBand(polygon, band, ink, foot, head, 1f);
+        for (int step = 0; step < FadeSteps; step++)
+        {
+            float near = (float)step / FadeSteps, far = (step + 1f) / FadeSteps;
+            float share = Maths.SmoothStep(0f, 1f, (near + far) / 2f);
+            FillBand(polygon, band, ink, window.Min.Y + state.Fades.X * near, window.Min.Y + state.Fades.X * far, share);
+            FillBand(polygon, band, ink, window.Max.Y - state.Fades.Y * far, window.Max.Y - state.Fades.Y * near, share);
+        }
+    }
+
+    private void FillBand(ReadOnlySpan<UiVertex> polygon, Span<UiVertex> band, UiInk ink, float from, float to, float share)
+    {
+        if (to <= from)
+            return;
+        polygon.CopyTo(band);
+        var strip = new Rect(new Vector2(state.Window.Min.X, from), new Vector2(state.Window.Size.X, to - from));
+        int count = Polygons.Clip(band, polygon.Length, strip);
         if (count >= 3)
-            surface.Fill(polygon[..count], ink with { Color = ink.Color * state.Tint, Grey = state.Grey });
+            surface.Fill(band[..count], ink with { Color = ink.Color.WithAlpha(ink.Color.A * share) });
     }
 }

@@ -6,6 +6,15 @@ public sealed partial class UiPainter(IUiSurface surface)
     private const float FaintestAlpha = 0.004f;
     private const float PressedShade = 0.88f;
 
+    /// <summary>
+    /// Units over which a list fades out at an edge that hides more of it: cut hard, a row sliced through its letters
+    /// looks broken rather than scrolled.
+    /// </summary>
+    private const float ListFade = 26f;
+
+    /// <summary>Bands in a fade, each a step fainter: fine enough to read as smooth.</summary>
+    private const int FadeSteps = 6;
+
     private readonly List<Canvas> canvases = [];
     private readonly SignFader fader = new();
     private Matrix3x2 matrix;
@@ -57,11 +66,20 @@ public sealed partial class UiPainter(IUiSurface surface)
         }
 
         rect.PlaceChildren();
+        Inherited content = entity.Find<ScrollView>() is { } scroll ? inherited with { Fades = Fades(scroll, rect) } : inherited;
         for (int i = 0; i < entity.Children.Count; i++)
         {
+            // A scroll view's first child is what scrolls; the rest, such as its thumb, stay whole.
             if (UiRect.OfShown(entity.Children[i]) is { } child)
-                Paint(child, inherited);
+                Paint(child, i == 0 ? content : inherited);
         }
+    }
+
+    /// <summary>Pixels over which the content fades at the view's foot and at its head.</summary>
+    private static Vector2 Fades(ScrollView scroll, UiRect rect)
+    {
+        float span = MathF.Min(ListFade * MathF.Sqrt(MathF.Abs(rect.Matrix.GetDeterminant())), rect.PixelBounds.Size.Y / 4f);
+        return new Vector2(scroll.HidesBelow ? span : 0f, scroll.HidesAbove ? span : 0f);
     }
 
     private void PaintGraphics(UiRect rect, Inherited inherited)
@@ -75,5 +93,6 @@ public sealed partial class UiPainter(IUiSurface surface)
     }
 
     /// <summary>What a rectangle hands down to those in it.</summary>
-    private readonly record struct Inherited(Color Tint, Rect Window, bool Grey);
+    /// <param name="Fades">Pixels over which what is drawn fades out at the window's foot (x) and head (y).</param>
+    private readonly record struct Inherited(Color Tint, Rect Window, bool Grey, Vector2 Fades = default);
 }
