@@ -33,7 +33,8 @@ public sealed class StandsAside(HudSides sides) : Component, ILateUpdate
         bool IsClear(float shift)
         {
             Rect moved = new(card.Min + new Vector2(shift, 0f), card.Size);
-            return moved.Min.X >= span.From && moved.Max.X <= span.To && (figure is not { } player || !Overlaps(moved, player, air));
+            return moved.Min.X >= span.From && moved.Max.X <= span.To
+                && (figure is not { } player || moved.OverlapDepth(player.Grown(air)) <= 0f);
         }
 
         if (IsClear(0f))
@@ -43,29 +44,15 @@ public sealed class StandsAside(HudSides sides) : Component, ILateUpdate
         return shifts.Where(IsClear).OrderBy(shift => MathF.Abs(shift - middle)).DefaultIfEmpty(middle).First();
     }
 
-    private static bool Overlaps(Rect card, Rect other, float air) =>
-        card.Min.X < other.Max.X + air && card.Max.X > other.Min.X - air
-        && card.Min.Y < other.Max.Y + air && card.Max.Y > other.Min.Y - air;
-
     /// <summary>The width of the window that neither a sheet nor the HUD's side columns take beside the card, in pixels.</summary>
     private (float From, float To) Span(Rect card, float air)
     {
-        (float from, float to) = (air, App.ScreenSize.X - air);
-        void Narrow(Rect beside)
-        {
-            if (beside.Max.Y + air <= card.Min.Y || beside.Min.Y - air >= card.Max.Y)
-                return;
-            if (beside.Center.X > App.ScreenSize.X / 2f)
-                to = MathF.Min(to, beside.Min.X - air);
-            else
-                from = MathF.Max(from, beside.Max.X + air);
-        }
-
+        (float From, float To) span = (air, App.ScreenSize.X - air);
         foreach (PanelHolder sheet in PanelHolder.Sheets)
-            Narrow(sheet.PaperReach);
+            span = HudSides.Narrowed(span, sheet.PaperReach, card.Min.Y, card.Max.Y, air);
         foreach (Rect part in sides.Parts)
-            Narrow(part);
-        return (from, to);
+            span = HudSides.Narrowed(span, part, card.Min.Y, card.Max.Y, air);
+        return span;
     }
 
     /// <summary>

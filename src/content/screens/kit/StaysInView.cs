@@ -106,21 +106,13 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
     /// <summary>The span of the window's width that the columns leave free between the heights, in pixels.</summary>
     private (float From, float To) Between(float bottom, float top, float margin)
     {
-        (float from, float to) = (margin, App.ScreenSize.X - margin);
+        (float From, float To) span = (margin, App.ScreenSize.X - margin);
+        // The fade begins this far off above and below as well as beside.
         float air = KeptClear.Aloof * Canvas.PixelsPerUnit;
         IReadOnlyList<Rect> parts = Sides?.Parts ?? [];
         for (int i = 0; i < parts.Count; i++)
-        {
-            Rect part = parts[i];
-            // The fade begins this far off above and below as well as beside.
-            if (part.Max.Y + air <= bottom || part.Min.Y - air >= top)
-                continue;
-            if (part.Center.X < App.ScreenSize.X / 2f)
-                from = MathF.Max(from, part.Max.X + air);
-            else
-                to = MathF.Min(to, part.Min.X - air);
-        }
-        return (from, to);
+            span = HudSides.Narrowed(span, parts[i], bottom, top, air);
+        return span;
     }
 
     private static bool IsInWindow(Vector3 foot) =>

@@ -20,6 +20,19 @@ public sealed class HudSides(Hud hud)
         }
     }
 
+    /// <summary>
+    /// The span of the window's width, in pixels, less what a part on one side takes of it with air round it, where the
+    /// part comes within that air of the heights between bottom and top.
+    /// </summary>
+    public static (float From, float To) Narrowed((float From, float To) span, Rect part, float bottom, float top, float air)
+    {
+        if (part.Max.Y + air <= bottom || part.Min.Y - air >= top)
+            return span;
+        return part.Center.X < App.ScreenSize.X / 2f
+            ? (MathF.Max(span.From, part.Max.X + air), span.To)
+            : (span.From, MathF.Min(span.To, part.Min.X - air));
+    }
+
     private void Survey()
     {
         surveyed = Clock.Frame;
