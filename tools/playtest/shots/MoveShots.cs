@@ -18,7 +18,7 @@ internal static class MoveShots
     /// <summary>Every state of the workers and of each pet.</summary>
     public static void Companions(Shoot shoot)
     {
-        Rows(shoot, "worker", 2.7f, Frames, States(() => WorkerFigures.Build(0).Root));
+        Rows(shoot, "worker", 2.7f, Frames, States(Worker));
         foreach (Pet pet in PetTable.All)
             Rows(shoot, pet.Name.Replace(' ', '-'), 2f, Frames, States(pet.Figure));
     }
@@ -28,15 +28,26 @@ internal static class MoveShots
         rows.SelectMany(row => Enumerable.Range(0, frames).Select(frame => row((frame + 0.5f) / frames))),
         new Studio { Columns = frames, Spacing = spacing, Yaw = 115f, Pitch = 50f });
 
-    private static Func<float, Entity>[] States(Func<Entity> build) =>
+    private static Func<float, Entity>[] States(Func<Entity> build) => States(_ => build());
+
+    private static Func<float, Entity>[] States(Func<AnimatorState?, Entity> build) =>
     [
-        .. build().Get<Animator>().Controller.States.Select<AnimatorState, Func<float, Entity>>(state => phase =>
+        .. build(null).Get<Animator>().Controller.States.Select<AnimatorState, Func<float, Entity>>(state => phase =>
         {
-            Entity figure = build();
+            Entity figure = build(state);
             figure.Get<Animator>().Enabled = false;
             return Held(figure, state.Clip, phase);
         }),
     ];
+
+    // As in play, a worker holds his axe only while he cuts.
+    private static Entity Worker(AnimatorState? state)
+    {
+        Figure worker = WorkerFigures.Build(0);
+        if (state?.When?.Value is WorkerFigures.Cutting or WorkerFigures.CuttingOnTheMove)
+            worker.WearAxe();
+        return worker.Root;
+    }
 
     private static void Nothing(Entity figure) { }
 

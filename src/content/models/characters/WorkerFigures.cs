@@ -7,6 +7,9 @@ public static class WorkerFigures
 {
     public const int Outfits = 5;
 
+    /// <summary>The "State" values in which a worker swings his axe.</summary>
+    public const int Cutting = 2, CuttingOnTheMove = 3;
+
     private static readonly Color Ginger = Color.Hex(0xD9662B);
     private static readonly Color[] Skins =
         [Palette.Skin, Color.Hex(0xC98D62), Color.Hex(0xF8D2B4), Color.Hex(0x9A6444), Palette.Skin];
@@ -37,6 +40,9 @@ public static class WorkerFigures
         return figure;
     }
 
+    /// <summary>The axe in a worker's hand.</summary>
+    public static Entity WearAxe(this Figure worker) => worker.Wear(worker.Hand, Gear.Axe(1));
+
     /// <summary>Puts a load, hidden for now, in a worker's arms, which close round it whenever it is shown.</summary>
     public static Entity Carrying(this Figure worker, Entity load)
     {
@@ -52,8 +58,8 @@ public static class WorkerFigures
         return new AnimatorController(
             Walk.Stand.And(Moves.RestingArms).AsState(0),
             Walk.Move.And(Walk.FreeArms).AsState(1),
-            chop.AsState(2),
-            chop.And(Walk.Move).AsState(3),
+            chop.AsState(Cutting),
+            chop.And(Walk.Move).AsState(CuttingOnTheMove),
             Frozen.AsState(5),
             Moves.Cheer.AsState(6),
             Hungry.AsState(11));

@@ -39,7 +39,7 @@ public sealed partial class Camp
             Range = CampTable.WorkerReach,
             waitingTime = CampTable.WorkerPause,
             minDisToStorage = UnloadDistance,
-            cutAxe = figure.Wear(figure.Hand, Gear.Axe(1)).Hidden(),
+            cutAxe = figure.WearAxe().Hidden(),
             carringThing = Load(figure),
             changeColleCanvas = choices.Root.Hidden(),
             partHungry = HungerBubble(root),

@@ -8,8 +8,9 @@ public static partial class Gear
     /// <summary>Shoes, riding boots, fur boots, snowshoes, skates and winged boots. One boot, standing on y = 0.</summary>
     public static Mesh Boot(int level) => ByLevel(nameof(Boot), level,
         m => m.Foot(Palette.Bark).Shoe(),
-        m => m.Foot(Palette.Leather).Shaft(Palette.Leather, Palette.Sapwood, 0.19f).Strap(),
-        m => m.Foot(Palette.Teal).Shaft(Palette.Teal, Fur, 0.24f).Ball(0.08f, Fur, At(0f, 0.22f, 0.25f), sides: 4),
+        m => m.Foot(Palette.Leather).RidingShaft().Strap(),
+        m => m.Foot(Palette.Teal).Shaft(Palette.Teal, Palette.Teal, 0.17f).Fluff()
+            .Ball(0.08f, Fur, At(0f, 0.22f, 0.25f), sides: 4),
         m => m.Foot(Scarlet).Shaft(Scarlet, Fur, 0.2f)
             .Cylinder(0.22f, 0.04f, Palette.Straw, At(0f, 0f, 0.12f).Scaled(1f, 1f, 2.3f)),
         m => m.Group(At(0f, 0.07f, 0f), _ => m.Foot(Fur).Shaft(Fur, Cobalt, 0.19f))
@@ -59,6 +60,19 @@ public static partial class Gear
         .Cylinder(0.172f, 0.06f, Palette.Bark, At(0f, 0.2f, 0f), sides: 6)
         .Box(new Vector3(0.09f, 0.08f, 0.03f), Palette.Coin, At(0f, 0.23f, 0.16f))
         .Box(new Vector3(0.26f, 0.1f, 0.14f), Palette.Leather.Darker(0.25f), At(0f, 0.14f, 0.24f), taper: 0.85f);
+
+    // Tall and bare to the knee, with a heel and a spur behind: riding boots by their outline, not their colour.
+    private static MeshBuilder RidingShaft(this MeshBuilder m) => m
+        .Cylinder(0.15f, 0.36f, Palette.Leather, At(0f, 0.16f, -0.02f), sides: 6)
+        .Cylinder(0.165f, 0.05f, Palette.Leather.Darker(0.3f), At(0f, 0.5f, -0.02f), sides: 6)
+        .Box(new Vector3(0.26f, 0.09f, 0.12f), Palette.Charcoal, At(0f, 0.045f, -0.1f))
+        .Cone(0.04f, 0.13f, Palette.Steel, At(0f, 0.15f, -0.15f).Turned(-90f, 0f, 0f), sides: 4)
+        .Disc(0.05f, Palette.Coin, At(0f, 0.15f, -0.28f).Turned(90f, 0f, 0f), sides: 5);
+
+    // A ring of lumps over the cuff, so fur boots show a shaggy rim from above rather than a flat one.
+    private static MeshBuilder Fluff(this MeshBuilder m) => m
+        .Ring(7, 0.16f, (fluff, _) => fluff.Ball(0.085f, Fur, At(0f, 0.35f, 0f), sides: 5))
+        .Ball(0.13f, Fur, At(0f, 0.36f, 0f), sides: 6);
 
     private static MeshBuilder Shaft(this MeshBuilder m, Color color, Color cuff, float cuffRadius) => m
         .Cylinder(0.16f, 0.16f, color, At(0f, 0.16f, 0f), sides: 6)
