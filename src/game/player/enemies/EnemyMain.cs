@@ -118,6 +118,16 @@ public sealed partial class EnemyMain : Component, IUpdate
             Approach(Clock.Delta);
             anim.SetWalkAnimation();
         }
+        GiveGround();
+    }
+
+    /// <summary>A player who walks on into an animal pushes it back, rather than standing inside it.</summary>
+    private void GiveGround()
+    {
+        Vector2 apart = Entity.Position.XZ() - player.Position.XZ();
+        float overlap = strikeDistance - apart.Length();
+        if (overlap > 0f && apart != Vector2.Zero)
+            Entity.Position += (Vector2.Normalize(apart) * overlap).AtHeight(0f);
     }
 
     private void Attack()

@@ -9,6 +9,9 @@ public sealed class EnemyTests : IDisposable
     /// <summary>A blow may press into the edge of a body, as a blow does, but no farther.</summary>
     private const float BodyShare = 0.8f;
 
+    /// <summary>Seconds after which a player who stood his ground walks on into the animal.</summary>
+    private const float PressingFrom = 2f;
+
     private readonly Driver game = new(SceneIndex.WreckShore);
 
     public void Dispose() => game.Dispose();
@@ -56,10 +59,12 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(WreckShore.FirstWolf)]
-    [InlineData("HeartBear")]
-    [InlineData("HeartYeti")]
-    public void AnAnimalStrikesFromItsReachWithoutWalkingIntoThePlayer(string name)
+    [InlineData(WreckShore.FirstWolf, false)]
+    [InlineData("HeartBear", false)]
+    [InlineData("HeartYeti", false)]
+    [InlineData(WreckShore.FirstWolf, true)]
+    [InlineData("HeartYeti", true)]
+    public void AnAnimalStrikesFromItsReachWithoutWalkingIntoThePlayer(string name, bool playerPressesIn)
     {
         game.PastTutorial().Resume();
         EnemyMain animal = Find<EnemyMain>(name);
@@ -71,7 +76,11 @@ public sealed class EnemyTests : IDisposable
         (bool held, float nearest) = (false, float.PositiveInfinity);
         for (float time = 0f; time < 6f; time += Clock.Delta)
         {
-            game.Step();
+            // Steering takes a step of its own.
+            if (playerPressesIn && time > PressingFrom)
+                game.Steer((animal.Entity.Position - game.Player.Entity.Position).XZ());
+            else
+                game.Step();
             held |= clips.GetInt(AnimationStatesHolder.State) == animal.anim.AnimationStates.attackHold;
             nearest = MathF.Min(nearest, NearestBodyPoint(animal));
         }

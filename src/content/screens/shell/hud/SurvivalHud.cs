@@ -9,8 +9,8 @@ internal static class SurvivalHud
     /// <summary>The tanks stand above the line of the flame.</summary>
     private const float TankFoot = 30f;
 
-    /// <summary>A sign in front of the player is still legible at this opacity.</summary>
-    private const float SeenThrough = 0.4f;
+    /// <summary>A sign in front of the player is still legible at this opacity, and he is still plain behind it.</summary>
+    private const float SeenThrough = 0.25f;
 
     /// <summary>UI units of air a label keeps round the bars, so that it has mostly gone by the time it touches them.</summary>
     private const float Air = 12f;
