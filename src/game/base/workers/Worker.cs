@@ -7,6 +7,9 @@ public abstract class Worker : Component
     private const float DistanceCheckSeconds = 1f;
     private const float TurnRate = 10f;
 
+    /// <summary>How far from the player's middle a worker keeps as it walks, so as never to walk into him.</summary>
+    private const float PlayerBerth = 1f;
+
     public required Animator anime;
     public Entity[] path = [];
     public Entity? storage;
@@ -29,6 +32,8 @@ public abstract class Worker : Component
 
     /// <summary>Where to head from one point in order to reach another, past whatever stands between.</summary>
     public Func<Vector3, Vector3, Vector3> wayRound = static (_, goal) => goal;
+
+    private static Vector3 PlayerPosition => UiManager.Instance.playerControler.Entity.Position;
 
     public WareHouseMain storageScript => storage!.Get<WareHouseMain>();
 
@@ -71,7 +76,13 @@ public abstract class Worker : Component
 
     protected void BeginPause() => (time, countStart, isMoving) = (0f, true, false);
 
-    protected bool HasReachedPoint() => Entity.DistanceTo(path[nextPoint]) <= ArrivalDistance;
+    /// <summary>A player who stands on the point holds it, and the worker takes it as reached from beside him.</summary>
+    protected bool HasReachedPoint()
+    {
+        Vector3 point = path[nextPoint].Position;
+        bool held = Vector2.Distance(PlayerPosition.XZ(), point.XZ()) < PlayerBerth;
+        return Entity.DistanceTo(path[nextPoint]) <= ArrivalDistance + (held ? PlayerBerth : 0f);
+    }
 
     protected void StepTowardsPoint(bool faceIt)
     {
@@ -79,6 +90,7 @@ public abstract class Worker : Component
         if (faceIt)
             TurnTowards(point);
         Entity.Position = Maths.MoveTowards(Entity.Position, point, speed * Clock.Delta);
+        Entity.KeepFrom(PlayerPosition, PlayerBerth);
     }
 
     protected void TurnTowards(Vector3 point)

@@ -122,13 +122,7 @@ public sealed partial class EnemyMain : Component, IUpdate
     }
 
     /// <summary>A player who walks on into an animal pushes it back, rather than standing inside it.</summary>
-    private void GiveGround()
-    {
-        Vector2 apart = Entity.Position.XZ() - player.Position.XZ();
-        float overlap = strikeDistance - apart.Length();
-        if (overlap > 0f && apart != Vector2.Zero)
-            Entity.Position += (Vector2.Normalize(apart) * overlap).AtHeight(0f);
-    }
+    private void GiveGround() => Entity.KeepFrom(player.Position, strikeDistance);
 
     private void Attack()
     {
@@ -197,10 +191,8 @@ public sealed partial class EnemyMain : Component, IUpdate
         {
             if (animals[i] == Entity || animals[i].Find<EnemyMain>() is not { } other)
                 continue;
-            Vector2 apart = Entity.Position.XZ() - other.Entity.Position.XZ();
-            float overlap = bodyRadius + other.bodyRadius - apart.Length();
-            if (overlap > 0f && apart != Vector2.Zero)
-                Entity.Position += (Vector2.Normalize(apart) * overlap / 2f).AtHeight(0f);
+            Vector2 overlap = Elbowroom.Overlap(Entity.Position, other.Entity.Position, bodyRadius + other.bodyRadius);
+            Entity.Position += (overlap / 2f).AtHeight(0f);
         }
     }
 

@@ -67,6 +67,23 @@ public sealed class CrewTests
         Assert.True(longest < PassingSeconds, $"Two workers walked within {Apart} m of each other for {longest:0.0} s.");
     }
 
+    [Fact]
+    public void WorkersStepRoundAPlayerWhoStandsInTheirWay()
+    {
+        using Driver game = Camp(SceneIndex.HarbourTown);
+        Assign(game, Wood, Meat);
+        NpcCenter first = Hall.allNPCs.First(npc => npc.isAssigned);
+        game.StandAt(first.path[1].Position, seconds: 0f);
+        float nearest = float.PositiveInfinity;
+        game.FrameEnded += () =>
+        {
+            foreach (NpcCenter npc in Hall.allNPCs.Where(npc => npc.anime.Entity.IsActive))
+                nearest = MathF.Min(nearest, Vector2.Distance(npc.Entity.Position.XZ(), game.Player.Entity.Position.XZ()));
+        };
+        game.RunUntil(() => Hall.allNPCs.All(npc => !npc.anime.Entity.IsActive));
+        Assert.InRange(nearest, Apart, float.PositiveInfinity);
+    }
+
     private static void Assign(Driver game, params CollectableTypes[] works)
     {
         game.Visit(HarbourTown.Sites.TownHall);

@@ -1,0 +1,17 @@
+namespace Thawline.Game;
+
+/// <summary>Keeps those who move about on the ground from standing inside one another.</summary>
+public static class Elbowroom
+{
+    /// <summary>Moves the entity straight away from a point until it stands this far from it, if it is nearer.</summary>
+    public static void KeepFrom(this Entity entity, Vector3 point, float distance) =>
+        entity.Position += Overlap(entity.Position, point, distance).AtHeight(0f);
+
+    /// <summary>How far, and which way on the ground, a position must move to lie this far from a point.</summary>
+    public static Vector2 Overlap(Vector3 position, Vector3 point, float distance)
+    {
+        Vector2 apart = position.XZ() - point.XZ();
+        float depth = distance - apart.Length();
+        return depth > 0f && apart != Vector2.Zero ? Vector2.Normalize(apart) * depth : Vector2.Zero;
+    }
+}
