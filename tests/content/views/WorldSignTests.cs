@@ -419,6 +419,30 @@ public sealed class WorldSignTests
 
     [Theory]
     [ThreeWindows]
+    public void AFiresBubbleRisesOverThePlayerWhoStandsBehindTheFire(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(4).PastTutorial().Undisturbed()
+            .Saved(("Wood", 24), ("Coal", 12)).Resume();
+        Canvas bubble = Find<CenterPoint>(Landing.Name).uiCanvas.Get<Canvas>();
+        (int beneath, List<string> faults) = (0, []);
+        foreach (float back in (float[])[0.5f, 1f, 1.5f, 2f, 2.5f, 3f])
+        {
+            game.StandAt(Landing.At + new Vector2(0f, back), seconds: 1f);
+            game.PaintUnseen();
+            Rect board = bubble.Entity.Children[0].Ui().ScreenReach, figure = FigureOnScreen.Of(game.Player.Entity.Position);
+            float foot = Camera.Main!.WorldToScreen(bubble.Entity.Position).Y;
+            // Where it would rest on its foot, it would lie across him.
+            if (new Rect(board.Min with { Y = foot }, board.Size).OverlapDepth(figure) > 0f)
+                beneath++;
+            if (board.OverlapDepth(figure) > 0f || bubble.Opacity < 1f)
+                faults.Add($"{back} m behind the fire, {bubble.Opacity:F2} of it shows across him");
+        }
+        Assert.True(beneath >= 2, $"The player stood where the bubble rests {beneath} times.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [ThreeWindows]
     public void TheHintToStepAwayReadsInFullWhereTheStickLayOnceItIsLetGo(float width, float height)
     {
         using Driver game = Sized(SceneIndex.WreckShore, width, height).PastTutorial().Resume();

@@ -61,6 +61,13 @@ public static class Signs
         return sign;
     }
 
+    /// <summary>For a sign that the player reads as he stands by it: it rises over him rather than cover him.</summary>
+    public static T OverPlayer<T>(this T sign) where T : UiElement
+    {
+        sign.Entity.FindInParents<Canvas>()!.Entity.Get<StaysInView>().RisesOverPlayer = true;
+        return sign;
+    }
+
     /// <summary>
     /// For a sign that stands beside what it must never cover: it keeps to its foot rather than slide in from the window's
     /// edge, and fades there instead.

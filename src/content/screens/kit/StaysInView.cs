@@ -25,6 +25,15 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
     /// <summary>Room around the foot, in the board's last sizes, within which laying it out again is not worth it.</summary>
     private const float Slack = 2f;
 
+    /// <summary>UI units of air kept between a board that rises over the player and the top of him and his bars.</summary>
+    private const float OverPlayer = 10f;
+
+    /// <summary>How quickly a board rises over the player and settles again, so that it glides rather than jumps.</summary>
+    private const float RiseRate = 12f;
+
+    private readonly List<Rect> player = [];
+    private float rise;
+
     // Taken when first laid out, since the board is still being pinned after its canvas gets this.
     private Vector2? rest;
     private Vector2 lastSize = new(float.PositiveInfinity);
@@ -34,6 +43,12 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
     /// needs: it would otherwise fade where they meet it.
     /// </summary>
     public HudSides? Sides { get; set; }
+
+    /// <summary>
+    /// For a sign that the player reads as he stands by what it names, as at a fire: it rises over him where it would
+    /// cover him, since laid faded across him it hides him and is no longer read either.
+    /// </summary>
+    public bool RisesOverPlayer { get; set; }
 
     /// <summary>The bubble's point, which slides along the board to stay over its foot.</summary>
     public UiRect? Tail { get; set; }
@@ -51,8 +66,10 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
         Vector3 foot = camera.WorldToScreen(Entity.Position);
         float presence = foot.Z > 0f ? Presence(camera) : 0f;
         Vector2 home = rest ??= board.AnchoredPosition;
+        if (RisesOverPlayer)
+            SurvivalHud.CollectFigure(player, withOutline: true);
         // A sign that is not drawn needs no place: it takes one in the frame it shows again, before it is drawn.
-        if (presence > 0f && !(IsWellInside(foot) && board.AnchoredPosition == home))
+        if (presence > 0f && !(IsWellInside(foot) && board.AnchoredPosition == home && rise == 0f && player.Count == 0))
             Place(home, foot.Z > 0f ? Shift(home) : Vector2.Zero);
         Entity.Ui().Alpha = presence * (IsInWindow(foot) ? 1f : Tethered(board.AnchoredPosition - home));
     }
@@ -97,10 +114,38 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
         if (pixelsPerUnit <= 0f)
             return Vector2.Zero;
         Vector2 at = shown.Min - (board.AnchoredPosition - home) * pixelsPerUnit;
+        // The point hangs below the board, and would prod him.
+        float point = Tail is { } tail ? MathF.Max(shown.Min.Y - tail.ScreenRect.Min.Y, 0f) : 0f;
+        float wanted = Rise(at - new Vector2(0f, point), shown.Size + new Vector2(0f, point));
+        rise = MathF.Abs(wanted - rise) < 1f ? wanted : float.Lerp(rise, wanted, Maths.Clamp01(Clock.RealDelta * RiseRate));
+        at.Y += rise;
         float margin = Margin * Canvas.PixelsPerUnit;
         float up = Into(at.Y, at.Y + shown.Size.Y, margin, App.ScreenSize.Y - margin);
         (float from, float to) = Between(at.Y + up, at.Y + up + shown.Size.Y, margin);
-        return new Vector2(Into(at.X, at.X + shown.Size.X, from, to), up) / pixelsPerUnit;
+        return new Vector2(Into(at.X, at.X + shown.Size.X, from, to), rise + up) / pixelsPerUnit;
+    }
+
+    /// <summary>
+    /// Pixels that lift a board at its rest clear above the player and his bars, or none if it meets none of them. Each
+    /// lift may bring it against another, so it goes on until none is met: there are only a few.
+    /// </summary>
+    private float Rise(Vector2 at, Vector2 size)
+    {
+        float air = OverPlayer * Canvas.PixelsPerUnit, lift = 0f;
+        for (int pass = 0; pass <= player.Count; pass++)
+        {
+            float before = lift;
+            var lifted = new Rect(at with { Y = at.Y + lift }, size);
+            foreach (Rect part in player)
+            {
+                if (lifted.Max.X > part.Min.X && lifted.Min.X < part.Max.X
+                    && lifted.Max.Y > part.Min.Y - air && lifted.Min.Y < part.Max.Y + air)
+                    lift = MathF.Max(lift, part.Max.Y + air - at.Y);
+            }
+            if (lift == before)
+                break;
+        }
+        return lift;
     }
 
     /// <summary>The span of the window's width that the columns leave free between the heights, in pixels.</summary>

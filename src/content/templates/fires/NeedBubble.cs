@@ -11,7 +11,7 @@ public static class NeedBubble
     /// </summary>
     public static Entity Listing(this Stack bubble, Collections[] needs, Sprite lead, Hud hud)
     {
-        bubble.InView().Beside(hud.Sides).Spacing = 7f;
+        bubble.InView().Beside(hud.Sides).OverPlayer().Spacing = 7f;
         bubble.Icon(lead, 38f);
         foreach (Collections need in needs)
             need.uiText = bubble.Amount(need.collectable.Icon(), size: 45f).Label;

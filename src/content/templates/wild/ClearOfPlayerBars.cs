@@ -47,15 +47,7 @@ public sealed class ClearOfPlayerBars(UiRect bar) : Component, ILateUpdate
 
     private bool CollectBars()
     {
-        theirs.Clear();
-        if (Singleton<UiManager>.Current is not { } hub)
-            return false;
-        ReadOnlySpan<Entity?> bars = [hub.healthBarBg, hub.fuelBarBg, hub.fuelBarBgPet];
-        foreach (Entity? frame in bars)
-        {
-            if (frame is { IsActive: true })
-                theirs.Add(frame.Ui().ScreenReach);
-        }
+        SurvivalHud.CollectFigure(theirs, withOutline: false);
         return theirs.Count > 0;
     }
 

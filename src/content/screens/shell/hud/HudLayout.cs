@@ -10,6 +10,9 @@ public sealed class HudLayout : Layout
 
     public const float TopHeight = 64f;
 
+    /// <summary>How far the bag's "FULL" tag hangs below the top row, which the side docks beneath it keep clear of.</summary>
+    public const float TopRowHang = 12f;
+
     private const float GoalWidth = 440f, LeastGoalHeight = 84f;
     private const int GoalDock = 1;
 
@@ -27,7 +30,7 @@ public sealed class HudLayout : Layout
     {
         bool goalFitsTopRow = room.Size.X >= 2f * (BalancesWidth + Margin) + GoalWidth;
         float belowTopRow = TopHeight + Margin, goalHeight = GoalHeight();
-        float sidesTop = goalFitsTopRow ? belowTopRow : belowTopRow + goalHeight + Margin;
+        float sidesTop = goalFitsTopRow ? belowTopRow + TopRowHang : belowTopRow + goalHeight + Margin;
         float sideRoom = room.Size.Y - sidesTop - BottomHeight - Margin;
 
         // Height that the side docks cannot use anyway goes to clearing the advice; they never shrink for it.

@@ -5,6 +5,12 @@ internal static class PlayScreen
 {
     private const int CoinBursts = 3;
 
+    /// <summary>
+    /// The countdown's middle, in UI units below the window's. The player stands about the middle and the goal above
+    /// him, so it goes under his feet.
+    /// </summary>
+    private const float CountDrop = 135f, CountSize = 170f;
+
     // Just over a second, or the last number would play twice.
     private static readonly Clip Count = Clips.Once("Count", 1.02f)
         .Scale(Clip.Self, (0f, 2f), (0.2f, 0.92f), (0.3f, 1f), (1f, 0.8f))
@@ -17,8 +23,8 @@ internal static class PlayScreen
     public static PlayCanvas Build(Map map, Entity screens)
     {
         Canvas canvas = screens.Screen("Play area", UiOrder.Effects);
-        UiRect count = canvas.Box(name: "Countdown").CenteredOn(Anchor.Center, 0f, 110f).Unseen();
-        count.Caption(size: 190f).Tinted(Palette.Coin);
+        UiRect count = canvas.Box(name: "Countdown").CenteredOn(Anchor.Center, 0f, -CountDrop).Unseen();
+        count.Caption(size: CountSize).Tinted(Palette.Coin);
 
         UiRect finger = canvas.Box(name: "Hand");
         PlayCanvas play = canvas.Entity.Add(new PlayCanvas

@@ -24,6 +24,22 @@ internal static class SurvivalHud
     public static Rect? Figure() =>
         UiManager.Instance.playerOutline is { IsActive: true } outline ? outline.Ui().ScreenRect : null;
 
+    /// <summary>In pixels, each of the player's bars that shows and, if asked, the player himself.</summary>
+    public static void CollectFigure(List<Rect> into, bool withOutline)
+    {
+        into.Clear();
+        if (Singleton<UiManager>.Current is not { } hub)
+            return;
+        ReadOnlySpan<Entity?> bars = [hub.healthBarBg, hub.fuelBarBg, hub.fuelBarBgPet];
+        foreach (Entity? frame in bars)
+        {
+            if (frame is { IsActive: true })
+                into.Add(frame.Ui().ScreenReach);
+        }
+        if (withOutline && Figure() is { } figure)
+            into.Add(figure);
+    }
+
     public static void InstallFrost(Map map, Entity screens)
     {
         Picture frost = screens.Screen("Frost", UiOrder.Frost).Image(FrostArt.Veil).Covering().Tinted(Color.White.WithAlpha(0f));
