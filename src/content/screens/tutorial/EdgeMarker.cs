@@ -39,6 +39,9 @@ public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiR
         icon.Sprite = goalIcon();
     }
 
+    /// <summary>Whether the marker shows over a part of the window, in pixels.</summary>
+    public bool Meets(Rect area) => marker.Entity.IsActive && marker.ScreenReach.OverlapDepth(area) > 0f;
+
     /// <summary>Whether a point of the world lies in view but under a button, the banner or another part of the HUD.</summary>
     public static bool UnderControl(Vector3 point) =>
         Camera.Main?.WorldToScreen(point) is { Z: > 0f } seen && KeptClear.Covered(seen.AsVector2());

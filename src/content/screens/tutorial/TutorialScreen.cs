@@ -8,7 +8,10 @@ public static class TutorialScreen
 
     private static readonly Clip Blink = Clips.Loop(nameof(Blink), 0.8f).Breathe(Clip.Self, 0.035f, 0.035f, 0f);
 
-    private static readonly Clip Swipe = Clips.Loop(nameof(Swipe), 2.4f).Sway(Clip.Self, x: 90f)
+    /// <summary>UI units that the idle hand swings to either side.</summary>
+    private const float SwipeReach = 90f;
+
+    private static readonly Clip Swipe = Clips.Loop(nameof(Swipe), 2.4f).Sway(Clip.Self, x: SwipeReach)
         .Sway(Clip.Self, y: 32f, times: 2);
 
     public static TutorialMain Build(Map map)
@@ -28,7 +31,7 @@ public static class TutorialScreen
             headArrow = GroundPointer(map.Player.Entity),
             tutoPanel = card.Entity,
             animTuto = card.Entity.Add(new ClipPlayer(Blink) { Enabled = false, PlaysWhenEnabled = false }),
-            animHand = IdleHand(hints, map.Ui),
+            animHand = IdleHand(hints),
             tutoTxt = goal.Text,
             tutoCountTxt = goal.Count,
             fillBar = bar.Fill,
@@ -38,6 +41,7 @@ public static class TutorialScreen
         };
         card.Pressable().OnClick(tutorial.HintTextClicked);
         hungry.OnClick(tutorial.BtnNpcHungryUi);
+        ShowHandWhileFree(hints, map.Ui, tutorial);
         hints.Entity.Add(new GoalTally(tutorial, goal));
         Advice advice = hints.Entity.Add(new Advice(map, card));
         EdgeMarker.On(hints, () => advice.DetourIcon ?? icon.Sprite, () => tutorial.cameraSet ? null : tutorial.Shown?.Aerrow);
@@ -60,16 +64,32 @@ public static class TutorialScreen
         return pivot;
     }
 
-    private static Entity IdleHand(Canvas hints, UiManager hub)
+    private static Entity IdleHand(Canvas hints)
     {
         UiRect layer = hints.Layer("While free");
-        hints.Entity.Add(new ShownWhile(
-            () => hub.dragController.Enabled && !GameManager.instance.isWaiting && !PanelHolder.IsSheetOpen, layer.Entity));
         UiRect hint = layer.Box(name: "Idle hand").CenteredOn(Anchor.Bottom, 0f, 190f).Hidden();
         hint.Caption("Drag to move", 30f).CenteredOn(Anchor.Center, 0f, -80f);
         hint.Icon(Glyphs.Hand, 88f).Entity.Playing(Swipe);
         return hint.Entity;
     }
+
+    /// <summary>
+    /// The hand shows while the player is free to walk, and stands aside for what points to the goal below it, the goal's
+    /// arrow or the marker of a goal out of view, which tells the way better.
+    /// </summary>
+    private static void ShowHandWhileFree(Canvas hints, UiManager hub, TutorialMain tutorial)
+    {
+        UiRect hint = tutorial.animHand.Ui();
+        hints.Entity.Add(new ShownWhile(
+            () => hub.dragController.Enabled && !GameManager.instance.isWaiting && !PanelHolder.IsSheetOpen
+                && !PointsWhere(hints, tutorial, hint.ScreenReach.Grown(SwipeReach * Canvas.PixelsPerUnit)),
+            hint.Entity.Parent!));
+    }
+
+    private static bool PointsWhere(Canvas hints, TutorialMain tutorial, Rect swing) =>
+        hints.Entity.Find<EdgeMarker>()?.Meets(swing) == true
+        || (tutorial.Shown?.Aerrow?.FindInChildren<Canvas>() is { Entity.IsActive: true } arrow
+            && arrow.Entity.Children[0].Ui().ScreenReach.OverlapDepth(swing) > 0f);
 
     /// <summary>A tick that springs up over the icon and is gone before the next step shows.</summary>
     private static Entity Tick(Picture icon) => icon.Icon(Glyphs.Tick, 68f).Hidden().Entity

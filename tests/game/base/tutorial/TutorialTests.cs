@@ -143,4 +143,25 @@ public sealed class TutorialTests : IDisposable
         game.AwaitControl();
         Assert.True(Tutorial.mainCam.IsActive);
     }
+
+    [Fact]
+    public void TheIdleHandStandsAsideForWhatPointsToAGoalBelowIt()
+    {
+        game.Lit(4).AtStep("UpgradeFuel").Resume();
+        Extensions.ScoreAdder(UiManager.Instance.sellUpgrade.PriceOf(PlayerStat.Fuel));
+        game.AwaitControl();
+        Entity layer = Scenes.Root.FindNamed("While free")!, goal = Tutorial.Current!.Aerrow!;
+        game.StandAt(goal.Position.XZ() + new Vector2(0f, 16f), seconds: 0.5f);
+        game.RunUntil(() => Tutorial.animHand.IsActiveSelf, within: 20f);
+        game.Run(0.1f);
+        Assert.True(Scenes.Root.FindNamed("Edge marker")!.IsActive, "The goal is in view.");
+        Assert.False(layer.IsActive);
+
+        game.StandAt(goal.Position.XZ() + new Vector2(0f, 3f), seconds: 0.5f);
+        Assert.False(Scenes.Root.FindNamed("Edge marker")!.IsActive, "The goal is out of view.");
+        Assert.False(layer.IsActive);
+
+        game.StandAt(goal.Position.XZ() + new Vector2(6f, 0f), seconds: 0.5f);
+        Assert.True(layer.IsActive);
+    }
 }
