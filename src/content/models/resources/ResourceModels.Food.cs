@@ -24,9 +24,31 @@ public static partial class ResourceModels
             0.18f, Hues.Berry.Lighter(i * 0.1f), At((i - 1) * 0.18f, i == 1 ? -0.2f : 0.05f, -0.03f * i), sides: 5))
         .Mirrored(s => s.Leaf(0.3f, At(0f, 0.17f, 0f).Turned(0f, 0f, -45f)));
 
-    private static void Potatoes(MeshBuilder m) => m
-        .Rock(0.22f, Hues.Potato, At(-0.1f, 0.05f, 0.1f).Turned(0f, 20f, 20f).Scaled(1.45f, 0.95f, 1f), seed: 11)
-        .Rock(0.17f, Hues.Potato.Darker(0.15f), At(0.16f, -0.1f, -0.17f).Turned(0f, -30f, 0f).Scaled(1.4f, 0.9f, 1f), seed: 12);
+    // Smooth spuds in a heap, each with its eyes: two lumps read as the rock.
+    private static void Potatoes(MeshBuilder m) => m.Repeat(Spuds.Length, (s, i) => s.Group(Spuds[i], spud => spud
+        .Ball(SpudRadius, Hues.Potato.Darker(i % 2 * 0.12f), Origin.Scaled(SpudStretch.X, SpudStretch.Y, SpudStretch.Z))
+        .Repeat(SpudEyes.Length, (e, j) => e.Disc(0.035f, Hues.Potato.Darker(0.45f), SpudSkin(SpudEyes[j]), sides: 5))));
+
+    private const float SpudRadius = 0.17f;
+    private static readonly Vector3 SpudStretch = new(1.45f, 0.95f, 1f);
+
+    private static readonly Place[] Spuds =
+        [At(-0.17f, -0.12f, 0.02f).Turned(0f, 20f, 0f), At(0.2f, -0.13f, -0.03f).Turned(0f, -15f, 0f),
+            At(0.02f, 0.1f, 0.01f).Turned(0f, 5f, 12f)];
+
+    /// <summary>Where the eyes sit, as across and along the top of a spud.</summary>
+    private static readonly Vector2[] SpudEyes = [new(-0.1f, -0.06f), new(0.12f, -0.09f), new(0.04f, 0.05f)];
+
+    /// <summary>A place on top of a spud, facing out of its skin.</summary>
+    private static Place SpudSkin(Vector2 spot)
+    {
+        Vector3 half = SpudStretch * SpudRadius;
+        Vector2 across = spot / new Vector2(half.X, half.Z);
+        float up = MathF.Sqrt(MathF.Max(0f, 1f - across.LengthSquared()));
+        Vector3 normal = Vector3.Normalize(new Vector3(across.X / half.X, up / half.Y, across.Y / half.Z));
+        var onTop = new Vector3(spot.X, half.Y * up + 0.004f, spot.Y);
+        return new Place(onTop, Rotations.Look(normal).ToEuler()).Turned(90f, 0f, 0f);
+    }
 
     private static void Carrots(MeshBuilder m) => m.Group(Origin.Turned(0f, 0f, -40f), g => g
         .Lathe([new(0.02f, -0.48f), new(0.18f, 0.12f), new(0.1f, 0.22f)], Hues.Carrot, sides: 6)

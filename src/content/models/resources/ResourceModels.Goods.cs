@@ -64,7 +64,20 @@ public static partial class ResourceModels
         .Disc(0.18f, Palette.Sapwood, At(0f, 0.085f, 0f).Scaled(0.8f, 1f, 1.2f), sides: 6)
         .Repeat(4, (s, i) => s.Box(new(0.15f, 0.06f, 0.3f), Palette.Leather, Around(45f + i * 90f, 0.35f, 0.035f))));
 
-    private static void CookedLather(MeshBuilder m) => m
-        .Log(0.2f, 0.8f, Color.Hex(0x7C3A22), Color.Hex(0xD59A5E))
-        .Mirrored(s => s.Box(new(0.09f, 0.43f, 0.43f), Hues.Gold, At(0.2f, 0f, 0f)));
+    // A hide folded in half and stitched round its edge with gold thread: rolled up it read as a stack of dark logs.
+    // Its legs stick out of the fold so that it is not read as a pasty.
+    private static void CookedLather(MeshBuilder m) => m.Group(Origin.Turned(-40f, 0f, 0f), g => g
+        .Prism(HalfHide(0.42f), 0.07f, TannedHide, At(0f, -0.04f, 0f).Turned(90f, 0f, 0f))
+        .Mirrored(s => s.Box(new(0.15f, 0.06f, 0.2f), TannedHide, Around(135f, 0.42f, -0.04f), taper: 0.6f))
+        .Prism(HalfHide(0.39f), 0.07f, TannedHide.Lighter(0.12f), At(0.01f, 0.04f, 0f).Turned(90f, 6f, 0f))
+        .Cylinder(0.075f, 0.82f, FleshSide, Lying(0.82f, 0f, 0.01f), sides: 6)
+        .Repeat(HideStitches, (s, i) => s.Box(
+            new(0.03f, 0.02f, 0.07f), Hues.Gold, Around(100f + i * 160f / (HideStitches - 1), 0.33f, 0.08f))));
+
+    private const int HideStitches = 7, HideCorners = 7;
+    private static readonly Color TannedHide = Color.Hex(0x7C3A22), FleshSide = Color.Hex(0xD59A5E);
+
+    /// <summary>The half of a round hide that lies towards -z, clockwise when seen from above.</summary>
+    private static Vector2[] HalfHide(float radius) => [.. Enumerable.Range(0, HideCorners).Select(i =>
+        radius * new Vector2(MathF.Cos(i * MathF.PI / (HideCorners - 1)), -MathF.Sin(i * MathF.PI / (HideCorners - 1))))];
 }

@@ -78,11 +78,24 @@ public static partial class ResourceModels
         .Disc(0.11f, Palette.Charcoal, At(0.22f, 0.315f, 0f), sides: 6)
         .Cylinder(0.2f, 0.09f, Palette.Steel, At(-0.28f, -0.17f, 0f).Turned(0f, 0f, 90f), sides: 6);
 
-    private static void BronzeWire(MeshBuilder m) => m
-        .Cylinder(0.21f, 0.42f, Hues.Bronze, At(0f, -0.21f, 0f), sides: 7)
-        .Cylinder(0.32f, 0.07f, Palette.Sapwood, At(0f, -0.28f, 0f), sides: 7)
-        .Cylinder(0.32f, 0.07f, Palette.Sapwood, At(0f, 0.21f, 0f), sides: 7)
-        .Beam(new(0.15f, 0f, -0.15f), new(0.48f, -0.2f, -0.2f), 0.035f, Hues.Bronze, sides: 3);
+    // A loose coil lying on its side with its loops open: wound on a spool it read as the sheaf of hay.
+    private static void BronzeWire(MeshBuilder m) => m.Group(Origin.Turned(0f, -60f, 0f), g => g
+        .Repeat(WireTurns * WireStepsPerTurn, (s, i) => s.Beam(
+            WireAt(i), WireAt(i + 1), WireRadius, i / WireStepsPerTurn % 2 == 0 ? Hues.Bronze : Hues.Bronze.Lighter(0.15f), 4))
+        .Beam(WireAt(WireTurns * WireStepsPerTurn), new(0.44f, -0.24f, -0.16f), WireRadius, Hues.Bronze, 4));
+
+    private const int WireTurns = 3, WireStepsPerTurn = 10;
+    private const float WireRadius = 0.045f;
+
+    /// <summary>A point on the coil, so many steps along it. Its loops swell and shrink a little, as a loose coil's do.</summary>
+    private static Vector3 WireAt(int step)
+    {
+        const float Length = 0.62f, Radius = 0.24f;
+        float turn = (float)step / WireStepsPerTurn;
+        (float sin, float cos) = MathF.SinCos(turn * MathF.Tau);
+        float radius = Radius * (1f + 0.08f * MathF.Sin(turn * 2.3f));
+        return new(Length * (turn / WireTurns - 0.5f), radius * cos, radius * sin);
+    }
 
     private static void CoalTar(MeshBuilder m) => m
         .Lathe([new(0.22f, -0.32f), new(0.3f, 0f), new(0.24f, 0.3f)], Palette.Timber, sides: 7)
