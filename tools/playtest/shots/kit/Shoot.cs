@@ -11,11 +11,15 @@ internal sealed class Shoot(GameWindow window, string folder, string set) : IDis
 
     public int Taken { get; private set; }
 
+    /// <summary>Where the tool presses to steer, as shares of the window up from its bottom left: clear of the HUD.</summary>
+    private static readonly Vector2 SteeringThumb = new(0.72f, 0.3f);
+
     /// <summary>Starts a game in the window, and closes the one before it.</summary>
     public Driver Open(DriverOptions options)
     {
         Dispose();
-        return game = new Driver(options with { ScreenSize = window.Size });
+        // A player steers from beside himself, not from on top of his figure, which the stick would cover.
+        return game = new Driver(options with { ScreenSize = window.Size }) { Thumb = SteeringThumb };
     }
 
     public Driver Open(int scene) => Open(new DriverOptions { Scene = scene });
