@@ -57,7 +57,7 @@ public sealed partial class Camp
         for (int i = 0; i < NodesInGrove; i++)
         {
             var spot = new Vector3((GroveStart + i * NodeSpacing) * side, 0f, -0.2f - i * 0.7f);
-            grove.Adopt(NodeTemplates.Node(kind, Noise.Hash(i, (int)kind)).Entity.With(new Tended())).LocalPosition = spot;
+            grove.Adopt(Tended.Node(kind, Noise.Hash(i, (int)kind)).Entity).LocalPosition = spot;
             map.Claim(grove.ToWorld(spot).XZ(), 1f);
             round.Child("Stop", spot - Vector3.UnitZ * StandOff);
         }

@@ -1,19 +1,25 @@
 namespace Thawline.Content;
 
 /// <summary>
-/// Bare ground under a building, which opens when the zone has reached no more than its pad. It only looks thawed,
-/// and goes once a fire's zone has taken it in.
+/// Bare ground under a building, which opens when the zone has reached no more than its pad, or round a node that is
+/// thawed ahead of the zone. It only looks thawed, and goes once a fire's zone has taken it in.
 /// </summary>
 public sealed class Clearing : Component
 {
-    private const float Radius = 3.3f;
+    private const float BuildingRadius = 3.3f;
     private const float GrowSeconds = 0.8f, CheckSeconds = 2f;
 
     private CenterPoint[] fires = [];
 
-    public static Entity Under(Entity building) =>
-        building.Child("Clearing", Origin.Scaled(0f, 1f, 0f)).Hidden()
-            .With(new WarmZone { HasFire = false }).With(new Clearing());
+    public float Radius { get; init; } = BuildingRadius;
+
+    /// <summary>Hidden, to open with the building.</summary>
+    public static Entity Under(Entity building) => Around(building, BuildingRadius).Hidden();
+
+    /// <summary>Opens as soon as the owner is shown.</summary>
+    public static Entity Around(Entity owner, float radius) =>
+        owner.Child("Clearing", Origin.Scaled(0f, 1f, 0f))
+            .With(new WarmZone { HasFire = false }).With(new Clearing { Radius = radius });
 
     protected override void OnStart()
     {

@@ -7,6 +7,9 @@ public sealed class WorkerTests
 {
     private const string Name = "WreckShoreWorker1";
 
+    /// <summary>The stump's foot, and the waver of the snow's drawn edge.</summary>
+    private const float StumpRoom = 0.6f;
+
     private static NPCmain Worker => Find<NPCmain>(Name);
 
     private static WareHouseMain Store => Worker.storageScript;
@@ -109,6 +112,21 @@ public sealed class WorkerTests
         Assert.Equal(load, Store.inventorys[0].curStorage);
         game.Resume();
         Assert.Equal(Iron, Worker.thingToCollect);
+    }
+
+    [Fact]
+    public void WhatAWorkerFellsGrowsBackOnBareGroundAndNotUnderTheSnow()
+    {
+        using Driver game = YoungCamp((Name + "unlocked", 1));
+        TakeDamage[] nodes = [.. Scenes.Root.FindAll<TakeDamage>()];
+        TakeDamage[] Growing() => [.. nodes.Where(node => node.fillImg.Entity.Parent is { IsActive: true })];
+
+        game.RunUntil(() => Growing().Length >= 2, within: 120f);
+
+        // Each zone here is a disc of bare ground: a fire's, or a clearing's.
+        Assert.All(Growing(), node => Assert.True(
+            WarmZone.All.Any(zone => Vector2.Distance(zone.Center, node.Entity.Position.XZ()) < zone.Radius - StumpRoom),
+            $"{node.Entity.Name} at {node.Entity.Position.XZ()} grows back in the snow"));
     }
 
     [Fact]
