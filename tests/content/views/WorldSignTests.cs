@@ -265,6 +265,20 @@ public sealed class WorldSignTests
     }
 
     [Theory]
+    [InlineData(2.5f, true)]
+    [InlineData(-6f, false)]
+    public void ARegrowBarGoesWhileABuildingHidesItsStump(float north, bool hidden)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, 1280f, 720f).Lit(4).PastTutorial().Resume();
+        TakeDamage node = Scenes.Root.FindAll<TakeDamage>().First(node => !node.inSnow && !node.isMountain);
+        node.Entity.Position = (Armory.At + new Vector2(0f, north)).AtHeight(Content.Land.GroundY);
+        node.Deactive();
+        game.StandAt(Armory.Pad - new Vector2(0f, 2f), seconds: 1f);
+        Assert.True(node.fillImg.Entity.Parent!.IsActive);
+        Assert.Equal(hidden ? 0f : 1f, node.fillImg.Entity.Parent!.Ui().Alpha);
+    }
+
+    [Theory]
     [ThreeWindows]
     public void AnEnemysHealthBarKeepsClearOfThePlayersBars(float width, float height)
     {

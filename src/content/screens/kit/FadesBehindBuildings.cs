@@ -21,11 +21,15 @@ public sealed class FadesBehindBuildings(UiRect board) : Component, ILateUpdate
     private Entity? partsOf;
     private double partsFound;
 
+    /// <summary>World units down from the sign to what it stands over, as a regrow bar hangs over its stump.</summary>
+    public float Drop { get; init; }
+
     public void OnLateUpdate()
     {
-        if (Camera.Main is not { } camera)
+        // Most regrow bars are hidden most of the time, and a ray for each would be wasted.
+        if (Camera.Main is not { } camera || !board.Entity.IsActive)
             return;
-        Vector3 eye = camera.Entity.Position, foot = Entity.Position + Vector3.UnitY * Lift;
+        Vector3 eye = camera.Entity.Position, foot = Entity.Position + Vector3.UnitY * (Lift - Drop);
         board.Alpha = Maths.MoveTowards(board.Alpha, IsHidden(eye, foot) ? 0f : 1f, Clock.RealDelta / FadeSeconds);
     }
 

@@ -37,13 +37,15 @@ public static class NodeTemplates
 
     /// <summary>
     /// A small bar that shows how far something has grown back, led by what it will give, since a bare bar over a stump
-    /// says nothing. It is of little weight, so it goes wholly before the screen's UI, a sign or the player.
+    /// says nothing. It is of little weight, so it goes wholly before the screen's UI, a sign or the player, and while a
+    /// building hides its stump.
     /// </summary>
     public static Picture RegrowBar(Entity owner, float height, Sprite yields)
     {
         Canvas canvas = owner.SignCanvas(Vector3.UnitY * height, "Regrowth");
         canvas.GivesWayWholly = true;
         Bar bar = canvas.Bar(Palette.Go, width: 56f, height: 16f);
+        canvas.Entity.Add(new FadesBehindBuildings(bar.Rect) { Drop = height });
         // On the track, which is what is shown and hidden, so that the two come and go together.
         bar.Icon(yields, RegrowIcon).CenteredOn(Anchor.Left, -6f);
         return bar.Fill;
