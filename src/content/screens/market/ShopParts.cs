@@ -11,8 +11,9 @@ public static class ShopParts
     public static SellUpgrade Shop => UiManager.Instance.sellUpgrade;
 
     /// <summary>A line with an icon, a title, the step from now to next and its price. It fills in the row's labels.</summary>
-    public static Button UpgradeCard(
-        this UiElement parent, UpgradeData row, Sprite icon, string title, string effect, Sprite? currency = null)
+    /// <param name="maxed">Whether the row has reached its last level, where it offers nothing more.</param>
+    public static Button UpgradeCard(this UiElement parent, UpgradeData row, Sprite icon, string title, string effect,
+        Sprite? currency = null, Func<bool>? maxed = null)
     {
         Stack card = parent.Card().Padded(new Insets(12f, 4f, 12f, 9f));
         card.Icon(icon, 58f);
@@ -20,14 +21,26 @@ public static class ShopParts
         Stack line = words.Row(6f).Aligned(Anchor.Left);
         line.Text(title + " ", 26f).Bold = true;
         row.curAmountTxt = line.Text(size: 24f);
-        line.Icon(Glyphs.Arrow, 22f);
+        Picture arrow = line.Icon(Glyphs.Arrow, 22f);
         row.nextAmountTxt = line.Text(size: 24f).Tinted(Palette.Go.Darker(0.3f));
         row.nextAmountTxt.Bold = true;
         words.Note(effect, 19f);
         Button buy = card.PriceButton("Buy " + title, currency: currency, height: 62f).Sized(148f, 0f);
         (row.priceTxt, row.priceIcon) = (buy.CaptionLabel, buy.IconPicture);
         buy.SaysOffer();
+        Picture coin = buy.IconPicture;
+        if (maxed is not null)
+            buy.Entity.Add(new EachFrame(() => ShowMaxed(maxed(), buy, coin.Entity, arrow.Entity, row.nextAmountTxt.Entity)));
         return buy;
+    }
+
+    // A row at its last level has no step to show and nothing to sell, so its button is dimmed and shows no coin.
+    private static void ShowMaxed(bool maxed, Button buy, Entity coin, Entity arrow, Entity next)
+    {
+        buy.Interactable = !maxed;
+        coin.SetActive(!maxed);
+        arrow.SetActive(!maxed);
+        next.SetActive(!maxed);
     }
 
     /// <summary>

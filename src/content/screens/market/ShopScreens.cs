@@ -68,7 +68,8 @@ public static class ShopScreens
         Panel panel = parent.Sheet("Tent panel", "Tent", color: Palette.Teal).HoldingPlayer();
         panel.CloseButton(() => Shop.BtnTentClose());
         panel.Body.Icon(null, 150f).Named("Tents").Following(() => Shop.curTent);
-        panel.Body.UpgradeCard(row, Glyphs.Worker, "Beds", "Each brings a new worker").OnClick(() => Shop.BtnTentUpgrade());
+        panel.Body.UpgradeCard(row, Glyphs.Worker, "Beds", "Each brings a new worker",
+            maxed: () => Shop.curTent is { } tent && tent.maxNpc >= tent.MaxLimit).OnClick(() => Shop.BtnTentUpgrade());
         return panel.Root;
     }
 

@@ -6,6 +6,9 @@ public sealed partial class Camp
     private const int NodesInGrove = 3;
     private const float GroveStart = 4.9f, NodeSpacing = 2f;
 
+    /// <summary>UI units by which the warehouse's full tag stands above its board's top edge.</summary>
+    private const float FullTagRise = 10f;
+
     /// <summary>Where workers rest and unload, on the east side.</summary>
     private static readonly Vector3 Doorstep = new(3f, 0f, -2.4f);
 
@@ -33,7 +36,8 @@ public sealed partial class Camp
             maxStorage = CampTable.WarehouseCapacity,
             uiText = total.Label,
             storedThing = barn.Show(BuildingModels.Stock, At(0f, 0f, 0.5f)),
-            MaxObj = board.Badge("FULL").Pulsing().Entity,
+            // It rides on the board's top edge: tucked into the corner, it covered the first count's digits.
+            MaxObj = board.Badge("FULL").CenteredOn(Anchor.TopRight, -8f, FullTagRise).Pulsing().Entity,
             Collect = counts.Entity,
             Collect_Gray = board.Note("Empty").Entity,
             missingTextObj = warehousePanel.MissingWood,

@@ -8,7 +8,7 @@ public abstract class Worker : Component
     private const float TurnRate = 10f;
 
     /// <summary>How far from the player's middle a worker keeps as it walks, so as never to walk into him.</summary>
-    private const float PlayerBerth = 1f;
+    private const float PlayerBerth = 1.3f;
 
     public required Animator anime;
     public Entity[] path = [];

@@ -137,6 +137,10 @@ public sealed class WorkerTests
         (int load, Vector3 spot) = (Worker.collected, Worker.Entity.Position);
         game.Run(5f);
         Assert.Equal((50, load, spot), (Store.curStorage, Worker.collected, Worker.Entity.Position));
+        // The full tag stands clear of the counts it sits above.
+        game.PaintUnseen();
+        Rect tag = Store.MaxObj!.Ui().ScreenRect;
+        Assert.All(Store.inventorys, row => Assert.True(row.uiText!.Rect.ScreenRect.OverlapDepth(tag) <= 0f));
 
         game.Visit(Sites.Warehouse);
         game.TapButton("Take Wood");
@@ -156,10 +160,17 @@ public sealed class WorkerTests
             game.Visit(Sites.Tent);
             Entity[] models = [.. Tent().level1Tents, .. Tent().level2Tents, Tent().level3Tent!];
             looks.Add((string.Concat(models.Select(model => model.IsActive ? '1' : '0')), picture.Sprite));
-            spent += int.TryParse(Hub.sellUpgrade.tentUpgrade.priceTxt!.Text, out int price) ? price : 0;
+            // At the last level there is nothing to buy.
+            if (!int.TryParse(Hub.sellUpgrade.tentUpgrade.priceTxt!.Text, out int price))
+                continue;
+            spent += price;
             game.TapButton("Buy Beds");
         }
         Assert.Equal("MAX", Hub.sellUpgrade.tentUpgrade.priceTxt!.Text);
+        game.Visit(Sites.Tent);
+        Button beds = Hub.sellUpgrade.tentUpgrade.priceTxt!.Entity.Parent!.Get<Button>();
+        Assert.Equal((false, false, false), (beds.Interactable, beds.IconPicture.Entity.IsActive,
+            Hub.sellUpgrade.tentUpgrade.nextAmountTxt!.Entity.IsActive));
 
         // The panel pictures the tents that stand, so each look of the camp has a picture of its own.
         Assert.Equal(4, looks.Select(look => look.Standing).Distinct().Count());
