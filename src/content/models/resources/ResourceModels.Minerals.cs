@@ -67,9 +67,11 @@ public static partial class ResourceModels
     private static void GoldBar(MeshBuilder m) =>
         m.Glowing(0.25f, g => g.Box(new(0.8f, 0.26f, 0.4f), Hues.Gold, Origin.Turned(0f, -15f, 0f), taper: 0.78f));
 
-    private static void SilverBar(MeshBuilder m) => m
-        .Mirrored(s => s.Box(new(0.32f, 0.2f, 0.62f), Hues.Silver.Darker(0.12f), At(0.18f, -0.12f, 0f), taper: 0.8f))
-        .Box(new(0.32f, 0.2f, 0.62f), Hues.Silver, At(0f, 0.08f, 0f), taper: 0.8f);
+    // Long bars stacked two and one, lying across the view: short and deep they read as a grey lump, like the rock.
+    private static void SilverBar(MeshBuilder m) => m.Group(Origin.Turned(0f, -15f, 0f), g => g
+        .Box(new(0.7f, 0.2f, 0.3f), Hues.Silver.Darker(0.12f), At(0f, -0.14f, 0.17f), taper: 0.8f)
+        .Box(new(0.7f, 0.2f, 0.3f), Hues.Silver.Darker(0.2f), At(0f, -0.14f, -0.17f), taper: 0.8f)
+        .Box(new(0.7f, 0.2f, 0.3f), Hues.Silver, At(0f, 0.07f, 0f), taper: 0.8f));
 
     private static void IronPipe(MeshBuilder m) => m
         .Cylinder(0.13f, 0.6f, Hues.Iron, Lying(0.6f, -0.17f), sides: 6)

@@ -8,6 +8,9 @@ public static class Ships
     private const float PadRadius = 1.6f;
     private const float ViewRadius = 3f;
 
+    /// <summary>UI units from the sign's top edge up to the middle of the part's name, which stands clear of the edge.</summary>
+    private const float PartNameRise = 18f;
+
     public static ShipManager Ship(this Map map, string name, Site site, Livery livery, Cost[][] parts)
     {
         Entity yard = map.Stand(name + " yard", site.At);
@@ -55,7 +58,7 @@ public static class Ships
     private static void NamePart(Stack sign, ShipManager ship, int part)
     {
         Label name = sign.Caption($"{ShipTable.Parts[part]}  {part + 1}/{ShipTable.Parts.Length}", 24f)
-            .CenteredOn(Anchor.Top, 0f, 10f).Hidden();
+            .CenteredOn(Anchor.Top, 0f, PartNameRise).Hidden();
         sign.Entity.Add(new ShownWhile(() => ship.upgradeLevel == part, name.Entity));
     }
 }
