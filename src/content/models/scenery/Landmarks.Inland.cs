@@ -44,10 +44,14 @@ public static partial class Landmarks
         .Box(new(3.6f, 0.34f, 1f), Palette.Teal.Darker(0.3f), At(0f, 3.27f, 0f), 0.94f)
         .Glowing(0.9f, _ => m.Ball(0.3f, Palette.Coin, At(0f, 2f, 0f), 6)));
 
+    // An open light chamber between four posts, and a knob on the cap: a solid box there read as a plain grey block.
     public static Mesh StoneLantern => Meshes.Shared(m => m
         .Lathe([new(0.55f, 0f), new(0.25f, 0.4f), new(0.25f, 1f), new(0.55f, 1.2f)], Palette.Stone, sides: 4)
-        .Lathe([new(0.85f, 1.65f), new(0.25f, 2f), new(0f, 2.35f)], Palette.Stone.Lighter(0.15f), sides: 4)
-        .Glowing(1f, _ => m.Cylinder(0.38f, 0.45f, Palette.FlameCore, At(0f, 1.2f, 0f), 4)));
+        .Repeat(4, (_, i) => m.Box(new(0.12f, 0.8f, 0.12f), Palette.Stone.Darker(0.1f),
+            At(Around(90f * i, 0.4f, 1.6f).Position)))
+        .Lathe([new(0.6f, 2f), new(0.2f, 2.3f), new(0f, 2.6f)], Palette.Stone.Lighter(0.15f), sides: 4)
+        .Ball(0.13f, Palette.Stone.Lighter(0.15f), At(0f, 2.65f, 0f), 5)
+        .Glowing(1f, _ => m.Ball(0.3f, Palette.Ember, At(0f, 1.6f, 0f), 6)));
 
     public static Mesh SteppedGarden =>
         Meshes.Shared(m => m.Repeat(3, (_, i) => m.Group(At(0f, i * 0.75f, i * 0.35f).Scaled(1.25f, 1f, 0.9f), _ => m
