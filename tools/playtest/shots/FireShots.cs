@@ -39,6 +39,7 @@ internal static class FireShots
     public static void Machines(Shoot shoot)
     {
         shoot.Sheet("all", RecipeTable.All.Select(recipe => Assembled(recipe.Machine())), FromTheFront);
+        shoot.Sheet("snowed", RecipeTable.All.Select(SnowedIn.Of), FromTheFront);
         Driver game = Open(shoot, SceneIndex.WreckShore).Lit(7, 4, 6).AtStep(RecipeTable.Sawmill.Name).Resume();
         Work(shoot, RecipeTable.Sawmill);
         Work(shoot, RecipeTable.PipeWorks);

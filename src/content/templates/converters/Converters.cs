@@ -30,7 +30,7 @@ public static class Converters
         Stack queue = site.Bubble(new Vector3(0f, 2.3f, 0.1f));
         Collections[] needs = [new() { collectable = recipe.Input.Kind, curMaxCollection = recipe.UnlockAmount }];
         Entity asking = site.Bubble(new Vector3(0f, 2.5f, 0.9f)).Listing(needs, Glyphs.Lock, map.Hud);
-        Mesh snowedIn = SnowedIn.Of(recipe.Name, () => machine.Body, MachinePieces.FloorSize.XZ());
+        Mesh snowedIn = SnowedIn.Of(recipe);
         var panel = new ConverterPanel(site, recipe);
 
         ConvertorMain main = site.Add(new ConvertorMain
