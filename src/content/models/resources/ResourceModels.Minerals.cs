@@ -39,10 +39,11 @@ public static partial class ResourceModels
     // Cubes grown out of a dark lump of rock: a bare pale block read as the silver bar in a different light.
     private static void Platinum(MeshBuilder m) => m
         .Rock(0.27f, Palette.Slate.Darker(0.15f), At(0f, -0.17f, 0f).Scaled(1.35f, 0.65f, 1.1f), seed: 11, sides: 6)
+        // Flat plates standing up out of the stone: cubes there read as the iron ore.
         .Glowing(0.2f, g => g
-            .Box(new(0.3f), Hues.Platinum, At(-0.12f, 0.06f, 0.02f).Turned(20f, 30f, 15f))
-            .Box(new(0.22f), Hues.Platinum.Lighter(0.35f), At(0.17f, 0.12f, -0.05f).Turned(-10f, 55f, 30f))
-            .Box(new(0.15f), Hues.Platinum.Darker(0.05f), At(0.05f, -0.02f, 0.24f).Turned(35f, 10f, -20f)));
+            .Cylinder(0.24f, 0.07f, Hues.Platinum, At(-0.12f, 0.12f, 0.02f).Turned(80f, 25f, 15f), sides: 6)
+            .Cylinder(0.19f, 0.07f, Hues.Platinum.Lighter(0.35f), At(0.16f, 0.1f, -0.04f).Turned(75f, -30f, -20f), sides: 6)
+            .Cylinder(0.14f, 0.06f, Hues.Platinum.Darker(0.05f), At(0.03f, 0.02f, 0.2f).Turned(60f, 5f, 0f), sides: 6));
 
     private static void Diamond(MeshBuilder m) =>
         m.Glowing(0.35f, g => g.Lathe([new(0f, -0.34f), new(0.38f, 0.08f), new(0.22f, 0.26f)], Hues.Diamond));
