@@ -28,8 +28,12 @@ public sealed class NpcCenter : Worker, IUpdate
         if (!isAssigned)
             return;
         SetPlayerAnimation();
+        // One waiting at a full warehouse stands beside the way in, where the player passes.
         if (WaitsForRoom())
+        {
+            GiveWayToPlayer();
             return;
+        }
         if (countStart && CountPause())
             GoingToCollect(true);
         else if (isMoving)

@@ -90,8 +90,11 @@ public abstract class Worker : Component
         if (faceIt)
             TurnTowards(point);
         Entity.Position = Maths.MoveTowards(Entity.Position, point, speed * Clock.Delta);
-        Entity.KeepFrom(PlayerPosition, PlayerBerth);
+        GiveWayToPlayer();
     }
+
+    /// <summary>Steps out of the way of a player who comes too near, so that the two never stand in one another.</summary>
+    protected void GiveWayToPlayer() => Entity.KeepFrom(PlayerPosition, PlayerBerth);
 
     protected void TurnTowards(Vector3 point)
     {

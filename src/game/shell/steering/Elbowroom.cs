@@ -12,6 +12,8 @@ public static class Elbowroom
     {
         Vector2 apart = position.XZ() - point.XZ();
         float depth = distance - apart.Length();
-        return depth > 0f && apart != Vector2.Zero ? Vector2.Normalize(apart) * depth : Vector2.Zero;
+        // Right on top of each other, either way out will do.
+        Vector2 way = apart == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(apart);
+        return depth > 0f ? way * depth : Vector2.Zero;
     }
 }

@@ -84,6 +84,20 @@ public sealed class CrewTests
         Assert.InRange(nearest, Apart, float.PositiveInfinity);
     }
 
+    [Fact]
+    public void AWorkerWaitingAtAFullWarehouseStepsAsideForThePlayer()
+    {
+        using Driver game = Camp(SceneIndex.HarbourTown);
+        WareHouseMain store = Hall.storage!.Get<WareHouseMain>();
+        store.curStorage = store.maxStorage;
+        Assign(game, Wood);
+        NpcCenter worker = Hall.allNPCs.First(npc => npc.isAssigned);
+        game.RunUntil(() => worker.storeFull, within: CampTable.CrewAwaySeconds + 30f);
+        game.StandAt(worker.Entity.Position.XZ() + new Vector2(0.3f, 0.2f), seconds: 1f);
+        Assert.True(worker.storeFull);
+        Assert.InRange(Vector2.Distance(worker.Entity.Position.XZ(), game.Player.Entity.Position.XZ()), Apart, float.PositiveInfinity);
+    }
+
     private static void Assign(Driver game, params CollectableTypes[] works)
     {
         game.Visit(HarbourTown.Sites.TownHall);
