@@ -125,28 +125,9 @@ public sealed class StaysInView(UiRect board) : Component, IViewUpdate
         return new Vector2(Into(at.X, at.X + shown.Size.X, from, to), rise + up) / pixelsPerUnit;
     }
 
-    /// <summary>
-    /// Pixels that lift a board at its rest clear above the player and his bars, or none if it meets none of them. Each
-    /// lift may bring it against another, so it goes on until none is met: there are only a few.
-    /// </summary>
-    private float Rise(Vector2 at, Vector2 size)
-    {
-        float air = OverPlayer * Canvas.PixelsPerUnit, lift = 0f;
-        for (int pass = 0; pass <= player.Count; pass++)
-        {
-            float before = lift;
-            var lifted = new Rect(at with { Y = at.Y + lift }, size);
-            foreach (Rect part in player)
-            {
-                if (lifted.Max.X > part.Min.X && lifted.Min.X < part.Max.X
-                    && lifted.Max.Y > part.Min.Y - air && lifted.Min.Y < part.Max.Y + air)
-                    lift = MathF.Max(lift, part.Max.Y + air - at.Y);
-            }
-            if (lift == before)
-                break;
-        }
-        return lift;
-    }
+    /// <summary>Pixels that lift a board at its rest clear above the player and his bars, or none if it meets none.</summary>
+    private float Rise(Vector2 at, Vector2 size) =>
+        Clearance.Along(new Rect(at, size), Vector2.UnitY, new Vector2(0f, OverPlayer * Canvas.PixelsPerUnit), player).Y;
 
     /// <summary>The span of the window's width that the columns leave free between the heights, in pixels.</summary>
     private (float From, float To) Between(float bottom, float top, float margin)

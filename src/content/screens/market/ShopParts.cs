@@ -28,9 +28,8 @@ public static class ShopParts
         Button buy = card.PriceButton("Buy " + title, currency: currency, height: 62f).Sized(148f, 0f);
         (row.priceTxt, row.priceIcon) = (buy.CaptionLabel, buy.IconPicture);
         buy.SaysOffer();
-        Picture coin = buy.IconPicture;
         if (maxed is not null)
-            buy.Entity.Add(new EachFrame(() => ShowMaxed(maxed(), buy, coin.Entity, arrow.Entity, row.nextAmountTxt.Entity)));
+            buy.Entity.Add(new EachFrame(() => ShowMaxed(maxed(), buy, row.priceIcon.Entity, arrow.Entity, row.nextAmountTxt.Entity)));
         return buy;
     }
 

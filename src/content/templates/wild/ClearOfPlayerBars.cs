@@ -35,10 +35,10 @@ public sealed class ClearOfPlayerBars(UiRect bar) : Component, ILateUpdate
             return Vector2.Zero;
         var room = new Vector2(Beside, Gap) * pixelsPerUnit;
         Rect at = shown with { Min = shown.Min - shift * pixelsPerUnit };
-        Vector2 best = Clearing(at, Vector2.UnitY, room);
+        Vector2 best = Clearance.Along(at, Vector2.UnitY, room, theirs);
         foreach (Vector2 way in (ReadOnlySpan<Vector2>)[Vector2.UnitX, -Vector2.UnitX])
         {
-            Vector2 clear = Clearing(at, way, room);
+            Vector2 clear = Clearance.Along(at, way, room, theirs);
             if (clear.LengthSquared() < best.LengthSquared())
                 best = clear;
         }
@@ -50,37 +50,4 @@ public sealed class ClearOfPlayerBars(UiRect bar) : Component, ILateUpdate
         SurvivalHud.CollectFigure(theirs, withOutline: false);
         return theirs.Count > 0;
     }
-
-    /// <summary>
-    /// Pixels along the way that take the bar past every bar it meets. Each step may bring it up against another, so it
-    /// goes on until none is met: there are only a few.
-    /// </summary>
-    private Vector2 Clearing(Rect at, Vector2 way, Vector2 room)
-    {
-        Vector2 moved = Vector2.Zero;
-        for (int step = 0; step <= theirs.Count; step++)
-        {
-            Rect now = at with { Min = at.Min + moved };
-            float further = 0f;
-            foreach (Rect other in theirs)
-            {
-                if (Meets(now, other, room))
-                    further = MathF.Max(further, Past(now, other, way, room));
-            }
-            if (further <= 0f)
-                return moved;
-            moved += way * further;
-        }
-        return moved;
-    }
-
-    private static bool Meets(Rect bar, Rect other, Vector2 room) =>
-        bar.Max.X + room.X > other.Min.X && bar.Min.X - room.X < other.Max.X
-        && bar.Max.Y > other.Min.Y && bar.Min.Y < other.Max.Y + room.Y;
-
-    /// <summary>Pixels along the way, up or to a side, at which the bar is clear of the other, however little.</summary>
-    private static float Past(Rect bar, Rect other, Vector2 way, Vector2 room) =>
-        way.Y > 0f ? other.Max.Y + room.Y - bar.Min.Y
-        : way.X > 0f ? other.Max.X + room.X - bar.Min.X
-        : bar.Max.X - (other.Min.X - room.X);
 }

@@ -81,7 +81,7 @@ public abstract class Worker : Component
     {
         Vector3 point = path[nextPoint].Position;
         bool held = Vector2.Distance(PlayerPosition.XZ(), point.XZ()) < PlayerBerth;
-        return Entity.DistanceTo(path[nextPoint]) <= ArrivalDistance + (held ? PlayerBerth : 0f);
+        return Vector3.Distance(Entity.Position, point) <= ArrivalDistance + (held ? PlayerBerth : 0f);
     }
 
     protected void StepTowardsPoint(bool faceIt)
