@@ -11,7 +11,7 @@ internal static class MoveShots
         Rows(shoot, "work", 2.9f, Frames, [Walker(Moves.Chop(Nothing), axe: true), Walker(Moves.Sweep(Nothing), axe: true),
             Walker(walk.Move.And(walk.FreeArms)), Walker(skate.Move.And(skate.FreeArms))]);
         Rows(shoot, "plight", 2.9f, Frames,
-            [Walker(Moves.Shiver), Walker(walk.Fall.And(Moves.Sprawl)), Walker(Moves.Throw(Nothing)), Walker(Moves.Cheer)]);
+            [Walker(Moves.Shiver), Walker(Moves.Dying(walk)), Walker(Moves.Throw(Nothing)), Walker(Moves.Cheer)]);
         Rows(shoot, "rides", 4.6f, 8, [.. Rides.All.Select(Rider)]);
     }
 

@@ -37,19 +37,33 @@ public static class Moves
         .Turn(ArmL, (0f, 0f, 0f, 0f), (0.25f, -40f, 0f, -45f), (1f, 0f, 0f, 0f));
 
     /// <summary>
-    /// The arms fly up and drop loosely, one across the chest; the head stays bowed, so the hat clears the snow.
+    /// The blow throws the arms out; they wave as he reels, slap the snow as he lands and then go slack, one across him.
     /// </summary>
     public static readonly Clip Sprawl = Clips.Once(nameof(Sprawl), 0.9f)
-        .Turn(ArmR, (0f, 0f, 0f, 0f), (0.3f, -30f, 0f, 130f), (0.75f, 20f, 15f, 45f), (1f, 25f, 10f, 38f))
-        .Turn(ArmL, (0f, 0f, 0f, 0f), (0.3f, -30f, 0f, -130f), (0.75f, -70f, 0f, -25f), (1f, -62f, 0f, -18f))
-        .Turn(Head, (0f, 0f, 0f, 0f), (0.6f, 15f, 0f, 0f), (1f, 32f, 28f, 8f));
+        .Turn(ArmR, (0f, 0f, 0f, 0f), (0.1f, -50f, 0f, 60f), (0.28f, -20f, 0f, 115f), (0.56f, 10f, 0f, 95f),
+            (0.68f, -10f, 0f, 78f), (1f, 0f, 0f, 85f))
+        .Turn(ArmL, (0f, 0f, 0f, 0f), (0.1f, -60f, 0f, -40f), (0.28f, -95f, 0f, -60f), (0.56f, -110f, 0f, -15f),
+            (0.78f, -55f, 0f, 5f), (1f, -38f, 0f, 20f))
+        .Turn(Head, (0f, 0f, 0f, 0f), (0.1f, -22f, 0f, 0f), (0.28f, 18f, 10f, 0f), (0.56f, -10f, 0f, 0f),
+            (0.72f, 22f, -20f, -5f), (1f, 30f, -40f, -10f));
 
+    /// <summary>
+    /// Knocked back a step, he reels forward, buckles and goes over backwards with a twist, so that he lies across
+    /// the way he faced; he lands with a bounce, the legs kicking up and dropping, and slumps.
+    /// </summary>
     private static readonly Clip Topple = Clips.Once(nameof(Topple), 0.9f)
-        .Turn(Hips, (0f, 0f, 0f, 0f), (0.15f, 10f, 0f, 0f), (0.55f, -92f, 0f, 0f), (0.72f, -80f, 0f, 0f), (0.9f, -88f, 0f, 0f))
-        .Move(Hips, (0f, 0f, 0f, 0f), (0.3f, 0f, 0.55f, -0.1f), (0.55f, 0f, -0.14f, -0.2f), (0.72f, 0f, 0f, -0.2f),
-            (0.9f, 0f, -0.1f, -0.2f))
-        .Turn(LegL, (0f, 0f, 0f, 0f), (0.6f, -55f, 0f, -15f), (1f, -5f, 0f, -18f))
-        .Turn(LegR, (0f, 0f, 0f, 0f), (0.68f, -65f, 0f, 15f), (1f, -15f, 0f, 18f));
+        .Turn(Hips, (0f, 0f, 0f, 0f), (0.1f, -16f, 0f, 6f), (0.28f, 8f, 20f, -10f), (0.56f, -90f, -45f, -20f),
+            (0.66f, -76f, -46f, -18f), (0.8f, -90f, -48f, -20f), (1f, -92f, -50f, -22f))
+        .Move(Hips, (0f, 0f, 0f, 0f), (0.1f, 0f, 0.04f, -0.12f), (0.28f, -0.05f, -0.14f, -0.2f), (0.56f, 0.1f, -0.2f, -0.45f),
+            (0.66f, 0.1f, -0.06f, -0.45f), (0.8f, 0.1f, -0.17f, -0.45f), (1f, 0.1f, -0.16f, -0.45f))
+        .Turn(Torso, (0f, 0f, 0f, 0f), (0.1f, -8f, 0f, 0f), (0.28f, 12f, 15f, 0f), (0.56f, 0f, -20f, 0f), (1f, 0f, -30f, -6f))
+        .Turn(LegL, (0f, 0f, 0f, 0f), (0.1f, -8f, 0f, 0f), (0.28f, 25f, 0f, -4f), (0.5f, -65f, 0f, -12f),
+            (0.66f, -10f, 0f, -15f), (1f, -6f, 0f, -20f))
+        .Turn(LegR, (0f, 0f, 0f, 0f), (0.1f, 30f, 0f, 0f), (0.28f, -25f, 0f, 10f), (0.5f, -45f, 0f, 20f),
+            (0.7f, -22f, 0f, 22f), (1f, -14f, 0f, 26f));
+
+    /// <summary>How a figure on this gait dies: it goes down, and the arms go with it.</summary>
+    public static Clip Dying(Gait gait) => gait.Fall.And(Sprawl);
 
     /// <summary>Two steps in this many seconds.</summary>
     public static Gait Walking(float seconds) => new(

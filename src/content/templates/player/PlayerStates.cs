@@ -30,7 +30,7 @@ public static class PlayerStates
             State(nameof(index.walkFlame), index.walkFlame, advance),
             State(nameof(index.idleFreeze), index.idleFreeze, Moves.Shiver.And(gait.Stand)),
             State(nameof(index.walkFreeze), index.walkFreeze, move.And(Moves.Shiver)),
-            State(nameof(index.die), index.die, gait.Fall.And(Moves.Sprawl)),
+            State(nameof(index.die), index.die, Moves.Dying(gait)),
             State(nameof(index.Throw), index.Throw, Moves.Throw(release).And(gait.Stand)),
             State(nameof(index.idleShovel), index.idleShovel, gait.Stand.And(Moves.Push)),
             State(nameof(index.walkShovel), index.walkShovel, move.And(Moves.Push)),
