@@ -13,13 +13,17 @@ public static partial class ResourceModels
         .Rock(0.19f, Palette.Charcoal.Lighter(0.12f), At(0.23f, -0.09f, -0.1f), seed: 2, sides: 4)
         .Rock(0.13f, Palette.Charcoal.Lighter(0.06f), At(-0.12f, -0.14f, -0.28f), seed: 3, sides: 4);
 
+    // Slabs stepped on a seam of rust, as the ore lies in its strata: a lone block read as the rock or the bar.
     private static void Iron(MeshBuilder m) => m
-        .Box(new(0.5f, 0.42f, 0.46f), Hues.Iron, Origin.Turned(8f, 25f, 10f), taper: 0.8f)
-        .Box(new(0.22f), Hues.Rust, At(0.17f, 0.18f, -0.13f).Turned(30f, 20f, 35f))
-        .Box(new(0.19f), Hues.Rust, At(-0.23f, -0.02f, -0.17f).Turned(10f, 50f, 20f));
+        .Box(new(0.66f, 0.22f, 0.5f), Hues.Iron.Darker(0.12f), At(0f, -0.16f, 0f), taper: 0.9f)
+        .Glowing(0.15f, g => g.Box(new(0.6f, 0.08f, 0.44f), Hues.Rust, At(0.02f, -0.02f, 0f).Turned(0f, 10f, 0f)))
+        .Box(new(0.44f, 0.22f, 0.34f), Hues.Iron, At(0.06f, 0.13f, 0f).Turned(0f, 18f, 4f), taper: 0.85f)
+        .Glowing(0.15f, g => g.Box(new(0.16f), Hues.Rust.Lighter(0.1f), At(-0.2f, 0.1f, 0.14f).Turned(20f, 35f, 0f)));
 
-    private static void Rock(MeshBuilder m) =>
-        m.Rock(0.36f, Palette.Stone, Origin.Scaled(1.1f, 0.72f, 0.95f), seed: 7, sides: 7);
+    // Warm, round field stones, apart from the cold blue of the ores and the bars.
+    private static void Rock(MeshBuilder m) => m
+        .Rock(0.31f, Hues.Rock, At(-0.07f, 0.02f, 0f).Scaled(1.15f, 0.82f, 1f), seed: 7, sides: 7)
+        .Rock(0.18f, Hues.Rock.Lighter(0.14f), At(0.26f, -0.12f, -0.18f), seed: 8, sides: 6);
 
     private static void Gold(MeshBuilder m) => m.Glowing(0.25f, g => g
         .Rock(0.23f, Hues.Gold, At(-0.15f, -0.07f, 0f), seed: 4, sides: 5)
@@ -69,10 +73,11 @@ public static partial class ResourceModels
         m.Glowing(0.25f, g => g.Box(new(0.8f, 0.26f, 0.4f), Hues.Gold, Origin.Turned(0f, -15f, 0f), taper: 0.78f));
 
     // Long bars stacked two and one, lying across the view: short and deep they read as a grey lump, like the rock.
-    private static void SilverBar(MeshBuilder m) => m.Group(Origin.Turned(0f, -15f, 0f), g => g
-        .Box(new(0.7f, 0.2f, 0.3f), Hues.Silver.Darker(0.12f), At(0f, -0.14f, 0.17f), taper: 0.8f)
-        .Box(new(0.7f, 0.2f, 0.3f), Hues.Silver.Darker(0.2f), At(0f, -0.14f, -0.17f), taper: 0.8f)
-        .Box(new(0.7f, 0.2f, 0.3f), Hues.Silver, At(0f, 0.07f, 0f), taper: 0.8f));
+    // They shine as the gold bar does, so that the refined metal stands brighter than any ore.
+    private static void SilverBar(MeshBuilder m) => m.Glowing(0.3f, g => g.Group(Origin.Turned(0f, -30f, 0f), bars => bars
+        .Box(new(0.74f, 0.18f, 0.27f), Hues.Silver.Darker(0.08f), At(0f, -0.13f, 0.15f), taper: 0.72f)
+        .Box(new(0.74f, 0.18f, 0.27f), Hues.Silver.Darker(0.14f), At(0f, -0.13f, -0.15f), taper: 0.72f)
+        .Box(new(0.74f, 0.18f, 0.27f), Hues.Silver.Lighter(0.3f), At(0f, 0.06f, 0f), taper: 0.72f)));
 
     private static void IronPipe(MeshBuilder m) => m
         .Cylinder(0.13f, 0.6f, Hues.Iron, Lying(0.6f, -0.17f), sides: 6)
