@@ -36,7 +36,7 @@ public static partial class NodeModels
         Carrots => CarrotRows(m),
         Berries => Bush(m, Color.Hex(0x3E7F62), Hues.Berry.Lighter(0.15f), 0.17f),
         Cotton => Bush(m, Color.Hex(0x7C9A4E), Hues.Cotton, 0.25f),
-        Rock => Boulders(m, Hues.Rock),
+        Rock => Boulders(m, Palette.Stone),
         Coal => CoalHeap(m),
         Iron => IronStrata(m),
         Gold => GoldBoulder(m),

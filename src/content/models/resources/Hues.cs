@@ -4,7 +4,6 @@ namespace Thawline.Content;
 public static class Hues
 {
     public static readonly Color Iron = Color.Hex(0x7F93B5), Rust = Color.Hex(0xC2603A);
-    public static readonly Color Rock = Color.Hex(0xB29C84);
     public static readonly Color Gold = Color.Hex(0xFFC226), Bronze = Color.Hex(0xD9803C), Patina = Color.Hex(0x4FBFA3);
     public static readonly Color Silver = Color.Hex(0xD5DEEE), Platinum = Color.Hex(0xA9E6DD);
     public static readonly Color Diamond = Color.Hex(0x8CF0FF), BlueCrystal = Color.Hex(0x3F86FF);

@@ -20,10 +20,10 @@ public static partial class ResourceModels
         .Box(new(0.44f, 0.22f, 0.34f), Hues.Iron, At(0.06f, 0.13f, 0f).Turned(0f, 18f, 4f), taper: 0.85f)
         .Glowing(0.15f, g => g.Box(new(0.16f), Hues.Rust.Lighter(0.1f), At(-0.2f, 0.1f, 0.14f).Turned(20f, 35f, 0f)));
 
-    // Warm, round field stones, apart from the cold blue of the ores and the bars.
+    // Two round field stones: a lone lump read as the iron ore.
     private static void Rock(MeshBuilder m) => m
-        .Rock(0.31f, Hues.Rock, At(-0.07f, 0.02f, 0f).Scaled(1.15f, 0.82f, 1f), seed: 7, sides: 7)
-        .Rock(0.18f, Hues.Rock.Lighter(0.14f), At(0.26f, -0.12f, -0.18f), seed: 8, sides: 6);
+        .Rock(0.31f, Palette.Stone, At(-0.07f, 0.02f, 0f).Scaled(1.15f, 0.82f, 1f), seed: 7, sides: 7)
+        .Rock(0.18f, Palette.Stone.Lighter(0.14f), At(0.26f, -0.12f, -0.18f), seed: 8, sides: 6);
 
     private static void Gold(MeshBuilder m) => m.Glowing(0.25f, g => g
         .Rock(0.23f, Hues.Gold, At(-0.15f, -0.07f, 0f), seed: 4, sides: 5)

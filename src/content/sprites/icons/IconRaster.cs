@@ -7,12 +7,17 @@ internal sealed class IconRaster(int size)
 {
     private const int Oversampling = 2;
     private const float OutlineShare = 0.036f;
-    private const float MarginShare = 0.06f;
+
+    /// <summary>A pale rim round the outline, so that a dark icon still reads on a dark plate.</summary>
+    private const float RimShare = 0.02f;
+    private const float MarginShare = 0.065f;
 
     /// <summary>A step in depth of this share of the picture is drawn as a crease.</summary>
     private const float CreaseShare = 0.07f;
 
     private static readonly uint Ink = Palette.Ink.Pack();
+    private static readonly uint Rim = Palette.Snow.Pack();
+    private static readonly uint Clear = Palette.Ink.WithAlpha(0f).Pack();
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.75f, -0.5f));
 
     private readonly int side = size * Oversampling;
@@ -23,7 +28,7 @@ internal sealed class IconRaster(int size)
     public byte[] Draw(Vertex[] corners)
     {
         Array.Fill(depths, float.MaxValue);
-        Array.Fill(colors, Palette.Ink.WithAlpha(0f).Pack());
+        Array.Fill(colors, Clear);
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (Vertex corner in corners)
             (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
@@ -76,15 +81,18 @@ internal sealed class IconRaster(int size)
     {
         float radius = side * OutlineShare;
         int creaseWidth = Math.Max((int)(radius / 4f), 1);
+        List<int> edges = [];
         for (int at = side * creaseWidth; at < side * (side - creaseWidth); at++)
         {
             if (depths[at] == float.MaxValue)
                 continue;
             if (IsAtEdge(at))
-                InkAround(at, radius);
+                edges.Add(at);
             if (depths[at] - NearestAround(at, creaseWidth) > side * CreaseShare)
                 colors[at] = Mean(colors[at], Ink);
         }
+        edges.ForEach(at => PaintAround(at, radius, Ink));
+        edges.ForEach(at => PaintAround(at, radius + side * RimShare, Rim));
     }
 
     private bool IsAtEdge(int at) => depths[at - 1] + depths[at + 1] + depths[at - side] + depths[at + side] >= float.MaxValue;
@@ -93,15 +101,16 @@ internal sealed class IconRaster(int size)
         float.MinNative(depths[at - reach], depths[at + reach]),
         float.MinNative(depths[at - reach * side], depths[at + reach * side]));
 
-    private void InkAround(int centre, float radius)
+    /// <summary>Paints the clear samples within the radius that nothing has painted yet.</summary>
+    private void PaintAround(int centre, float radius, uint color)
     {
         for (int y = -(int)radius; y <= (int)radius; y++)
         {
             int reach = (int)MathF.Sqrt(radius * radius - y * y);
             for (int at = centre + y * side - reach; at <= centre + y * side + reach; at++)
             {
-                if (depths[at] == float.MaxValue)
-                    colors[at] = Ink;
+                if (depths[at] == float.MaxValue && colors[at] == Clear)
+                    colors[at] = color;
             }
         }
     }
