@@ -23,6 +23,41 @@ public sealed class SightHoleTests
         Assert.True(fade ? nearer == over.Length : nearer == 0, $"{nearer} of {over.Length} flames over the player fade.");
     }
 
+    /// <summary>The player's body, well inside his figure: whatever lies over it in the picture from outside it is cover.</summary>
+    private static readonly Vector3 Body = new(0.2f, 1.5f, 0.2f);
+
+    /// <summary>How far past a point the line from the eye is followed, as a share of the way to it.</summary>
+    private const float Beyond = 10f;
+
+    public static TheoryData<string> Cover => ["brazier", "tower"];
+
+    [Theory]
+    [MemberData(nameof(Cover))]
+    public void CoverOverThePlayerThinsDownToHisFeet(string cover)
+    {
+        using Driver game = new Driver(SceneIndex.WreckShore).Lit(Headstart.FullCovers(WreckShore.Sites.Land.Fires))
+            .PastTutorial().Undisturbed().Resume();
+        Entity model = cover == "brazier" ? Find<CenterPoint>(WreckShore.Sites.Landing.Name).Entity : Find<SnowTower>("HeartTower").Entity;
+        game.StandAt(model.Position + (cover == "brazier" ? new Vector3(0.3f, 0f, 1.1f) : new Vector3(-0.5f, 0f, 4f)), 1f);
+        game.Host.PrepareToDraw();
+        Camera camera = Camera.Main!;
+        (_, Vector4 plane) = SightHole.Of(camera, oversampling: 1f);
+        var body = new Bounds(game.Player.Entity.Position - Body.WithY(0f), game.Player.Entity.Position + Body);
+
+        Vector3[] over = [.. Corners(model).Where(corner => Covers(camera.Entity.Position, corner, body))];
+        int solid = over.Count(corner => Vector3.Dot(plane.AsVector3(), corner) + plane.W >= 0f);
+        Assert.True(over.Length > 20, $"Only {over.Length} corners of the {cover} lie over the player.");
+        Assert.True(solid == 0, $"{solid} of {over.Length} corners of the {cover} over the player stay solid.");
+    }
+
+    private static IEnumerable<Vector3> Corners(Entity model) =>
+        model.FindAll<MeshRenderer>().Where(part => part.IsRunning)
+            .SelectMany(part => part.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, part.Entity.WorldMatrix)));
+
+    /// <summary>Whether the point lies between the eye and the box, so that it hides some of the box.</summary>
+    private static bool Covers(Vector3 eye, Vector3 point, in Bounds box) =>
+        !box.IsCrossed(eye, point) && box.IsCrossed(point, point + (point - eye) * Beyond);
+
     private static Bounds Figure(Entity player) =>
         player.FindAll<MeshRenderer>().Where(part => part.IsRunning)
             .Select(part => part.Mesh.Bounds.Transformed(part.Entity.WorldMatrix)).Aggregate((all, part) => all.Including(part));

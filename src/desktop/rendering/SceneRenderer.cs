@@ -66,8 +66,8 @@ internal sealed partial class SceneRenderer(TextureCache textures, DrawStats sta
         ShadowFit fit = shadows.Draw(camera, stats);
         screen.Begin(width, height, Atmosphere.Current.FogColor);
         float blur = Quality.Shadows == ShadowQuality.Soft ? Softness : 0f;
-        DrawView(camera, new ViewSetup(camera.ViewProjection, fit, blur, HasWeather: true,
-            SightHole.Of(camera, screen.Oversampling), screen.Oversampling));
+        (Vector4 hole, Vector4 plane) = SightHole.Of(camera, screen.Oversampling);
+        DrawView(camera, new ViewSetup(camera.ViewProjection, fit, blur, HasWeather: true, hole, plane, screen.Oversampling));
         screen.Present(width, height, stats);
     }
 

@@ -4,19 +4,24 @@ namespace Thawline.Desktop;
 internal static class SightHole
 {
     /// <summary>
-    /// The middle in the picture's pixels, the reach in pixels, and the window depth in front of which cover thins;
-    /// zero when nothing is watched or it is out of view.
+    /// The middle in the picture's pixels and the reach in pixels, and the upright plane, as in <see cref="Around"/>, that
+    /// stands the clearance in front of the middle: cover on the camera's side of it thins. Zero when nothing is watched
+    /// or it is out of view.
     /// </summary>
-    public static Vector4 Of(Camera camera, float oversampling)
+    public static (Vector4 Hole, Vector4 Plane) Of(Camera camera, float oversampling)
     {
         if (Singleton<KeptInSight>.Current is not { IsRunning: true } watched)
-            return Vector4.Zero;
-        Vector3 middle = camera.WorldToScreen(watched.Entity.Position + Vector3.UnitY * watched.Middle);
-        float front = middle.Z - watched.Clearance;
-        if (front <= camera.NearClip)
-            return Vector4.Zero;
+            return default;
+        Vector3 centre = watched.Entity.Position + Vector3.UnitY * watched.Middle;
+        Vector3 middle = camera.WorldToScreen(centre);
+        if (middle.Z - watched.Clearance <= camera.NearClip)
+            return default;
         float reach = watched.Reach * camera.FocalLength / middle.Z;
-        return new Vector4(middle.AsVector2() * oversampling, reach * oversampling, WindowDepth(camera, front));
+        // Upright rather than across the view: seen from above, what stands just in front of the feet is further away
+        // than the middle, and yet covers them.
+        Vector3 away = Away(camera);
+        return (new Vector4(middle.AsVector2() * oversampling, reach * oversampling, 0f),
+            new Vector4(away, watched.Clearance - Vector3.Dot(away, centre)));
     }
 
     /// <summary>
@@ -38,17 +43,10 @@ internal static class SightHole
             (min, max) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()));
         }
         Vector2 half = (max - min) / 2f * oversampling;
-        // Upright, since what stands on the ground in front of a figure covers its feet though it is further than its head.
-        Vector3 away = camera.Entity.Forward.WithY(0f).Normalized();
+        Vector3 away = Away(camera);
         return (new Vector4((min + max) / 2f * oversampling, half.X, half.Y),
             new Vector4(away, -Vector3.Dot(away, figure.Center)));
     }
 
-    /// <summary>The depth buffer's value at a distance along the view, as the projection and the default range give it.</summary>
-    private static float WindowDepth(Camera camera, float distance)
-    {
-        float far = camera.FarClip, near = camera.NearClip;
-        float clip = ((far + near) * distance - 2f * far * near) / (far - near) / distance;
-        return clip * 0.5f + 0.5f;
-    }
+    private static Vector3 Away(Camera camera) => camera.Entity.Forward.WithY(0f).Normalized();
 }

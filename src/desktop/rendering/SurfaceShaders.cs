@@ -45,6 +45,7 @@ internal sealed class SurfaceShaders(TextureCache textures, bool fine) : ISurfac
         GiveZones(program, area);
         program.Set("uSurface", new Vector3(view.HasWeather ? surface.Frost : 0f, surface.Sway, surface.Shines ? 1f : 0f));
         program.Set("uHole", surface.Thins ? view.Hole : Vector4.Zero);
+        program.Set("uHolePlane", view.HolePlane);
         program.Set("uFigure", surface.Fades ? view.Figure : Vector4.Zero);
         program.Set("uFigurePlane", view.FigurePlane);
         program.Set("uCover", surface.Shading == Shading.Additive ? 0f : 1f);

@@ -6,8 +6,10 @@ namespace Thawline.Engine;
 /// </summary>
 public sealed class KeptInSight : Component
 {
-    /// <summary>How far its body stands out in front of its middle: only what is nearer than that counts as cover.</summary>
-    public float Clearance { get; init; } = 0.45f;
+    /// <summary>
+    /// How far its body stands out in front of its middle, across the ground: only what stands further out counts as cover.
+    /// </summary>
+    public float Clearance { get; init; } = 0.3f;
 
     /// <summary>The height of its middle above the entity's place, round which the thinning is centred.</summary>
     public float Middle { get; init; } = 0.6f;

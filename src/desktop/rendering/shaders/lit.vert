@@ -3,6 +3,7 @@ uniform vec3 uSurface; // frost, sway, unlit
 out vec4 vAlbedo;
 out vec4 vSky; // w is above zero where snow lies
 out vec3 vSun;
+out vec3 vWorld;
 #ifdef TEXTURED
 out vec2 vUv;
 #endif
@@ -12,6 +13,7 @@ const vec3 RIME = vec3(0.13, 0.18, 0.25);
 void main()
 {
     vec3 world = swayed(worldPosition(), uSurface.y), normal = worldNormal();
+    vWorld = world;
     Climate climate = climateAt(world.xz);
     float glow = max(aNormal.w, uSurface.z);
     float rime = uSurface.x * (1.0 - warmth(climate)), cold = rime * step(glow, 0.0);

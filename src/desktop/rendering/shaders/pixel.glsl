@@ -28,3 +28,13 @@ float sunlit()
 float fog() { return smoothstep(0.0, 1.0, vShadow.w); }
 
 vec3 fogged(vec3 color) { return mix(color, uFogColor, fog()); }
+
+const float ORDER[16] = float[16](0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+
+// Whether this pixel is left out of what is drawn in only the kept share of its pixels, evenly spread. Everything leaves
+// out the same ones, so that however many layers lie over the player, the same share of him shows through them all.
+bool screenedOut(float kept)
+{
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    return kept * 16.0 <= ORDER[cell.x + cell.y * 4];
+}

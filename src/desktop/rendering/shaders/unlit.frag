@@ -6,13 +6,14 @@ in vec4 vColor;
 in vec2 vUv;
 in vec3 vWorld;
 
-// The share of an effect left where it lies in front of the player, over the body of his figure.
+// The share of an effect's pixels left where it lies in front of the player, over the body of his figure.
 const float LEAST_SHOWN = 0.25;
 
 // How far either side of the player's plane, in world units, an effect goes over from faded to whole.
 const float PLANE_SOFTNESS = 0.3;
 
-// Flames and smoke in front of the player fade over his figure, so that he is never lost in them.
+// Flames and smoke in front of the player are screened over his figure, so that he is never lost in them. Faded
+// instead, a fire's many flames would add up to hide him again.
 float shownOverPlayer()
 {
     if (uFigure.z <= 0.0)
@@ -27,6 +28,8 @@ float shownOverPlayer()
 
 void main()
 {
+    if (screenedOut(shownOverPlayer()))
+        discard;
     vec4 color = vColor * texture(uTexture, vUv);
-    pixel = vec4(color.rgb, uCover) * color.a * shownOverPlayer() * (1.0 - fog());
+    pixel = vec4(color.rgb, uCover) * color.a * (1.0 - fog());
 }
