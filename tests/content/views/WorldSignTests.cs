@@ -153,6 +153,39 @@ public sealed class WorldSignTests
         }
     }
 
+    // An offer's label that stood in front of the warehouse hid the near half of its pad while the pad was the goal, and
+    // the pad's own label too.
+    [Theory]
+    [ThreeWindows]
+    public void AnOffersLabelGivesWayToThePadThatIsTheGoalAndLeavesThePadsOwnLabel(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(6).AtStep("StorageUpgrade").Undisturbed().Resume();
+        game.AwaitControl();
+        Entity goal = UiManager.Instance.tutorial.Shown!.Aerrow!;
+        Vector3 pad = goal.Position;
+        game.StandAt(pad.XZ() + new Vector2(2.5f, 1.5f), seconds: 1f);
+        game.RunUntil(() => !UiManager.Instance.tutorial.cameraSet);
+        Entity box = Scenes.Root.Adopt(OfferProps.PowerBox(PowerTypes.Capacity));
+        box.Position = pad - Vector3.UnitZ * 2.8f;
+        Canvas label = box.FindInChildren<Canvas>()!;
+        Canvas own = Scenes.Root.FindNamed("WreckShoreWarehouse")!.FindNamed("Purpose")!.Get<Canvas>();
+        List<string> seen = [];
+        foreach (bool isGoal in (bool[])[true, false])
+        {
+            goal.SetActive(isGoal);
+            game.Run(0.5f);
+            game.PaintUnseen();
+            // The board lies over the middle of the pad's near half.
+            Vector2 middle = Camera.Main!.WorldToScreen(pad).AsVector2();
+            Vector2 near = Camera.Main.WorldToScreen(pad - Vector3.UnitZ * Pads.Radius).AsVector2();
+            Rect board = label.Entity.Children[0].Ui().ScreenRect;
+            Assert.True(board.Contains((middle + near) / 2f), $"the label at {board} is off the pad between {middle} and {near}");
+            seen.Add($"{label.Opacity:F2} of the offer's label and {own.Opacity:F2} of the pad's");
+        }
+        // Beside the goal the pad's own label shows again, which the bigger offer's would otherwise hide.
+        Assert.Equal(["0.00 of the offer's label and 1.00 of the pad's", "1.00 of the offer's label and 0.00 of the pad's"], seen);
+    }
+
     [Theory]
     [ThreeWindows]
     public void SignsStayWholeInTheWindowWhileTheCameraBlendsAwayAndBack(float width, float height)
