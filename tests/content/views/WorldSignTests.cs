@@ -109,9 +109,7 @@ public sealed class WorldSignTests
     [ThreeWindows]
     public void AGoalUnderAControlIsPointedToFromBesideItAndItsArrowStaysOffIt(float width, float height)
     {
-        using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(4).AtStep("UpgradeFuel").Undisturbed().Resume();
-        Extensions.ScoreAdder(UiManager.Instance.sellUpgrade.PriceOf(PlayerStat.Fuel));
-        game.AwaitControl();
+        using Driver game = LedToTheArmory(width, height);
         Entity marker = Scenes.Root.FindNamed("Edge marker")!, goal = UiManager.Instance.tutorial.Shown!.Aerrow!;
         Entity arrow = goal.FindAll<Canvas>().Single().Entity;
 
@@ -145,12 +143,69 @@ public sealed class WorldSignTests
             game.RunUntil(() => !UiManager.Instance.tutorial.cameraSet);
             game.Run(1f);
         }
+    }
 
-        static Vector3 GroundUnder(Vector2 pixel, float ground)
+    // An offer's label that stood in front of the warehouse hid the near half of its pad while the pad was the goal, and
+    // the pad's own label too.
+    [Theory]
+    [ThreeWindows]
+    public void AnOffersLabelGivesWayToThePadThatIsTheGoalAndLeavesThePadsOwnLabel(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(6).AtStep("StorageUpgrade").Undisturbed().Resume();
+        game.AwaitControl();
+        Entity goal = UiManager.Instance.tutorial.Shown!.Aerrow!;
+        Vector3 pad = goal.Position;
+        game.StandAt(pad.XZ() + new Vector2(2.5f, 1.5f), seconds: 1f);
+        game.RunUntil(() => !UiManager.Instance.tutorial.cameraSet);
+        Entity box = Scenes.Root.Adopt(OfferProps.PowerBox(PowerTypes.Capacity));
+        box.Position = pad - Vector3.UnitZ * 2.8f;
+        Canvas label = box.FindInChildren<Canvas>()!;
+        Canvas own = Scenes.Root.FindNamed("WreckShoreWarehouse")!.FindNamed("Purpose")!.Get<Canvas>();
+        List<string> seen = [];
+        foreach (bool isGoal in (bool[])[true, false])
         {
-            Ray ray = Camera.Main!.ScreenRay(pixel);
-            return ray.At((ground - ray.Origin.Y) / ray.Direction.Y);
+            goal.SetActive(isGoal);
+            game.Run(0.5f);
+            game.PaintUnseen();
+            // The board lies over the middle of the pad's near half.
+            Vector2 middle = Camera.Main!.WorldToScreen(pad).AsVector2();
+            Vector2 near = Camera.Main.WorldToScreen(pad - Vector3.UnitZ * Pads.Radius).AsVector2();
+            Rect board = label.Entity.Children[0].Ui().ScreenRect;
+            Assert.True(board.Contains((middle + near) / 2f), $"the label at {board} is off the pad between {middle} and {near}");
+            seen.Add($"{label.Opacity:F2} of the offer's label and {own.Opacity:F2} of the pad's");
         }
+        // Beside the goal the pad's own label shows again, which the bigger offer's would otherwise hide.
+        Assert.Equal(["0.00 of the offer's label and 1.00 of the pad's", "1.00 of the offer's label and 0.00 of the pad's"], seen);
+    }
+
+    // Framed from afar as a step began, the player stood in the window's corner with the pointer at his feet beside a button.
+    [Theory]
+    [ThreeWindows]
+    public void ThePointerAtThePlayersFeetKeepsClearOfTheControls(float width, float height)
+    {
+        using Driver game = LedToTheArmory(width, height);
+        Entity pointer = UiManager.Instance.tutorial.headArrow, mark = pointer.Children[0];
+        Vector3 goal = UiManager.Instance.tutorial.Shown!.Aerrow!.Position;
+        // A view that stays put, as a step's own does, so that he can stand anywhere in the window.
+        MapCamera.Framing(Scenes.Root, game.Player.Entity.Position.WithY(0f)).Entity.SetActive(true);
+        game.Run(2f);
+        Entity docks = Scenes.Root.FindNamed("Docks")!;
+        Rect bag = docks.FindNamed("Bag")!.Ui().ScreenRect;
+        Rect button = docks.FindNamed("Buttons")!.Children.First(child => child.IsActive).Ui().ScreenRect;
+        List<string> seen = [];
+        foreach ((string where, Vector2 pixel) in ((string, Vector2)[])[
+            ("in the open", App.ScreenSize / 2f), ("on the bag", bag.Center), ("on a button", button.Center)])
+        {
+            // The mark stands ahead of him, towards the goal, which moves as he does.
+            for (int tries = 0; tries < 3; tries++)
+            {
+                Vector2 ahead = (goal - game.Player.Entity.Position).XZ().Normalized() * 1.7f;
+                game.StandAt(GroundUnder(pixel, Content.Land.GroundY).XZ() - ahead, seconds: 0.3f);
+            }
+            Assert.True(pointer.IsActive, $"{where} the pointer is off");
+            seen.Add($"{where} {(mark.IsActive ? "shown" : "hidden")}");
+        }
+        Assert.Equal(["in the open shown", "on the bag hidden", "on a button hidden"], seen);
     }
 
     [Theory]
@@ -479,12 +534,37 @@ public sealed class WorldSignTests
         return new Rect(min, max - min);
     }
 
+    /// <summary>The point of the ground at this height that a pixel shows.</summary>
+    private static Vector3 GroundUnder(Vector2 pixel, float ground)
+    {
+        Ray ray = Camera.Main!.ScreenRay(pixel);
+        return ray.At((ground - ray.Origin.Y) / ray.Direction.Y);
+    }
+
     /// <summary>At the point's depth in the usual view, so that the bubble stands about that pixel.</summary>
     private static Canvas Probe(Vector2 pixel, bool insists)
     {
         Stack bubble = Scenes.Root.Child("Probe", Camera.Main!.ScreenToWorld(pixel, MapCamera.Distance)).Bubble(default);
         bubble.Text("Probe");
         return (insists ? bubble.Insisting() : bubble).Root.Get<Canvas>();
+    }
+
+    /// <summary>At the step that leads to the armory's counter, with the money for what it sells.</summary>
+    private static Driver LedToTheArmory(float width, float height)
+    {
+        Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(4).AtStep("UpgradeFuel").Undisturbed().Resume();
+        try
+        {
+            Extensions.ScoreAdder(UiManager.Instance.sellUpgrade.PriceOf(PlayerStat.Fuel));
+            game.AwaitControl();
+            return game;
+        }
+        catch
+        {
+            // Left open, it would stand under the next test's scene.
+            game.Dispose();
+            throw;
+        }
     }
 
     private static Driver Sized(int scene, float width, float height) =>

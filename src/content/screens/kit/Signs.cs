@@ -31,6 +31,21 @@ public static class Signs
                 .Padded(new Insets(14f, 8f, 14f, 13f)).Backed(Skins.Card(color ?? Palette.Timber))
                 .Pinned(Anchor.Bottom).Named("Sign").InView();
 
+        /// <summary>
+        /// An unseen box over what the player is led to, such as a fire or the ring under a goal's arrow, to which labels
+        /// standing in front of it give way. The ring lies flat round the foot, and what stands in it rises so tall.
+        /// </summary>
+        public Canvas LabelsGiveWay(float radius, float tall = 0f)
+        {
+            Canvas outline = owner.WorldCanvas(Vector3.Zero, "Outline");
+            float perUnit = 1f / outline.UnitSize, pitch = float.DegreesToRadians(MapCamera.Pitch);
+            // Seen from above, what stands is foreshortened, and the ring's near half drops below the foot.
+            float drop = radius * MathF.Sin(pitch) * perUnit, rise = MathF.Max(tall * MathF.Cos(pitch) * perUnit, drop);
+            outline.Box(radius * 2f * perUnit, rise + drop, "Outline").CenteredOn(Anchor.Center, 0f, (rise - drop) / 2f);
+            outline.Entity.Add(new KeptClear { FromLabelsOnly = true });
+            return outline;
+        }
+
         /// <summary>Outlined text with nothing behind it.</summary>
         public Label WorldText(Vector3 localPosition, string text = "", float size = 32f) =>
             owner.WorldCanvas(localPosition).Caption(text, size);

@@ -59,9 +59,9 @@ public static class TutorialScreen
     private static Entity GroundPointer(Entity player)
     {
         Entity pivot = player.Child("Ground pointer", Vector3.UnitY * (Land.GroundY + AboveSnow - player.Position.Y)).Hidden();
-        pivot.Show(MarkerModels.Pointer, At(0f, 0f, 1.7f), shadow: false)
+        Entity mark = pivot.Show(MarkerModels.Pointer, At(0f, 0f, 1.7f), shadow: false)
             .Playing(Clips.Loop("Nudge", 0.8f).Sway(Clip.Self, z: 0.15f));
-        return pivot;
+        return pivot.With(new ClearOfControls(mark.Get<MeshRenderer>()));
     }
 
     private static Entity IdleHand(Canvas hints)

@@ -70,24 +70,13 @@ public static class Campfires
         Entity model = variant.Show(stage.Mesh).Playing(Motions.Squash);
         Place heart = At(0f, stage.FlameHeight, 0f);
         model.Emit(Fx.Fire(stage.FlameSize), heart);
-        Outline(variant, stage);
+        // The fire is what the player is led to, so a label standing in front of it, such as an offer's, gives way to it.
+        variant.LabelsGiveWay(stage.Radius, stage.FlameHeight + stage.FlameSize / 2f);
         return variant.With(new CampFireCenters
         {
             canvasPos = new Vector3(0f, MathF.Min(stage.FlameHeight + stage.FlameSize + BubbleLift, HighestBubble), 0f),
             particle = variant.Emit(Fx.Sparkle, heart.Scaled(1.5f)).Entity.Hidden(),
         });
-    }
-
-    // The fire is what the player is led to, so a label standing in front of it, such as an offer's, gives way to it.
-    private static void Outline(Entity variant, CampfireModels.Stage stage)
-    {
-        Canvas outline = variant.WorldCanvas(Vector3.Zero, "Outline");
-        float perUnit = 1f / outline.UnitSize, pitch = float.DegreesToRadians(MapCamera.Pitch);
-        // Seen from above, the flame is foreshortened and the front of the ring drops below the foot.
-        float rise = (stage.FlameHeight + stage.FlameSize / 2f) * MathF.Cos(pitch) * perUnit;
-        float drop = stage.Radius * MathF.Sin(pitch) * perUnit;
-        outline.Box(stage.Radius * 2f * perUnit, rise + drop, "Outline").CenteredOn(Anchor.Center, 0f, (rise - drop) / 2f);
-        outline.Entity.Add(new KeptClear { FromLabelsOnly = true });
     }
 
     private static Entity Solid(Entity model, float radius)

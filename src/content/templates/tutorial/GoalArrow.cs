@@ -3,7 +3,7 @@ namespace Thawline.Content;
 /// <summary>Builds the arrow that bobs over a goal's target, and keeps to it when it moves.</summary>
 public static class GoalArrow
 {
-    private const float ArrowHeight = 0.9f, ArrowSize = 84f;
+    private const float ArrowHeight = 0.9f, ArrowSize = 84f, RingRadius = 0.9f;
 
     /// <summary>Any nearer, and the arrow would hang in front of the player.</summary>
     private const float ArrowClearance = 1.4f;
@@ -24,7 +24,13 @@ public static class GoalArrow
         sign.SortOrder = 1;
         sign.Icon(ModelIcon.Of(MarkerModels.Arrow, yaw: 15f, pitch: 15f), ArrowSize).Pinned(Anchor.Bottom, 0f, 10f).Bobbing(12f);
         arrow.Add(new ShownWhile(() => ClearOf(arrow, player), sign.Entity));
-        arrow.Show(MarkerModels.Dashes(0.9f), At(0f, 0.05f, 0f), shadow: false).Playing(Motions.Pulse);
+        arrow.Show(MarkerModels.Dashes(RingRadius), At(0f, 0.05f, 0f), shadow: false).Playing(Motions.Pulse);
+
+        // Labels give way to the ring and to the pad it marks. Their box goes beside the arrow rather than in it, since
+        // the one canvas inside the arrow is what the tutorial takes for its sign.
+        Entity ring = parent.Child(name + " ring").Hidden();
+        ring.LabelsGiveWay(Pads.Radius);
+        arrow.Add(new Accompanied(ring));
         return arrow;
     }
 

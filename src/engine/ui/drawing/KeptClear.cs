@@ -46,21 +46,38 @@ public sealed class KeptClear : UiElement
     /// <summary>Whether a pixel lies under the screen's UI, where the player cannot see the world.</summary>
     public static bool Covered(Vector2 pixel)
     {
+        // A loop rather than a predicate, which would allocate a closure each frame.
+        foreach (Rect part in Surveyed())
+        {
+            if (part.Contains(pixel))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether an area of the window, in pixels, comes within so many pixels of the screen's UI that hides the world.</summary>
+    public static bool Near(Rect area, float air)
+    {
+        foreach (Rect part in Surveyed())
+        {
+            if (part.OverlapDepth(area) > -air)
+                return true;
+        }
+        return false;
+    }
+
+    // Several ask each frame, as the goal's arrow, its edge marker and the pointer at the player's feet do; the UI is
+    // measured once.
+    private static List<Rect> Surveyed()
+    {
         List<Rect> covering = Covering.Value;
-        // Several ask each frame, as the goal's arrow and its edge marker do; the UI is measured once.
         ref long surveyed = ref CoveringFrame.Value;
         if (surveyed != Clock.Frame)
         {
             surveyed = Clock.Frame;
             CollectCovering(covering);
         }
-        // A loop rather than a predicate, which would allocate a closure each frame.
-        foreach (Rect part in covering)
-        {
-            if (part.Contains(pixel))
-                return true;
-        }
-        return false;
+        return covering;
     }
 
     /// <summary>
