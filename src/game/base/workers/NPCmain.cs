@@ -23,6 +23,9 @@ public sealed partial class NPCmain : Worker, IUpdate, ITap, ITriggerEnter, ITri
 
     public override bool IsReadyToUnload => collected > 0 && !isMoving;
 
+    // He rests, waits and unloads on his spot; only a walker steps aside for the player.
+    protected override bool HoldsGround => unlocked && (isHungry || tutoAssign || !isMoving || path.Length == 0);
+
     private bool WasFreed => Prefs.GetInt(FreedKey) != 0;
 
     private string FreedKey => npcName + "unlocked";

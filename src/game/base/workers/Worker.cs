@@ -8,7 +8,7 @@ public abstract class Worker : Component
     private const float TurnRate = 10f;
 
     /// <summary>How far from the player's middle a worker keeps as it walks, so as never to walk into him.</summary>
-    private const float PlayerBerth = 1.3f;
+    public const float PlayerBerth = 1.3f;
 
     public required Animator anime;
     public Entity[] path = [];
@@ -36,6 +36,9 @@ public abstract class Worker : Component
     private static Vector3 PlayerPosition => UiManager.Instance.playerControler.Entity.Position;
 
     public WareHouseMain storageScript => storage!.Get<WareHouseMain>();
+
+    /// <summary>Whether the worker keeps his spot, so that the player has to stop short of him.</summary>
+    protected virtual bool HoldsGround => false;
 
     /// <summary>What is carried, which stays what it is when the worker is told to fetch something else.</summary>
     public CollectableTypes Load { get; protected set; }
@@ -95,6 +98,13 @@ public abstract class Worker : Component
 
     /// <summary>Steps out of the way of a player who comes too near, so that the two never stand in one another.</summary>
     protected void GiveWayToPlayer() => Entity.KeepFrom(PlayerPosition, PlayerBerth);
+
+    /// <summary>Stops the player at the berth that a walker keeps from him, when this worker may not step aside.</summary>
+    public void HoldOff(Entity player)
+    {
+        if (IsRunning && HoldsGround)
+            player.KeepFrom(Entity.Position, PlayerBerth);
+    }
 
     protected void TurnTowards(Vector3 point)
     {

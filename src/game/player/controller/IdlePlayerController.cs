@@ -104,6 +104,8 @@ public sealed partial class IdlePlayerController : Component, IUpdate
         rotatingObject.Rotation =
             Rotations.Yaw(MathF.Atan2(Touch_Dir_Rot_X * rotationSpeed, Touch_Dir_Rot_Y * speed) * Maths.RadToDeg);
         Entity.Translate(new Vector3(Touch_Dir_X, 0f, Touch_Dir_Y) * speed * Clock.Delta);
+        foreach (Entity crew in Entity.WithTag(Tags.Npc))
+            crew.Find<Worker>()?.HoldOff(Entity);
         Entity.Position = boundLevel.GivePosition(Entity.Position.WithY(YPosAtStart));
     }
 

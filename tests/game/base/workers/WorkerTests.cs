@@ -10,6 +10,9 @@ public sealed class WorkerTests
     /// <summary>The stump's foot, and the waver of the snow's drawn edge.</summary>
     private const float StumpRoom = 0.6f;
 
+    /// <summary>Where the player stops short of a worker who keeps his spot.</summary>
+    private const float Berth = Game.Worker.PlayerBerth;
+
     private static NPCmain Worker => Find<NPCmain>(Name);
 
     private static WareHouseMain Store => Worker.storageScript;
@@ -27,7 +30,7 @@ public sealed class WorkerTests
         game.RunUntil(() => Worker.isHungry, within: 60f);
         Tuning.npcTimePerFuel = 120;
         game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 3f));
-        game.WalkTo(Worker.Entity.Position.XZ(), near: 1f);
+        game.WalkTo(Worker.Entity.Position.XZ(), near: Berth + 0.2f);
         game.RunUntil(() => !Worker.isHungry, within: 1f);
         Assert.Equal(1, Held(Meat));
 
@@ -49,12 +52,29 @@ public sealed class WorkerTests
             .Lit(YoungCampCover).AtStep("NPCHungry").Undisturbed().Saved(("Meat", 1)).OnlyTrading().Resume();
         static bool At(string step) => Tutorial.IsthisTuto(step);
         game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 3f));
-        game.WalkTo(Worker.Entity.Position.XZ(), near: 1f);
+        game.WalkTo(Worker.Entity.Position.XZ(), near: Berth + 0.2f);
         game.RunUntil(() => At("NPCTask"), within: 8f);
 
         game.Resume().StandAt(Sites.Warehouse.Pad + new Vector2(3f, -2.5f), 2f);
         game.TapButton("Gather Wood");
         game.RunUntil(() => At("StorageUpgrade") && Worker.isCarrying, within: 15f);
+    }
+
+    [Theory]
+    [InlineData(0f, -3f)]
+    [InlineData(2.5f, 1.5f)]
+    public void APlayerWhoWalksIntoAWaitingWorkerStopsAtHisBerthAndIsStillAskedForAJob(float fromX, float fromZ)
+    {
+        using Driver game = new Driver(SceneIndex.WreckShore)
+            .Lit(YoungCampCover).AtStep("NPCHungry").Undisturbed().Saved(("Meat", 1)).OnlyTrading().Resume();
+        Vector2 spot = Worker.Entity.Position.XZ();
+        game.StandAt(spot + new Vector2(fromX, fromZ));
+        float nearest = float.MaxValue;
+        game.FrameEnded += () => nearest = MathF.Min(nearest, Vector2.Distance(game.Player.Entity.Position.XZ(), spot));
+        game.Approach(spot, within: 3f);
+        game.RunUntil(() => Worker.changeColleCanvas.IsActiveSelf, within: 8f);
+        Assert.Equal(spot, Worker.Entity.Position.XZ());
+        Assert.InRange(nearest, Berth - 0.01f, Berth + 0.2f);
     }
 
     [Theory]
