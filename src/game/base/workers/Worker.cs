@@ -99,11 +99,14 @@ public abstract class Worker : Component
     /// <summary>Steps out of the way of a player who comes too near, so that the two never stand in one another.</summary>
     protected void GiveWayToPlayer() => Entity.KeepFrom(PlayerPosition, PlayerBerth);
 
-    /// <summary>Stops the player at the berth that a walker keeps from him, when this worker may not step aside.</summary>
-    public void HoldOff(Entity player)
+    /// <summary>
+    /// Keeps the player at the berth that a walker keeps from him, when this worker may not step aside; a player who
+    /// presses on goes round him.
+    /// </summary>
+    public void HoldOff(Entity player, Vector2 heading)
     {
         if (IsRunning && HoldsGround)
-            player.KeepFrom(Entity.Position, PlayerBerth);
+            player.SlideRound(Entity.Position, PlayerBerth, heading);
     }
 
     protected void TurnTowards(Vector3 point)

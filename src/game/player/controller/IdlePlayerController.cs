@@ -103,9 +103,10 @@ public sealed partial class IdlePlayerController : Component, IUpdate
         float speed = Speed;
         rotatingObject.Rotation =
             Rotations.Yaw(MathF.Atan2(Touch_Dir_Rot_X * rotationSpeed, Touch_Dir_Rot_Y * speed) * Maths.RadToDeg);
-        Entity.Translate(new Vector3(Touch_Dir_X, 0f, Touch_Dir_Y) * speed * Clock.Delta);
+        Vector2 heading = new(Touch_Dir_X, Touch_Dir_Y);
+        Entity.Translate(heading.AtHeight(0f) * speed * Clock.Delta);
         foreach (Entity crew in Entity.WithTag(Tags.Npc))
-            crew.Find<Worker>()?.HoldOff(Entity);
+            crew.Find<Worker>()?.HoldOff(Entity, heading);
         Entity.Position = boundLevel.GivePosition(Entity.Position.WithY(YPosAtStart));
     }
 

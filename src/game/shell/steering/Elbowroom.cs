@@ -7,6 +7,19 @@ public static class Elbowroom
     public static void KeepFrom(this Entity entity, Vector3 point, float distance) =>
         entity.Position += Overlap(entity.Position, point, distance).AtHeight(0f);
 
+    /// <summary>
+    /// As <see cref="KeepFrom"/>, but a mover pressing on is turned round the point to the side he leans to, as round a
+    /// post, rather than held still in front of it.
+    /// </summary>
+    public static void SlideRound(this Entity entity, Vector3 point, float distance, Vector2 heading)
+    {
+        Vector2 push = Overlap(entity.Position, point, distance);
+        if (push == Vector2.Zero)
+            return;
+        Vector2 side = new(-push.Y, push.X);
+        entity.Position += (push + (Vector2.Dot(side, heading) < 0f ? -side : side)).AtHeight(0f);
+    }
+
     /// <summary>How far, and which way on the ground, a position must move to lie this far from a point.</summary>
     public static Vector2 Overlap(Vector3 position, Vector3 point, float distance)
     {
