@@ -77,6 +77,20 @@ public sealed class WorkerTests
         Assert.InRange(nearest, Berth - 0.01f, Berth + 0.2f);
     }
 
+    [Fact]
+    public void APlayerWhoWalksStraightAtAWaitingWorkerGoesRoundHimToTheFarSide()
+    {
+        using Driver game = new Driver(SceneIndex.WreckShore)
+            .Lit(YoungCampCover).AtStep("NPCHungry").Undisturbed().OnlyTrading().Resume();
+        Vector2 spot = Worker.Entity.Position.XZ(), beyond = spot + new Vector2(0f, 3f);
+        game.StandAt(spot - new Vector2(0f, 3f));
+        float nearest = float.MaxValue;
+        game.FrameEnded += () => nearest = MathF.Min(nearest, Vector2.Distance(game.Player.Entity.Position.XZ(), spot));
+        game.Approach(beyond, within: 6f);
+        Assert.InRange(Vector2.Distance(game.Player.Entity.Position.XZ(), beyond), 0f, 0.6f);
+        Assert.True(nearest >= Berth - 0.01f, $"came within {nearest:0.00} m of him");
+    }
+
     [Theory]
     [InlineData(SceneIndex.WreckShore, "WreckShoreTent")]
     [InlineData(SceneIndex.CrystalReach, "CrystalReachTent")]
