@@ -17,6 +17,9 @@ public sealed class WorldSignTests
     /// <summary>UI units that an enemy's bar may move off its animal to keep clear, and still read as its own.</summary>
     private const float NearItsAnimal = 45f;
 
+    /// <summary>By how much, in UI units or as a share of its opacity, a measure of how a sign was set down may miss.</summary>
+    private const float Rounding = 0.01f;
+
     [Theory]
     [ThreeWindows]
     public void AnExhibitsSignIsWholeInTheWindowOrElseGoneWithItsDeck(float width, float height)
@@ -475,7 +478,8 @@ public sealed class WorldSignTests
             if (level.Any(part => part.OverlapDepth(resting) > -KeptClear.Aloof * Canvas.PixelsPerUnit))
                 reaching++;
             float nearest = level.Select(part => part.OverlapDepth(board) / Canvas.PixelsPerUnit).DefaultIfEmpty(float.NegativeInfinity).Max();
-            if (bubble.Opacity < 1f || nearest > -KeptClear.Aloof)
+            // It is set down right at the berth, which the measures may miss by a rounding.
+            if (bubble.Opacity < 1f - Rounding || nearest > -KeptClear.Aloof + Rounding)
                 faults.Add($"from {x}, {bubble.Opacity:F2} of it shows {-nearest:F0} units from a column");
         }
         Assert.True(reaching >= 2, $"The bubble would have met a column {reaching} times.");

@@ -5,6 +5,12 @@ namespace Thawline.Content;
 /// <summary>What each raw resource is cut from, whole and used up.</summary>
 public static partial class NodeModels
 {
+    // Only a tree's trunk stands in the way: its boughs hang over whoever chops it.
+    private const float TrunkGirth = 0.42f, HeapGirth = 0.7f;
+
+    /// <summary>How far the model reaches from the knee up at its first size, where the player's body stops.</summary>
+    public static float Girth(CollectableTypes kind) => IsTree(kind) ? TrunkGirth : HeapGirth;
+
     /// <summary>False for what is hunted or made.</summary>
     public static bool Grows(CollectableTypes kind) => kind is < WoodPlank and not (Meat or Lather);
 
@@ -12,17 +18,44 @@ public static partial class NodeModels
 
     public static bool IsPlant(CollectableTypes kind) => IsTree(kind) || kind is Hay or Potatoes or Carrots or Berries or Cotton;
 
-    public static Mesh Thawed(CollectableTypes kind) => Meshes.Shared(m => Shape(m, kind), kind, "Node");
+    public static Mesh Thawed(CollectableTypes kind) => Meshes.Shared(m => Slimmed(m, kind, Shape), kind, "Node");
 
     /// <summary>What shows while the node is still under snow.</summary>
     public static Mesh Frozen(CollectableTypes kind) =>
-        kind == Coal ? Meshes.Shared(m => SnowedCoal(m), kind, "Snowed") : Thawed(kind);
+        kind == Coal ? Meshes.Shared(m => Slimmed(m, kind, (s, _) => SnowedCoal(s)), kind, "Snowed") : Thawed(kind);
 
     public static Mesh Stump(CollectableTypes kind) => Meshes.Shared(m => Remains(m, kind), kind);
 
     /// <summary>The colours of what flies off under the axe.</summary>
     public static Color[] ChipColors(CollectableTypes kind) =>
         [.. ResourceModels.Of(kind).Vertices.Select(vertex => vertex.Color).Distinct().Take(3)];
+
+    /// <summary>
+    /// Heaps were first shaped about twice as wide as they stand in the way, so the player sank into them. Drawn in
+    /// to their girth they keep most of their height, so they do not stand as pillars, and the land keeps its paths.
+    /// </summary>
+    private static float Slimming(CollectableTypes kind) => kind switch
+    {
+        _ when IsTree(kind) => 1f,
+        Silver => 0.64f,
+        Bronze => 0.66f,
+        Platinum => 0.67f,
+        Rock or Gold => 0.7f,
+        Coal => 0.71f,
+        PurpleCrystal => 0.77f,
+        Iron => 0.8f,
+        Berries or Cotton => 0.81f,
+        BlueCrystal => 0.87f,
+        Hay => 0.94f,
+        _ => 0.97f,
+    };
+
+    private static MeshBuilder Slimmed(
+        MeshBuilder m, CollectableTypes kind, Func<MeshBuilder, CollectableTypes, MeshBuilder> shape)
+    {
+        float slim = Slimming(kind);
+        return m.Group(Origin.Scaled(slim, (1f + slim) / 2f, slim), inner => shape(inner, kind));
+    }
 
     private static MeshBuilder Shape(MeshBuilder m, CollectableTypes kind) => kind switch
     {
