@@ -55,9 +55,17 @@ public static partial class ResourceModels
         .Log(0.19f, 0.72f, Color.Hex(0x5DBB6C), Palette.Cloth, 0.04f, 0.12f)
         .Box(new(0.68f, 0.04f, 0.48f), Color.Hex(0x7FD488), At(0f, -0.13f, -0.14f));
 
-    private static void CottonFabric(MeshBuilder m) => m.Repeat(3, (s, i) => s.Box(
-        new(0.66f - i * 0.07f, 0.14f, 0.52f - i * 0.05f), i == 1 ? Palette.Sky : Hues.Cotton,
-        At(0f, (i - 1) * 0.145f, 0f).Turned(0f, i * 9f, 0f), taper: 0.93f));
+    // Folded cloths fanned out, their rounded folds towards the viewer, tied with a ribbon: a stack of plain slabs
+    // read as a silver bar.
+    private static void CottonFabric(MeshBuilder m) => m
+        .Repeat(FabricFolds, (s, i) => s.Group(At(0f, (i - 1) * FoldThickness, 0f).Turned(0f, FoldYaws[i], 0f), cloth => cloth
+            .Box(new(FoldWidth, FoldThickness, 0.38f), Hues.Cotton, At(0f, 0f, 0.05f))
+            .Cylinder(FoldThickness / 2f, FoldWidth, Hues.Cotton, Lying(FoldWidth, 0f, -0.14f), sides: 8)))
+        .Box(new(0.09f, FoldThickness * FabricFolds + 0.03f, 0.5f), Palette.Sky, At(0.12f, 0f, 0f));
+
+    private const int FabricFolds = 3;
+    private const float FoldThickness = 0.13f, FoldWidth = 0.66f;
+    private static readonly float[] FoldYaws = [-6f, 9f, -2f];
 
     private static void Lather(MeshBuilder m) => m.Group(Origin.Turned(-40f, 0f, 0f), g => g
         .Cylinder(0.32f, 0.08f, Palette.Leather.Lighter(0.15f), Origin.Scaled(0.85f, 1f, 1.1f), sides: 6)

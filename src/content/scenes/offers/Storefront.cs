@@ -91,7 +91,7 @@ public static class Storefront
 
     private static Entity[] CollectionBursts(Map map, Entity panels)
     {
-        Canvas canvas = panels.Screen("Collection bursts", UiOrder.Effects);
+        Canvas canvas = panels.Screen("Collection bursts", UiOrder.FlyIns);
         return [.. ResourceKinds.All.Take((int)CollectableTypes.Lather + 1).Select(kind => canvas.Put(new UiParticles
         {
             Sprite = kind.Icon(),

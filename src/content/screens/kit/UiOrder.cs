@@ -8,6 +8,10 @@ public static class UiOrder
     public const int DragArea = -10;
 
     public const int Hud = 10;
+
+    /// <summary>Coins and goods flying to the HUD cross it, but pass under an open panel rather than over its title.</summary>
+    public const int FlyIns = 15;
+
     public const int Sheet = 20;
     public const int Modal = 30;
 

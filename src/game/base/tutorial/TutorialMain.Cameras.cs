@@ -50,7 +50,7 @@ public sealed partial class TutorialMain
         if (step is { instantCam: true, _camera: { } camera })
             HoldPlayer(camera);
         yield return Delay.Seconds(ArrowSeconds);
-        step.Aerrow?.SetActive(true);
+        step.Aerrow?.SetActive(!step.done);
         yield return Delay.Seconds(LingerSeconds);
         ReleasePlayer();
         cameraSet = false;

@@ -132,10 +132,14 @@ public sealed partial class TutorialMain : Component, IUpdate
 
     private bool Reload(int index) => allTuto[index].done = IsSaved(index.ToString());
 
+    // A done step points at nothing: its tick shows until the next step comes with arrows of its own.
     private void Save(int index)
     {
         allTuto[index].done = true;
         Prefs.SetInt(DoneKey + index, 1);
+        allTuto[index].Aerrow?.SetActive(false);
+        if (index == tutoReach)
+            headArrow.SetActive(false);
     }
 
     /// <summary>Passes over the steps whose deed is already done.</summary>

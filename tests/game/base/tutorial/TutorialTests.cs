@@ -76,6 +76,21 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void ADoneStepPointsAtNothingWhileItsTickShows()
+    {
+        game.Resume();
+        game.RunUntil(() => Tutorial.Current!.Aerrow!.IsActive && Tutorial.headArrow.IsActive);
+        TutorialThings step = Tutorial.Current!;
+        Give((Wood, 5));
+        for (int frame = 0; frame < 10; frame++)
+        {
+            Assert.Same(step, Tutorial.Current);
+            Assert.False(step.Aerrow!.IsActive || Tutorial.headArrow.IsActive, $"Still pointing {frame} frames after it was done.");
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void APurchaseThatMarksTheCurrentStepMovesOn()
     {
         game.Lit(3).AtStep("Coal1").Resume(bare: true);

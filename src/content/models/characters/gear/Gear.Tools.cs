@@ -4,9 +4,10 @@ public static partial class Gear
 {
     /// <summary>Stone, iron, bearded, double, golden and crystal. Upright from the grip, its edge to +z.</summary>
     public static Mesh Axe(int level) => ByLevel(nameof(Axe), level,
+        // A knapped bit that flares to a rounded edge, lashed on: a round stone on the haft read as a hammer.
         m => m.Haft(0.95f, Palette.Timber)
-            .Rock(0.2f, Palette.Stone, At(0f, 0.78f, 0.12f).Scaled(0.6f, 0.95f, 1.6f), seed: 2)
-            .Cylinder(0.11f, 0.2f, Palette.Straw, At(0f, 0.68f, 0f), sides: 5),
+            .Prism(StoneBit, 0.16f, Palette.Stone, At(0f, 0.8f, 0f).Turned(0f, -90f, 0f))
+            .Box(new Vector3(0.2f, 0.28f, 0.24f), Palette.Straw, At(0f, 0.8f, 0f)),
         m => m.Haft(1f, Palette.Timber).Blade(0.8f, 0.42f, 0.2f, 0.2f, Scarlet, Palette.Steel),
         m => m.Haft(1.1f, Palette.Bark).Blade(0.92f, 0.48f, 0.14f, 0.45f, Palette.Slate, Palette.Steel)
             .Cone(0.09f, 0.32f, Palette.Steel, At(0f, 0.92f, 0f).Turned(-90f, 0f, 0f), sides: 4),
@@ -17,6 +18,11 @@ public static partial class Gear
         m => m.Haft(1.3f, Plum).Ball(0.15f, Palette.Coin, At(0f, 0.95f, 0f), sides: 5).Glowing(0.55f, _ => m
             .BothSides(side => side.Blade(0.95f, 0.6f, 0.5f, 0.4f, Palette.Sky, Palette.Ice.Lighter(0.5f)))
             .Cone(0.1f, 0.4f, Palette.Ice, At(0f, 1.25f, 0f), sides: 4)));
+
+    /// <summary>The stone axe's head seen from the side, the haft at the origin, clockwise.</summary>
+    private static readonly Vector2[] StoneBit =
+        [new(-0.08f, -0.09f), new(-0.08f, 0.09f), new(0.28f, 0.25f), new(0.37f, 0.16f), new(0.41f, 0f), new(0.37f, -0.16f),
+            new(0.28f, -0.23f)];
 
     /// <summary>Upright from its grip, for those who work stone.</summary>
     public static Mesh Pick => Meshes.Shared(m => m.Haft(1f, Palette.Timber).BothSides(side =>

@@ -28,6 +28,7 @@ internal static class BalancesHud
         Stack notice = canvas.Warning("Not enough coins", Glyphs.Coin).CenteredOn(Anchor.Center, 0f, AbovePlayer).Named("No coins");
         notice.Entity.Add(new EachFrame(() => notice.Rect.AnchoredPosition = new Vector2(0f, NoticeHeight())));
         map.Ui.coinDrop = coins.Icon.Icon(Glyphs.Coin, ChipHeight * 0.8f).Unseen().Playing(Drop);
+        Canvas flyIns = persistent.Screen("Balance gains", UiOrder.FlyIns).ShownFromPlay(map.Ui);
 
         return persistent.Add(new PersistentCanvas
         {
@@ -36,8 +37,8 @@ internal static class BalancesHud
             ziziReTxt = tokens.Label,
             coinAnim = coins.Playing(UiClips.Bump),
             noMoneyAnim = notice.Unseen().Playing(Refusal),
-            partCoinGet = Gain(canvas, coins),
-            addZizireAnim1 = Gain(canvas, tokens),
+            partCoinGet = Gain(flyIns, coins),
+            addZizireAnim1 = Gain(flyIns, tokens),
         });
     }
 
