@@ -44,7 +44,7 @@ public sealed class OnFootTests
         game.RunUntil(() => Worker().unlocked, within: 8f);
         game.Travel(Shore.Landing.Near(1f, -3.5f), near: 1f);
         game.RunUntil(() => Worker().isHungry, within: 60f);
-        game.Travel(Worker().Entity.Position.XZ(), near: Game.Worker.PlayerBerth + 0.2f);
+        game.Travel(Worker().Entity.Position.XZ(), near: Game.Worker.BodyBerth + 0.2f);
         game.Resume();
         Assert.Equal((true, 1, 0), (Worker().unlocked, Worker().fuels, Held(Meat)));
 

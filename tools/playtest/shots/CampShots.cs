@@ -59,7 +59,7 @@ internal static class CampShots
         worker.TutoMakeHungry();
         Watch(game, worker.Entity.Position.XZ() + new Vector2(2.8f, -0.5f));
         shoot.Take("hungry");
-        game.WalkTo(worker.Entity.Position.XZ(), near: Worker.PlayerBerth + 0.2f);
+        game.WalkTo(worker.Entity.Position.XZ(), near: Worker.BodyBerth + 0.2f);
         game.RunUntil(() => worker.target is not null && worker.isCarrying);
         shoot.Take("cutting");
         worker.OnTap();

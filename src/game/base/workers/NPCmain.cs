@@ -23,8 +23,9 @@ public sealed partial class NPCmain : Worker, IUpdate, ITap, ITriggerEnter, ITri
 
     public override bool IsReadyToUnload => collected > 0 && !isMoving;
 
-    // He rests, waits and unloads on his spot; only a walker steps aside for the player.
-    protected override bool HoldsGround => unlocked && (isHungry || tutoAssign || !isMoving || path.Length == 0);
+    // While he waits for the player, to be fed or given work, the player walks up to him; at his work he stands where
+    // the player may need to pick things up.
+    protected override bool HoldsGround => unlocked && (isHungry || tutoAssign || changeColleCanvas.IsActiveSelf);
 
     private bool WasFreed => Prefs.GetInt(FreedKey) != 0;
 

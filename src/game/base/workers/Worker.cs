@@ -8,7 +8,10 @@ public abstract class Worker : Component
     private const float TurnRate = 10f;
 
     /// <summary>How far from the player's middle a worker keeps as it walks, so as never to walk into him.</summary>
-    public const float PlayerBerth = 1.3f;
+    private const float PlayerBerth = 1.3f;
+
+    /// <summary>How near the player comes to a worker who keeps his spot: a step apart.</summary>
+    public const float BodyBerth = 1.1f;
 
     public required Animator anime;
     public Entity[] path = [];
@@ -106,7 +109,7 @@ public abstract class Worker : Component
     public void HoldOff(Entity player, Vector2 heading)
     {
         if (IsRunning && HoldsGround)
-            player.SlideRound(Entity.Position, PlayerBerth, heading);
+            player.SlideRound(Entity.Position, BodyBerth, heading);
     }
 
     protected void TurnTowards(Vector3 point)

@@ -11,7 +11,7 @@ public sealed class WorkerTests
     private const float StumpRoom = 0.6f;
 
     /// <summary>Where the player stops short of a worker who keeps his spot.</summary>
-    private const float Berth = Game.Worker.PlayerBerth;
+    private const float Berth = Game.Worker.BodyBerth;
 
     private static NPCmain Worker => Find<NPCmain>(Name);
 
