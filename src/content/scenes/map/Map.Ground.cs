@@ -25,15 +25,22 @@ public sealed partial class Map
     /// <summary>Claims the free spot nearest to the wanted one, and returns it.</summary>
     public Vector2 ClaimNear(Vector2 wanted, float radius, Func<Vector2, bool>? suits = null)
     {
+        Vector2 at = FreeNear(wanted, radius, suits)
+            ?? throw new InvalidOperationException($"{Land.Name} has no room near {wanted}.");
+        Claim(at, radius);
+        return at;
+    }
+
+    /// <summary>The free spot nearest to the wanted one, left unclaimed, or none within the search.</summary>
+    public Vector2? FreeNear(Vector2 wanted, float radius, Func<Vector2, bool>? suits = null)
+    {
         for (int i = 0; i < SearchTries; i++)
         {
             Vector2 at = wanted + Spiral(i, SearchStep).Position.XZ();
-            if (!IsFree(at, radius) || suits?.Invoke(at) == false)
-                continue;
-            Claim(at, radius);
-            return at;
+            if (IsFree(at, radius) && suits?.Invoke(at) != false)
+                return at;
         }
-        throw new InvalidOperationException($"{Land.Name} has no room near {wanted}.");
+        return null;
     }
 
     private void ClaimSites()
