@@ -8,8 +8,24 @@ public sealed partial class Map
     private const int SearchTries = 2000;
 
     private readonly List<Site> claims = [];
+    private readonly List<Site> dropsKeepOff = [];
 
     public void Claim(Vector2 at, float radius) => claims.Add(new Site(at, radius));
+
+    /// <summary>Marks ground, such as a den's or a worker's, off which what is dropped at run time keeps.</summary>
+    public void KeepDropsOff(Vector2 at, float radius) => dropsKeepOff.Add(new Site(at, radius));
+
+    /// <summary>The spot nearest to the wanted one where something this wide stands clear of the marked ground.</summary>
+    public Vector2 OffMarkedGround(Vector2 wanted, float radius)
+    {
+        for (int i = 0; i < SearchTries; i++)
+        {
+            Vector2 at = wanted + Spiral(i, SearchStep).Position.XZ();
+            if (dropsKeepOff.TrueForAll(held => Vector2.Distance(held.At, at) >= held.Radius + radius))
+                return at;
+        }
+        return wanted;
+    }
 
     /// <summary>On land, off the roads, and clear of every claim.</summary>
     public bool IsFree(Vector2 at, float radius)

@@ -19,7 +19,7 @@ public static class RewardedOffers
             AllPowers = powers,
             mainPlayerdata = map.Player.OnFoot(),
             powerParent = map.Root.Child("Power boxes"),
-            DropSpot = spot => map.FreeNear(spot.XZ(), OfferProps.BoxRoom) is { } free ? free.AtHeight(spot.Y) : spot,
+            DropSpot = spot => map.OffMarkedGround(spot.XZ(), OfferProps.BoxRoom).AtHeight(spot.Y),
             ziziReScreen = OfferPopups.TokenScreen(panels, shelf),
             petsAdsPopup = OfferPopups.Companions(panels, shelf),
             speedRvUiBtn = rideButton,
