@@ -11,17 +11,17 @@ public static class EnemyTable
         new()
         {
             enemy = EnemyType.Wolf, health = 90, reward = 4, range = 5,
-            damageGiven = 15, movSpeed = 2.7f, attackRange = 2.6f, attackTime = 1f,
+            damageGiven = 15, movSpeed = 2.7f, attackRange = 4f, attackTime = 1f,
         },
         new()
         {
             enemy = EnemyType.Bear, health = 150, reward = 7, range = 6,
-            damageGiven = 35, movSpeed = 2.3f, attackRange = 3.2f, attackTime = 1.1f,
+            damageGiven = 35, movSpeed = 2.3f, attackRange = 4.2f, attackTime = 1.1f,
         },
         new()
         {
             enemy = EnemyType.Yeti, health = 210, reward = 11, range = 6,
-            damageGiven = 40, movSpeed = 2f, attackRange = 2f, attackTime = 1f,
+            damageGiven = 40, movSpeed = 2f, attackRange = 4.1f, attackTime = 1f,
         },
     ];
 }

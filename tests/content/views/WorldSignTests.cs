@@ -269,7 +269,7 @@ public sealed class WorldSignTests
                 game.StandAt(foot + new Vector2(x, z), seconds: 0.3f);
                 game.PaintUnseen();
                 Rect board = label.Entity.Children[0].Ui().ScreenRect;
-                float nearest = Bars().Select(bar => bar.OverlapDepth(board)).DefaultIfEmpty(float.NegativeInfinity).Max();
+                float nearest = BarsOnScreen().Select(bar => bar.OverlapDepth(board)).DefaultIfEmpty(float.NegativeInfinity).Max();
                 if (nearest < 0f)
                     continue;
                 touching++;
@@ -279,10 +279,6 @@ public sealed class WorldSignTests
         }
         Assert.True(touching >= 2, $"The bars touched the label {touching} times.");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-
-        // Each bar with what sticks out of it, such as the icon at a tank's foot.
-        static IEnumerable<Rect> Bars() =>
-            ((Entity[])[Hub.healthBarBg, Hub.fuelBarBg]).Where(bar => bar.IsActive).Select(bar => bar.Ui().ScreenReach);
     }
 
     [Fact]
@@ -516,6 +512,31 @@ public sealed class WorldSignTests
 
     [Theory]
     [ThreeWindows]
+    public void ASupplyChestsBubbleRisesOverThePlayerAndHisBarsBesideTheChest(float width, float height)
+    {
+        using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(4).PastTutorial().Undisturbed().Resume();
+        Entity chest = Scenes.Root.FindAll<ChestResources>().MinBy(each => each.Entity.DistanceTo(game.Player.Entity))!.Entity;
+        Canvas bubble = chest.FindAll<StaysInView>().Single().Entity.Get<Canvas>();
+        (int beneath, List<string> faults) = (0, []);
+        foreach (Vector2 off in (Vector2[])[new(0f, -2f), new(0f, -2.5f), new(0f, -3f), new(1.5f, -1.5f), new(-1.5f, -2f)])
+        {
+            game.StandAt(chest.Position.XZ() + off, seconds: 1f);
+            game.PaintUnseen();
+            Rect board = bubble.Entity.Children[0].Ui().ScreenReach;
+            Rect[] player = [FigureOnScreen.Of(game.Player.Entity.Position), .. BarsOnScreen()];
+            float foot = Camera.Main!.WorldToScreen(bubble.Entity.Position).Y;
+            // Where it would rest on its foot, it would lie across him or his bars.
+            if (player.Any(part => new Rect(board.Min with { Y = foot }, board.Size).OverlapDepth(part) > 0f))
+                beneath++;
+            if (player.Any(part => board.OverlapDepth(part) > 0f) || bubble.Opacity < 1f)
+                faults.Add($"from {off}, {bubble.Opacity:F2} of it shows across him");
+        }
+        Assert.True(beneath >= 2, $"The player stood where the bubble rests {beneath} times.");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [ThreeWindows]
     public void TheHintToStepAwayReadsInFullWhereTheStickLayOnceItIsLetGo(float width, float height)
     {
         using Driver game = Sized(SceneIndex.WreckShore, width, height).PastTutorial().Resume();
@@ -526,6 +547,10 @@ public sealed class WorldSignTests
             .FindInParents<Canvas>()!;
         Assert.Equal(1f, hint.Opacity);
     }
+
+    /// <summary>Each of the player's bars with what sticks out of it, such as the icon at a tank's foot.</summary>
+    private static IEnumerable<Rect> BarsOnScreen() =>
+        ((Entity[])[Hub.healthBarBg, Hub.fuelBarBg]).Where(bar => bar.IsActive).Select(bar => bar.Ui().ScreenReach);
 
     /// <summary>Where the fire's flame is drawn, from where it rises up to its bubble's point.</summary>
     private static Rect Column(CenterPoint fire)

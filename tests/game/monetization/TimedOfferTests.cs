@@ -197,6 +197,38 @@ public sealed class TimedOfferTests
         }
     }
 
+    /// <summary>Both the offers that stand on the land and the boxes dropped at a den's middle.</summary>
+    [Theory]
+    [InlineData(SceneIndex.WreckShore)]
+    [InlineData(SceneIndex.CrystalReach)]
+    public void NoOfferStandsInADen(int scene)
+    {
+        using Driver game = new Driver(scene).Settled().Resume();
+        Entity[] dens = [.. Scenes.Root.FindAll<EnemyMain>().Select(animal => animal.den!)];
+        Assert.NotEmpty(dens);
+        IEnumerable<(string, Vector3, float)> standing = Scenes.Root.FindAll<RvAdsTriggerThings>()
+            .Select(offer => (offer.Entity.Name, offer.Entity.Position, Footprint(offer.Entity)));
+        float box = Footprint(OfferProps.PowerBox(PowerTypes.Flame));
+        IEnumerable<(string, Vector3, float)> dropped =
+            dens.Select(den => ($"a box for {den.Name}", Offers.DropSpot(den.Position), box));
+        List<string> faults = [];
+        foreach ((string name, Vector3 at, float room) in standing.Concat(dropped))
+        {
+            foreach (Entity den in dens)
+            {
+                float nearest = den.FindAll<MeshRenderer>().SelectMany(rocks => rocks.Mesh.Vertices
+                    .Select(vertex => Vector2.Distance(rocks.Entity.ToWorld(vertex.Position).XZ(), at.XZ()))).Min();
+                if (nearest < room)
+                    faults.Add($"{name} at {at.XZ()} has {den.Name} {nearest:F2} from its middle");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        // How far its model reaches across the ground from its middle.
+        static float Footprint(Entity offer) => offer.FindAll<MeshRenderer>().SelectMany(part => part.Mesh.Vertices
+            .Select(vertex => Vector2.Distance(part.Entity.ToWorld(vertex.Position).XZ(), offer.Position.XZ()))).Max();
+    }
+
     private static void Take(PowerTypes power, AnimalType animal = AnimalType.Cougar)
     {
         UiManager.Zizire++;

@@ -5,8 +5,8 @@ namespace Thawline.Content;
 /// <summary>Round and humped. It lumbers, rears up, and charges.</summary>
 public static class BearModel
 {
-    /// <inheritdoc cref="WolfModel.Reach"/>
-    public const float Reach = 2f;
+    /// <summary>How far ahead of its middle its snout comes as its charge lands.</summary>
+    public const float Reach = 2.05f;
 
     private static readonly Color Fur = Color.Hex(0x8A5535), Dark = Color.Hex(0x5C3623), Muzzle = Color.Hex(0xE2B784);
 

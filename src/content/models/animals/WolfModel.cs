@@ -5,8 +5,8 @@ namespace Thawline.Content;
 /// <summary>Lean and pointed. It gallops, and springs to bite.</summary>
 public static class WolfModel
 {
-    /// <summary>How far its snout lies ahead of its middle.</summary>
-    public const float Reach = 1.75f;
+    /// <summary>How far ahead of its middle its snout comes at the peak of its bite.</summary>
+    public const float Reach = 2.1f;
 
     private static readonly Color Fur = Color.Hex(0x6F7B99), Saddle = Color.Hex(0x444D69), Ruff = Color.Hex(0xD5DCEC);
 

@@ -5,8 +5,8 @@ namespace Thawline.Content;
 /// <summary>Upright, horned and all shoulders. It stomps, and brings both fists down.</summary>
 public static class YetiModel
 {
-    /// <summary>How far ahead of its middle its fists come down, either side of the player.</summary>
-    public const float Reach = 1.35f;
+    /// <summary>How far ahead of its middle its fists come as they slam down, either side of the player.</summary>
+    public const float Reach = 2.45f;
 
     private static readonly Color Fur = Color.Hex(0xE3E1FA), Shag = Color.Hex(0x9E9BDB), Hide = Color.Hex(0x3F6FC4),
         Horn = Color.Hex(0x3A3560);

@@ -8,8 +8,24 @@ public sealed partial class Map
     private const int SearchTries = 2000;
 
     private readonly List<Site> claims = [];
+    private readonly List<Site> dropsKeepOff = [];
 
     public void Claim(Vector2 at, float radius) => claims.Add(new Site(at, radius));
+
+    /// <summary>Marks ground, such as a den's or a worker's, off which what is dropped at run time keeps.</summary>
+    public void KeepDropsOff(Vector2 at, float radius) => dropsKeepOff.Add(new Site(at, radius));
+
+    /// <summary>The spot nearest to the wanted one where something this wide stands clear of the marked ground.</summary>
+    public Vector2 OffMarkedGround(Vector2 wanted, float radius)
+    {
+        for (int i = 0; i < SearchTries; i++)
+        {
+            Vector2 at = wanted + Spiral(i, SearchStep).Position.XZ();
+            if (dropsKeepOff.TrueForAll(held => Vector2.Distance(held.At, at) >= held.Radius + radius))
+                return at;
+        }
+        return wanted;
+    }
 
     /// <summary>On land, off the roads, and clear of every claim.</summary>
     public bool IsFree(Vector2 at, float radius)
@@ -25,15 +41,22 @@ public sealed partial class Map
     /// <summary>Claims the free spot nearest to the wanted one, and returns it.</summary>
     public Vector2 ClaimNear(Vector2 wanted, float radius, Func<Vector2, bool>? suits = null)
     {
+        Vector2 at = FreeNear(wanted, radius, suits)
+            ?? throw new InvalidOperationException($"{Land.Name} has no room near {wanted}.");
+        Claim(at, radius);
+        return at;
+    }
+
+    /// <summary>The free spot nearest to the wanted one, left unclaimed, or none within the search.</summary>
+    public Vector2? FreeNear(Vector2 wanted, float radius, Func<Vector2, bool>? suits = null)
+    {
         for (int i = 0; i < SearchTries; i++)
         {
             Vector2 at = wanted + Spiral(i, SearchStep).Position.XZ();
-            if (!IsFree(at, radius) || suits?.Invoke(at) == false)
-                continue;
-            Claim(at, radius);
-            return at;
+            if (IsFree(at, radius) && suits?.Invoke(at) != false)
+                return at;
         }
-        throw new InvalidOperationException($"{Land.Name} has no room near {wanted}.");
+        return null;
     }
 
     private void ClaimSites()

@@ -19,6 +19,7 @@ public static class RewardedOffers
             AllPowers = powers,
             mainPlayerdata = map.Player.OnFoot(),
             powerParent = map.Root.Child("Power boxes"),
+            DropSpot = spot => map.OffMarkedGround(spot.XZ(), OfferProps.BoxRoom).AtHeight(spot.Y),
             ziziReScreen = OfferPopups.TokenScreen(panels, shelf),
             petsAdsPopup = OfferPopups.Companions(panels, shelf),
             speedRvUiBtn = rideButton,

@@ -5,6 +5,7 @@ public sealed partial class Camp
 {
     private const float UnloadDistance = 4.6f;
     private const float GreetingRadius = 1.4f;
+    private const float SpotRadius = 1.1f;
     private const float OverHead = 2.4f, RescueBarHeight = 1.9f;
 
     /// <summary>Each worker is a little faster than the last, or those who share a path would walk inside one another.</summary>
@@ -60,7 +61,9 @@ public sealed partial class Camp
 
     private Entity WorkerSpot(string name, Vector2 near)
     {
-        Entity root = map.Stand(Unique(name), map.ClaimNear(near, 1.1f)).Tagged(Tags.Npc);
+        Vector2 at = map.ClaimNear(near, SpotRadius);
+        map.KeepDropsOff(at, SpotRadius);
+        Entity root = map.Stand(Unique(name), at).Tagged(Tags.Npc);
         map.Claim(root.Position.XZ() - Vector2.UnitY * 1.5f, 1.2f);
         root.LocalEuler = new Vector3(0f, 180f, 0f);
         return root.With(new CapsuleCollider { IsTrigger = true, Radius = GreetingRadius, Height = 3f, Center = Vector3.UnitY });

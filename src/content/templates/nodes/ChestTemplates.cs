@@ -22,7 +22,8 @@ public static class ChestTemplates
         Entity body = chest.Child("Body", Vector3.UnitY * 0.15f);
         body.Show(ChestModels.Body(Palette.Teal));
         Entity lid = body.Show(ChestModels.Lid(Palette.Teal), At(ChestModels.Hinge));
-        Stack sign = chest.Bubble(Vector3.UnitY * 1.9f);
+        // The player walks up to it to see what it holds, so it rises over him and his bars.
+        Stack sign = chest.Bubble(Vector3.UnitY * 1.9f).OverPlayer();
         foreach ((CollectableTypes kind, _) in stock)
             sign.Icon(kind.Icon(), 40f);
         return chest.With(new ChestResources

@@ -8,6 +8,10 @@ public static class OfferProps
 
     /// <summary>Boxes drop where the player works, so they are small, and only a step right into one opens it.</summary>
     private const float BoxReach = 0.45f;
+
+    /// <summary>Ground that a dropped box and its bubble take, kept clear of what stands round it.</summary>
+    public const float BoxRoom = 1.2f;
+
     private const string Model = "Model";
 
     /// <summary>A prompt over a place that the player stands on floats above their head, where it does not hide them.</summary>

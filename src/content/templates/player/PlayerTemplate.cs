@@ -9,6 +9,9 @@ public static partial class PlayerTemplate
     /// <summary>The radius of the player's body, which triggers meet before its middle.</summary>
     public const float Girth = 0.45f;
 
+    /// <summary>How far ahead of his middle the longest flamethrower's nozzle lies, held out to aim.</summary>
+    public const float GunReach = 1.45f;
+
     private const float Height = 2f;
 
     /// <summary>The magnet's badge floats just clear of the hat.</summary>

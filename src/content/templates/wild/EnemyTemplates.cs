@@ -27,8 +27,8 @@ public static class EnemyTemplates
             healthUi = health.Entity.Parent!,
             healthImg = health.Fill,
             den = den,
-            // Its snout meets the player's coat, and the blow's own lunge does the rest.
-            strikeDistance = breed.Reach * breed.Size + PlayerTemplate.Girth,
+            // Even at the peak of its lunge it stops short of the gun that the player holds out.
+            strikeDistance = breed.Reach * breed.Size + PlayerTemplate.GunReach,
             bodyRadius = breed.Radius,
         });
     }

@@ -45,6 +45,7 @@ public static class Wildlife
             Vector2 at = map.ClaimNear(wanted, EnemyTemplates.LargestRadius, spot =>
                 map.IsFree(spot + ToDen, DenRadius * 0.7f) && map.Land.DistanceToWarmth(spot) > leastToWarmth);
             map.Claim(at + ToDen, DenRadius);
+            map.KeepDropsOff(at + ToDen, DenRadius);
 
             Entity den = map.Stand(name + " den", at + ToDen);
             Mesh rocks = DenModels.Of(type);

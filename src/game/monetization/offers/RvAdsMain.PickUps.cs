@@ -10,6 +10,9 @@ public sealed partial class RvAdsMain
     /// <summary>The dropped boxes, and the stands whose offers were opened.</summary>
     public readonly List<RvAdsTriggerThings> spawnedPower = [];
 
+    /// <summary>Moves a box meant for a spot onto ground near it that no den, building or other thing holds.</summary>
+    public Func<Vector3, Vector3> DropSpot { get; init; } = spot => spot;
+
     public void SpawnPowerObject(PowerTypes power, Vector3 position, CenterPoint? center)
     {
         if (Hub.tutorial.tutoReach < powerStartsFrom)
@@ -22,6 +25,7 @@ public sealed partial class RvAdsMain
         if (template is null || !Player.CheckHasPowerActive(power))
             return;
 
+        position = DropSpot(position);
         var box = template.Spawn(position, parent: powerParent).Get<RvAdsTriggerThings>();
         box.spawnTime = spawnTimer;
         if (power == PowerTypes.Magnet)

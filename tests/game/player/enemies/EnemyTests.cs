@@ -58,35 +58,40 @@ public sealed class EnemyTests : IDisposable
         Assert.Equal(animal.startPos, animal.Entity.Position);
     }
 
+    /// <summary>The player faces the animal, or has turned from it, and may walk on into it.</summary>
     [Theory]
-    [InlineData(WreckShore.FirstWolf, false)]
-    [InlineData("HeartBear", false)]
-    [InlineData("HeartYeti", false)]
-    [InlineData(WreckShore.FirstWolf, true)]
-    [InlineData("HeartYeti", true)]
-    public void AnAnimalStrikesFromItsReachWithoutWalkingIntoThePlayer(string name, bool playerPressesIn)
+    [InlineData(WreckShore.FirstWolf, 0f, false)]
+    [InlineData(WreckShore.FirstWolf, 45f, false)]
+    [InlineData("HeartBear", 0f, false)]
+    [InlineData("HeartYeti", 0f, false)]
+    [InlineData("HeartYeti", 45f, false)]
+    [InlineData("HeartYeti", 90f, false)]
+    [InlineData(WreckShore.FirstWolf, 0f, true)]
+    [InlineData("HeartYeti", 0f, true)]
+    public void NothingOfAStrikingAnimalEntersThePlayerOrHisGun(string name, float turnedAway, bool playerPressesIn)
     {
         game.PastTutorial().Resume();
         EnemyMain animal = Find<EnemyMain>(name);
         game.StandAt(animal.startPos - Vector3.UnitZ * 4.5f);
-        game.Steer(-Vector2.UnitY, 0.05f);
-        game.Release();
+        game.Face(animal.Entity);
+        game.Player.rotatingObject.Rotation = Rotations.Yaw(turnedAway) * game.Player.rotatingObject.Rotation;
         game.Player.curHealth = float.MaxValue;
         Animator clips = animal.anim.MainAnimator!;
-        (bool held, float nearest) = (false, float.PositiveInfinity);
-        for (float time = 0f; time < 6f; time += Clock.Delta)
+        (bool held, string? inside) = (false, null);
+        for (float time = 0f; time < 6f && inside is null; time += Clock.Delta)
         {
             // Steering takes a step of its own.
             if (playerPressesIn && time > PressingFrom)
                 game.Steer((animal.Entity.Position - game.Player.Entity.Position).XZ());
             else
                 game.Step();
+            game.Host.PrepareToDraw();
             held |= clips.GetInt(AnimationStatesHolder.State) == animal.anim.AnimationStates.attackHold;
-            nearest = MathF.Min(nearest, NearestBodyPoint(animal));
+            inside = PartInsideThePlayer(animal);
         }
 
+        Assert.True(inside is null, inside);
         Assert.True(held);
-        Assert.True(nearest > PlayerTemplate.Girth * BodyShare, $"The {name} came {nearest:F2} from the player's middle.");
     }
 
     [Fact]
@@ -173,17 +178,33 @@ public sealed class EnemyTests : IDisposable
         Assert.All(left, animal => Assert.InRange(LandUnderfoot!.DistanceToWarmth(animal.startPos.XZ()), 1f, 9f));
     }
 
-    /// <summary>How near any part of the animal comes to the upright line through the player's middle.</summary>
-    private float NearestBodyPoint(EnemyMain animal)
+    /// <summary>What of the animal lies inside the player's body, or the box of any of his guns: they share a grip.</summary>
+    private string? PartInsideThePlayer(EnemyMain animal)
     {
-        Vector2 middle = game.Player.Entity.Position.XZ();
-        float nearest = float.PositiveInfinity;
+        CapsuleCollider body = game.Player.Entity.Get<CapsuleCollider>();
+        Vector3 spine = Vector3.UnitY * (body.Height / 2f - body.Radius);
+        (Vector3 low, Vector3 high) = (body.Entity.ToWorld(body.Center - spine), body.Entity.ToWorld(body.Center + spine));
+        Entity[] guns = [.. game.Player.flam.flamThrowers.Select(model => model.Children[0])];
         foreach (MeshRenderer part in animal.Entity.FindAll<MeshRenderer>())
         {
             foreach (Vertex vertex in part.Mesh.Vertices)
-                nearest = MathF.Min(nearest, Vector2.Distance(part.Entity.ToWorld(vertex.Position).XZ(), middle));
+            {
+                Vector3 point = part.Entity.ToWorld(vertex.Position);
+                float along = Maths.Clamp01(Vector3.Dot(point - low, high - low) / (high - low).LengthSquared());
+                if (Vector3.Distance(point, Vector3.Lerp(low, high, along)) < body.Radius)
+                    return $"The {animal.Entity.Name}'s {part.Entity.Name} entered the player's body.";
+                if (Array.Find(guns, gun => IsInside(gun, point)) is { } gun)
+                    return $"The {animal.Entity.Name}'s {part.Entity.Name} entered the player's {gun.Name}.";
+            }
         }
 
-        return nearest;
+        return null;
+    }
+
+    private static bool IsInside(Entity model, Vector3 point)
+    {
+        Bounds box = model.Get<MeshRenderer>().Mesh.Bounds;
+        Vector3 local = model.ToLocal(point);
+        return Vector3.Clamp(local, box.Min, box.Max) == local;
     }
 }
