@@ -6,8 +6,9 @@ internal sealed class WalkingMap
     private const float CellSize = 0.5f;
     private const float Girth = 0.55f;
 
-    // Extra costs. Even a wall has one, so that a way is found out of it, or to a thing that stands in it.
-    private const float Cold = 1.2f, Guarded = 3f, Grown = 5f, Distracting = 12f, Solid = 400f;
+    // Extra costs. Even a wall has one, so that a way is found out of it, or to a thing that stands in it. A heap or a
+    // tree is dear too: the gaps between them are often narrower than the player.
+    private const float Cold = 1.2f, Guarded = 3f, Grown = 60f, Distracting = 12f, Solid = 400f;
 
     private readonly Surroundings world;
     private readonly Vector2 origin;
