@@ -12,7 +12,7 @@ public static partial class NodeModels
 
     public static Mesh Mountain => Meshes.Shared(m => m.Glowing(0.12f, g => g
         .Lathe([new(1.5f, 0f), new(1.2f, 2.1f), new(0f, 3.9f)], Palette.Ice, At(0f, 0f, 0.2f), sides: 5)
-        .Ring(4, 1.1f, (r, i) => r.Lathe(
+        .Ring(4, 1.2f, (r, i) => r.Lathe(
             [new(0.85f, -0.2f), new(0.7f, 1f + i * 0.22f), new(0f, 1.8f + i * 0.3f)],
             Color.Lerp(Palette.Ice, i % 2 == 0 ? Palette.Sky : Palette.Snow, 0.35f),
             Origin.Turned(12f, 0f, 0f), sides: 4))));

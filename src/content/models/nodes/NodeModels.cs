@@ -5,12 +5,6 @@ namespace Thawline.Content;
 /// <summary>What each raw resource is cut from, whole and used up.</summary>
 public static partial class NodeModels
 {
-    // Only a tree's trunk stands in the way: its boughs hang over whoever chops it.
-    private const float TrunkGirth = 0.42f, HeapGirth = 0.7f;
-
-    /// <summary>How far the model reaches from the knee up at its first size, where the player's body stops.</summary>
-    public static float Girth(CollectableTypes kind) => IsTree(kind) ? TrunkGirth : HeapGirth;
-
     /// <summary>False for what is hunted or made.</summary>
     public static bool Grows(CollectableTypes kind) => kind is < WoodPlank and not (Meat or Lather);
 
@@ -32,7 +26,8 @@ public static partial class NodeModels
 
     /// <summary>
     /// Heaps were first shaped about twice as wide as they stand in the way, so the player sank into them. Drawn in
-    /// to their girth they keep most of their height, so they do not stand as pillars, and the land keeps its paths.
+    /// towards their collider they keep most of their height, so that they do not stand as pillars. The colliders stay
+    /// as they were, since the lands' paths were laid out round them.
     /// </summary>
     private static float Slimming(CollectableTypes kind) => kind switch
     {

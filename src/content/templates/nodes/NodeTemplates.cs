@@ -5,7 +5,7 @@ public static class NodeTemplates
 {
     private const float MediumScale = 0.78f, SmallScale = 0.55f;
     private const float RegrowIcon = 30f;
-    private const float MountainRadius = 1.9f;
+    private const float TrunkRadius = 0.42f, BoulderRadius = 0.55f, MountainRadius = 1.5f;
 
     /// <param name="variety">From 0 to 1: turns and sizes the model, so that no two in a grove look alike.</param>
     public static TakeDamage Node(CollectableTypes kind, float variety)
@@ -13,7 +13,7 @@ public static class NodeTemplates
         float size = 0.92f + variety * 0.2f;
         Place look = Origin.Turned(0f, variety * 3600f, 0f).Scaled(size);
         bool tree = NodeModels.IsTree(kind);
-        TakeDamage node = Staged(kind, NodeModels.Thawed(kind), look, NodeModels.Girth(kind) * size);
+        TakeDamage node = Staged(kind, NodeModels.Thawed(kind), look, tree ? TrunkRadius : BoulderRadius);
         node.inSnowObj = node.Entity.Show(NodeModels.Frozen(kind), look, tree ? Materials.Foliage : Materials.Scenery);
         node.woodStump = node.Entity.Show(NodeModels.Stump(kind), look).Hidden();
         node.blastPart = node.Entity.Emit(Fx.Chips(NodeModels.ChipColors(kind)), At(0f, tree ? 1f : 0.6f, 0f)).Entity.Hidden();
