@@ -72,12 +72,12 @@ public static partial class ResourceModels
     private static void GoldBar(MeshBuilder m) =>
         m.Glowing(0.25f, g => g.Box(new(0.8f, 0.26f, 0.4f), Hues.Gold, Origin.Turned(0f, -15f, 0f), taper: 0.78f));
 
-    // Long bars stacked two and one, lying across the view: short and deep they read as a grey lump, like the rock.
-    // They shine as the gold bar does, so that the refined metal stands brighter than any ore.
+    // Three bars stacked two and one, their ends towards the view, so that the pile shows its notches: lying long,
+    // they read as one block, like the gold bar. They shine as the gold bar does, brighter than any ore.
     private static void SilverBar(MeshBuilder m) => m.Glowing(0.3f, g => g.Group(Origin.Turned(0f, -30f, 0f), bars => bars
-        .Box(new(0.74f, 0.18f, 0.27f), Hues.Silver.Darker(0.08f), At(0f, -0.13f, 0.15f), taper: 0.72f)
-        .Box(new(0.74f, 0.18f, 0.27f), Hues.Silver.Darker(0.14f), At(0f, -0.13f, -0.15f), taper: 0.72f)
-        .Box(new(0.74f, 0.18f, 0.27f), Hues.Silver.Lighter(0.3f), At(0f, 0.06f, 0f), taper: 0.72f)));
+        .Box(new(0.27f, 0.18f, 0.7f), Hues.Silver.Darker(0.08f), At(-0.16f, -0.12f, 0f), taper: 0.72f)
+        .Box(new(0.27f, 0.18f, 0.7f), Hues.Silver.Darker(0.14f), At(0.16f, -0.12f, 0f), taper: 0.72f)
+        .Box(new(0.27f, 0.18f, 0.7f), Hues.Silver.Lighter(0.3f), At(0f, 0.07f, 0f), taper: 0.72f)));
 
     private static void IronPipe(MeshBuilder m) => m
         .Cylinder(0.13f, 0.6f, Hues.Iron, Lying(0.6f, -0.17f), sides: 6)
