@@ -55,7 +55,9 @@ public sealed class KeptClear : UiElement
         return false;
     }
 
-    /// <summary>Whether an area of the window, in pixels, comes within so many pixels of the screen's UI that hides the world.</summary>
+    /// <summary>
+    /// Whether an area of the window, in pixels, comes within so many pixels of the screen's UI that hides the world.
+    /// </summary>
     public static bool Near(Rect area, float air)
     {
         foreach (Rect part in Surveyed())
