@@ -16,16 +16,9 @@ public sealed partial class Map
     public void KeepDropsOff(Vector2 at, float radius) => dropsKeepOff.Add(new Site(at, radius));
 
     /// <summary>The spot nearest to the wanted one where something this wide stands clear of the marked ground.</summary>
-    public Vector2 OffMarkedGround(Vector2 wanted, float radius)
-    {
-        for (int i = 0; i < SearchTries; i++)
-        {
-            Vector2 at = wanted + Spiral(i, SearchStep).Position.XZ();
-            if (dropsKeepOff.TrueForAll(held => Vector2.Distance(held.At, at) >= held.Radius + radius))
-                return at;
-        }
-        return wanted;
-    }
+    public Vector2 OffMarkedGround(Vector2 wanted, float radius) =>
+        Nearest(wanted, at => dropsKeepOff.TrueForAll(held => Vector2.Distance(held.At, at) >= held.Radius + radius))
+        ?? wanted;
 
     /// <summary>On land, off the roads, and clear of every claim.</summary>
     public bool IsFree(Vector2 at, float radius)
@@ -41,19 +34,19 @@ public sealed partial class Map
     /// <summary>Claims the free spot nearest to the wanted one, and returns it.</summary>
     public Vector2 ClaimNear(Vector2 wanted, float radius, Func<Vector2, bool>? suits = null)
     {
-        Vector2 at = FreeNear(wanted, radius, suits)
+        Vector2 at = Nearest(wanted, spot => IsFree(spot, radius) && suits?.Invoke(spot) != false)
             ?? throw new InvalidOperationException($"{Land.Name} has no room near {wanted}.");
         Claim(at, radius);
         return at;
     }
 
-    /// <summary>The free spot nearest to the wanted one, left unclaimed, or none within the search.</summary>
-    public Vector2? FreeNear(Vector2 wanted, float radius, Func<Vector2, bool>? suits = null)
+    /// <summary>The spot nearest to the wanted one that fits, spiralling out, or none within the search.</summary>
+    private static Vector2? Nearest(Vector2 wanted, Func<Vector2, bool> fits)
     {
         for (int i = 0; i < SearchTries; i++)
         {
             Vector2 at = wanted + Spiral(i, SearchStep).Position.XZ();
-            if (IsFree(at, radius) && suits?.Invoke(at) != false)
+            if (fits(at))
                 return at;
         }
         return null;

@@ -10,8 +10,7 @@ public static class NodeTemplates
     /// <param name="variety">From 0 to 1: turns and sizes the model, so that no two in a grove look alike.</param>
     public static TakeDamage Node(CollectableTypes kind, float variety)
     {
-        float size = 0.92f + variety * 0.2f;
-        Place look = Origin.Turned(0f, variety * 3600f, 0f).Scaled(size);
+        Place look = Origin.Turned(0f, variety * 3600f, 0f).Scaled(0.92f + variety * 0.2f);
         bool tree = NodeModels.IsTree(kind);
         TakeDamage node = Staged(kind, NodeModels.Thawed(kind), look, tree ? TrunkRadius : BoulderRadius);
         node.inSnowObj = node.Entity.Show(NodeModels.Frozen(kind), look, tree ? Materials.Foliage : Materials.Scenery);

@@ -103,8 +103,7 @@ public abstract class Worker : Component
     protected void GiveWayToPlayer() => Entity.KeepFrom(PlayerPosition, PlayerBerth);
 
     /// <summary>
-    /// Keeps the player at the berth that a walker keeps from him, when this worker may not step aside; a player who
-    /// presses on goes round him.
+    /// Keeps the player a step off, when this worker may not step aside himself; a player who presses on goes round him.
     /// </summary>
     public void HoldOff(Entity player, Vector2 heading)
     {
