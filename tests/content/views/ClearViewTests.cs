@@ -9,6 +9,12 @@ public sealed class ClearViewTests
     /// <summary>The top of the player's hat.</summary>
     private const float Crown = 2.4f;
 
+    /// <summary>Half the player's width, with his arms and his gun.</summary>
+    private const float Girth = 0.5f;
+
+    /// <summary>Pixels of air that the player keeps from a control the camera moved him clear of: less than it gives.</summary>
+    private static float Air => KeptClear.Aloof * Canvas.PixelsPerUnit / 2f;
+
     /// <summary>UI units that a bubble slid in from the window's edge may reach short of its point as it fades out.</summary>
     private const float Overhang = 44f;
 
@@ -67,6 +73,34 @@ public sealed class ClearViewTests
             game.RunUntil(() => !Tutorial.cameraSet);
         }
         Assert.Empty(hidden);
+    }
+
+    [Theory]
+    [ThreeWindows]
+    public void AStepsCameraShowsThePlayerClearOfTheButtonsAtTheWindowsSides(float width, float height)
+    {
+        using Driver game = Sized(width, height);
+        game.Lit(5).AtStep("NPCUnlock").Undisturbed().Resume();
+        game.RunUntil(() => !Tutorial.cameraSet, within: 30f);
+        Tutorial.HintTextClicked();
+        game.Run(1.2f);
+        Ray middle = Camera.Main!.ScreenRay(App.ScreenSize / 2f);
+        Vector2 goal = middle.At((Land.GroundY - middle.Origin.Y) / middle.Direction.Y).XZ();
+        game.RunUntil(() => !Tutorial.cameraSet);
+        var window = new Rect(Vector2.Zero, App.ScreenSize);
+        List<string> crowded = [];
+        foreach (Vector2 aside in Asides)
+        {
+            game.StandAt(goal + aside);
+            Tutorial.HintTextClicked();
+            game.Run(1.2f);
+            Rect body = Seen(game.Player.Entity.Position);
+            // A station's panel docks beside the player on its pad, by design.
+            if (!PanelHolder.IsSheetOpen && window.OverlapDepth(body) > 0f && KeptClear.Near(body, Air))
+                crowded.Add($"{body} from {aside}");
+            game.RunUntil(() => !Tutorial.cameraSet);
+        }
+        Assert.True(crowded.Count == 0, string.Join("\n", crowded));
     }
 
     [Theory]
@@ -146,6 +180,19 @@ public sealed class ClearViewTests
         Offers.SpawnPowerObject(PowerTypes.Flame, new Vector3(30f, Land.GroundY, 26f), null);
         game.Run(1f);
         return Offers.spawnedPower.Single().Entity;
+    }
+
+    /// <summary>The box round the player in the window, in pixels.</summary>
+    private static Rect Seen(Vector3 feet)
+    {
+        Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
+        foreach (Vector3 corner in (Vector3[])[feet - Vector3.UnitX * Girth, feet + Vector3.UnitX * Girth,
+            feet + new Vector3(-Girth, Crown, 0f), feet + new Vector3(Girth, Crown, 0f)])
+        {
+            Vector2 pixel = Camera.Main!.WorldToScreen(corner).AsVector2();
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return new Rect(min, max - min);
     }
 
     private static Driver Sized(float width, float height) =>

@@ -13,7 +13,7 @@ public sealed class Steps(Map map)
     {
         VirtualCamera camera = MapCamera.Framing(markers, Vector3.UnitY);
         camera.Entity.Add(new Homing(target) { Offset = camera.Entity.LocalPosition });
-        camera.Entity.Add(new ClearOfBanner(map.Player.Entity));
+        camera.Entity.Add(new PlayerInFrame(map.Player.Entity));
         TutorialThings step = Aside(name, text, icon, target);
         (step._camera, step.instantCam) = (camera, shows);
         return step;
