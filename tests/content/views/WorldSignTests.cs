@@ -110,6 +110,32 @@ public sealed class WorldSignTests
 
     [Theory]
     [ThreeWindows]
+    public void TheMarkerToAGoalOutOfViewKeepsOffThePlayerAndHisBars(float width, float height)
+    {
+        using Driver game = LedToTheArmory(width, height);
+        Entity marker = Scenes.Root.FindNamed("Edge marker")!;
+        Vector2 goal = UiManager.Instance.tutorial.Shown!.Aerrow!.Position.XZ();
+        UiManager hub = UiManager.Instance;
+        List<string> faults = [];
+        // Straight below and above the window's middle, the marker's way passes over the player.
+        foreach (Vector2 way in (Vector2[])[new(0f, 1f), new(0.3f, 1f), new(-0.3f, 1f), new(0f, -1f), new(1f, 0f), new(-1f, 1f)])
+        {
+            game.StandAt(goal + Vector2.Normalize(way) * 30f);
+            game.RunUntil(() => !UiManager.Instance.tutorial.cameraSet);
+            game.Run(0.5f);
+            Rect[] figure = [.. ((Entity?[])[hub.healthBarBg, hub.fuelBarBg, hub.playerOutline])
+                .OfType<Entity>().Where(part => part.IsActive).Select(part => part.Ui().ScreenReach)];
+            Rect shown = marker.Ui().ScreenReach;
+            if (!marker.IsActive)
+                faults.Add($"with the goal {way} away no marker shows");
+            else if (figure.FirstOrDefault(part => part.OverlapDepth(shown) > 0f) is { Size.X: > 0f } met)
+                faults.Add($"with the goal {way} away the marker {shown} meets {met}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [ThreeWindows]
     public void AGoalUnderAControlIsPointedToFromBesideItAndItsArrowStaysOffIt(float width, float height)
     {
         using Driver game = LedToTheArmory(width, height);

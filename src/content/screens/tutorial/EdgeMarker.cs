@@ -4,11 +4,16 @@ namespace Thawline.Content;
 public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiRect marker, Entity needle, Picture icon)
     : Component, ILateUpdate
 {
+    private readonly List<Rect> figure = [];
+
     /// <summary>The line under the goal card takes this much more at the top.</summary>
     private const float AdviceRoom = 48f;
 
     /// <summary>UI units kept clear at the sides and at the ends of the window, for the HUD.</summary>
     private static readonly Vector2 WideMargin = new(190f, 220f), TallMargin = new(180f, 300f);
+
+    /// <summary>UI units of air kept between the marker and the player or his bars.</summary>
+    private const float Air = 12f;
 
     /// <summary>The part of the window in which a target's ring can be made out, as shares of its size.</summary>
     private static readonly Rect InPlainView = new(new Vector2(0.03f, 0.03f), new Vector2(0.94f, 0.94f));
@@ -35,8 +40,22 @@ public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiR
         Vector2 margin = (PanelHolder.IsTall ? TallMargin : WideMargin) + Vector2.UnitY * (direction.Y > 0f ? AdviceRoom : 0f);
         Vector2 room = (Canvas.ScreenUnits / 2f - margin) / Vector2.Abs(direction);
         marker.AnchoredPosition = direction * MathF.Min(room.X, room.Y);
+        marker.AnchoredPosition += AsideOfPlayer(direction);
         needle.LocalEuler = Vector3.UnitZ * MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg;
         icon.Sprite = goalIcon();
+    }
+
+    /// <summary>
+    /// UI units that take the marker sideways off the player and his bars, towards the side the goal lies on: the way
+    /// straight down or up from the window's middle passes over him.
+    /// </summary>
+    private Vector2 AsideOfPlayer(Vector2 direction)
+    {
+        SurvivalHud.CollectFigure(figure, withOutline: true);
+        if (figure.Count == 0)
+            return Vector2.Zero;
+        Vector2 way = direction.X < 0f ? -Vector2.UnitX : Vector2.UnitX;
+        return Clearance.Along(marker.ScreenReach, way, new Vector2(Air * Canvas.PixelsPerUnit), figure) / Canvas.PixelsPerUnit;
     }
 
     /// <summary>Whether the marker shows over a part of the window, in pixels.</summary>
