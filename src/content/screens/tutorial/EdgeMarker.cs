@@ -4,19 +4,25 @@ namespace Thawline.Content;
 public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiRect marker, Entity needle, Picture icon)
     : Component, ILateUpdate
 {
-    private readonly List<Rect> figure = [];
-
     /// <summary>The line under the goal card takes this much more at the top.</summary>
     private const float AdviceRoom = 48f;
 
     /// <summary>UI units kept clear at the sides and at the ends of the window, for the HUD.</summary>
     private static readonly Vector2 WideMargin = new(190f, 220f), TallMargin = new(180f, 300f);
 
+    /// <summary>
+    /// UI units kept at a wide window's foot, for the banner and the needle under the disc: any higher, and a marker
+    /// pointing down lies on the player and his flame, who stand at the window's middle.
+    /// </summary>
+    private const float FootRoom = Boxes.BannerHeight + 86f;
+
     /// <summary>UI units of air kept between the marker and the player or his bars.</summary>
     private const float Air = 12f;
 
     /// <summary>The part of the window in which a target's ring can be made out, as shares of its size.</summary>
     private static readonly Rect InPlainView = new(new Vector2(0.03f, 0.03f), new Vector2(0.94f, 0.94f));
+
+    private readonly List<Rect> figure = [];
 
     public static void On(Canvas canvas, Func<Sprite?> goalIcon, Func<Entity?> target)
     {
@@ -37,12 +43,19 @@ public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiR
         marker.Entity.SetActive(way is not null);
         if (way is not { } direction)
             return;
-        Vector2 margin = (PanelHolder.IsTall ? TallMargin : WideMargin) + Vector2.UnitY * (direction.Y > 0f ? AdviceRoom : 0f);
+        Vector2 margin = Margin(direction);
         Vector2 room = (Canvas.ScreenUnits / 2f - margin) / Vector2.Abs(direction);
         marker.AnchoredPosition = direction * MathF.Min(room.X, room.Y);
         marker.AnchoredPosition += AsideOfPlayer(direction);
         needle.LocalEuler = Vector3.UnitZ * MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg;
         icon.Sprite = goalIcon();
+    }
+
+    private static Vector2 Margin(Vector2 direction)
+    {
+        if (PanelHolder.IsTall)
+            return TallMargin;
+        return direction.Y > 0f ? WideMargin + Vector2.UnitY * AdviceRoom : WideMargin with { Y = FootRoom };
     }
 
     /// <summary>
