@@ -29,7 +29,7 @@ public sealed class SightHoleTests
     /// <summary>How far past a point the line from the eye is followed, as a share of the way to it.</summary>
     private const float Beyond = 10f;
 
-    public static TheoryData<string> Cover => ["brazier", "tower"];
+    public static TheoryData<string> Cover => ["brazier", "tower", "heap"];
 
     [Theory]
     [MemberData(nameof(Cover))]
@@ -37,8 +37,14 @@ public sealed class SightHoleTests
     {
         using Driver game = new Driver(SceneIndex.WreckShore).Lit(Headstart.FullCovers(WreckShore.Sites.Land.Fires))
             .PastTutorial().Undisturbed().Resume();
-        Entity model = cover == "brazier" ? Find<CenterPoint>(WreckShore.Sites.Landing.Name).Entity : Find<SnowTower>("HeartTower").Entity;
-        game.StandAt(model.Position + (cover == "brazier" ? new Vector3(0.3f, 0f, 1.1f) : new Vector3(-0.5f, 0f, 4f)), 1f);
+        // Behind a heap, seen from the camera, he stands against it as he mines it.
+        (Entity model, Vector3 aside) = cover switch
+        {
+            "brazier" => (Find<CenterPoint>(WreckShore.Sites.Landing.Name).Entity, new Vector3(0.3f, 0f, 1.1f)),
+            "tower" => (Find<SnowTower>("HeartTower").Entity, new Vector3(-0.5f, 0f, 4f)),
+            _ => (NearestHeap(game, CollectableTypes.Coal), new Vector3(0f, 0f, 0.3f)),
+        };
+        game.StandAt(model.Position + aside, 1f);
         game.Host.PrepareToDraw();
         Camera camera = Camera.Main!;
         (_, Vector4 plane) = SightHole.Of(camera, oversampling: 1f);
@@ -49,6 +55,10 @@ public sealed class SightHoleTests
         Assert.True(over.Length > 20, $"Only {over.Length} corners of the {cover} lie over the player.");
         Assert.True(solid == 0, $"{solid} of {over.Length} corners of the {cover} over the player stay solid.");
     }
+
+    private static Entity NearestHeap(Driver game, CollectableTypes kind) =>
+        Scenes.Root.FindAll<TakeDamage>().Where(node => node.collectableTypes == kind && node.Lerge.IsActive)
+            .MinBy(node => node.Entity.DistanceTo(game.Player.Entity))!.Lerge;
 
     private static IEnumerable<Vector3> Corners(Entity model) =>
         model.FindAll<MeshRenderer>().Where(part => part.IsRunning)
