@@ -83,7 +83,9 @@ internal sealed partial class SceneRenderer(TextureCache textures, DrawStats sta
             if (watched is not null && renderer.Entity.IsUnder(watched))
             {
                 surface = surface with { InSight = true };
-                figure = figure?.Including(renderer.Bounds) ?? renderer.Bounds;
+                // A mark he casts on the ground, such as the pointer at his feet, is not his figure: flames over it stay.
+                if (renderer.CastsShadow)
+                    figure = figure?.Including(renderer.Bounds) ?? renderer.Bounds;
             }
             float depth = Vector3.Dot(renderer.Bounds.Center - eye, forward);
             list.Add(renderer.Mesh, renderer.Entity.WorldMatrix, surface, renderer.Material?.Color ?? Color.White,
