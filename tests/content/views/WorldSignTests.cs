@@ -30,6 +30,7 @@ public sealed class WorldSignTests
             [new(0f, -2f), new(0f, -2.5f), new(0f, -3f), new(1.5f, -1.5f), new(-1.5f, -2f)]),
         ["snowman's gift"] = (SceneIndex.CrystalReach, MeltedGift,
             [new(1f, 3f), new(0f, 2f), new(-1f, 1.5f), new(-0.5f, 3f), new(1.5f, -1f)]),
+        ["daily meteor"] = (SceneIndex.HarbourTown, FallenMeteor, [new(0f, 3f), new(1.5f, 2.5f), new(-2f, 2f), new(0f, 3.5f)]),
     };
 
     [Theory]
@@ -586,6 +587,17 @@ public sealed class WorldSignTests
         snowman.TakeDamage();
         game.RunUntil(() => snowman.giftBox.IsActive, within: 5f);
         return snowman.giftBox;
+    }
+
+    /// <summary>The meteor fell on an earlier visit, and lies in its crater with its sign over it.</summary>
+    private static Entity FallenMeteor(Driver game)
+    {
+        game.Settled();
+        Prefs.SetInt("MeteorDailyIntroduced", 1);
+        game.Resume();
+        MeteorDaily meteor = Find<MeteorDaily>();
+        game.RunUntil(() => meteor.meteorBreak.IsActive, within: 5f);
+        return meteor.Entity;
     }
 
     /// <summary>Where the fire's flame is drawn, from where it rises up to its bubble's point.</summary>
