@@ -20,6 +20,19 @@ public sealed class WorldSignTests
     /// <summary>By how much, in UI units or as a share of its opacity, a measure of how a sign was set down may miss.</summary>
     private const float Rounding = 0.01f;
 
+    /// <summary>
+    /// What the player walks up to for what it holds, how its scene is readied, and spots round it from which its bubble at
+    /// rest would meet him or his bars: his bars from in front of it, his body from behind or beside it.
+    /// </summary>
+    private static readonly Dictionary<string, (int Scene, Func<Driver, Entity> Ready, Vector2[] Spots)> WalkedUpTo = new()
+    {
+        ["supply chest"] = (SceneIndex.WreckShore, NearestChest,
+            [new(0f, -2f), new(0f, -2.5f), new(0f, -3f), new(1.5f, -1.5f), new(-1.5f, -2f)]),
+        ["snowman's gift"] = (SceneIndex.CrystalReach, MeltedGift,
+            [new(1f, 3f), new(0f, 2f), new(-1f, 1.5f), new(-0.5f, 3f), new(1.5f, -1f)]),
+        ["daily meteor"] = (SceneIndex.HarbourTown, FallenMeteor, [new(0f, 3f), new(1.5f, 2.5f), new(-2f, 2f), new(0f, 3.5f)]),
+    };
+
     [Theory]
     [ThreeWindows]
     public void AnExhibitsSignIsWholeInTheWindowOrElseGoneWithItsDeck(float width, float height)
@@ -538,26 +551,33 @@ public sealed class WorldSignTests
 
     [Theory]
     [ThreeWindows]
-    public void ASupplyChestsBubbleRisesOverThePlayerAndHisBarsBesideTheChest(float width, float height)
+    public void ABubbleOverWhatThePlayerWalksUpToRisesOverHimAndHisBars(float width, float height)
     {
-        using Driver game = Sized(SceneIndex.WreckShore, width, height).Lit(4).PastTutorial().Undisturbed().Resume();
-        Entity chest = Scenes.Root.FindAll<ChestResources>().MinBy(each => each.Entity.DistanceTo(game.Player.Entity))!.Entity;
-        Canvas bubble = chest.FindAll<StaysInView>().Single().Entity.Get<Canvas>();
-        (int beneath, List<string> faults) = (0, []);
-        foreach (Vector2 off in (Vector2[])[new(0f, -2f), new(0f, -2.5f), new(0f, -3f), new(1.5f, -1.5f), new(-1.5f, -2f)])
+        List<string> faults = [];
+        foreach ((string name, (int scene, Func<Driver, Entity> ready, Vector2[] spots)) in WalkedUpTo)
         {
-            game.StandAt(chest.Position.XZ() + off, seconds: 1f);
-            game.PaintUnseen();
-            Rect board = bubble.Entity.Children[0].Ui().ScreenReach;
-            Rect[] player = [FigureOnScreen.Of(game.Player.Entity.Position), .. BarsOnScreen()];
-            float foot = Camera.Main!.WorldToScreen(bubble.Entity.Position).Y;
-            // Where it would rest on its foot, it would lie across him or his bars.
-            if (player.Any(part => new Rect(board.Min with { Y = foot }, board.Size).OverlapDepth(part) > 0f))
-                beneath++;
-            if (player.Any(part => board.OverlapDepth(part) > 0f) || bubble.Opacity < 1f)
-                faults.Add($"from {off}, {bubble.Opacity:F2} of it shows across him");
+            using Driver game = Sized(scene, width, height);
+            Entity thing = ready(game);
+            Canvas bubble = thing.FindAll<StaysInView>().Single().Entity.Get<Canvas>();
+            int beneath = 0;
+            foreach (Vector2 off in spots)
+            {
+                game.StandAt(thing.Position.XZ() + off, seconds: 1f);
+                game.PaintUnseen();
+                Rect board = bubble.Entity.Children[0].Ui().ScreenReach;
+                Rect[] player = [FigureOnScreen.Of(game.Player.Entity.Position), .. BarsOnScreen()];
+                float foot = Camera.Main!.WorldToScreen(bubble.Entity.Position).Y;
+                // Where it would rest on its foot, it would lie across him or his bars.
+                if (player.Any(part => new Rect(board.Min with { Y = foot }, board.Size).OverlapDepth(part) > 0f))
+                    beneath++;
+                if (!bubble.Entity.IsActive)
+                    faults.Add($"by the {name}, from {off}, the bubble had gone");
+                else if (player.Any(part => board.OverlapDepth(part) > 0f) || bubble.Opacity < 1f)
+                    faults.Add($"by the {name}, from {off}, {bubble.Opacity:F2} of it shows across him");
+            }
+            if (beneath < 2)
+                faults.Add($"by the {name}, the player stood where the bubble rests {beneath} times");
         }
-        Assert.True(beneath >= 2, $"The player stood where the bubble rests {beneath} times.");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -577,6 +597,34 @@ public sealed class WorldSignTests
     /// <summary>Each of the player's bars with what sticks out of it, such as the icon at a tank's foot.</summary>
     private static IEnumerable<Rect> BarsOnScreen() =>
         ((Entity[])[Hub.healthBarBg, Hub.fuelBarBg]).Where(bar => bar.IsActive).Select(bar => bar.Ui().ScreenReach);
+
+    private static Entity NearestChest(Driver game)
+    {
+        game.Lit(4).PastTutorial().Undisturbed().Resume();
+        return Scenes.Root.FindAll<ChestResources>().MinBy(each => each.Entity.DistanceTo(game.Player.Entity))!.Entity;
+    }
+
+    /// <summary>A snowman out in the snow, melted down to the gift of berries that he leaves.</summary>
+    private static Entity MeltedGift(Driver game)
+    {
+        game.PastTutorial().Undisturbed().Resume();
+        SnowmanMain snowman = Find<SnowmanMain>("BlackwoodSnowman2");
+        snowman.noOfHits = 1;
+        snowman.TakeDamage();
+        game.RunUntil(() => snowman.giftBox.IsActive, within: 5f);
+        return snowman.giftBox;
+    }
+
+    /// <summary>The meteor fell on an earlier visit, and lies in its crater with its sign over it.</summary>
+    private static Entity FallenMeteor(Driver game)
+    {
+        game.Settled();
+        Prefs.SetInt("MeteorDailyIntroduced", 1);
+        game.Resume();
+        MeteorDaily meteor = Find<MeteorDaily>();
+        game.RunUntil(() => meteor.meteorBreak.IsActive, within: 5f);
+        return meteor.Entity;
+    }
 
     /// <summary>Where the fire's flame is drawn, from where it rises up to its bubble's point.</summary>
     private static Rect Column(CenterPoint fire)

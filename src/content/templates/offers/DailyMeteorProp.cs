@@ -14,8 +14,9 @@ public static class DailyMeteorProp
         Entity broken = root.Show(OfferModels.BrokenMeteor);
         broken.Emit(Fx.Sparkle, At(0f, 1f, 0f));
 
-        // A low row rather than a tall card, so that the sign hides little of the rocks behind the meteor.
-        Stack sign = root.Bubble(new Vector3(0f, 2.1f, 0f)).Bobbing(4f);
+        // A low row rather than a tall card, so that the sign hides little of the rocks behind the meteor. The player walks
+        // up to the meteor to claim it and reads the wait beside it, so it rises over him rather than cover him.
+        Stack sign = root.Bubble(new Vector3(0f, 2.1f, 0f)).OverPlayer().Bobbing(4f);
         Picture reward = sign.Icon(null, 56f);
         Stack words = sign.Column(0f);
         words.Text("Free gift", 18f).Bold = true;

@@ -30,7 +30,8 @@ public static class SnowmanTemplates
         Entity gift = snowman.Child("Gift").Hidden();
         gift.Child("Pop", At(0f, 0.45f, 0f)).Playing(Motions.PopIn).Show(SnowmanModel.Present(paper)).Playing(Motions.Hover());
         gift.Emit(Fx.Sparkle, At(0f, 0.8f, 0f));
-        gift.Bubble(Vector3.UnitY * 2.2f).Icon(content, 48f);
+        // The player walks up to it to take what it holds, so it rises over him and his bars, as a supply chest's does.
+        gift.Bubble(Vector3.UnitY * 2.2f).OverPlayer().Icon(content, 48f);
         return gift;
     }
 }
