@@ -54,7 +54,8 @@ public static class ChestTemplates
         body.Show(ChestModels.Body(Palette.Brick));
         OpenLid(body, Palette.Brick);
         chest.Emit(Fx.Sparkle);
-        chest.Bubble(Vector3.UnitY * 1.3f).Icon(Glyphs.Bag, 48f);
+        // Read as he walks up to take his bag back, as a supply chest's is.
+        chest.Bubble(Vector3.UnitY * 1.3f).OverPlayer().Icon(Glyphs.Bag, 48f);
         return chest.With(new BoxCollider { IsTrigger = true, Size = LostBagReach, Center = LostBagReachCentre }).With(new DieChest
         {
             resPoints = [.. Enumerable.Range(0, 6).Select(i => chest.Child("Content", ContentSpot(i)))],
