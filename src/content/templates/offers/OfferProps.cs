@@ -31,7 +31,8 @@ public static class OfferProps
             isResource = true,
             collectable = kind,
             collectNo = amount,
-            CollNoTxt = root.WorldText(AmountAt, size: 36f).Tinted(Palette.Coin),
+            // It gives way as a sign does, so that the stick or a button never lies over half of it.
+            CollNoTxt = root.SignCanvas(AmountAt).Caption(size: 36f).Tinted(Palette.Coin),
             _collider = root.StandingRoom(Reach).Get<Collider>(),
             activeObjs = [model],
             ridemeCanvas = Prompt(root, 2.1f, kind.DisplayName()),
