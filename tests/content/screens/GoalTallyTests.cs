@@ -6,6 +6,16 @@ public sealed class GoalTallyTests
     /// <summary>Of an icon's width, what must lie clear between it and its number.</summary>
     private const float Clearance = 0.2f;
 
+    /// <summary>UI units of card that show between two stretches, so that they read as apart.</summary>
+    private const float LeastGap = 3f;
+
+    /// <summary>In pixels, for rounding.</summary>
+    private const float Slack = 0.5f;
+
+    /// <summary>Goods made before, so that the tutorial passes over the steps that make them and goes to the fires.</summary>
+    private static readonly (string, object)[] Made =
+        [(CollectableTypes.Ropes.CollectedKey(), 1), (CollectableTypes.IronPipe.CollectedKey(), 1)];
+
     [Theory]
     [ThreeWindows]
     public void EachNumberStandsClearBesideItsIconWithinTheBar(float width, float height)
@@ -37,8 +47,7 @@ public sealed class GoalTallyTests
     public void ManyCountsTakeASecondLineAtFullSizeAndTheDocksBelowMakeWay(float width, float height)
     {
         using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new(width, height) });
-        game.Undisturbed().Lit(7, 6, 5).Saved((CollectableTypes.Ropes.CollectedKey(), 1), (CollectableTypes.IronPipe.CollectedKey(), 1))
-            .AtStep("Meadow").Resume();
+        game.Undisturbed().Lit(7, 6, 5).Saved(Made).AtStep("Meadow").Resume();
         game.Run(1f);
         Entity tally = UiManager.Instance.tutorial.tutoPanel.FindNamed("Tally")!;
         Chip[] shown = [.. tally.FindAll<Chip>().Where(chip => chip.IsRunning)];
@@ -55,5 +64,40 @@ public sealed class GoalTallyTests
             Assert.True(below.Max.Y <= card.Min.Y || below.Max.X <= card.Min.X || below.Min.X >= card.Max.X,
                 $"the {dock} dock at {below} runs into the card at {card}");
         }
+    }
+
+    /// <summary>For fires whose coming level asks for one, two, three and four kinds.</summary>
+    [Theory]
+    [ThreeWindows]
+    public void StretchesStandApartAndHoldTheirIcons(float width, float height)
+    {
+        List<string> faults = [];
+        foreach ((int kinds, int[] covers) in (ValueTuple<int, int[]>[])[(1, [1]), (2, [7, 6, 1]), (3, [7, 6, 3]), (4, [7, 6, 5])])
+        {
+            using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new(width, height) });
+            game.Undisturbed().Lit(covers).Saved(Made).AtStep(kinds == 1 ? "Landing" : "Meadow").Resume();
+            game.Run(1f);
+            Entity tally = UiManager.Instance.tutorial.tutoPanel.FindNamed("Tally")!;
+            Bar[] stretches = [.. tally.FindAll<Bar>().Where(bar => bar.IsRunning)];
+            Assert.Equal(kinds, stretches.Length);
+
+            // Outlines over a backing of their own colour run together, however far apart the stretches are.
+            if (tally.Find<Picture>() is { } backing && backing.Color == stretches[0].Entity.Get<Picture>().Color)
+                faults.Add($"{kinds}: the stretches lie on a backing of their outline's colour");
+            Rect card = UiManager.Instance.tutorial.tutoPanel.Ui().ScreenRect.Grown(Slack);
+            foreach ((int index, Bar stretch) in stretches.Index())
+            {
+                Rect pill = stretch.Rect.ScreenRect;
+                if (!card.Contains(pill.Min) || !card.Contains(pill.Max))
+                    faults.Add($"{kinds}: stretch {index} at {pill} runs out of the card at {card}");
+                Rect icon = stretch.Entity.FindInChildren<Chip>()!.Icon.Rect.ScreenRect;
+                if (!pill.Grown(Slack).Contains(icon.Min) || !pill.Grown(Slack).Contains(icon.Max))
+                    faults.Add($"{kinds}: the icon at {icon} spills out of its stretch at {pill}");
+                float gap = -LeastGap * Canvas.PixelsPerUnit + Slack;
+                faults.AddRange(stretches.Skip(index + 1).Where(other => pill.OverlapDepth(other.Rect.ScreenRect) > gap)
+                    .Select(other => $"{kinds}: stretches at {pill} and {other.Rect.ScreenRect} meet"));
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

@@ -7,6 +7,12 @@ internal static class PanelFit
     private const float SmallestText = 15f;
     private const float Slack = 1f;
 
+    /// <summary>
+    /// UI units that a panel in the middle of the window keeps from its top edge and from the HUD's top row: less reads as
+    /// touching.
+    /// </summary>
+    private const float Air = 8f;
+
     public static IEnumerable<string> Faults(PanelHolder holder)
     {
         Entity body = holder.Entity.Children[0];
@@ -23,6 +29,7 @@ internal static class PanelFit
             .. Clashes(labels),
             .. HudUnder(holder, body.Ui()).Select(part => Say(part, "is covered")),
             .. PlayerUnder(holder).Select(reach => $"the player is covered by the paper at {reach}"),
+            .. CrowdedTop(holder, controls),
         ];
     }
 
@@ -70,6 +77,38 @@ internal static class PanelFit
             return [];
         Rect player = Place(Hub.healthBarBg.Parent!.FindNamed("Outline")!.Ui());
         return player.OverlapDepth(holder.PaperReach) > Slack ? [holder.PaperReach] : [];
+    }
+
+    /// <summary>
+    /// A panel in the middle, whose ribbon rides the window's top edge or whose corner buttons all but touch the dimmed
+    /// balances or bag beside them. Sheets keep aside from the HUD on their own terms.
+    /// </summary>
+    private static IEnumerable<string> CrowdedTop(PanelHolder holder, Control[] controls)
+    {
+        if (holder.KeepsAside)
+            yield break;
+        float air = Air * Canvas.PixelsPerUnit - Slack;
+        if (App.ScreenSize.Y - holder.PaperReach.Max.Y < air)
+            yield return $"the paper reaches {App.ScreenSize.Y - holder.PaperReach.Max.Y:F1} px from the window's top";
+        Entity? hud = Scenes.Root.FindNamed("Screens")?.FindNamed("HUD");
+        UiElement[] row = [.. ((string[])["Coins", "Tokens", "Bag", "Settings"])
+            .Select(name => hud?.FindNamed(name)?.Ui()).OfType<UiElement>().Where(IsShown)];
+        foreach (Control control in controls)
+        {
+            foreach (UiElement part in row)
+            {
+                float apart = -Place(control).OverlapDepth(AtRest(part));
+                if (apart < air)
+                    yield return Say(control, $"lies {apart:F1} px from the HUD's {NameOf(part)}");
+            }
+        }
+    }
+
+    /// <summary>Where it lies at its own size, since the bag swells for a moment as goods come in.</summary>
+    private static Rect AtRest(UiElement part)
+    {
+        Vector2 size = Place(part).Size / part.Entity.LocalScale.AsVector2();
+        return new Rect(Place(part).Center - size / 2f, size);
     }
 
     // A dock that an open sheet would half cover is made clear and let through instead.

@@ -93,6 +93,13 @@ internal static class FireShots
         game.StandAt(Sites.Landing.Position + new Vector3(3f, 0f, 1f));
         Give(FireTable.Quarry[0]);
         shoot.TakeAfter(1.5f, "far-target");
+
+        // The Meadow fire's levels ask for three kinds and then four, whose counts may take a second line.
+        foreach ((int cover, string name) in (ValueTuple<int, string>[])[(3, "three-needs"), (5, "four-needs")])
+        {
+            game.Lit(7, 6, cover).Saved((Ropes.CollectedKey(), 1), (IronPipe.CollectedKey(), 1)).AtStep(Sites.Meadow.Name).Resume();
+            shoot.TakeAfter(1f, name);
+        }
     }
 
     private static Driver Open(Shoot shoot, int scene) => shoot.Open(scene).Undisturbed();

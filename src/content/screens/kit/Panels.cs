@@ -17,6 +17,15 @@ public static class Panels
 
     public const float RibbonHeight = 72f;
 
+    /// <summary>How far below the paper's top edge the ribbon's middle lies, and so how far the ribbon rises above it.</summary>
+    private const float RibbonDrop = 4f, RibbonRise = RibbonHeight / 2f - RibbonDrop;
+
+    /// <summary>
+    /// UI units kept between a panel's ribbon and the window's top. A panel that fills the height of a wide window is
+    /// scaled down for it, which also draws its close button in from the bag beside it.
+    /// </summary>
+    private const float TopAir = 24f;
+
     /// <summary>UI units of air that a pad's label keeps from a panel, so that it never seems to rest on it.</summary>
     private const float LabelRoom = 4f;
 
@@ -27,13 +36,16 @@ public static class Panels
     private static readonly Insets Margins =
         new(SideRoom + Panel.CloseOverhang, 38f, SideRoom + Panel.CloseOverhang, Boxes.BannerHeight + 2f);
 
-    /// <summary>A panel in the middle of a dimmed screen. A body of up to 520 units' height is shown at full size.</summary>
+    /// <summary>More air above than a sheet has, which in a wide window lies below the HUD's top row anyway.</summary>
+    private static readonly Insets ModalMargins = Margins with { Top = RibbonRise + TopAir };
+
+    /// <summary>A panel in the middle of a dimmed screen. A body of up to 500 units' height is shown at full size.</summary>
     public static Panel Modal(
         this Entity parent, string name, string title, float width = 600f, Color? color = null, int order = UiOrder.Modal)
     {
         Canvas canvas = parent.Screen(name, order).Hidden();
         canvas.Backdrop();
-        return Paper(canvas, new PanelHolder { Padding = Margins }, title, width, color).HoldingPlayer();
+        return Paper(canvas, new PanelHolder { Padding = ModalMargins }, title, width, color).HoldingPlayer();
     }
 
     /// <summary>A panel that leaves the game in sight: at the right of a wide window, at the bottom of a tall one.</summary>
@@ -83,7 +95,7 @@ public static class Panels
         body.Image(Skins.SnowCap, 134f, 69f).Pinned(Anchor.TopLeft, -5.5f, 9.5f);
         Label heading = body.Ribbon(title, color);
         heading.Rect.MaxSize = new Vector2(width - 270f, RibbonHeight);
-        heading.Entity.Parent!.Parent!.Ui().CenteredOn(Anchor.Top, 0f, -4f);
+        heading.Entity.Parent!.Parent!.Ui().CenteredOn(Anchor.Top, 0f, -RibbonDrop);
 
         // The body, and what sticks out of it, hide the world's signs wholly rather than let their ends peep out round it.
         holder.Entity.Add(new KeptClear { Opaque = true, Berth = LabelRoom });

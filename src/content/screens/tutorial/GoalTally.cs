@@ -6,7 +6,10 @@ namespace Thawline.Content;
 /// </summary>
 public sealed class GoalTally(TutorialMain tutorial, GoalCard goal) : Component
 {
-    private const float Beat = 0.15f, IconSize = 29f, StretchGap = 3f;
+    private const float Beat = 0.15f, StretchGap = 4f;
+
+    // Kept clear above and below an icon inside its stretch, so that it never hangs over the stretch below.
+    private const float IconInset = 1f;
 
     // A picture fills its square to the edge, so the number keeps this much of the icon's size clear of it.
     private const float IconGap = 0.3f;
@@ -15,8 +18,9 @@ public sealed class GoalTally(TutorialMain tutorial, GoalCard goal) : Component
     private const float EndRoom = 14f;
     private const int MostKinds = 5, MostLines = 2;
 
-    // Backed, so that the card's own bar and count do not show between the stretches.
-    private readonly Stack stretches = goal.Progress.Column(StretchGap).Covering().Backed(Skins.Pill, Palette.Ink)
+    // Backed with the card's paper, so that its own bar and count do not show between the stretches, and the gaps
+    // between stretches read as gaps rather than as one dark band with their outlines.
+    private readonly Stack stretches = goal.Progress.Column(StretchGap).Covering().Backed(null, Palette.Paper)
         .Named("Tally").Hidden();
     private readonly List<(Bar Bar, Chip Chip)> items = [];
     private readonly List<Stack> lines = [];
@@ -34,8 +38,9 @@ public sealed class GoalTally(TutorialMain tutorial, GoalCard goal) : Component
             for (int i = 0; i < MostKinds; i++)
             {
                 Bar bar = line.Bar(Palette.Go, height: barHeight).Grow().Named("Stretch");
-                Chip chip = bar.Amount(null, size: IconSize).CenteredOn(Anchor.Center);
-                chip.Entity.Get<Stack>().Spacing = IconSize * IconGap;
+                float iconSize = barHeight - 2f * IconInset;
+                Chip chip = bar.Amount(null, size: iconSize).CenteredOn(Anchor.Center);
+                chip.Entity.Get<Stack>().Spacing = iconSize * IconGap;
                 items.Add((bar, chip));
             }
         }
