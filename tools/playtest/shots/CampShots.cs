@@ -36,11 +36,6 @@ internal static class CampShots
         // The icons fly to the bag's slots, which lie under the panel.
         game.TapButton("Take Wood");
         TakeAndClose(shoot, "warehouse-taking", seconds: 0.45f);
-        // A full bag, which every row refuses.
-        game.Run(2f);
-        Give((CollectableTypes.Rock, 100));
-        Visit(shoot, Sites.Warehouse, "warehouse-bag-full");
-        Bag.RemoveInventory(CollectableTypes.Rock, 100);
         Visit(shoot, Sites.Tent, "tent");
         Visit(shoot, Sites.Blacksmith, "blacksmith");
         Visit(shoot, Sites.CoatStation, "coat-station");

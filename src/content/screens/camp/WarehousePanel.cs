@@ -5,13 +5,7 @@ namespace Thawline.Content;
 /// <summary>The panel that all warehouses share: what is stored, and what more room costs.</summary>
 public sealed class WarehousePanel
 {
-    private const float AmountGap = 16f;
-
-    /// <summary>
-    /// Room for "Take 10", so that the row keeps its look as the number on the button changes, and for "Bag Full" where
-    /// the stock is counted.
-    /// </summary>
-    private const float TakeWidth = 148f, TakeHeight = 62f, AmountWidth = 104f;
+    private const float AmountGap = 18f;
 
     public WarehousePanel(Entity parent)
     {
@@ -19,6 +13,7 @@ public sealed class WarehousePanel
         panel.CloseButton(() => Shop.BtnWareHouseClose());
         Root = panel.Root;
 
+        // The rows count what a tap takes, which the bubble over the building, counting what is stored, would belie.
         panel.Body.Note($"Each Take moves up to {WareHouseMain.UnitsPerTap}", 22f);
         Stack list = panel.Body.ScrollList(216f, gap: 6f);
         Empty = list.EmptyNote(Glyphs.Worker, "Nothing here yet.\nWorkers bring in what they gather.");
@@ -54,10 +49,10 @@ public sealed class WarehousePanel
     {
         Stack card = list.GoodsCard(kind);
         // "Bag Full" fills its box, and needs air before the button.
-        Label amount = card.Caption(size: 28f).Sized(AmountWidth, 0f);
+        Label amount = card.Caption(size: 28f).Sized(130f, 0f);
         card.Spacing = AmountGap;
-        Button take = card.Button("Take", height: TakeHeight).Sized(TakeWidth, 0f).Named("Take " + kind.Key());
+        Button take = card.Button("Take", height: 62f).Named("Take " + kind.Key());
         take.OnClick(() => Shop.BtnWareHouseCollect(take));
-        return new WareHouseStorage { collectable = kind, collectTxt = amount, collectBtn = take, takeTxt = take.CaptionLabel };
+        return new WareHouseStorage { collectable = kind, collectTxt = amount, collectBtn = take };
     }
 }

@@ -3,7 +3,7 @@ namespace Thawline.Game;
 // The panel of the warehouse that the player stands at.
 public sealed partial class SellUpgrade
 {
-    private const string BagFull = "Bag Full", Take = "Take";
+    private const string BagFull = "Bag Full";
     private const float AlarmScale = 1.4f;
 
     public required WareHouseStorage[] wareHouseRes;
@@ -52,13 +52,8 @@ public sealed partial class SellUpgrade
         {
             bool stocked = store.GetNoBagFull(row.collectable) > 0;
             row.collectTxt.Entity.Parent!.SetActive(stocked);
-            if (!stocked)
-                continue;
-
-            // The row counts what is stored, as the bubble over the building does, and its button what one tap takes.
-            int units = store.GetCollectNo(row.collectable);
-            ShowCollectable(row.collectTxt, row.collectBtn, store.Stored(row.collectable), units, collectClr);
-            row.takeTxt.Text = units > 0 ? $"{Take} {units}" : Take;
+            if (stocked)
+                ShowCollectable(row.collectTxt, row.collectBtn, store.GetCollectNo(row.collectable), collectClr);
         }
     }
 
@@ -72,7 +67,7 @@ public sealed partial class SellUpgrade
         collectTxt.Entity.SetActive(true);
         storeTxt.Text = store.IsStoreFull() ? "Max" : store.GetStoreNo().ToString();
         storeBtn.Interactable = store.GetStoreNo() > 0;
-        ShowCollectable(collectTxt, collectBtn, store.GetCollectNo(), store.GetCollectNo(), Color.Black);
+        ShowCollectable(collectTxt, collectBtn, store.GetCollectNo(), Color.Black);
     }
 
     public void BtnWarehouseUpgrade()
@@ -107,13 +102,12 @@ public sealed partial class SellUpgrade
         Hub.dragController.Block();
     }
 
-    /// <summary>Shows a count, and lets the button take its units while there are any.</summary>
-    private void ShowCollectable(Label text, Button button, int count, int units, Color color)
+    private void ShowCollectable(Label text, Button button, int units, Color color)
     {
         button.Interactable = units > 0;
         text.Entity.KillTweens();
         (text.Entity.LocalScale, text.Color) = (Vector3.One, color);
-        text.Text = WareHouseMain.IsBagFull() ? BagFull : count.ToString();
+        text.Text = WareHouseMain.IsBagFull() ? BagFull : units.ToString();
         if (!WareHouseMain.IsBagFull())
             return;
         // The pulse grows to the count's own size, so that the refusal never outshouts the row.

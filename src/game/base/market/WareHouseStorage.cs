@@ -9,7 +9,4 @@ public sealed class WareHouseStorage
     public required Label collectTxt;
 
     public required Button collectBtn;
-
-    /// <summary>The button's caption, which says how much a tap takes.</summary>
-    public required Label takeTxt;
 }

@@ -3,7 +3,7 @@ namespace Thawline.Game;
 // A unit leaves one holder and joins the other in the same frame, so neither a full bag nor a quit can lose it.
 public sealed partial class WareHouseMain
 {
-    /// <summary>The most that one tap on a kind's row takes out; the row's button says what its tap takes.</summary>
+    /// <summary>The most that one tap on a kind's row takes out; the row shows what its tap takes.</summary>
     public const int UnitsPerTap = 10;
 
     private const float SoonestBagRefresh = 1.5f;
@@ -22,10 +22,7 @@ public sealed partial class WareHouseMain
 
     public int GetCollectNo(CollectableTypes collectable) => Math.Min(GetNoBagFull(collectable), BagRoom);
 
-    public int GetNoBagFull(CollectableTypes collectable) => Math.Min(Stored(collectable), UnitsPerTap);
-
-    /// <summary>What is stored of the kind, as the bubble over the building counts it.</summary>
-    public int Stored(CollectableTypes collectable) => RowOf(collectable)?.curStorage ?? 0;
+    public int GetNoBagFull(CollectableTypes collectable) => Math.Min(RowOf(collectable)?.curStorage ?? 0, UnitsPerTap);
 
     public int GetCollectNo() => Math.Min(curStorage, BagRoom);
 

@@ -9,18 +9,16 @@ public sealed class WarehouseTests
 
     private static WareHouseMain Store => Find<WareHouseMain>(Name);
 
-    /// <summary>The wood row counts the stock, as the bubble over the building does, and its button what a tap takes.</summary>
+    /// <summary>The wood row counts what its tap would take, not what is stored.</summary>
     [Theory]
-    [InlineData("Take Wood", 0, 10, "Take 10")]
-    [InlineData("Take Wood", 93, 7, "Take 7")]
-    [InlineData("Take all", 0, 45, "Take 10")]
-    [InlineData("Take all", 70, 30, "Take 10")]
-    public void AWithdrawalGivesWhatFitsAndLeavesTheRestStored(string button, int carried, int given, string takeWood)
+    [InlineData("Take Wood", 0, 10, "10")]
+    [InlineData("Take Wood", 93, 7, "7")]
+    [InlineData("Take all", 0, 45, "10")]
+    [InlineData("Take all", 70, 30, "10")]
+    public void AWithdrawalGivesWhatFitsAndLeavesTheRestStored(string button, int carried, int given, string woodRow)
     {
         using Driver game = Stocked(("Rock", carried));
-        WareHouseStorage row = Hub.sellUpgrade.wareHouseRes[(int)Wood];
-        string bubble = Store.inventorys.Single(stored => stored.collectable == Wood).uiText!.Text;
-        Assert.Equal(("25", "25", takeWood), (row.collectTxt.Text, bubble, row.takeTxt.Text));
+        Assert.Equal(woodRow, Hub.sellUpgrade.wareHouseRes[(int)Wood].collectTxt.Text);
         game.TapButton(button);
         game.Run(3f);
         Assert.Equal((given, 45 - given), (Held(Wood) + Held(Iron), Store.curStorage));
