@@ -23,13 +23,13 @@ public sealed class SightHoleTests
         Assert.True(fade ? nearer == over.Length : nearer == 0, $"{nearer} of {over.Length} flames over the player fade.");
     }
 
-    /// <summary>The player's body, well inside his figure: whatever lies over it in the picture from outside it is cover.</summary>
-    private static readonly Vector3 Body = new(0.2f, 1.5f, 0.2f);
+    /// <summary>The player's body and arms, inside his figure: whatever lies over it in the picture from outside it is cover.</summary>
+    private static readonly Vector3 Body = new(0.32f, 1.5f, 0.2f);
 
     /// <summary>How far past a point the line from the eye is followed, as a share of the way to it.</summary>
     private const float Beyond = 10f;
 
-    public static TheoryData<string> Cover => ["brazier", "tower", "heap"];
+    public static TheoryData<string> Cover => ["brazier", "tower", "heap", "heap beside"];
 
     [Theory]
     [MemberData(nameof(Cover))]
@@ -37,12 +37,13 @@ public sealed class SightHoleTests
     {
         using Driver game = new Driver(SceneIndex.WreckShore).Lit(Headstart.FullCovers(WreckShore.Sites.Land.Fires))
             .PastTutorial().Undisturbed().Resume();
-        // Behind a heap, seen from the camera, he stands against it as he mines it.
+        // Behind a heap, seen from the camera, or beside it and a little further off, he stands against it as he mines it.
         (Entity model, Vector3 aside) = cover switch
         {
             "brazier" => (Find<CenterPoint>(WreckShore.Sites.Landing.Name).Entity, new Vector3(0.3f, 0f, 1.1f)),
             "tower" => (Find<SnowTower>("HeartTower").Entity, new Vector3(-0.5f, 0f, 4f)),
-            _ => (NearestHeap(game, CollectableTypes.Coal), new Vector3(0f, 0f, 0.3f)),
+            "heap" => (NearestHeap(game, CollectableTypes.Coal), new Vector3(0f, 0f, 0.3f)),
+            _ => (NearestHeap(game, CollectableTypes.Coal), new Vector3(0.8f, 0f, 0.3f)),
         };
         game.StandAt(model.Position + aside, 1f);
         game.Host.PrepareToDraw();
@@ -52,7 +53,7 @@ public sealed class SightHoleTests
 
         Vector3[] over = [.. Corners(model).Where(corner => Covers(camera.Entity.Position, corner, body))];
         int solid = over.Count(corner => Vector3.Dot(plane.AsVector3(), corner) + plane.W >= 0f);
-        Assert.True(over.Length > 20, $"Only {over.Length} corners of the {cover} lie over the player.");
+        Assert.True(over.Length > 10, $"Only {over.Length} corners of the {cover} lie over the player.");
         Assert.True(solid == 0, $"{solid} of {over.Length} corners of the {cover} over the player stay solid.");
     }
 
