@@ -4,7 +4,7 @@ namespace Thawline.Content;
 public sealed class Panel
 {
     /// <summary>UI units the paper grows at its foot for a refusal, and the height of the refusal above the foot.</summary>
-    private const float RefusalRoom = 42f, RefusalFoot = 26f;
+    private const float RefusalRoom = 50f, RefusalFoot = 32f;
 
     /// <summary>
     /// The corner buttons' size, and how far inside the paper's top right corner the close button's middle stands, so
