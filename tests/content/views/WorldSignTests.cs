@@ -252,6 +252,24 @@ public sealed class WorldSignTests
 
     [Theory]
     [ThreeWindows]
+    public void ThePointerAtThePlayersFeetHidesWhereItWouldLieOnHim(float width, float height)
+    {
+        using Driver game = LedToTheArmory(width, height);
+        Entity pointer = UiManager.Instance.tutorial.headArrow, mark = pointer.Children[0];
+        Vector2 goal = UiManager.Instance.tutorial.Shown!.Aerrow!.Position.XZ();
+        List<string> seen = [];
+        // Walking away from the camera, the way ahead lies behind his hat in the picture.
+        foreach ((string where, Vector2 from) in ((string, Vector2)[])[("beside", new(9f, 0f)), ("below", new(0f, -9f))])
+        {
+            game.StandAt(goal + from, seconds: 0.5f);
+            Assert.True(pointer.IsActive, $"{where} the pointer is off");
+            seen.Add($"{where} {(mark.IsActive ? "shown" : "hidden")}");
+        }
+        Assert.Equal(["beside shown", "below hidden"], seen);
+    }
+
+    [Theory]
+    [ThreeWindows]
     public void SignsStayWholeInTheWindowWhileTheCameraBlendsAwayAndBack(float width, float height)
     {
         using Driver game = Sized(SceneIndex.WreckShore, width, height).Settled().Resume();

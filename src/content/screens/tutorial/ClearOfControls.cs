@@ -2,7 +2,8 @@ namespace Thawline.Content;
 
 /// <summary>
 /// Hides a mark on the ground where it would lie under the screen's controls or pressed against them, as a sign gives way
-/// to them: beside a button it reads as part of the button, and crowds it. What it points to is shown all the same.
+/// to them: beside a button it reads as part of the button, and crowds it. It hides too where it would lie on the player.
+/// What it points to is shown all the same.
 /// </summary>
 public sealed class ClearOfControls(MeshRenderer mark) : Component, ILateUpdate
 {
@@ -13,8 +14,14 @@ public sealed class ClearOfControls(MeshRenderer mark) : Component, ILateUpdate
         if (Camera.Main is not { } camera)
             return;
         Rect? seen = OnScreen(camera);
-        mark.Entity.SetActive(seen is not { } place || !KeptClear.Near(place, KeptClear.Aloof * Canvas.PixelsPerUnit));
+        mark.Entity.SetActive(seen is not { } place || !KeptClear.Near(place, KeptClear.Aloof * Canvas.PixelsPerUnit) && !OnPlayer(place));
     }
+
+    /// <summary>
+    /// Walking away from the camera, the way ahead on the ground lies behind his hat in the picture; he is already going
+    /// the way it points.
+    /// </summary>
+    private static bool OnPlayer(Rect place) => SurvivalHud.Figure() is { } figure && figure.OverlapDepth(place) > 0f;
 
     /// <summary>The box round the mark in the window, in pixels, or none if any of it is behind the camera.</summary>
     private Rect? OnScreen(Camera camera)
