@@ -8,7 +8,9 @@ public static partial class Gear
         m => m.Haft(0.95f, Palette.Timber)
             .Prism(StoneBit, 0.16f, Palette.Stone, At(0f, 0.8f, 0f).Turned(0f, -90f, 0f))
             .Box(new Vector3(0.2f, 0.28f, 0.24f), Palette.Straw, At(0f, 0.8f, 0f)),
-        m => m.Haft(1f, Palette.Timber).Blade(0.8f, 0.42f, 0.2f, 0.2f, Scarlet, Palette.Steel),
+        // Swept up from a square poll, so that it does not share the stone axe's round outline.
+        m => m.Haft(1f, Palette.Timber).Blade(0.8f, 0.4f, 0.34f, 0.08f, Scarlet, Palette.Steel)
+            .Box(new Vector3(0.13f, 0.17f, 0.16f), Palette.Steel, At(0f, 0.8f, -0.12f)),
         m => m.Haft(1.1f, Palette.Bark).Blade(0.92f, 0.48f, 0.14f, 0.45f, Palette.Slate, Palette.Steel)
             .Cone(0.09f, 0.32f, Palette.Steel, At(0f, 0.92f, 0f).Turned(-90f, 0f, 0f), sides: 4),
         m => m.Haft(1.15f, Palette.Charcoal).BothSides(side => side.Blade(0.9f, 0.44f, 0.28f, 0.28f, Cobalt, Palette.Steel)),
