@@ -12,7 +12,8 @@ public static partial class Gear
         m => m.Foot(Palette.Teal).Shaft(Palette.Teal, Palette.Teal, 0.17f).Fluff()
             .Ball(0.08f, Fur, At(0f, 0.22f, 0.25f), sides: 4),
         m => m.Foot(Scarlet).Shaft(Scarlet, Fur, 0.2f)
-            .Cylinder(0.22f, 0.04f, Palette.Straw, At(0f, 0f, 0.12f).Scaled(1f, 1f, 2.3f)),
+            // The frame stands out wide round the foot, so that the pair is not the skates' outline.
+            .Cylinder(0.32f, 0.05f, Palette.Straw, At(0f, 0f, 0.12f).Scaled(1f, 1f, 1.9f)),
         m => m.Group(At(0f, 0.07f, 0f), _ => m.Foot(Fur).Shaft(Fur, Cobalt, 0.19f))
             .Box(new Vector3(0.05f, 0.09f, 0.72f), Palette.Slate, At(0f, 0.04f, 0.1f))
             .Box(new Vector3(0.05f, 0.2f, 0.07f), Palette.Slate, At(0f, 0.12f, 0.47f).Turned(22f, 0f, 0f)),
