@@ -89,7 +89,10 @@ public static partial class ShipModels
             livery.Hull.Darker(i % 2 * 0.14f), default, Outline(i / (float)Strakes), Outline((i + 1f) / Strakes, 1.015f)))
         .Face(livery.Hull.Darker(0.55f), [.. Outline(1f, 0.9f).Select(point => point.WithY(DeckY + 0.02f))])
         .Repeat(4, (_, i) => m.Box(new(0.25f, 0.1f, Width * 0.82f), livery.Hull, At(i * 1.8f - 3.4f, DeckY, 0f)))
-        .Box(new(0.8f, 1.8f, 0.18f), livery.Trim, At(-5.2f, 1.5f, 0f));
+        .Box(new(0.8f, 1.8f, 0.18f), livery.Hull.Darker(RudderShade), At(-5.2f, 1.5f, 0f));
+
+    /// <summary>A pale rudder under a pale hull's stern reads as a shard of ice stuck in it.</summary>
+    private const float RudderShade = 0.3f;
 
     private static void Deck(MeshBuilder m, Livery livery)
     {
