@@ -258,14 +258,15 @@ public sealed class WorldSignTests
         Entity pointer = UiManager.Instance.tutorial.headArrow, mark = pointer.Children[0];
         Vector2 goal = UiManager.Instance.tutorial.Shown!.Aerrow!.Position.XZ();
         List<string> seen = [];
-        // Walking away from the camera, the way ahead lies behind his hat in the picture.
-        foreach ((string where, Vector2 from) in ((string, Vector2)[])[("beside", new(9f, 0f)), ("below", new(0f, -9f))])
+        // Walking away from the camera, straight or aslant, the way ahead lies behind his hat or beside his cap in the picture.
+        (string, Vector2)[] spots = [("beside", new(9f, 0f)), ("below", new(0f, -9f)), ("aslant", new Vector2(0.77f, -0.64f) * 9f)];
+        foreach ((string where, Vector2 from) in spots)
         {
             game.StandAt(goal + from, seconds: 0.5f);
             Assert.True(pointer.IsActive, $"{where} the pointer is off");
             seen.Add($"{where} {(mark.IsActive ? "shown" : "hidden")}");
         }
-        Assert.Equal(["beside shown", "below hidden"], seen);
+        Assert.Equal(["beside shown", "below hidden", "aslant hidden"], seen);
     }
 
     [Theory]

@@ -7,6 +7,9 @@ namespace Thawline.Content;
 /// </summary>
 public sealed class ClearOfControls(MeshRenderer mark) : Component, ILateUpdate
 {
+    /// <summary>UI units past his outline that his cap and goggles reach when he walks aslant, head turned.</summary>
+    private const float HatRoom = 12f;
+
     private readonly Vector3[] corners = new Vector3[8];
 
     public void OnLateUpdate()
@@ -21,7 +24,8 @@ public sealed class ClearOfControls(MeshRenderer mark) : Component, ILateUpdate
     /// Walking away from the camera, the way ahead on the ground lies behind his hat in the picture; he is already going
     /// the way it points.
     /// </summary>
-    private static bool OnPlayer(Rect place) => SurvivalHud.Figure() is { } figure && figure.OverlapDepth(place) > 0f;
+    private static bool OnPlayer(Rect place) =>
+        SurvivalHud.Figure() is { } figure && figure.OverlapDepth(place) > -HatRoom * Canvas.PixelsPerUnit;
 
     /// <summary>The box round the mark in the window, in pixels, or none if any of it is behind the camera.</summary>
     private Rect? OnScreen(Camera camera)
