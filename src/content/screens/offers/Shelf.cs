@@ -121,7 +121,8 @@ public sealed class Shelf
 
     private static Stack PerkCell(Stack row, Perk perk, float size)
     {
-        Stack cell = row.Column(-size * 0.1f).Named("Perk");
+        // A figure's icon stands on its own foot, so its name keeps no less than a gap below it.
+        Stack cell = row.Column(0f).Named("Perk");
         cell.Icon(perk.Icon, size * 0.9f);
         cell.Caption(perk.Text, size * 0.3f);
         return cell;
