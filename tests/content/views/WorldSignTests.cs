@@ -174,6 +174,19 @@ public sealed class WorldSignTests
                 faults.Add($"under {control.Name} the arrow still rises across it");
         }
 
+        // Below the goal card and the line under it, the goal's spot is in view, but the arrow over it rises under them.
+        Rect card = UiManager.Instance.tutorial.tutoPanel.Ui().ScreenRect;
+        Vector2 below = new(card.Max.X - Clash * Canvas.PixelsPerUnit, card.Min.Y - Clash * Canvas.PixelsPerUnit);
+        for (int tries = 0; tries < 6; tries++)
+        {
+            StandClear(game.Player.Entity.Position.XZ() + (goal.Position - GroundUnder(below, goal.Position.Y)).XZ());
+            if (EdgeMarker.UnderControl(goal.Position))
+                below.Y -= Clash * Canvas.PixelsPerUnit;
+        }
+        Assert.False(EdgeMarker.UnderControl(goal.Position), "the goal's spot is under a control");
+        if (!marker.IsActive)
+            faults.Add("just below the goal card the marker is unshown");
+
         Assert.True(faults.Count == 0, string.Join("\n", faults));
 
         Assert.Same(goal, UiManager.Instance.tutorial.Shown!.Aerrow);

@@ -78,12 +78,21 @@ public sealed class EdgeMarker(Func<Entity?> target, Func<Sprite?> goalIcon, UiR
     public static bool UnderControl(Vector3 point) =>
         Camera.Main?.WorldToScreen(point) is { Z: > 0f } seen && KeptClear.Covered(seen.AsVector2());
 
+    /// <summary>
+    /// Whether the sign over a target in view rises into the HUD, to which it gives way: so it does over a target just
+    /// below the goal card, and the ring on the ground is too little to find it by.
+    /// </summary>
+    private static bool SignUnderControl(Entity arrow) =>
+        arrow.FindInChildren<Canvas>() is { IsRunning: true, Entity.Children: [var board, ..] }
+        && KeptClear.Near(board.Ui().ScreenReach, 0f);
+
     private Vector2? WayToUnseenTarget()
     {
         if (target() is not { IsActive: true } arrow || Camera.Main is not { } camera)
             return null;
         Vector3 seen = camera.WorldToScreen(arrow.Position);
-        if (seen.Z > 0f && InPlainView.Contains(seen.AsVector2() / App.ScreenSize) && !UnderControl(arrow.Position))
+        if (seen.Z > 0f && InPlainView.Contains(seen.AsVector2() / App.ScreenSize) && !UnderControl(arrow.Position)
+            && !SignUnderControl(arrow))
             return null;
         return (arrow.Position - UiManager.Instance.playerControler.Entity.Position).XZ().Normalized();
     }
