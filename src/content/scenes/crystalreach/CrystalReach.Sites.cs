@@ -13,7 +13,7 @@ public static partial class CrystalReach
         public static readonly Site Sawmill = Blackwood.Plot(-9.5f, 0f); // 4
         public static readonly Site Warehouse = Blackwood.Plot(0f, 14.5f); // 5
         public static readonly Site Tent = Blackwood.Plot(10.5f, -3f); // 5
-        public static readonly Site FlameStation = Blackwood.Plot(-12.5f, 9.5f); // 6
+        public static readonly Site FlameStation = Blackwood.Plot(-13f, 11f); // 6
         public static readonly Site Mooring = Blackwood.Plot(0f, -11f, radius: 3f);
 
         public static readonly FireSite Grove = new("Grove", new(48f, 28f), MaxCover: 7);
