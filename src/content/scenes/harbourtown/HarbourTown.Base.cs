@@ -18,7 +18,7 @@ public static partial class HarbourTown
         Vector2[] homes = [.. Sites.Houses.Select(site => site.At), new(17.6f, 40.5f), new(25.4f, 41.5f), new(38.5f, 41.6f)];
         for (int style = 0; style < homes.Length; style++)
             camp.House(homes[style], style);
-        camp.Neighbour(new(27f, 17.8f), outfit: 3);
+        camp.Neighbour(new(26.5f, 11.5f), outfit: 3);
         camp.Neighbour(new(33.5f, 18.5f), outfit: 2);
         camp.Neighbour(new(17f, 13.5f), outfit: 0);
     }
