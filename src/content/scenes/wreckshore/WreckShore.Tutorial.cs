@@ -57,7 +57,7 @@ public static partial class WreckShore
         return
         [
             steps.Do("NPCUnlock", "Thaw the frozen worker", Glyphs.Worker, Worker, shows: true).Overhead(),
-            steps.Do("NPCHungry", "Go to the hungry worker", Glyphs.Worker, Worker, shows: true).Overhead(),
+            steps.Do("NPCHungry", "Go to the hungry worker", Glyphs.Worker, Worker, shows: true).OverBubble(),
             steps.Do("NPCFeed", "Bring the worker some meat", Meat.Icon(), () =>
                 guide.Holds(Meat) ? Worker() : guide.Source(Meat)),
             steps.Do("NPCTask", "Tap a job above the worker", Glyphs.Worker, Worker, shows: true),

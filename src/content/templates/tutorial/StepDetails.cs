@@ -3,7 +3,8 @@ namespace Thawline.Content;
 /// <summary>What some tutorial steps have besides their text and target.</summary>
 public static class StepDetails
 {
-    private const float OverheadHeight = 3.4f;
+    /// <summary>Metres up: over a creature and its bar, and over a worker's bubble too.</summary>
+    private const float OverheadHeight = 3.4f, OverBubbleHeight = 4.5f;
 
     public static TutorialThings Counting(this TutorialThings step, int amount, string what)
     {
@@ -19,9 +20,14 @@ public static class StepDetails
     }
 
     /// <summary>Lifts the arrow clear of a creature, and of the bar or bubble over it.</summary>
-    public static TutorialThings Overhead(this TutorialThings step)
+    public static TutorialThings Overhead(this TutorialThings step) => step.Lifted(OverheadHeight);
+
+    /// <summary>Lifts the arrow clear of a worker and of the bubble that says what he wants, which it would cover.</summary>
+    public static TutorialThings OverBubble(this TutorialThings step) => step.Lifted(OverBubbleHeight);
+
+    private static TutorialThings Lifted(this TutorialThings step, float height)
     {
-        step.Aerrow!.FindInChildren<Canvas>()!.Entity.LocalPosition = Vector3.UnitY * OverheadHeight;
+        step.Aerrow!.FindInChildren<Canvas>()!.Entity.LocalPosition = Vector3.UnitY * height;
         return step;
     }
 

@@ -67,7 +67,7 @@ public sealed class Steps(Map map)
             Visit(TutorialMain.DieHint, "More fuel keeps you warm", Glyphs.Fuel, armory),
             Aside(nameof(tutorial.WolfKill), "Turn your flame on the wolf", Glyphs.Paw, Guide.Animal).Overhead(),
             Aside(TutorialMain.HungerHint, "A worker needs meat", Glyphs.Worker, () => tutorial.npcHungryUi?.Entity.Position)
-                .Overhead(),
+                .OverBubble(),
         ];
         markers.Add(new HintCues(map, advice));
     }

@@ -61,6 +61,19 @@ public sealed class WorkerTests
     }
 
     [Theory]
+    [ThreeWindows]
+    public void TheArrowToTheHungryWorkerStandsOverHisBubbleRatherThanOnIt(float width, float height)
+    {
+        using Driver game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) })
+            .Lit(YoungCampCover).AtStep("NPCHungry").Undisturbed().Saved(("Meat", 1)).OnlyTrading().Resume();
+        game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 4f), seconds: 4f);
+        Canvas bubble = Worker.partHungry!.FindInParents<Canvas>()!, arrow = Tutorial.Current!.Aerrow!.FindInChildren<Canvas>()!;
+        Assert.True(bubble.IsRunning && arrow.IsRunning, "the bubble or the arrow is not shown");
+        Rect said = bubble.Entity.Children[0].Ui().ScreenReach, pointing = arrow.Entity.Children[0].Ui().ScreenReach;
+        Assert.True(pointing.OverlapDepth(said) < 0f, $"the arrow at {pointing} lies on the bubble at {said}");
+    }
+
+    [Theory]
     [InlineData(0f, -3f)]
     [InlineData(2.5f, 1.5f)]
     public void APlayerWhoWalksIntoAWaitingWorkerStopsAtHisBerthAndIsStillAskedForAJob(float fromX, float fromZ)
