@@ -34,7 +34,8 @@ internal static class WildShots
         game.Release();
         game.Run(1f);
         game.Face(snowman);
-        shoot.Strip("snowman", 2.9f, frames: 8, CloseCrop);
+        // The middle half of a tall window is too narrow to hold the player and the snowman four metres off.
+        shoot.Strip("snowman", 2.9f, frames: 8, App.ScreenSize.X < App.ScreenSize.Y ? 1f : CloseCrop);
     }
 
     private static void Siege(Shoot shoot, Driver game)
