@@ -4,7 +4,7 @@ namespace Thawline.Content;
 public static class StepDetails
 {
     /// <summary>Metres up: over a creature and its bar, and over a worker's bubble too.</summary>
-    private const float OverheadHeight = 3.4f, OverBubbleHeight = 4.5f;
+    private const float OverheadHeight = 3.4f, OverBubbleHeight = 5.2f;
 
     public static TutorialThings Counting(this TutorialThings step, int amount, string what)
     {

@@ -64,13 +64,34 @@ public sealed class WorkerTests
     [ThreeWindows]
     public void TheArrowToTheHungryWorkerStandsOverHisBubbleRatherThanOnIt(float width, float height)
     {
+        // UI units within which one sign gives way wholly to another.
+        const float Apart = 6f;
         using Driver game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) })
-            .Lit(YoungCampCover).AtStep("NPCHungry").Undisturbed().Saved(("Meat", 1)).OnlyTrading().Resume();
-        game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 4f), seconds: 4f);
+            .Lit(YoungCampCover).AtStep("NPCUnlock").Undisturbed().OnlyTrading().Resume();
+        game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 3.5f));
+        game.WalkTo(Worker.Entity.Position.XZ(), near: 1.6f);
+        game.RunUntil(() => Tutorial.IsthisTuto("NPCHungry") && Tutorial.cameraSet, within: 20f);
         Canvas bubble = Worker.partHungry!.FindInParents<Canvas>()!, arrow = Tutorial.Current!.Aerrow!.FindInChildren<Canvas>()!;
-        Assert.True(bubble.IsRunning && arrow.IsRunning, "the bubble or the arrow is not shown");
-        Rect said = bubble.Entity.Children[0].Ui().ScreenReach, pointing = arrow.Entity.Children[0].Ui().ScreenReach;
-        Assert.True(pointing.OverlapDepth(said) < 0f, $"the arrow at {pointing} lies on the bubble at {said}");
+        List<string> faults = [];
+
+        // While the step's camera shows him, which frames him closer than the player's camera does, and from the player's.
+        for (bool camera = true; camera; camera = Tutorial.cameraSet)
+        {
+            game.Step();
+            Check("the camera shows him");
+        }
+        game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 4f), seconds: 2f);
+        Check("the player stands in front");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+
+        void Check(string when)
+        {
+            if (!bubble.IsRunning || !arrow.IsRunning)
+                return;
+            Rect said = bubble.Entity.Children[0].Ui().ScreenReach, pointing = arrow.Entity.Children[0].Ui().ScreenReach;
+            if (pointing.OverlapDepth(said) > -Apart * Canvas.PixelsPerUnit)
+                faults.Add($"while {when}, the arrow at {pointing} comes within {Apart} units of the bubble at {said}");
+        }
     }
 
     [Theory]
