@@ -42,11 +42,10 @@ public sealed partial class TutorialMain
     {
         if (Current is not { } step)
             return;
-        int need = step.totalThingsNeed, count = Math.Min(step.curThing, need);
+        int need = step.totalThingsNeed;
         ShowPanel(need < 2
             ? $"{step.textToShow} {step.textToShowBreak}" : $"{step.textToShow} {need} {step.textToShowBreak}", step);
-        tutoCountTxt.Text = $"{count}/{need}";
-        fillBar.Fill = count / (float)need;
+        ShowCount(step);
         animHand.SetActive(false);
         if (preTutoString is not null)
             preTutoString = tutoTxt.Text;
@@ -93,6 +92,14 @@ public sealed partial class TutorialMain
         once = false;
         if (tutoReach > 0 && Current is { instantCam: false })
             this.Wait(FirstDisplaySeconds, () => StartRoutine(ReplayCamera()));
+    }
+
+    /// <summary>The card's count and bar, for what the card says now.</summary>
+    private void ShowCount(TutorialThings about)
+    {
+        int need = about.totalThingsNeed, count = Math.Min(about.curThing, need);
+        tutoCountTxt.Text = $"{count}/{need}";
+        fillBar.Fill = count / (float)need;
     }
 
     private void ShowPanel(string text, TutorialThings about)

@@ -74,6 +74,9 @@ public sealed partial class TutorialMain
         TutorialThings hint = eventBaseTuto[index];
         preTutoString = tutoPanel.IsActiveSelf ? tutoTxt.Text : null;
         ShowPanel(hint.totalThingsNeed < 2 ? hint.textToShow : $"{hint.textToShow} {hint.curThing}/{hint.totalThingsNeed}", hint);
+
+        // The step's count under a hint would read as the hint's: five wolves to burn where five logs were asked for.
+        ShowCount(hint);
         StartRoutine(EventCamera(hint, stopsPlayer || hint._camera is not null));
     }
 

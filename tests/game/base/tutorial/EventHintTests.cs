@@ -25,14 +25,19 @@ public sealed class EventHintTests : IDisposable
     public void AWolfsFirstChaseBringsAHintThatItsDeathEnds()
     {
         game.Lit(3).AtStep("Coal1").Resume(bare: true);
+        string counted = Tutorial.tutoCountTxt.Text;
         EnemyMain wolf = Scenes.Root.FindAll<EnemyMain>().First(each => each.IsRunning && each.enemyType == EnemyType.Wolf);
         game.StandAt(wolf.Entity.Position + Vector3.UnitZ * (wolf.range - 0.5f));
         AwaitHint("WolfKill");
         Assert.True(CanSteer);
+
+        // The step's count under the hint would read as wolves to burn.
+        Assert.Equal(("0/5", "0/1"), (counted, Tutorial.tutoCountTxt.Text));
         for (; !wolf.isDead; game.Step())
             wolf.TakeDamage(wolf.health);
         game.StandAt(Sites.Land.Start);
         AwaitEnd("WolfKill");
+        Assert.Equal(counted, Tutorial.tutoCountTxt.Text);
     }
 
     [Fact]
