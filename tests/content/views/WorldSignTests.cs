@@ -272,7 +272,8 @@ public sealed class WorldSignTests
         Vector2 goal = UiManager.Instance.tutorial.Shown!.Aerrow!.Position.XZ();
         List<string> seen = [];
         // Walking away from the camera, straight or aslant, the way ahead lies behind his hat or beside his cap in the picture.
-        (string, Vector2)[] spots = [("beside", new(9f, 0f)), ("below", new(0f, -9f)), ("aslant", new Vector2(0.77f, -0.64f) * 9f)];
+        (string, Vector2)[] spots =
+            [("beside", new(9f, 0f)), ("below", new(0f, -9f)), ("aslant", new Vector2(0.77f, -0.64f) * 9f)];
         foreach ((string where, Vector2 from) in spots)
         {
             game.StandAt(goal + from, seconds: 0.5f);

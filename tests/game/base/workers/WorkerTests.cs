@@ -66,8 +66,8 @@ public sealed class WorkerTests
     {
         // UI units within which one sign gives way wholly to another.
         const float Apart = 6f;
-        using Driver game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) })
-            .Lit(YoungCampCover).AtStep("NPCUnlock").Undisturbed().OnlyTrading().Resume();
+        var window = new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new Vector2(width, height) };
+        using Driver game = new Driver(window).Lit(YoungCampCover).AtStep("NPCUnlock").Undisturbed().OnlyTrading().Resume();
         game.StandAt(Worker.Entity.Position.XZ() - new Vector2(0f, 3.5f));
         game.WalkTo(Worker.Entity.Position.XZ(), near: 1.6f);
         game.RunUntil(() => Tutorial.IsthisTuto("NPCHungry") && Tutorial.cameraSet, within: 20f);
