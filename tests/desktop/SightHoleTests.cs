@@ -23,7 +23,9 @@ public sealed class SightHoleTests
         Assert.True(fade ? nearer == over.Length : nearer == 0, $"{nearer} of {over.Length} flames over the player fade.");
     }
 
-    /// <summary>The player's body and arms, inside his figure: whatever lies over it in the picture from outside it is cover.</summary>
+    /// <summary>
+    /// The player's body and arms, inside his figure: whatever lies over it in the picture from outside it is cover.
+    /// </summary>
     private static readonly Vector3 Body = new(0.32f, 1.5f, 0.2f);
 
     /// <summary>How far past a point the line from the eye is followed, as a share of the way to it.</summary>

@@ -72,7 +72,8 @@ public sealed class GoalTallyTests
     public void StretchesStandApartAndHoldTheirIcons(float width, float height)
     {
         List<string> faults = [];
-        foreach ((int kinds, int[] covers) in (ValueTuple<int, int[]>[])[(1, [1]), (2, [7, 6, 1]), (3, [7, 6, 3]), (4, [7, 6, 5])])
+        (int Kinds, int[] Covers)[] levels = [(1, [1]), (2, [7, 6, 1]), (3, [7, 6, 3]), (4, [7, 6, 5])];
+        foreach ((int kinds, int[] covers) in levels)
         {
             using var game = new Driver(new DriverOptions { Scene = SceneIndex.WreckShore, ScreenSize = new(width, height) });
             game.Undisturbed().Lit(covers).Saved(Made).AtStep(kinds == 1 ? "Landing" : "Meadow").Resume();

@@ -97,7 +97,8 @@ internal static class FireShots
         // The Meadow fire's levels ask for three kinds and then four, whose counts may take a second line.
         foreach ((int cover, string name) in (ValueTuple<int, string>[])[(3, "three-needs"), (5, "four-needs")])
         {
-            game.Lit(7, 6, cover).Saved((Ropes.CollectedKey(), 1), (IronPipe.CollectedKey(), 1)).AtStep(Sites.Meadow.Name).Resume();
+            game.Lit(7, 6, cover).Saved((Ropes.CollectedKey(), 1), (IronPipe.CollectedKey(), 1))
+                .AtStep(Sites.Meadow.Name).Resume();
             shoot.TakeAfter(1f, name);
         }
     }

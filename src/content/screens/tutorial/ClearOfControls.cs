@@ -17,7 +17,8 @@ public sealed class ClearOfControls(MeshRenderer mark) : Component, ILateUpdate
         if (Camera.Main is not { } camera)
             return;
         Rect? seen = OnScreen(camera);
-        mark.Entity.SetActive(seen is not { } place || !KeptClear.Near(place, KeptClear.Aloof * Canvas.PixelsPerUnit) && !OnPlayer(place));
+        bool clear = seen is not { } place || !KeptClear.Near(place, KeptClear.Aloof * Canvas.PixelsPerUnit) && !OnPlayer(place);
+        mark.Entity.SetActive(clear);
     }
 
     /// <summary>

@@ -33,12 +33,12 @@ public sealed class GoalTally(TutorialMain tutorial, GoalCard goal) : Component
         (barHeight, cardHeight) = (goal.Progress.Rect.Size.Y, goal.Card.Rect.Size.Y);
         while (lines.Count < MostLines)
             lines.Add(stretches.Row(StretchGap).Named("Line"));
+        float iconSize = barHeight - 2f * IconInset;
         foreach (Stack line in lines)
         {
             for (int i = 0; i < MostKinds; i++)
             {
                 Bar bar = line.Bar(Palette.Go, height: barHeight).Grow().Named("Stretch");
-                float iconSize = barHeight - 2f * IconInset;
                 Chip chip = bar.Amount(null, size: iconSize).CenteredOn(Anchor.Center);
                 chip.Entity.Get<Stack>().Spacing = iconSize * IconGap;
                 items.Add((bar, chip));

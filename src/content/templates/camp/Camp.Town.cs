@@ -6,13 +6,13 @@ public sealed partial class Camp
     /// <summary>Metres between the tracks of two of the crew, and how near a turn their tracks come together.</summary>
     private const float TrackGap = 1.3f, TracksMeet = 2.5f;
 
+    /// <summary>Metres a neighbour's seat keeps from where the player comes into town, who would start inside him.</summary>
+    private const float StartRoom = 3.5f;
+
     /// <summary>
     /// The crew wait in a slanting row from in front of the hall's pad towards the warehouse. Sent out together from one
     /// spot, they walked inside one another.
     /// </summary>
-    /// <summary>Metres a neighbour's seat keeps from where the player comes into town, who would start inside him.</summary>
-    private const float StartRoom = 3.5f;
-
     private static readonly Vector2 CrewRowStart = new(1f, -2.7f), CrewRowStep = new(0.95f, 0.55f);
 
     /// <param name="lanes">One for each work: from the warehouse's door to the gate where the crew leaves town.</param>
@@ -39,7 +39,8 @@ public sealed partial class Camp
     /// <summary>Someone who passes the day beside a seat.</summary>
     public void Neighbour(Vector2 near, int outfit)
     {
-        Entity spot = map.Stand("Neighbour", map.ClaimNear(near, 1.2f, at => Vector2.Distance(at, map.Land.Start) > StartRoom));
+        Vector2 seat = map.ClaimNear(near, 1.2f, at => Vector2.Distance(at, map.Land.Start) > StartRoom);
+        Entity spot = map.Stand("Neighbour", seat);
         spot.Show(BuildingModels.Seat, At(-0.5f, 0f, 0.2f));
         spot.Child("Stand", At(0.8f, 0f, -0.1f).Turned(0f, 200f, 0f)).Adopt(WorkerFigures.Build(outfit).Root);
         Walls(spot, new Vector2(2.4f, 0.7f));
